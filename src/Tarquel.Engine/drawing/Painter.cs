@@ -1,0 +1,128 @@
+using SkiaSharp;
+
+namespace Tarquel.Engine;
+
+/// <summary>What a graphic draws with. Coordinates are canvas pixels around the graphic's object, y down.</summary>
+public sealed class Painter
+{
+    private static readonly SKSamplingOptions Sharp = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private readonly SKPaint _picturePaint = new();
+    private readonly SKPaint _shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly Dictionary<uint, SKColorFilter> _tints = [];
+    private Matrix3x2 _transform;
+    private uint _tint = uint.MaxValue;
+
+    public Matrix3x2 Transform
+    {
+        get => _transform;
+        set
+        {
+            _transform = value;
+            Canvas.SetMatrix(new SKMatrix(value.M11, value.M21, value.M31, value.M12, value.M22, value.M32, 0, 0, 1));
+        }
+    }
+
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>Adds light in place of covering what is behind.</summary>
+    public bool Additive { get; set; }
+
+    public SKCanvas Canvas { get; set; } = null!;
+
+    /// <summary>Draws a picture at its own size with its pivot on the origin.</summary>
+    public void DrawSprite(Sprite sprite, Color tint)
+    {
+        if (sprite.Raster is not { } raster)
+            return;
+        var bounds = raster.Bounds;
+        bounds.Offset(-sprite.Pivot.X, -sprite.Pivot.Y);
+        DrawImage(raster.Image, bounds, tint);
+    }
+
+    /// <summary>Stretches a picture over a box; a nine-slice picture keeps its borders.</summary>
+    public void DrawSprite(Sprite sprite, SKRect box, Color tint)
+    {
+        if (sprite.Raster is not { } raster)
+            return;
+        if (sprite.Slice is { } slice)
+        {
+            DrawSliced(raster, slice, box, tint);
+            return;
+        }
+
+        float sx = box.Width / sprite.Area.Width, sy = box.Height / sprite.Area.Height;
+        var b = raster.Bounds;
+        DrawImage(raster.Image, SKRect.Create(box.Left + (b.Left - sprite.Area.Left) * sx, box.Top + (b.Top - sprite.Area.Top) * sy, b.Width * sx, b.Height * sy), tint);
+    }
+
+    /// <summary>Draws a rig in the pose of a clip, with its pivot on the origin.</summary>
+    public void DrawRig(Sprite sprite, RigClip? clip, float time, Color tint)
+    {
+        var origin = Transform;
+        _transform = Matrix3x2.CreateTranslation(-sprite.Pivot) * origin;
+        sprite.Skeleton?.Draw(this, clip, time, tint);
+        Transform = origin;
+    }
+
+    public void FillBox(SKRect box, Color color, float radius = 0) => Canvas.DrawRoundRect(box, radius, radius, Shape(color, 0));
+
+    public void DrawLine(Vector2 from, Vector2 to, float width, Color color) => Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Shape(color, width));
+
+    internal void DrawRaster(Raster raster, Color tint) => DrawImage(raster.Image, raster.Bounds, tint);
+
+    /// <summary>The paint for a filled shape, or for an outline when the width is above 0.</summary>
+    internal SKPaint Shape(Color color, float strokeWidth)
+    {
+        _shapePaint.Color = color.ToSkia(Alpha);
+        _shapePaint.IsStroke = strokeWidth > 0;
+        _shapePaint.StrokeWidth = strokeWidth;
+        _shapePaint.BlendMode = Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        return _shapePaint;
+    }
+
+    private void DrawImage(SKImage image, SKRect box, Color tint)
+    {
+        if (tint.A * Alpha < 0.004f)
+            return;
+
+        // Mipmaps soften a picture, so they serve only where plain filtering would shimmer.
+        float shown = box.Width * new Vector2(_transform.M11, _transform.M12).Length() / image.Width;
+        Canvas.DrawImage(image, box, shown < 0.45f ? Reduced : Sharp, Tinted(tint));
+    }
+
+    private void DrawSliced(Raster raster, Vector4 slice, SKRect box, Color tint)
+    {
+        var image = raster.Image;
+        float density = image.Width / raster.Bounds.Width;
+        var centre = new SKRectI((int)(slice.X * density), (int)(slice.Y * density), image.Width - (int)(slice.Z * density), image.Height - (int)(slice.W * density));
+
+        // In a box too small for its borders, all four shrink alike, so corners stay round.
+        float shrink = MathF.Min(1, MathF.Min(box.Width / (slice.X + slice.Z + 1), box.Height / (slice.Y + slice.W + 1)));
+        if (shrink <= 0)
+            return;
+        float k = density / shrink;
+        var origin = Transform;
+        Transform = Matrix3x2.CreateScale(1 / k) * origin;
+        Canvas.DrawImageNinePatch(image, centre, new SKRect(box.Left * k, box.Top * k, box.Right * k, box.Bottom * k), SKFilterMode.Linear, Tinted(tint));
+        Transform = origin;
+    }
+
+    private SKPaint Tinted(Color tint)
+    {
+        // Five bits a channel keep the cache of filters small while a tint fades.
+        uint key = (uint)tint.WithAlpha(1).ToSkia() | 0x070707;
+        if (key != _tint)
+        {
+            _tint = key;
+            if (!_tints.TryGetValue(key, out var filter) && key != uint.MaxValue)
+                _tints[key] = filter = SKColorFilter.CreateBlendMode(key, SKBlendMode.Modulate);
+            _picturePaint.ColorFilter = filter;
+        }
+
+        _picturePaint.Color = Color.White.ToSkia(tint.A * Alpha);
+        _picturePaint.BlendMode = Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        return _picturePaint;
+    }
+}

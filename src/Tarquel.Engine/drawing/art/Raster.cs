@@ -1,0 +1,66 @@
+using System.Runtime.InteropServices;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Tarquel.Engine;
+
+/// <summary>Rasterised pixels, trimmed to what was painted, and where they lie in their picture (y down).</summary>
+internal sealed record Raster(SKImage Image, SKRect Bounds)
+{
+    /// <summary>Null when nothing was painted.</summary>
+    public static Raster? Of(XElement body, XElement definitions, SKRect area, float scale, bool trim = true)
+    {
+        int width = (int)MathF.Ceiling(area.Width * scale), height = (int)MathF.Ceiling(area.Height * scale);
+        var document = new XElement(
+            SvgComposer.Svg + "svg",
+            new XAttribute("width", width),
+            new XAttribute("height", height),
+            new XAttribute("viewBox", FormattableString.Invariant($"{area.Left} {area.Top} {width / scale} {height / scale}")),
+            new XElement(definitions),
+            new XElement(body));
+
+        using var svg = new SKSvg();
+        if (svg.FromSvg(document.ToString(SaveOptions.DisableFormatting)) is not { } picture)
+            return null;
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.DrawPicture(picture);
+        }
+
+        var painted = Painted(bitmap);
+        if (painted.IsEmpty)
+            return null;
+        if (!trim)
+            painted = SKRectI.Create(width, height);
+        using var pixels = bitmap.PeekPixels();
+        using var part = pixels.ExtractSubset(painted);
+        var bounds = SKRect.Create(area.Left + painted.Left / scale, area.Top + painted.Top / scale, painted.Width / scale, painted.Height / scale);
+        return new Raster(SKImage.FromPixelCopy(part), bounds);
+    }
+
+    private static SKRectI Painted(SKBitmap bitmap)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        int width = bitmap.Width, height = bitmap.Height;
+        int left = width, right = -1, top = height, bottom = -1;
+        for (int y = 0; y < height; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            int first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            left = Math.Min(left, first);
+            right = Math.Max(right, row.LastIndexOfAnyExcept(0u));
+            top = Math.Min(top, y);
+            bottom = y;
+        }
+
+        // A clear border keeps the edges smooth when the picture turns.
+        return right < 0
+            ? SKRectI.Empty
+            : new SKRectI(Math.Max(0, left - 2), Math.Max(0, top - 2), Math.Min(width, right + 3), Math.Min(height, bottom + 3));
+    }
+}

@@ -1,0 +1,116 @@
+using System.Xml.Linq;
+using SkiaSharp;
+
+namespace Tarquel.Engine;
+
+/// <summary>A named picture. Its size is known at once; its pixels are made when first needed or when its scene warms up.</summary>
+public sealed class Sprite
+{
+    private const float SmallSize = 160;
+
+    private readonly ArtSource? _source;
+    private readonly Lock _gate = new();
+    private Raster? _raster;
+    private Skeleton? _skeleton;
+    private float _rasterScale, _skeletonScale;
+
+    internal Sprite(string name, ArtSource? source)
+    {
+        Name = name;
+        _source = source;
+        Area = SvgNumbers.Of(source?.Element, "viewBox") is [var x, var y, var w, var h] ? SKRect.Create(x, y, w, h) : SKRect.Create(96, 96);
+        Pivot = SvgNumbers.Of(source?.Element, "data-pivot") is [var px, var py] ? new Vector2(px, py) : new Vector2(Area.MidX, Area.MidY);
+        Slice = SvgNumbers.Of(source?.Element, "data-slice") is [var l, var t, var r, var b] ? new Vector4(l, t, r, b) : null;
+        Plan = source?.Element.Attribute("data-plan")?.Value;
+    }
+
+    public string Name { get; }
+
+    /// <summary>In canvas pixels.</summary>
+    public Vector2 Size => new(Area.Width, Area.Height);
+
+    /// <summary>In world units around the pivot.</summary>
+    public Rect Bounds => new(
+        new Vector2(Area.Left - Pivot.X, Pivot.Y - Area.Bottom) / Screen.PixelsPerUnit,
+        new Vector2(Area.Right - Pivot.X, Pivot.Y - Area.Top) / Screen.PixelsPerUnit);
+
+    /// <summary>The body plan whose clips move this picture, when it is a rig.</summary>
+    public string? Plan { get; }
+
+    internal SKRect Area { get; }
+
+    internal Vector2 Pivot { get; }
+
+    /// <summary>Left, top, right and bottom borders of a nine-slice picture.</summary>
+    internal Vector4? Slice { get; }
+
+    internal Raster? Raster
+    {
+        get
+        {
+            lock (_gate)
+            {
+                if (_rasterScale < Scale && _source != null)
+                {
+                    var svg = new SvgComposer(_source);
+                    _rasterScale = Scale;
+                    _raster = Raster.Of(svg.Body, svg.Definitions, Area, _rasterScale, trim: Slice == null);
+                }
+
+                return _raster;
+            }
+        }
+    }
+
+    internal Skeleton? Skeleton
+    {
+        get
+        {
+            lock (_gate)
+            {
+                if (_skeletonScale < Scale && _source != null)
+                {
+                    _skeletonScale = Scale;
+                    _skeleton = new Skeleton(new SvgComposer(_source), Area, Pivot, _skeletonScale);
+                }
+
+                return _skeleton;
+            }
+        }
+    }
+
+    // Small pictures are often shown enlarged, and cost little.
+    private float Scale => MathF.Max(Art.Density, MathF.Max(Area.Width, Area.Height) <= SmallSize ? 1.5f : 1);
+
+    public override string ToString() => Name;
+
+    /// <summary>What is wrong with this picture, for the content check.</summary>
+    public IEnumerable<string> Problems()
+    {
+        if (_source == null)
+            return ["there is no such picture"];
+        var svg = new SvgComposer(_source);
+        foreach (string data in svg.Body.Descendants().Attributes("d").Select(d => d.Value))
+        {
+            using var path = SKPath.ParseSvgPathData(data);
+            if (path == null)
+                svg.Problems.Add($"bad path data '{data[..Math.Min(data.Length, 40)]}'");
+        }
+
+        if (Plan != null && RigClip.OfPlan(Plan).Count == 0)
+            svg.Problems.Add($"the plan '{Plan}' has no clips");
+        if (Raster == null)
+            svg.Problems.Add("the picture is empty");
+        return svg.Problems;
+    }
+
+    internal void Release()
+    {
+        lock (_gate)
+        {
+            _raster?.Image.Dispose();
+            _raster = null;
+            _rasterScale = 0;
+        }
+    }
+}
