@@ -32,9 +32,9 @@ public static class Art
     public static Sprite Inspect(string name) => new(name, Sheets.Pictures.GetValueOrDefault(name));
 
     /// <summary>Frees the full-screen pictures, which would otherwise pile up as the player travels.</summary>
-    internal static void ReleaseLarge()
+    internal static void ReleaseLarge(HashSet<Sprite> keep)
     {
-        foreach (var sprite in Sprites.Values.Where(s => s.Size.X * s.Size.Y > 400_000))
+        foreach (var sprite in Sprites.Values.Where(s => s.Size.X * s.Size.Y > 400_000 && !keep.Contains(s)))
             sprite.Release();
     }
 }

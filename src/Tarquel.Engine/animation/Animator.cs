@@ -1,0 +1,109 @@
+namespace Tarquel.Engine;
+
+/// <summary>
+/// A state machine of clips. Its first state starts each time it is enabled. Under a canvas it runs on unscaled time, so the
+/// interface moves while the game is paused.
+/// </summary>
+public sealed class Animator : Behaviour
+{
+    private readonly List<StateInfo> _states = [];
+    private HashSet<string>? _raised;
+    private StateInfo? _state;
+    private float _time;
+    private int _nextEvent;
+    private int _plays;
+
+    public Animator()
+    {
+    }
+
+    public Animator(Clip clip) => State("", clip);
+
+    public string? CurrentState => _state?.Name;
+
+    public float Speed { get; set; } = 1;
+
+    /// <summary>Follows the game's speed and pauses even under a canvas.</summary>
+    public bool UsesGameTime { get; set; }
+
+    /// <summary>Adds a state. One with a parameter plays while that parameter is set, and then gives way to the first state.</summary>
+    public Animator State(string name, Clip clip, string? whileSet = null)
+    {
+        _states.Add(new StateInfo(name, clip, whileSet));
+        return this;
+    }
+
+    public bool GetBool(string parameter) => _raised?.Contains(parameter) ?? false;
+
+    public void SetBool(string parameter, bool value)
+    {
+        if (value)
+            (_raised ??= []).Add(parameter);
+        else
+            _raised?.Remove(parameter);
+    }
+
+    /// <summary>Plays a state from its start.</summary>
+    public void Play(string name) => Enter(_states.Find(s => s.Name == name) ?? throw new ArgumentException($"'{Object}' has no state '{name}'"));
+
+    /// <summary>Plays the first state from its start.</summary>
+    public void Restart()
+    {
+        if (_states.Count > 0)
+            Enter(_states[0]);
+    }
+
+    internal override void OnAnimate()
+    {
+        FollowParameters();
+        if (_state?.Clip is not { } clip || _time > clip.Length)
+            return;
+        _time += Speed * (Object.IsInterface && !UsesGameTime ? Time.UnscaledDelta : Time.Delta);
+
+        int play = _plays;
+        clip.Apply(clip.Loops ? _time % clip.Length : MathF.Min(_time, clip.Length));
+        while (IsRunning && play == _plays)
+        {
+            if (clip.DueEvent(_nextEvent, _time) is { } handler)
+            {
+                _nextEvent++;
+                handler();
+            }
+            else if (clip.Loops && _time >= clip.Length)
+            {
+                (_time, _nextEvent) = (_time - clip.Length, 0);
+            }
+            else
+            {
+                break;
+            }
+        }
+    }
+
+    protected internal override void OnEnable() => Restart();
+
+    private void FollowParameters()
+    {
+        if (_raised == null || (_state?.WhileSet is { } held && _raised.Contains(held)))
+            return;
+        foreach (var state in _states)
+        {
+            if (state.WhileSet == null || !_raised.Contains(state.WhileSet))
+                continue;
+            Enter(state);
+            return;
+        }
+
+        if (_state?.WhileSet != null && _state != _states[0])
+            Restart();
+    }
+
+    private void Enter(StateInfo state)
+    {
+        (_state, _time, _nextEvent) = (state, 0, 0);
+        _plays++;
+        state.Clip.Apply(0);
+    }
+
+    private sealed record StateInfo(string Name, Clip Clip, string? WhileSet);
+}

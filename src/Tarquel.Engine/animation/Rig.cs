@@ -1,0 +1,65 @@
+namespace Tarquel.Engine;
+
+/// <summary>A picture whose parts move by the clips of its body plan.</summary>
+public sealed class Rig : Graphic
+{
+    private float _timeScale = 1;
+    private float _time;
+    private double _timeTakenAt = double.NaN;
+
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>The clip that plays; null for the rest pose.</summary>
+    public string? Animation { get; set; }
+
+    public float TimeScale
+    {
+        get => _timeScale;
+        set
+        {
+            CatchUp();
+            _timeScale = value;
+        }
+    }
+
+    internal override Sprite? Picture => Sprite;
+
+    /// <summary>Changes to a clip from its start. Asking for the clip that already plays restarts it only on request.</summary>
+    public void Play(string animation, bool restart = false)
+    {
+        CatchUp();
+        if (animation != Animation || restart)
+            _time = 0;
+        Animation = animation;
+    }
+
+    public void Stop() => Animation = null;
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Sprite == null)
+            return;
+        if (Sprite.Plan == null)
+        {
+            painter.DrawSprite(Sprite, Color);
+            return;
+        }
+
+        CatchUp();
+        var clips = RigClip.OfPlan(Sprite.Plan);
+        var clip = Animation == null ? null : clips.GetValueOrDefault(Animation);
+        float time = _time;
+        if (clip is { Loop: false, Next: { } next } && time >= clip.Length)
+            (clip, time) = (clips.GetValueOrDefault(next), time - clip.Length);
+        painter.DrawRig(Sprite, clip, time, Color);
+    }
+
+    private void CatchUp()
+    {
+        if (!IsRunning)
+            return;
+        if (!double.IsNaN(_timeTakenAt))
+            _time += (float)(AnimationTime - _timeTakenAt) * _timeScale;
+        _timeTakenAt = AnimationTime;
+    }
+}

@@ -1,0 +1,73 @@
+namespace Tarquel.Engine;
+
+/// <summary>A trigger shape in its object's local units. Overlaps are reported to the behaviours of both objects.</summary>
+public abstract class Collider : Behaviour
+{
+    public Vector2 Offset { get; set; }
+
+    /// <summary>Colliders of the same group, other than 0, pass through each other unnoticed.</summary>
+    public int Group { get; set; }
+
+    public Rect Bounds => WorldShape().Bounds;
+
+    /// <summary>The colliders that this one has entered and not yet left.</summary>
+    internal List<Collider> Touching { get; } = [];
+
+    /// <summary>The shape as of the current step.</summary>
+    internal Shape Shape { get; set; }
+
+    /// <summary>Counts the times it was switched off, so that contacts found before then can be dropped.</summary>
+    internal int Generation { get; private set; }
+
+    /// <summary>The objects that this collider is in contact with.</summary>
+    public IEnumerable<SceneObject> Contacts => Touching.Select(other => other.Object);
+
+    public bool Overlaps(Collider other) => WorldShape().Overlaps(other.WorldShape());
+
+    internal abstract Shape WorldShape();
+
+    protected internal override void OnEnable() => Runtime.Current.Contacts.Add(this);
+
+    protected internal override void OnDisable()
+    {
+        Generation++;
+        Runtime.Current.Contacts.Remove(this);
+    }
+}
+
+public sealed class CircleCollider : Collider
+{
+    public float Radius { get; set; } = 0.5f;
+
+    internal override Shape WorldShape()
+    {
+        var m = Object.ToWorld;
+        float scale = MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+        return Shape.Circle(Vector2.Transform(Offset, m), Radius * scale);
+    }
+}
+
+public sealed class BoxCollider : Collider
+{
+    public Vector2 Size { get; set; } = Vector2.One;
+
+    internal override Shape WorldShape()
+    {
+        var m = Object.ToWorld;
+        Vector2 x = new(m.M11, m.M12), y = new(m.M21, m.M22);
+        float width = x.Length();
+        return new Shape(Vector2.Transform(Offset, m), width > 0 ? x / width : Vector2.UnitX, Size * new Vector2(width, y.Length()) / 2, 0);
+    }
+}
+
+/// <summary>Moves its object by a velocity every physics step.</summary>
+public sealed class Body : Behaviour
+{
+    public Vector2 Velocity { get; set; }
+
+    protected internal override void OnStep()
+    {
+        if (Velocity != Vector2.Zero)
+            Object.Position += new Vector3(Velocity * Time.FixedStep, 0);
+    }
+}

@@ -1,0 +1,128 @@
+namespace Tarquel.Engine;
+
+/// <summary>Turns overlaps into enter and exit callbacks, once per overlap and to both sides.</summary>
+internal sealed class ContactWorld
+{
+    private readonly SpatialGrid _grid = new();
+    private readonly List<(int A, int B)> _pairs = [];
+    private readonly List<Contact> _begun = [];
+    private readonly List<Contact> _ended = [];
+    private (Collider? A, Collider? B) _entering;
+
+    public List<Collider> Colliders { get; } = [];
+
+    public void Add(Collider collider) => Colliders.Add(collider);
+
+    public void Remove(Collider collider)
+    {
+        Colliders.Remove(collider);
+        while (collider.Touching is [.., var other])
+        {
+            Part(collider, other);
+
+            // The pair whose enter is being delivered hears of the exit afterwards, so that enter always comes first.
+            if (_entering != (collider, other) && _entering != (other, collider))
+                Send(other, collider, enter: false);
+        }
+    }
+
+    public void Step()
+    {
+        // What the step callbacks have just activated starts before it touches anything.
+        Runtime.Current.RunStarts();
+        foreach (var collider in Colliders)
+            collider.Shape = collider.WorldShape();
+        FindChanges();
+
+        foreach (var contact in _ended)
+        {
+            if (!contact.A.Touching.Contains(contact.B))
+                continue;
+            Part(contact.A, contact.B);
+            Send(contact.A, contact.B, enter: false);
+            Send(contact.B, contact.A, enter: false);
+        }
+
+        foreach (var contact in _begun)
+        {
+            if (contact.Holds)
+                Enter(contact);
+        }
+    }
+
+    private static void Part(Collider a, Collider b)
+    {
+        a.Touching.Remove(b);
+        b.Touching.Remove(a);
+    }
+
+    private static void Send(Collider to, Collider other, bool enter)
+    {
+        var components = to.Object.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (!components[i].IsRunning)
+                continue;
+            components[i].StartIfDue();
+            if (enter)
+                Runtime.Guard((To: components[i], Other: other.Object), static m => m.To.OnContactEnter(m.Other));
+            else
+                Runtime.Guard((To: components[i], Other: other.Object), static m => m.To.OnContactExit(m.Other));
+        }
+    }
+
+    private void FindChanges()
+    {
+        _ended.Clear();
+        foreach (var collider in Colliders)
+        {
+            foreach (var other in collider.Touching)
+            {
+                if (collider.Object.Id < other.Object.Id && !collider.Shape.Overlaps(other.Shape))
+                    _ended.Add(new Contact(collider, other));
+            }
+        }
+
+        _begun.Clear();
+        _grid.FindPairs(Colliders, _pairs);
+        foreach (var (a, b) in _pairs)
+        {
+            var (few, many) = Colliders[a].Touching.Count <= Colliders[b].Touching.Count ? (a, b) : (b, a);
+            if (!Colliders[few].Touching.Contains(Colliders[many]))
+                _begun.Add(new Contact(Colliders[a], Colliders[b]));
+        }
+    }
+
+    private void Enter(Contact contact)
+    {
+        var (a, b) = (contact.A, contact.B);
+        a.Touching.Add(b);
+        b.Touching.Add(a);
+        _entering = (a, b);
+        Send(a, b, enter: true);
+        if (contact.BHolds)
+            Send(b, a, enter: true);
+        _entering = default;
+
+        if (contact.AHolds && !contact.BHolds)
+            Send(a, b, enter: false);
+        else if (contact.BHolds && !contact.AHolds)
+            Send(b, a, enter: false);
+    }
+
+    /// <summary>Two colliders, each of which holds until it is switched off, even if it is then reused.</summary>
+    private readonly struct Contact(Collider a, Collider b)
+    {
+        private readonly int _generationA = a.Generation, _generationB = b.Generation;
+
+        public Collider A => a;
+
+        public Collider B => b;
+
+        public bool AHolds => a.Generation == _generationA;
+
+        public bool BHolds => b.Generation == _generationB;
+
+        public bool Holds => AHolds && BHolds;
+    }
+}

@@ -1,0 +1,29 @@
+namespace Tarquel.Engine;
+
+/// <summary>Questions about the colliders as they stand now. Answers come in the order in which the colliders were enabled.</summary>
+public static class Physics
+{
+    /// <summary>Fills the list, which the caller keeps so that a per-frame search allocates nothing.</summary>
+    public static void OverlapCircle(Vector2 centre, float radius, List<SceneObject> results) => Query(Shape.Circle(centre, radius), results);
+
+    public static List<SceneObject> OverlapCircle(Vector2 centre, float radius) => Query(Shape.Circle(centre, radius), []);
+
+    public static List<SceneObject> OverlapPoint(Vector2 point) => OverlapCircle(point, 0);
+
+    /// <summary>What a ray crosses, nearest to its origin first.</summary>
+    public static List<SceneObject> Raycast(Vector2 origin, Vector2 direction, float distance) => direction == Vector2.Zero
+        ? OverlapPoint(origin)
+        : [.. Query(Shape.Segment(origin, Vector2.Normalize(direction), distance), []).OrderBy(o => o.Get<Collider>().WorldShape().DistanceTo(origin))];
+
+    private static List<SceneObject> Query(Shape shape, List<SceneObject> results)
+    {
+        results.Clear();
+        foreach (var collider in Runtime.Current.Contacts.Colliders)
+        {
+            if (collider.WorldShape().Overlaps(shape))
+                results.Add(collider.Object);
+        }
+
+        return results;
+    }
+}

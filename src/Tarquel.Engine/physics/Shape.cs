@@ -1,0 +1,51 @@
+namespace Tarquel.Engine;
+
+/// <summary>A turned box, or (with no extent) a circle, in the world.</summary>
+internal readonly struct Shape
+{
+    private readonly Vector2 _centre;
+    private readonly Vector2 _axis;
+    private readonly Vector2 _half;
+    private readonly float _radius;
+
+    public Shape(Vector2 centre, Vector2 axis, Vector2 half, float radius)
+    {
+        (_centre, _axis, _half, _radius) = (centre, axis, half, radius);
+        var reach = new Vector2(Reach(Vector2.UnitX), Reach(Vector2.UnitY)) + new Vector2(radius);
+        Bounds = new Rect(centre - reach, centre + reach);
+    }
+
+    public Rect Bounds { get; }
+
+    private Vector2 Across => new(-_axis.Y, _axis.X);
+
+    public static Shape Circle(Vector2 centre, float radius) => new(centre, Vector2.UnitX, Vector2.Zero, radius);
+
+    public static Shape Segment(Vector2 from, Vector2 direction, float length) =>
+        new(from + direction * (length / 2), direction, new Vector2(length / 2, 0), 0);
+
+    public bool Overlaps(in Shape other)
+    {
+        if (!Bounds.Overlaps(other.Bounds))
+            return false;
+        if (other._half == Vector2.Zero)
+            return DistanceTo(other._centre) <= other._radius;
+        if (_half == Vector2.Zero)
+            return other.DistanceTo(_centre) <= _radius;
+        return !Separates(_axis, other) && !Separates(Across, other) && !Separates(other._axis, other) && !Separates(other.Across, other);
+    }
+
+    /// <summary>At or below 0 inside the shape.</summary>
+    public float DistanceTo(Vector2 point)
+    {
+        var offset = point - _centre;
+        var outside = Vector2.Abs(new Vector2(Vector2.Dot(offset, _axis), Vector2.Dot(offset, Across))) - _half;
+        return Vector2.Max(outside, Vector2.Zero).Length() - _radius;
+    }
+
+    private float Reach(Vector2 direction) =>
+        MathF.Abs(Vector2.Dot(_axis, direction)) * _half.X + MathF.Abs(Vector2.Dot(Across, direction)) * _half.Y;
+
+    private bool Separates(Vector2 direction, in Shape other) =>
+        MathF.Abs(Vector2.Dot(other._centre - _centre, direction)) > Reach(direction) + other.Reach(direction);
+}

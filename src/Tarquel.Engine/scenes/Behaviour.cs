@@ -1,0 +1,150 @@
+namespace Tarquel.Engine;
+
+/// <summary>A component of a scene object. The runtime calls the overridden roles.</summary>
+public abstract partial class Behaviour
+{
+    private bool _enabled = true;
+    private bool _created;
+
+    public SceneObject Object { get; internal set; } = null!;
+
+    /// <summary>The component's own switch. Turning it off leaves its object active.</summary>
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            _enabled = value;
+            if (Object != null)
+                Sync();
+        }
+    }
+
+    /// <summary>Enabled, on an object that is active in the scene.</summary>
+    public bool IsRunning { get; private set; }
+
+    public bool IsDestroyed => Object.IsDestroyed;
+
+    internal bool HasStarted { get; private set; }
+
+    internal bool IsSeen { get; set; }
+
+    /// <summary>This behaviour's place in each callback list, plus one.</summary>
+    internal int[]? CallbackSlots { get; set; }
+
+    /// <summary>The sibling component of that type, which must be there.</summary>
+    public T Get<T>()
+        where T : class => Object.Get<T>();
+
+    internal void Create()
+    {
+        if (_created)
+            return;
+        _created = true;
+        Runtime.Guard(this, static b => b.OnCreate());
+    }
+
+    /// <summary>Runs the enable or disable callback when the effective state has changed.</summary>
+    internal void Sync()
+    {
+        if (Object.ActiveInHierarchy)
+            Create();
+        else
+            OnObjectInactive();
+
+        bool shouldRun = _enabled && Object.ActiveInHierarchy;
+        if (shouldRun == IsRunning)
+            return;
+        IsRunning = shouldRun;
+        IsSeen = false;
+        var runtime = Runtime.Current;
+        if (!shouldRun)
+        {
+            runtime.Callbacks.Remove(this);
+            Runtime.Guard(this, static b => b.OnDisable());
+            return;
+        }
+
+        if (HasStarted)
+            runtime.Callbacks.Add(this);
+        else
+            runtime.QueueStart(this);
+        Runtime.Guard(this, static b => b.OnEnable());
+    }
+
+    internal void StartIfDue()
+    {
+        if (HasStarted || !IsRunning)
+            return;
+        HasStarted = true;
+        Runtime.Current.Callbacks.Add(this);
+        Runtime.Guard(this, static b => b.OnStart());
+    }
+
+    internal void Destroy()
+    {
+        CancelAll();
+        if (_created)
+            Runtime.Guard(this, static b => b.OnDestroy());
+    }
+
+    /// <summary>Once, when the object enters a scene, active or not, and before any enable.</summary>
+    protected internal virtual void OnCreate()
+    {
+    }
+
+    protected internal virtual void OnEnable()
+    {
+    }
+
+    /// <summary>Once, after the first enable and before any step, frame or contact.</summary>
+    protected internal virtual void OnStart()
+    {
+    }
+
+    /// <summary>Every physics step.</summary>
+    protected internal virtual void OnStep()
+    {
+    }
+
+    protected internal virtual void OnFrame()
+    {
+    }
+
+    protected internal virtual void OnLateFrame()
+    {
+    }
+
+    protected internal virtual void OnContactEnter(SceneObject other)
+    {
+    }
+
+    protected internal virtual void OnContactExit(SceneObject other)
+    {
+    }
+
+    /// <summary>The object was in the camera's view and has left it.</summary>
+    protected internal virtual void OnUnseen()
+    {
+    }
+
+    protected internal virtual void OnDisable()
+    {
+    }
+
+    protected internal virtual void OnDestroy()
+    {
+    }
+
+    protected internal virtual void OnPause(bool paused)
+    {
+    }
+
+    protected internal virtual void OnQuit()
+    {
+    }
+
+    internal virtual void OnAnimate()
+    {
+    }
+}

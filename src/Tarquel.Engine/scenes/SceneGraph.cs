@@ -1,0 +1,106 @@
+namespace Tarquel.Engine;
+
+/// <summary>All objects of the running scene, with the active ones indexed by name and by tag.</summary>
+public sealed class SceneGraph
+{
+    private static readonly List<SceneObject> None = [];
+    private static readonly Comparer<SceneObject> ById = Comparer<SceneObject>.Create((a, b) => a.Id.CompareTo(b.Id));
+
+    private readonly List<SceneObject> _roots = [];
+    private readonly Queue<SceneObject> _doomed = new();
+    private readonly Dictionary<string, List<SceneObject>> _byName = [];
+    private readonly Dictionary<string, List<SceneObject>> _byTag = [];
+    private long _lastId;
+
+    public IReadOnlyList<SceneObject> Roots => _roots;
+
+    /// <summary>The running canvases, back to front.</summary>
+    internal List<Canvas> Canvases { get; } = [];
+
+    internal List<Camera> Cameras { get; } = [];
+
+    internal bool LayoutIsStale { get; set; }
+
+    /// <summary>Every object, active or not, in hierarchy order.</summary>
+    public IEnumerable<SceneObject> AllObjects() => _roots.SelectMany(root => root.Descendants().Prepend(root));
+
+    internal long NextId() => ++_lastId;
+
+    internal void AddRoot(SceneObject root) => _roots.Add(root);
+
+    internal void RemoveRoot(SceneObject root) => _roots.Remove(root);
+
+    /// <summary>Brings new objects to life: every creation callback first, then the enables.</summary>
+    internal void Enter(ReadOnlySpan<SceneObject> objects)
+    {
+        foreach (var entering in objects)
+        {
+            if (entering.Parent == null)
+                _roots.Add(entering);
+            entering.Register(this);
+            entering.InheritInterface();
+            entering.LayoutChanged();
+            entering.UpdateActivityFlags();
+        }
+
+        foreach (var entering in objects)
+            entering.CreateComponents();
+        foreach (var entering in objects)
+            entering.SyncComponents();
+    }
+
+    internal List<SceneObject> Named(string name) => _byName.GetValueOrDefault(name, None);
+
+    internal List<SceneObject> Tagged(string tag) => _byTag.GetValueOrDefault(tag, None);
+
+    internal void Index(SceneObject item, bool present)
+    {
+        Index(_byName, item.Name, item, present);
+        Index(_byTag, item.Tag, item, present);
+    }
+
+    internal void QueueDestroy(SceneObject item) => _doomed.Enqueue(item);
+
+    internal void DestroyPending()
+    {
+        while (_doomed.TryDequeue(out var item))
+        {
+            if (item.IsDestroyed)
+                continue;
+            item.Shutdown();
+            item.Remove();
+        }
+    }
+
+    /// <summary>Destroys all but the kept objects. Each hears of it while the others can still be reached.</summary>
+    internal void Unload()
+    {
+        while (_roots.FindAll(root => !root.IsKept) is { Count: > 0 } leaving)
+        {
+            leaving.ForEach(root => root.Shutdown());
+            leaving.ForEach(root => root.Remove());
+        }
+    }
+
+    internal void UpdateLayout()
+    {
+        if (!LayoutIsStale)
+            return;
+        foreach (var canvas in Canvases)
+            Layout.Arrange(canvas.Object);
+        LayoutIsStale = false;
+    }
+
+    private static void Index(Dictionary<string, List<SceneObject>> index, string key, SceneObject item, bool present)
+    {
+        if (key == "")
+            return;
+        if (!index.TryGetValue(key, out var list))
+            index[key] = list = [];
+        int place = list.BinarySearch(item, ById);
+        if (present && place < 0)
+            list.Insert(~place, item);
+        else if (!present && place >= 0)
+            list.RemoveAt(place);
+    }
+}

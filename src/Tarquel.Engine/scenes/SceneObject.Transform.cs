@@ -1,0 +1,130 @@
+namespace Tarquel.Engine;
+
+// Positions are 3D and y is up; objects turn about the view axis only, and depth orders drawing.
+public sealed partial class SceneObject
+{
+    // A longer move within one step is a jump, not motion to smooth.
+    private const float LongestGlide = 1;
+
+    private Vector3 _localPosition;
+    private Vector3 _localScale = Vector3.One;
+    private float _localRotation;
+    private Matrix3x2 _toWorld;
+    private bool _toWorldIsValid;
+    private Vector3 _positionBeforeStep;
+    private long _movedInStep = -1;
+
+    /// <summary>In the parent's units: world units, or canvas pixels under a canvas.</summary>
+    public Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set
+        {
+            if (ActiveInHierarchy)
+                RememberMotion();
+            _localPosition = value;
+            Moved();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            _localScale = value;
+            Moved();
+        }
+    }
+
+    /// <summary>Degrees, anticlockwise.</summary>
+    public float LocalRotation
+    {
+        get => _localRotation;
+        set
+        {
+            _localRotation = value;
+            Moved();
+        }
+    }
+
+    /// <summary>In world units, also for the interface.</summary>
+    public Vector3 Position
+    {
+        get => Parent == null ? _localPosition : new Vector3(ToWorld.Translation, Depth);
+        set => LocalPosition = Parent == null ? value : new Vector3(Parent.ToLocal(value.XY()), value.Z - Parent.Depth);
+    }
+
+    public float Rotation
+    {
+        get => _localRotation + (Parent?.Rotation ?? 0);
+        set => LocalRotation = value - (Parent?.Rotation ?? 0);
+    }
+
+    public Vector3 Up
+    {
+        get
+        {
+            var (sin, cos) = float.SinCosPi(Rotation / 180);
+            return new Vector3(-sin, cos, 0);
+        }
+    }
+
+    /// <summary>Fades this object and all below it.</summary>
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>A scale for the eye alone (a press, a pop), which no position, layout or hit test sees.</summary>
+    public float DrawScale { get; set; } = 1;
+
+    public Matrix3x2 ToWorld
+    {
+        get
+        {
+            if (!_toWorldIsValid)
+            {
+                _toWorld = Parent == null ? ToParent(_localPosition, 1) : ToParent(_localPosition, 1) * Parent.ToWorld;
+                _toWorldIsValid = true;
+            }
+
+            return _toWorld;
+        }
+    }
+
+    private float Depth => _localPosition.Z + (Parent?.Depth ?? 0);
+
+    public Vector2 ToLocal(Vector2 worldPoint) => Matrix3x2.Invert(ToWorld, out var inverse) ? Vector2.Transform(worldPoint, inverse) : default;
+
+    /// <summary>The transform to the parent as it is drawn: between the last two physics steps.</summary>
+    internal Matrix3x2 DrawnToParent(Clock clock)
+    {
+        bool glides = _movedInStep == clock.StepCount && Vector3.DistanceSquared(_positionBeforeStep, _localPosition) < LongestGlide;
+        return ToParent(glides ? Vector3.Lerp(_positionBeforeStep, _localPosition, clock.StepFraction) : _localPosition, DrawScale);
+    }
+
+    private Matrix3x2 ToParent(Vector3 position, float scale)
+    {
+        var (sin, cos) = _localRotation == 0 ? (0f, 1f) : float.SinCosPi(_localRotation / 180);
+        float x = _localScale.X * scale, y = _localScale.Y * scale;
+        return new Matrix3x2(cos * x, sin * x, -sin * y, cos * y, position.X, position.Y);
+    }
+
+    private void RememberMotion()
+    {
+        var clock = Runtime.Current.Clock;
+        if (!clock.InStep)
+            ForgetMotion();
+        else if (_movedInStep != clock.StepCount)
+            (_positionBeforeStep, _movedInStep) = (_localPosition, clock.StepCount);
+    }
+
+    private void ForgetMotion() => _movedInStep = -1;
+
+    private void Moved()
+    {
+        if (!_toWorldIsValid)
+            return;
+        _toWorldIsValid = false;
+        foreach (var child in _children)
+            child.Moved();
+    }
+}

@@ -1,0 +1,245 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Tarquel.Engine;
+
+/// <summary>A named node of a scene with a transform, children and components. It is inert until it enters a scene.</summary>
+public sealed partial class SceneObject(string name = "")
+{
+    private readonly List<SceneObject> _children = [];
+    private readonly List<Behaviour> _components = [];
+    private string _name = name;
+    private string _tag = "";
+
+    public string Name
+    {
+        get => _name;
+        set => Reindexed(ref _name, value);
+    }
+
+    public string Tag
+    {
+        get => _tag;
+        set => Reindexed(ref _tag, value);
+    }
+
+    /// <summary>The object's own flag.</summary>
+    public bool ActiveSelf { get; private set; } = true;
+
+    /// <summary>In a scene, with its own flag and those of all its ancestors set.</summary>
+    public bool ActiveInHierarchy { get; private set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    public SceneObject? Parent { get; private set; }
+
+    public IReadOnlyList<SceneObject> Children => _children;
+
+    public int ChildCount => _children.Count;
+
+    public IReadOnlyList<Behaviour> Components => _components;
+
+    public int SiblingIndex => Parent?._children.IndexOf(this) ?? 0;
+
+    /// <summary>The names from the root down, for messages.</summary>
+    public string Path => Parent == null ? Name : $"{Parent.Path}/{Name}";
+
+    /// <summary>Grows in the order in which objects enter scenes; 0 before that.</summary>
+    internal long Id { get; private set; }
+
+    internal bool IsKept { get; private set; }
+
+    private bool InScene => Id != 0 && !IsDestroyed;
+
+    private static SceneGraph Graph => Runtime.Current.Graph;
+
+    public SceneObject Child(int index) => _children[index];
+
+    /// <summary>The first descendant of that name, active or not.</summary>
+    public SceneObject? FindChild(string childName) => Descendants().FirstOrDefault(o => o.Name == childName);
+
+    /// <summary>All below this object, in hierarchy order.</summary>
+    public IEnumerable<SceneObject> Descendants()
+    {
+        foreach (var child in _children)
+        {
+            yield return child;
+            foreach (var below in child.Descendants())
+                yield return below;
+        }
+    }
+
+    public bool IsWithin(SceneObject ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
+
+    public T Add<T>()
+        where T : Behaviour, new() => Add(new T());
+
+    public T Add<T>(T component)
+        where T : Behaviour
+    {
+        component.Object = this;
+        _components.Add(component);
+        if (InScene)
+        {
+            component.Create();
+            component.Sync();
+        }
+
+        return component;
+    }
+
+    /// <summary>The component of that type, which must be there.</summary>
+    public T Get<T>()
+        where T : class => Find<T>() ?? throw new InvalidOperationException($"'{Path}' has no {typeof(T).Name}");
+
+    /// <summary>The component of that type, or null. A destroyed object has none.</summary>
+    public T? Find<T>()
+        where T : class
+    {
+        foreach (var component in _components)
+        {
+            if (component is T match && !IsDestroyed)
+                return match;
+        }
+
+        return null;
+    }
+
+    public bool Has<T>([NotNullWhen(true)] out T? component)
+        where T : class => (component = Find<T>()) != null;
+
+    /// <summary>The components of that type on this object and below it, active or not, in hierarchy order.</summary>
+    public IEnumerable<T> FindAll<T>() => Descendants().Prepend(this).SelectMany(o => o._components).OfType<T>();
+
+    public void SetActive(bool active)
+    {
+        if (ActiveSelf == active)
+            return;
+        ActiveSelf = active;
+        LayoutChanged();
+        RefreshActivity();
+    }
+
+    /// <summary>Appends this object as the parent's last child; with no parent it becomes a root.</summary>
+    public void SetParent(SceneObject? parent, bool keepWorldPosition = false)
+    {
+        var position = keepWorldPosition ? Position : default;
+        Detach();
+        Parent = parent;
+        parent?._children.Add(this);
+        InheritInterface();
+        Moved();
+        if (keepWorldPosition)
+            Position = position;
+        LayoutChanged();
+
+        if (InScene && parent == null)
+            Graph.AddRoot(this);
+        if (!InScene && parent is { InScene: true })
+            Graph.Enter([this]);
+        else
+            RefreshActivity();
+    }
+
+    public void SetSiblingIndex(int index)
+    {
+        if (Parent?._children is not { } siblings)
+            return;
+        siblings.Remove(this);
+        siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+        LayoutChanged();
+    }
+
+    /// <summary>This root object survives scene loads.</summary>
+    public void KeepAcrossScenes() => IsKept = true;
+
+    /// <summary>Removes the object and its children at the end of the frame.</summary>
+    public void Destroy() => Graph.QueueDestroy(this);
+
+    public override string ToString() => Path;
+
+    internal void Register(SceneGraph graph)
+    {
+        if (Id == 0)
+            Id = graph.NextId();
+        foreach (var child in _children)
+            child.Register(graph);
+    }
+
+    internal void CreateComponents()
+    {
+        for (int i = 0; i < _components.Count; i++)
+            _components[i].Create();
+        for (int i = 0; i < _children.Count; i++)
+            _children[i].CreateComponents();
+    }
+
+    /// <summary>Updates the flags of the whole subtree first, so that every callback sees a settled hierarchy.</summary>
+    internal bool UpdateActivityFlags()
+    {
+        bool active = InScene && ActiveSelf && (Parent?.ActiveInHierarchy ?? true);
+        if (active == ActiveInHierarchy)
+            return false;
+        ActiveInHierarchy = active;
+        Graph.Index(this, active);
+        ForgetMotion();
+        foreach (var child in _children)
+            child.UpdateActivityFlags();
+        return true;
+    }
+
+    internal void SyncComponents()
+    {
+        for (int i = 0; i < _components.Count; i++)
+            _components[i].Sync();
+        for (int i = 0; i < _children.Count; i++)
+        {
+            if (_children[i].ActiveSelf)
+                _children[i].SyncComponents();
+        }
+    }
+
+    /// <summary>The first half of destruction: the callbacks, while everything can still be reached.</summary>
+    internal void Shutdown()
+    {
+        SetActive(false);
+        foreach (var component in FindAll<Behaviour>().ToList())
+            component.Destroy();
+    }
+
+    internal void Remove()
+    {
+        Detach();
+        Parent = null;
+        foreach (var gone in Descendants().Prepend(this))
+        {
+            gone.IsDestroyed = true;
+            gone._components.ForEach(static component => component.CancelAll());
+        }
+
+        UpdateActivityFlags();
+    }
+
+    private void RefreshActivity()
+    {
+        if (UpdateActivityFlags())
+            SyncComponents();
+    }
+
+    private void Detach()
+    {
+        LayoutChanged();
+        if (Parent != null)
+            Parent._children.Remove(this);
+        else if (InScene)
+            Graph.RemoveRoot(this);
+    }
+
+    private void Reindexed(ref string key, string value)
+    {
+        if (ActiveInHierarchy)
+            Graph.Index(this, false);
+        key = value;
+        if (ActiveInHierarchy)
+            Graph.Index(this, true);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Tarquel.Engine;
+
+/// <summary>How to build a scene: its root objects in start order, and the pictures to rasterise before it shows.</summary>
+public sealed record SceneDefinition(Func<IEnumerable<SceneObject>> Build, Func<IEnumerable<Sprite>>? Pictures = null);
+
+public static class Scenes
+{
+    /// <summary>Raised with the build index after a scene's creation callbacks and before its starts, also on a reload.</summary>
+    public static event Action<int> ActiveChanged
+    {
+        add => Loader.Listeners.Add(value);
+        remove => Loader.Listeners.Remove(value);
+    }
+
+    public static int ActiveIndex => Loader.ActiveIndex;
+
+    private static SceneLoader Loader => Runtime.Current.Loader;
+
+    private static SceneGraph Graph => Runtime.Current.Graph;
+
+    public static void Define(int buildIndex, SceneDefinition scene) => Loader.Definitions[buildIndex] = scene;
+
+    /// <summary>Replaces the scene at the start of the next frame.</summary>
+    public static void Load(int buildIndex) => Loader.Begin(buildIndex, gradual: false).AllowActivation = true;
+
+    /// <summary>Prepares a scene over several frames; it takes over once the load allows activation.</summary>
+    public static SceneLoad LoadAsync(int buildIndex) => Loader.Begin(buildIndex, gradual: true);
+
+    /// <summary>Puts a newly built object into the scene as a root.</summary>
+    public static SceneObject Add(SceneObject root)
+    {
+        Graph.Enter([root]);
+        return root;
+    }
+
+    /// <summary>The oldest active object of that name, or null.</summary>
+    public static SceneObject? Find(string name) => Graph.Named(name) is [var first, ..] ? first : null;
+
+    /// <summary>A component of the active object of that name; both must be there.</summary>
+    public static T Get<T>(string name)
+        where T : class => (Find(name) ?? throw new InvalidOperationException($"The scene has no active '{name}'")).Get<T>();
+
+    public static SceneObject? FindWithTag(string tag) => Graph.Tagged(tag) is [var first, ..] ? first : null;
+
+    /// <summary>The active objects with that tag, oldest first: a copy, which stays whole while they are deactivated.</summary>
+    public static SceneObject[] FindAllWithTag(string tag) => [.. Graph.Tagged(tag)];
+
+    /// <summary>The live list behind <see cref="FindAllWithTag"/>, for per-frame searches that change nothing.</summary>
+    public static IReadOnlyList<SceneObject> Tagged(string tag) => Graph.Tagged(tag);
+}

@@ -1,0 +1,79 @@
+namespace Tarquel.Engine;
+
+// Calls are scheduled and cancelled by naming the method itself, so a misspelt name does not compile.
+public abstract partial class Behaviour
+{
+    private List<ScheduledCall>? _calls;
+    private List<Routine>? _routines;
+
+    /// <summary>Override to true and deactivating the object cancels every call scheduled on this component.</summary>
+    protected virtual bool CancelsCallsWhenDeactivated => false;
+
+    /// <summary>Calls the method once after a delay in scaled time. Calls of one method stack.</summary>
+    public void Schedule(Action method, float delay) => Repeat(method, delay, 0);
+
+    /// <summary>Calls the method after a delay and then at every interval.</summary>
+    public void Repeat(Action method, float delay, float interval)
+    {
+        if (!IsDestroyed)
+            (_calls ??= []).Add(Runtime.Current.Scheduler.Add(this, method, delay, interval));
+    }
+
+    /// <summary>Cancels every pending call of the method.</summary>
+    public void Cancel(Action method)
+    {
+        for (int i = (_calls?.Count ?? 0) - 1; i >= 0; i--)
+        {
+            if (_calls![i].Method != method)
+                continue;
+            _calls[i].Method = null;
+            _calls.RemoveAt(i);
+        }
+    }
+
+    public void CancelAll()
+    {
+        _calls?.ForEach(static call => call.Method = null);
+        _calls?.Clear();
+    }
+
+    public bool IsScheduled(Action method)
+    {
+        for (int i = 0; i < _calls?.Count; i++)
+        {
+            if (_calls[i].Method == method)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Runs the first step at once. The routine stops when the object is deactivated.</summary>
+    public Routine StartRoutine(IEnumerator<Wait> steps)
+    {
+        var routine = new Routine(steps);
+        (_routines ??= []).RemoveAll(static r => r.IsDone);
+        _routines.Add(routine);
+        routine.Step();
+        if (Object.ActiveInHierarchy)
+            Runtime.Current.Routines.Add(routine);
+        else
+            routine.Stop();
+        return routine;
+    }
+
+    public void StopAllRoutines()
+    {
+        _routines?.ForEach(static routine => routine.Stop());
+        _routines?.Clear();
+    }
+
+    internal void Forget(ScheduledCall call) => _calls?.Remove(call);
+
+    private void OnObjectInactive()
+    {
+        StopAllRoutines();
+        if (CancelsCallsWhenDeactivated && IsRunning)
+            CancelAll();
+    }
+}

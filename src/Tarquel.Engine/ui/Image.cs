@@ -1,0 +1,92 @@
+using SkiaSharp;
+
+namespace Tarquel.Engine;
+
+public enum ImageFit
+{
+    /// <summary>The whole picture, as large as fits, in its own proportions. A nine-slice picture always stretches.</summary>
+    Contain,
+
+    Stretch,
+
+    /// <summary>The whole box is covered and the picture's excess is cut off.</summary>
+    Cover,
+}
+
+public enum FillMode
+{
+    FromLeft,
+    FromBottom,
+
+    /// <summary>Clockwise from the top, like a clock's hand.</summary>
+    Radial,
+}
+
+/// <summary>A picture in its object's box, or with no picture a plain colour.</summary>
+public sealed class Image : Graphic
+{
+    public Sprite? Sprite { get; set; }
+
+    public ImageFit Fit { get; set; }
+
+    public FillMode FillMode { get; set; }
+
+    /// <summary>The share that is shown, from 0 to 1.</summary>
+    public float Fill { get; set => field = Maths.Clamp01(value); } = 1;
+
+    /// <summary>With no picture, draws nothing in place of a box of colour.</summary>
+    public bool NeedsSprite { get; set; }
+
+    public float CornerRadius { get; set; }
+
+    internal override Sprite? Picture => Sprite;
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Fill <= 0 || (Sprite == null && NeedsSprite))
+            return;
+        var box = PaintBox;
+        bool clips = Fill < 1 || Fit == ImageFit.Cover;
+        if (clips)
+        {
+            painter.Canvas.Save();
+            Clip(painter.Canvas, box);
+        }
+
+        if (Sprite == null)
+            painter.FillBox(box, Color, CornerRadius);
+        else
+            painter.DrawSprite(Sprite, Fitted(box, Sprite), Color);
+        if (clips)
+            painter.Canvas.Restore();
+    }
+
+    private SKRect Fitted(SKRect box, Sprite sprite)
+    {
+        if (Fit == ImageFit.Stretch || sprite.Slice != null)
+            return box;
+        var ratio = new Vector2(box.Width, box.Height) / sprite.Size;
+        var size = sprite.Size * (Fit == ImageFit.Cover ? MathF.Max(ratio.X, ratio.Y) : MathF.Min(ratio.X, ratio.Y));
+        return SKRect.Create(box.MidX - size.X / 2, box.MidY - size.Y / 2, size.X, size.Y);
+    }
+
+    private void Clip(SKCanvas canvas, SKRect box)
+    {
+        if (FillMode == FillMode.FromBottom)
+        {
+            canvas.ClipRect(box with { Top = box.Bottom - box.Height * Fill });
+        }
+        else if (FillMode == FillMode.FromLeft || Fill >= 1)
+        {
+            canvas.ClipRect(box with { Right = box.Left + box.Width * Fill });
+        }
+        else
+        {
+            using var builder = new SKPathBuilder();
+            builder.MoveTo(box.MidX, box.MidY);
+            builder.ArcTo(SKRect.Inflate(box, box.Width, box.Height), -90, 360 * Fill, false);
+            using var wedge = builder.Detach();
+            canvas.ClipPath(wedge, antialias: true);
+        }
+    }
+}
