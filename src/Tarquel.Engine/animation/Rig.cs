@@ -50,7 +50,7 @@ public sealed class Rig : Graphic
         var clip = Animation == null ? null : clips.GetValueOrDefault(Animation);
         float time = _time;
         if (clip is { Loop: false, Next: { } next } && time >= clip.Length)
-            (clip, time) = (clips.GetValueOrDefault(next), time - clip.Length);
+            (time, clip) = (time - clip.Length, clips.GetValueOrDefault(next));
         painter.DrawRig(Sprite, clip, time, Color);
     }
 
