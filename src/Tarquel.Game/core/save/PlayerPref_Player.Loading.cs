@@ -1,0 +1,66 @@
+using System.Collections;
+using System.Text.Json;
+
+namespace Tarquel.Game;
+
+public partial class PlayerPref_Player
+{
+    /// <summary>A new player's record that belongs to no scene object.</summary>
+    public static PlayerPref_Player NewPlayer()
+    {
+        var record = new PlayerPref_Player();
+        GameData.ApplyNewPlayer(record);
+        return record;
+    }
+
+    /// <summary>Reads a saved text into a record of its own. Whatever an older save lacks is as a new player has it.</summary>
+    /// <exception cref="JsonException">The text is damaged.</exception>
+    public static PlayerPref_Player FromSave(string json)
+    {
+        var record = NewPlayer();
+        Instance_PlayerPref_PlayerFromJson(json, record);
+        record.PadLike(NewPlayer());
+        return record;
+    }
+
+    /// <summary>Takes over every value of another record, sharing none of its lists.</summary>
+    public void CopyFrom(PlayerPref_Player other)
+    {
+        foreach (var field in Json.FieldsOf(typeof(PlayerPref_Player)))
+        {
+            object? value = field.GetValue(other);
+            field.SetValue(this, value is IList entries ? Refill((IList)field.GetValue(this)!, [.. entries.Cast<object>()]) : value);
+        }
+    }
+
+    // The game may have gained days, items or tutorials since the save was written.
+    private void PadLike(PlayerPref_Player template)
+    {
+        foreach (var field in Json.FieldsOf(typeof(PlayerPref_Player)))
+        {
+            // The spell page rightly shrinks as the spells run out.
+            if (field.Name == nameof(listspellForSell))
+                continue;
+
+            if (field.GetValue(this) is IList mine && field.GetValue(template) is IList full && mine.Count < full.Count)
+                field.SetValue(this, Refill(mine, [.. mine.Cast<object>(), .. full.Cast<object>().Skip(mine.Count)]));
+        }
+    }
+
+    // Keeps the same list object whenever it can, because a running battle holds on to some of them.
+    private static IList Refill(IList list, object[] entries)
+    {
+        if (list is Array array)
+        {
+            if (array.Length != entries.Length)
+                array = Array.CreateInstanceFromArrayType(array.GetType(), entries.Length);
+            Array.Copy(entries, array, entries.Length);
+            return array;
+        }
+
+        list.Clear();
+        foreach (object entry in entries)
+            list.Add(entry);
+        return list;
+    }
+}

@@ -1,0 +1,56 @@
+namespace Tarquel.Game;
+
+public partial class PlayerPref_Player
+{
+    private const int MostGateKeys = 2;
+
+    public bool CheckPlayerResources(int resourcesID, int numberOfResoucesToCheck) => playerResources[resourcesID] >= numberOfResoucesToCheck;
+
+    public void ReducePlayerResources(int resourcesID, int numberOfResourcesToReduce)
+    {
+        if (CheckPlayerResources(resourcesID, numberOfResourcesToReduce))
+            playerResources[resourcesID] -= numberOfResourcesToReduce;
+        else
+            Log.Write("Something went wrong");
+    }
+
+    /// <summary>True when energy was already full and nothing was added. Otherwise all of it is added, even past the cap.</summary>
+    public bool AddEnergy(int energyNumbers) => AddEnergyUnless(playerResources[Resource.Energy] >= playerMaxEnergy, energyNumbers);
+
+    /// <summary>Keys are counted as energy, but refused much earlier. True when refused.</summary>
+    public bool AddGateKey(int keyNumbers) => AddEnergyUnless(playerResources[Resource.Energy] > MostGateKeys, keyNumbers);
+
+    public void AddPlayerExperiences(float Experiences)
+    {
+        experience += Experiences;
+        while (experience >= baseExperience)
+        {
+            AddPlayerLevelUp();
+            isPlayerUpFx = true;
+        }
+    }
+
+    public void AddPlayerLevelUp()
+    {
+        level++;
+        experience -= baseExperience;
+        baseExperience = level * 10 * level + 80;
+        RefillPlayerEnergy();
+
+        if (OpenMainMenu is { } menu)
+        {
+            menu.UpdateMainMenuUI();
+            menu.UpdateTxtResourcesOnUpgradePanel();
+        }
+    }
+
+    /// <summary>A level-up's reward: one more point of cap, and a full tank.</summary>
+    public void RefillPlayerEnergy() => playerResources[Resource.Energy] = ++playerMaxEnergy;
+
+    private bool AddEnergyUnless(bool isFull, int amount)
+    {
+        if (!isFull)
+            playerResources[Resource.Energy] += amount;
+        return isFull;
+    }
+}

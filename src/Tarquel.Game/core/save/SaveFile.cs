@@ -1,0 +1,74 @@
+using System.Text.Json;
+
+namespace Tarquel.Game;
+
+/// <summary>
+/// The save on disk, with the last good one beside it. Whatever fails, one of the two stays whole, and a file that
+/// could not be read is never written over.
+/// </summary>
+public sealed class SaveFile(IFileSystem files, string path)
+{
+    private bool unreadFileInTheWay;
+
+    public string BackupPath => path + ".bak";
+
+    /// <summary>Whether the last <see cref="Load"/> met a file that it could not read.</summary>
+    public bool FoundDamage { get; private set; }
+
+    /// <summary>The newest readable record, or null when there is none.</summary>
+    public PlayerPref_Player? Load()
+    {
+        FoundDamage = false;
+        unreadFileInTheWay = false;
+        return Read(path) ?? Read(BackupPath);
+    }
+
+    /// <summary>False when nothing was saved; the old file is then as it was.</summary>
+    public bool Write(PlayerPref_Player record)
+    {
+        if (unreadFileInTheWay)
+        {
+            Log.Write("Not saving: an unreadable save could not be set aside, and saving would destroy it.");
+            return false;
+        }
+
+        return Attempt("write the save", () => files.WriteAtomically(path, Json.Write(record), BackupPath));
+    }
+
+    /// <summary>Keeps a record that is about to be replaced, under a name that nothing else uses.</summary>
+    public bool KeepAside(PlayerPref_Player record) =>
+        Attempt("keep the replaced save", () => files.WriteAtomically(UnusedName("replaced"), Json.Write(record)));
+
+    private static bool Attempt(string purpose, Action operation)
+    {
+        try
+        {
+            operation();
+            return true;
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            Log.Write($"Could not {purpose}: {error.Message}");
+            return false;
+        }
+    }
+
+    private PlayerPref_Player? Read(string file)
+    {
+        try
+        {
+            return files.Exists(file) ? PlayerPref_Player.FromSave(files.ReadText(file)) : null;
+        }
+        catch (Exception error) when (error is JsonException || error.IsFileError())
+        {
+            Log.Write($"Could not read {file}: {error.Message}");
+            FoundDamage = true;
+            unreadFileInTheWay |= !Attempt("set the unreadable save aside", () => files.Move(file, UnusedName("damaged")));
+            return null;
+        }
+    }
+
+    private string UnusedName(string reason) => Enumerable.Range(1, int.MaxValue)
+        .Select(number => Path.ChangeExtension(path, $"{reason}-{number}.json"))
+        .First(name => !files.Exists(name));
+}

@@ -1,0 +1,22 @@
+namespace Tarquel.Game;
+
+/// <summary>Small shared values, and the time fetched on the title screen.</summary>
+public static class Types
+{
+    public const float dataVersionIndex = 0.1f;
+
+    /// <summary>Seconds since local midnight; 0 when the time service gave no usable time.</summary>
+    public static float serverTime;
+
+    /// <summary>The local day of the year, from 1; 0 when the time service gave no usable time.</summary>
+    public static int serverDay;
+
+    public static string serverDate = "";
+
+    public static void Reset()
+    {
+        serverTime = 0;
+        serverDay = 0;
+        serverDate = "";
+    }
+}
