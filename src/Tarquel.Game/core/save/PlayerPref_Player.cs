@@ -4,7 +4,7 @@ namespace Tarquel.Game;
 /// Everything the player owns and has done. The public fields, by name and in this order, are the save file, so renaming one
 /// loses what players have stored in it. The operations are in the sibling files; none of them saves.
 /// </summary>
-public partial class PlayerPref_Player : Component
+public sealed partial class PlayerPref_Player : Behaviour
 {
     public const int numberOfHeroes = 6;
 

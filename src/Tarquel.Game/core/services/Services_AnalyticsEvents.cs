@@ -1,7 +1,7 @@
 namespace Tarquel.Game;
 
 /// <summary>Reports named events, chosen by their position (see <see cref="AnalyticsEvent"/>).</summary>
-public class Services_AnalyticsEvents : Component
+public sealed class Services_AnalyticsEvents : Behaviour
 {
     // Reports are keyed by these exact names, so the misspelt ones stay as they are.
     public static readonly string[] Events =

@@ -1,0 +1,188 @@
+using System.Collections;
+using System.Text.Json;
+using Tarquel.Services;
+
+namespace Tarquel.Game;
+
+public partial class Services_SavedGame
+{
+    private const float CloudLoadDelay = 2;
+
+    // The cloud copy between being read and being restored.
+    private PlayerPref_Player? obj_PlayerPref_Player_Cloud;
+
+    /// <summary>The result of the last comparison; null when the cloud copy could not be compared.</summary>
+    public CloudSaveState? cloudSaveState { get; private set; }
+
+    public void CheckCloudData()
+    {
+        Title?.ShowStatus(StatusText.CheckingCloud);
+        Log.Write("Check Cloud Data");
+        StartRoutine(LoadFromCloud());
+    }
+
+    /// <summary>Acts on the last comparison, and always ends in a local save.</summary>
+    public void CommitSyncronToCloud()
+    {
+        switch (cloudSaveState)
+        {
+            case CloudSaveState.OLDDATA or CloudSaveState.NOTBELONG when TryRestoreCloudCopy():
+                SaveLocalGame();
+                Log.Write("Cloude Data Restored");
+                Title?.ShowStatus(StatusText.CloudRestored);
+                break;
+            case CloudSaveState.UPDATE:
+                SaveToCloud();
+                SaveLocalGame();
+                Log.Write("Save Data to cloud");
+                Title?.ShowStatus(StatusText.Uploading);
+                break;
+            case CloudSaveState.UPTODATE:
+                Log.Write("Update to Date");
+                Title?.ShowStatus(StatusText.UpToDate);
+                SaveToCloud();
+                SaveLocalGame();
+                break;
+            default:
+                SaveLocalGame();
+                break;
+        }
+    }
+
+    /// <summary>The open completes on a later frame, so the upload includes the local save that follows this call.</summary>
+    public void SaveToCloud() => Services_Login.OpenCloudSave(OnSaveResponse);
+
+    private static PlayerPref_Player? ReadCloudCopy(byte[] blob)
+    {
+        try
+        {
+            return CloudBlob.TryRead(blob, out string? json) ? PlayerPref_Player.FromSave(json) : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static CloudSaveState Compare(PlayerPref_Player cloud, PlayerPref_Player local)
+    {
+        Log.Write($"Cloud {cloud.dataVersion}");
+        Log.Write($"Local {local.dataVersion}");
+        if (cloud.googlePlayID != "" && cloud.googlePlayID != local.googlePlayID)
+            return CloudSaveState.NOTBELONG;
+        if (cloud.dataVersion == local.dataVersion)
+            return CloudSaveState.UPTODATE;
+        return cloud.dataVersion > local.dataVersion ? CloudSaveState.OLDDATA : CloudSaveState.UPDATE;
+    }
+
+    private static void ReportFailedUpload(SavedGameStatus status)
+    {
+        Log.Write($"Save to Cloud = {status}Failed to save to cloud");
+        Title?.UI_txtStatus.Text = status + Strings.Status(StatusText.CloudSaveFailed);
+    }
+
+    private IEnumerator LoadFromCloud()
+    {
+        Title?.ShowStatus(StatusText.PreparingCloudLoad);
+        yield return Wait.Seconds(CloudLoadDelay);
+
+        Title?.ShowStatus(StatusText.LoadingFromCloud);
+        Log.Write("Loading From cloud");
+        Services_Login.OpenCloudSave(OnloadResponse);
+    }
+
+    private void OnloadResponse(SavedGameStatus status, SavedGame game)
+    {
+        if (status != SavedGameStatus.Success)
+        {
+            PassWithoutCloud(status);
+            return;
+        }
+
+        Outside.Services.SavedGames.Read(game, LoadCallBack);
+        Log.Write($"Load From Cloud = {status}");
+        Title?.ShowStatus(StatusText.CloudLoadResult, $"{status}");
+    }
+
+    private void LoadCallBack(SavedGameStatus status, byte[] blob)
+    {
+        // A failed read has no bytes either, and must not pass for an empty cloud.
+        if (status != SavedGameStatus.Success)
+        {
+            PassWithoutCloud(status);
+            return;
+        }
+
+        Log.Write($"data {blob}");
+        Log.Write($"{blob.Length}");
+        obj_PlayerPref_Player_Cloud = ReadCloudCopy(blob);
+        if (blob.Length == 0)
+        {
+            Log.Write("Data from cloud is null");
+            Title?.ShowStatus(StatusText.CloudEmpty);
+            cloudSaveState = CloudSaveState.UPDATE;
+        }
+        else if (obj_PlayerPref_Player_Cloud is { } cloud)
+        {
+            cloudSaveState = Compare(cloud, obj_PlayerPref_Player);
+        }
+        else
+        {
+            Log.Write("The cloud copy cannot be read. It is left as it is, and the local save is kept.");
+            cloudSaveState = null;
+        }
+
+        CommitSyncronToCloud();
+    }
+
+    private void PassWithoutCloud(SavedGameStatus status)
+    {
+        cloudSaveState = null;
+        Log.Write($"Load From Cloud = {status}Failed to load from cloud, just lets user pass");
+        Title?.ShowStartButton();
+    }
+
+    // A copy is restored once only: applying it again later would undo whatever has been played since.
+    private bool TryRestoreCloudCopy()
+    {
+        var cloud = obj_PlayerPref_Player_Cloud;
+        obj_PlayerPref_Player_Cloud = null;
+        if (cloud == null || saveFile?.KeepAside(obj_PlayerPref_Player) != true)
+            return false;
+
+        obj_PlayerPref_Player.CopyFrom(cloud);
+        return true;
+    }
+
+    private void OnSaveResponse(SavedGameStatus status, SavedGame game)
+    {
+        if (status != SavedGameStatus.Success)
+        {
+            ReportFailedUpload(status);
+            return;
+        }
+
+        string now = $"{Outside.Now:G}";
+        Outside.Services.SavedGames.Commit(game, "Last Save : " + now, CloudBlob.Write(Json.Write(obj_PlayerPref_Player)), result =>
+        {
+            if (result == SavedGameStatus.Success)
+                Title?.ShowStatus(StatusText.LastSave, now);
+            else
+                ReportFailedUpload(result);
+        });
+    }
+}
+
+public enum CloudSaveState
+{
+    /// <summary>The cloud copy is newer.</summary>
+    OLDDATA,
+
+    /// <summary>The local record is newer, or the cloud holds nothing.</summary>
+    UPDATE,
+
+    UPTODATE,
+
+    /// <summary>The cloud copy carries another account's identifier.</summary>
+    NOTBELONG,
+}

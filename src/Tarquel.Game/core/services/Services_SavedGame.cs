@@ -1,0 +1,85 @@
+namespace Tarquel.Game;
+
+/// <summary>Keeps the live record on disk and in step with its cloud copy.</summary>
+public sealed partial class Services_SavedGame : ServicesBase
+{
+    public PlayerPref_Player obj_PlayerPref_Player = null!;
+
+    // Absent until the save has been loaded: writing any earlier would replace the player's progress with a blank record.
+    private SaveFile? saveFile;
+    private bool lastWriteFailed;
+
+    public static Services_SavedGame Current => Helper.Require<Services_SavedGame>(ObjectNames.Services);
+
+    public void SaveLocalGame()
+    {
+        if (saveFile == null || Scenes.ActiveIndex is not (SceneIndex.Start or SceneIndex.MainMenu or SceneIndex.Battle))
+            return;
+
+        Title?.ShowStatus(StatusText.SaveLocalData);
+        SerializeData();
+        if (Title is { } title)
+        {
+            var record = obj_PlayerPref_Player;
+            title.ShowStartButton();
+            Log.Write($"Player Level {record.level} Tutorial 0 {record.mainMenuTutorials[0]} savedTime {record.savedTime} {record.Object.Name}");
+            Log.Write("Final step");
+        }
+    }
+
+    /// <summary>Saves, and then reconciles with the cloud if the player is online and signed in.</summary>
+    public void SaveAndSync()
+    {
+        SaveLocalGame();
+        if (Strings.isConnectedToInternet && Strings.connectionStatus == Strings.Connected)
+            CheckCloudData();
+    }
+
+    public void LoadLocalData()
+    {
+        // On a later visit to the title screen the live record is newer than the file, and reading would roll it back.
+        if (saveFile == null)
+            ReadSaveFile();
+        if (Title is not { } title)
+            return;
+
+        title.ShowStatus(StatusText.LoadLocalData);
+        if (Strings.isConnectedToInternet)
+        {
+            Services_Login.InvokeSignInServices();
+        }
+        else
+        {
+            title.ShowStartButton();
+            Log.Write($"Connected to internet = {Strings.isConnectedToInternet}Not connected to internet, just lets user pass");
+        }
+    }
+
+    protected override void OnQuit() => SerializeData();
+
+    private void ReadSaveFile()
+    {
+        saveFile = new SaveFile(Outside.Files, Strings.path);
+        var loaded = saveFile.Load();
+        if (loaded != null)
+            obj_PlayerPref_Player.CopyFrom(loaded);
+        if (saveFile.FoundDamage)
+            SaveNotice.Show(loaded == null ? SaveProblem.NoReadableSave : SaveProblem.EarlierSaveLoaded);
+        if (loaded == null || saveFile.FoundDamage)
+            SerializeData();
+    }
+
+    private void SerializeData()
+    {
+        if (saveFile == null)
+            return;
+
+        obj_PlayerPref_Player.dataVersion += Types.dataVersionIndex;
+        bool failed = !saveFile.Write(obj_PlayerPref_Player);
+
+        // The game saves after nearly every action, so a full disk is announced once and not at every click.
+        if (failed && !lastWriteFailed)
+            SaveNotice.Show(SaveProblem.WriteFailed);
+        lastWriteFailed = failed;
+    }
+}
