@@ -78,7 +78,7 @@ public partial class PlayerPref_Player
 
     private void RaiseOneResistance()
     {
-        int element = Rng.Range(0, towerElementResist.Length);
+        int element = Rng.Game.Range(0, towerElementResist.Length);
         if (towerElementResist[element] >= towerElementResistMaxLevel)
             element = Array.FindIndex(towerElementResist, resistance => resistance < towerElementResistMaxLevel);
         if (element >= 0)

@@ -12,7 +12,7 @@ public sealed class Services_GrowthAnalytics : Behaviour
 
     protected override void OnCreate() => Service.Configure(Strings.applicationId, Outside.Services.Config.AnalyticsApiToken);
 
-    protected override void Start() => Schedule(OnUserAcceptedTermsAndConditions, 1);
+    protected override void OnStart() => Schedule(OnUserAcceptedTermsAndConditions, 1);
 
     private void OnUserAcceptedTermsAndConditions()
     {

@@ -57,17 +57,18 @@ public sealed class Services_Login : ServicesBase
         }
     }
 
-    protected override void Start()
+    protected override void OnStart()
     {
         Object.KeepAcrossScenes();
         if (Scenes.ActiveIndex == SceneIndex.Start)
             GeneratePlayerPrefPlayer();
+        Scenes.ActiveChanged += OnSceneChanged;
         InitServices();
     }
 
-    protected override void OnSceneChanged()
+    private void OnSceneChanged(int sceneIndex)
     {
-        if (Scenes.ActiveIndex == SceneIndex.MainMenu)
+        if (sceneIndex == SceneIndex.MainMenu)
             Services_SavedGame.SaveLocalGame();
     }
 

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Text.Json;
 using Tarquel.Services;
 
@@ -81,7 +80,7 @@ public partial class Services_SavedGame
         Title?.UI_txtStatus.Text = status + Strings.Status(StatusText.CloudSaveFailed);
     }
 
-    private IEnumerator LoadFromCloud()
+    private IEnumerator<Wait> LoadFromCloud()
     {
         Title?.ShowStatus(StatusText.PreparingCloudLoad);
         yield return Wait.Seconds(CloudLoadDelay);

@@ -9,7 +9,7 @@ public sealed partial class Services_SavedGame : ServicesBase
     private SaveFile? saveFile;
     private bool lastWriteFailed;
 
-    public static Services_SavedGame Current => Helper.Require<Services_SavedGame>(ObjectNames.Services);
+    public static Services_SavedGame Current => Scenes.Get<Services_SavedGame>(ObjectNames.Services);
 
     public void SaveLocalGame()
     {

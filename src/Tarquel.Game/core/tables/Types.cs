@@ -5,6 +5,11 @@ public static class Types
 {
     public const float dataVersionIndex = 0.1f;
 
+    // The colours of equipment texts. A normal piece's "brown" is plain white.
+    public static readonly Color green = Color.Green;
+    public static readonly Color purple = Color.Hex("#8c3e91");
+    public static readonly Color brown = Color.White;
+
     /// <summary>Seconds since local midnight; 0 when the time service gave no usable time.</summary>
     public static float serverTime;
 

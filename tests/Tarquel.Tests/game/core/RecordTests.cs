@@ -88,7 +88,7 @@ public sealed class RecordTests : IDisposable
         Assert.Equal([0, wand, wand, wand], Record.playerEquipInventory[..4]);
         Assert.Equal(rareStaff, Record.heroEquipSlot1[HeroId.Vizo]);
         Assert.Equal((true, false), (Record.playerNewEquipTracker[wand], Record.playerNewEquipTracker[rareStaff]));
-        int price = SceneObject.Find(ObjectNames.DefinitionsList)!.Get<DefinitionsList>().allEquips[wand].sellPrice;
+        int price = Scenes.Get<DefinitionsList>(ObjectNames.DefinitionsList).allEquips[wand].sellPrice;
         Assert.Equal(3 * price, Record.GetTotalSellPriceEquipByRarity(0));
         Record.RemoveAllEquipFromInventoryByRarity(0);
         Assert.True(Record.isEmptyOfEquipInventory());

@@ -1,0 +1,52 @@
+namespace Tarquel.Game;
+
+/// <summary>Copies of one template, reused in turn. A copy is in use while it is active; deactivating it gives it back.</summary>
+public sealed class ObjectPooler : Behaviour
+{
+    public readonly List<SceneObject> pooledObjects = [];
+
+    public Template pooledObject = null!;
+    public int pooledAmount;
+    public bool isAllowGrow = true;
+    public bool willGrow = true;
+    public bool isEnableOnStart;
+
+    private bool isFilled;
+
+    /// <summary>The pool on child <paramref name="index"/> of child <paramref name="group"/> of the scene's pool tree.</summary>
+    public static ObjectPooler At(int group, int index) =>
+        Scenes.Find(ObjectNames.ObjectPooler)!.Child(group).Child(index).Get<ObjectPooler>();
+
+    /// <summary>The first copy that is not in use, still inactive. Null only from a pool that may not grow.</summary>
+    public SceneObject? GetPooledObject()
+    {
+        // A pool can be activated and drawn from before it has started.
+        SetPoolObject();
+        foreach (var copy in pooledObjects)
+        {
+            if (!copy.ActiveInHierarchy && !copy.IsDestroyed)
+                return copy;
+        }
+
+        return isAllowGrow && willGrow ? AddCopy() : null;
+    }
+
+    public void SetPoolObject()
+    {
+        if (isFilled)
+            return;
+
+        isFilled = true;
+        for (int i = 0; i < pooledAmount; i++)
+            AddCopy();
+    }
+
+    protected override void OnStart() => SetPoolObject();
+
+    private SceneObject AddCopy()
+    {
+        var copy = pooledObject.Instantiate(isEnableOnStart);
+        pooledObjects.Add(copy);
+        return copy;
+    }
+}

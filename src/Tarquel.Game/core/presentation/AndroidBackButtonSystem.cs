@@ -1,0 +1,41 @@
+namespace Tarquel.Game;
+
+/// <summary>The back key closes the front pop-up, or with none open brings up the scene's exit or pause prompt.</summary>
+public sealed class AndroidBackButtonSystem : Behaviour
+{
+    /// <summary>The open pop-ups, front one last.</summary>
+    public readonly List<SceneObject> PopUpPanels = [];
+
+    public bool isGamePlayScene;
+    public SceneObject panelExitOrPause = null!;
+
+    /// <summary>The stack of the current scene, if it has one.</summary>
+    public static AndroidBackButtonSystem? Instance { get; private set; }
+
+    public static void Reset() => Instance = null;
+
+    public void RemovePopUpPanelFromList(SceneObject panel) => PopUpPanels.Remove(panel);
+
+    public void PromptExitOrPauseGamePanel()
+    {
+        panelExitOrPause.SetActive(true);
+        if (isGamePlayScene)
+            Time.Scale = 0;
+    }
+
+    public void DisableFrontPanel() => PopUpPanels[^1].SetActive(false);
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnFrame()
+    {
+        // A prompt raised behind the loading panel would carry its stopped clock into the next scene.
+        if (!Input.BackPressed || Scenes.Find(ObjectNames.LoadingSceneManager)?.Get<LoadingSceneManager>().IsLoading == true)
+            return;
+
+        if (PopUpPanels.Count == 0)
+            PromptExitOrPauseGamePanel();
+        else
+            DisableFrontPanel();
+    }
+}

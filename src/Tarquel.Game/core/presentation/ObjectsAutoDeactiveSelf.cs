@@ -1,0 +1,13 @@
+namespace Tarquel.Game;
+
+/// <summary>Hides its object a while after each showing, which returns a pooled effect to its pool.</summary>
+public sealed class ObjectsAutoDeactiveSelf : Behaviour
+{
+    public float durationForDisable;
+
+    protected override bool CancelsCallsWhenDeactivated => true;
+
+    protected override void OnEnable() => Schedule(DisableSelf, durationForDisable);
+
+    private void DisableSelf() => Object.SetActive(false);
+}

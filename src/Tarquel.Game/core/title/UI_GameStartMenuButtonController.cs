@@ -1,0 +1,29 @@
+namespace Tarquel.Game;
+
+public abstract class UI_GameStartMenuBase : Behaviour
+{
+    private UI_GameStartMenu? menu;
+    private UI_GameStartMenuButtonController? buttons;
+
+    public UI_GameStartMenu UI_GameStartMenu => Helper.GetCacheComponent(Object, ref menu);
+    public UI_GameStartMenuButtonController UI_GameStartMenuButtonController => Helper.GetCacheComponent(Object, ref buttons);
+}
+
+public sealed class UI_GameStartMenuButtonController : UI_GameStartMenuBase
+{
+    public const float DipDelay = 0.5f;
+    public const float LoadDelay = 2;
+
+    public void GameStart()
+    {
+        AudioController.Current.FadeOutAudio();
+        UI_GameStartMenu.UI_BtnStartGame.Get<Button>().Interactable = false;
+        UI_GameStartMenu.UI_ImgTextHighLight.SetActive(true);
+        Schedule(InvokeDipToBlack, DipDelay);
+        Schedule(InvokeGameStart, LoadDelay);
+    }
+
+    private void InvokeDipToBlack() => UI_GameStartMenu.UI_PnlDipToBlack.SetActive(true);
+
+    private void InvokeGameStart() => LoadingSceneManager.Current.LoadSceneAsync(SceneIndex.MainMenu);
+}
