@@ -13,7 +13,7 @@ public sealed class AudioController : Behaviour
 
     public static AudioController Current => Scenes.Get<AudioController>(ObjectNames.AudioController);
 
-    public required AudioMixer MasterMixer { get; init; }
+    public AudioMixer MasterMixer => Runtime.Current.Mixer;
     public required AudioSource BgmAudioSource { get; init; }
     public required AudioSource SoundFXAudioSource { get; init; }
     public required AudioSource StoryAudioSource { get; init; }

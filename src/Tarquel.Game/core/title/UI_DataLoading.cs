@@ -10,7 +10,7 @@ public sealed class UI_DataLoading : UI_DataLoadingBase
 
 public sealed class UI_DataLoadingButtonController : UI_DataLoadingBase
 {
-    public void ExitGame() => Application.Quit();
+    public void ExitGame() => Runtime.Quit();
 
     public void RetryToConnect()
     {

@@ -8,7 +8,6 @@ public static class AudioLayout
         var sounds = new SceneObject(ObjectNames.AudioController);
         return sounds.With(new AudioController
         {
-            MasterMixer = new AudioMixer(),
             BgmAudioSource = sounds.Add(new AudioSource { Loop = true }),
             SoundFXAudioSource = sounds.Add(new AudioSource()),
             StoryAudioSource = sounds.Add(new AudioSource { Loop = true }),
