@@ -1,0 +1,73 @@
+namespace Tarquel.Game;
+
+/// <summary>
+/// The game's numbers, read from content/data on first use. What the methods return or fill in is new on every call and
+/// belongs to the caller, so a translation or a battle can never change the data itself.
+/// </summary>
+public static partial class GameData
+{
+    private static DataSet? loaded;
+
+    /// <summary>Reads and validates the shipped files.</summary>
+    /// <exception cref="DataException">A file cannot be used.</exception>
+    public static void Load() => Load(file => Content.ReadText($"data/{file}"));
+
+    /// <summary>Takes the files from elsewhere, by name. Data that is refused leaves the present data in place.</summary>
+    /// <exception cref="DataException">A file cannot be used.</exception>
+    public static void Load(Func<string, string> readFile)
+    {
+        var data = new DataSet(readFile);
+        new DataValidator(data).Validate();
+        loaded = data;
+    }
+
+    private static DataSet Data
+    {
+        get
+        {
+            if (loaded is null)
+                Load();
+            return loaded!;
+        }
+    }
+
+    public static HeroRules Heroes => Data.Heroes.Rules;
+
+    public static void Fill(DefinitionsList holder)
+    {
+        var goods = new GoodsBuilder(Data);
+        holder.allItems = goods.Items();
+        holder.allEquips = goods.Equips();
+        holder.allUpgradeEQSlots = goods.GradeTables();
+
+        var magic = new MagicBuilder(Data);
+        holder.allSkills = magic.Spells();
+        holder.allAwakenings = magic.Awakenings(Data.Heroes.Awakenings);
+        holder.allRavizeAwakenings = magic.Awakenings(Data.Heroes.RavizeAwakenings);
+        for (int hero = 0; hero < Data.Heroes.Abilities.Length; hero++)
+            Replace(holder.AbilitiesOf(hero), magic.Abilities(hero));
+    }
+
+    /// <summary>The presses of fire, water, wind and earth that compose a spell.</summary>
+    public static IReadOnlyList<int> SpellPresses(int spell) => Data.Spells.Spells[spell].Presses;
+
+    public static void ApplyNewPlayer(PlayerPref_Player record)
+    {
+        Data.NewPlayer.ApplyTo(record);
+        record.shopLimitTime = CatalogueLimits();
+        record.currentBossBountyID = Data.Hunting.Bounties[record.currentBossBountyIndex].Enemy;
+    }
+
+    /// <summary>Makes a record the veteran wizards of the prologue battle.</summary>
+    public static void ApplyProloguePreset(PlayerPref_Player record)
+    {
+        ApplyNewPlayer(record);
+        Data.ProloguePreset.ApplyTo(record);
+    }
+
+    private static void Replace<T>(List<T> list, IEnumerable<T> entries)
+    {
+        list.Clear();
+        list.AddRange(entries);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Tarquel.Game;
+
+/// <summary>campaign.json.</summary>
+internal sealed record CampaignFile(DayRow[] Days, PrologueRow Prologue);
+
+/// <summary>Who comes on a day, newest creature last. <paramref name="Strength"/> scales its waves.</summary>
+internal sealed record DayRow(int Day, int[] Enemies, int? Boss = null, float Strength = 1);
+
+/// <summary>The prologue is staged around its tutorials, so its waves are written out.</summary>
+internal sealed record PrologueRow(int[] Enemies, float Pause, WaveRow[] Waves);
+
+internal sealed record WaveRow(int[] Counts, float Interval);
