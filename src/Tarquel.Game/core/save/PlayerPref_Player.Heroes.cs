@@ -35,9 +35,6 @@ public partial class PlayerPref_Player
         heroAtkSpeed[heroID] += growth.AtkSpeedPerLevel;
         heroBaseExperience[heroID] = GrowthCurves.HeroExperience(newLevel);
         Services_AnalyticsEvents.RecordEvent(AnalyticsEvent.HeroLevelUp(heroID));
-
-        if (OpenMainMenu is { } menu)
-            menu.isWizardLevelUpFX = true;
     }
 
     public float GetHeroExperiencesByLevel(int level) => GrowthCurves.HeroExperience(level);
