@@ -1,0 +1,131 @@
+namespace Tarquel.Game;
+
+/// <summary>The language choice: loads a language's texts and hands them to the story, the definitions and the scenes.</summary>
+public sealed partial class LangManager : Behaviour
+{
+    /// <summary>A <see cref="Language"/>. It is chosen at every start and never saved.</summary>
+    public static int lang;
+
+    /// <summary>While false, the menu's panels adjust their fonts to the language when they start.</summary>
+    public static bool isLangChecked;
+
+    public static bool isLangEnemyNameChecked;
+
+    private static readonly HashSet<string> Unknown = [];
+    private static Phrasebook _phrasebook = new();
+
+    public static LangManager Current => Scenes.Get<LangManager>(ObjectNames.LangManager);
+
+    /// <summary>The texts that were asked for in another language and had to stay in English.</summary>
+    public static IReadOnlySet<string> Untranslated => Unknown;
+
+    /// <summary>Back to English, as at the start of a run.</summary>
+    public static void Reset()
+    {
+        lang = Language.English;
+        isLangChecked = false;
+        isLangEnemyNameChecked = false;
+        _phrasebook = new Phrasebook();
+        Unknown.Clear();
+    }
+
+    /// <summary>An English caption, enemy name or designer's text in the chosen language; itself when it has no translation.</summary>
+    public static string Translate(string english)
+    {
+        if (lang == Language.English)
+            return english;
+        string? text = _phrasebook.Find(english);
+        if (text == null && Phrasebook.HasWords(english) && Unknown.Add(english))
+            Log.Write($"No translation: {english}");
+        return text ?? english;
+    }
+
+    public void BtnSelectLang(int langID)
+    {
+        lang = langID;
+        SelectLang();
+    }
+
+    public void SelectLang()
+    {
+        _phrasebook = Load(lang);
+        isLangEnemyNameChecked = false;
+        HandTo(Story.Current);
+        Strings.txtFromScripts = Overlaid(Strings.txtFromScripts, txtFromScripts);
+        Strings.txtFromScriptsMainMenu = Overlaid(Strings.txtFromScriptsMainMenu, txtFromScriptsMainMenu);
+        Strings.heroName = Overlaid(Strings.heroName, txtHeroesName);
+        SetUILang(SceneIndex.Start);
+    }
+
+    /// <summary>
+    /// Writes a scene's captions. Each is found by its English and not by its position, so a resource that is older than a panel
+    /// leaves the new captions in English and never shifts the others.
+    /// </summary>
+    public void SetUILang(int sceneID)
+    {
+        if (CaptionsOf(sceneID) is not { } holder)
+            return;
+        foreach (var label in holder.oldTxts.Concat(holder.richTexts))
+            label.Text = Translate(label.Caption!);
+        if (lang == Language.Chinese)
+        {
+            var font = Get<FontsManager>().fontAssets[FontsManager.ChineseFont];
+            holder.richTexts.ForEach(label => label.Font = font);
+        }
+    }
+
+    public void SetEnemyNameLang()
+    {
+    }
+
+    public void SetIsLangChecked() => isLangChecked = true;
+
+    protected override void OnCreate() => Label.Translator = Translate;
+
+    protected override void OnStart()
+    {
+        Object.KeepAcrossScenes();
+        Scenes.ActiveChanged += OnSceneChanged;
+    }
+
+    protected override void OnDestroy() => Scenes.ActiveChanged -= OnSceneChanged;
+
+    private static UI_Texts? CaptionsOf(int sceneID)
+    {
+        var controller = sceneID switch
+        {
+            SceneIndex.Start => Scenes.Find(ObjectNames.GameStartMenuController),
+            SceneIndex.MainMenu => Scenes.Find(ObjectNames.MainMenuController),
+            SceneIndex.Battle => Scenes.Find(ObjectNames.GamePlayController),
+            _ => null,
+        };
+        return controller == null ? null : (controller.Find<UI_Texts>() ?? controller.Add<UI_Texts>()).Collect(Runtime.Current.Graph.Roots);
+    }
+
+    /// <summary>A new table of the same length: code indexes these tables, so a resource must not be able to shorten one.</summary>
+    private static string[] Overlaid(IEnumerable<string> table, List<string> texts) =>
+        [.. table.Select((old, index) => texts.ElementAtOrDefault(index) ?? old)];
+
+    private static void HandTo(List<StoryData> rows, List<Story_LangData> texts)
+    {
+        foreach (var (row, text) in rows.Zip(texts))
+            row.dialogues.dialogue = [.. Overlaid(row.dialogues.dialogue, text.dialogues.dialogue)];
+    }
+
+    private void OnSceneChanged(int sceneID)
+    {
+        if (sceneID != SceneIndex.Start)
+            SetUILang(sceneID);
+    }
+
+    private void HandTo(Story story)
+    {
+        HandTo(story.mainMenuDialogues, mainMenuDialogues);
+        HandTo(story.majorMainMenuDialogues, majorMainMenuDialogues);
+        HandTo(story.tutorialMainMenuDialogues, tutorialMainMenuDialogues);
+        HandTo(story.gamePlayDialogues, gamePlayDialogues);
+        story.storyTitle = [.. Overlaid(story.storyTitle, storyTitles)];
+        story.listHeroName = [.. Overlaid(story.listHeroName, heroStoryName)];
+        story.listAdditionalHeroName = [.. Overlaid(story.listAdditionalHeroName, additionalHeroStoryName)];
+    }
+}
