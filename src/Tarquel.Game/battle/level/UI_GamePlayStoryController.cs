@@ -1,0 +1,11 @@
+namespace Tarquel.Game;
+
+public sealed class UI_GamePlayStoryController : UI_GamePlayBase
+{
+    public SceneObject UI_PnlStory = null!;
+    public List<Label> UI_txtStoryDialog = [];
+    public int typingIndexs;
+    public Image UI_ImgHeroName = null!;
+    public SceneObject UI_ImgHeroes = null!;
+    public SceneObject UI_ImgAdditionalHeroes = null!;
+}

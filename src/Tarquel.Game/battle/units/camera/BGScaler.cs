@@ -1,0 +1,5 @@
+namespace Tarquel.Game;
+
+public sealed class BGScaler : Behaviour
+{
+}

@@ -1,0 +1,18 @@
+namespace Tarquel.Game;
+
+/// <summary>Gives each component of an enemy cached access to the others.</summary>
+public abstract class EnemyBase : Behaviour
+{
+    private Enemy? m_Enemy;
+    private EnemyAnimation? m_EnemyAnimation;
+    private EnemyBuffEffects? m_EnemyBuffEffects;
+
+    public Enemy Enemy => Helper.GetCacheComponent(EnemyObject, ref m_Enemy);
+
+    public EnemyAnimation EnemyAnimation => Helper.GetCacheComponent(EnemyObject.Child(0), ref m_EnemyAnimation);
+
+    public EnemyBuffEffects EnemyBuffEffects => Helper.GetCacheComponent(EnemyObject, ref m_EnemyBuffEffects);
+
+    // The animation sits on the enemy's first child, the other components on the enemy itself.
+    private SceneObject EnemyObject => this is EnemyAnimation ? Object.Parent! : Object;
+}

@@ -1,0 +1,7 @@
+namespace Tarquel.Game;
+
+public sealed class HeroHuntingAtkCollider : HeroBase
+{
+    public bool isMovingCollider;
+    public SceneObject effectPosition = null!;
+}

@@ -1,0 +1,6 @@
+namespace Tarquel.Game;
+
+public sealed partial class BulletCollider : BulletBase
+{
+    public int attackedEnemyCount;
+}

@@ -1,0 +1,8 @@
+namespace Tarquel.Game;
+
+public sealed class UI_MainMenuCredit : UI_MainMenuBase
+{
+    public SceneObject UI_Credit = null!;
+
+    public void BtnOpenPanelCredit() => Pending.Body();
+}

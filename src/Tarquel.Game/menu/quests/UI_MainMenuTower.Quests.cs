@@ -1,0 +1,6 @@
+namespace Tarquel.Game;
+
+public sealed partial class UI_MainMenuTower
+{
+    public void QuestUpgradeTower() => Pending.Body();
+}
