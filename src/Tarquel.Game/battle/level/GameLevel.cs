@@ -43,6 +43,7 @@ public sealed partial class GameLevel : Behaviour
     public ObjectPooler possibleRewardObjectPooler = null!;
     public Player obj_Player = null!;
     public AudioController audioController = null!;
+    public Story story = null!;
     public GamePlayWaveIndicator obj_Indicator = null!;
     public SceneObject objectGenerator = null!;
 

@@ -14,6 +14,7 @@ public sealed partial class UI_MainMenuStoryController : UI_MainMenuBase
     public SceneObject UI_PnlStoryTitleIntroduction = null!;
 
     public AudioController audioController = null!;
+    public Story story = null!;
 
     public void ShowStory(int dialoguesID, int frameID) => Pending.Body();
 
