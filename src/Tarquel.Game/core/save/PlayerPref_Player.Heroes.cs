@@ -35,6 +35,9 @@ public partial class PlayerPref_Player
         heroAtkSpeed[heroID] += growth.AtkSpeedPerLevel;
         heroBaseExperience[heroID] = GrowthCurves.HeroExperience(newLevel);
         Services_AnalyticsEvents.RecordEvent(AnalyticsEvent.HeroLevelUp(heroID));
+
+        if (OpenMainMenu is { } menu)
+            menu.isWizardLevelUpFX = true;
     }
 
     public float GetHeroExperiencesByLevel(int level) => GrowthCurves.HeroExperience(level);

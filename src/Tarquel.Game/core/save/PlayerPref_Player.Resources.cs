@@ -36,6 +36,12 @@ public partial class PlayerPref_Player
         experience -= baseExperience;
         baseExperience = level * 10 * level + 80;
         RefillPlayerEnergy();
+
+        if (OpenMainMenu is { } menu)
+        {
+            menu.UpdateMainMenuUI();
+            menu.UpdateTxtResourcesOnUpgradePanel();
+        }
     }
 
     /// <summary>A level-up's reward: one more point of cap, and a full tank.</summary>

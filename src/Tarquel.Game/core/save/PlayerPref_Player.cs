@@ -309,6 +309,9 @@ public sealed partial class PlayerPref_Player : Behaviour
 
     private static DefinitionsList Definitions => Scenes.Get<DefinitionsList>(ObjectNames.DefinitionsList);
 
+    private static UI_MainMenu? OpenMainMenu =>
+        Scenes.ActiveIndex == SceneIndex.MainMenu ? Scenes.Find(ObjectNames.MainMenuController)?.Find<UI_MainMenu>() : null;
+
     public static void Instance_PlayerPref_PlayerFromJson(string jsonString, PlayerPref_Player instance) =>
         Json.Overwrite(jsonString, instance);
 }

@@ -5,6 +5,7 @@ public abstract class ServicesBase : Behaviour
 {
     private Services_Login? login;
     private Services_SavedGame? savedGame;
+    private Services_Billing? billing;
     private Services_PushMessaging? pushMessaging;
     private Services_AnalyticsEvents? analyticsEvents;
     private Services_GrowthAnalytics? growthAnalytics;
@@ -12,6 +13,7 @@ public abstract class ServicesBase : Behaviour
 
     public Services_Login Services_Login => Helper.GetCacheComponent(Object, ref login);
     public Services_SavedGame Services_SavedGame => Helper.GetCacheComponent(Object, ref savedGame);
+    public Services_Billing Services_Billing => Helper.GetCacheComponent(Object, ref billing);
     public Services_PushMessaging Services_PushMessaging => Helper.GetCacheComponent(Object, ref pushMessaging);
     public Services_AnalyticsEvents Services_AnalyticsEvents => Helper.GetCacheComponent(Object, ref analyticsEvents);
     public Services_GrowthAnalytics Services_GrowthAnalytics => Helper.GetCacheComponent(Object, ref growthAnalytics);
