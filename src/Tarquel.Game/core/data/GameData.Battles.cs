@@ -13,23 +13,21 @@ public static partial class GameData
     /// <summary>The summoned units by pool, as strong as befits the level being played.</summary>
     public static List<EnemyDefinition> Summons(GameLevelData level) => new EnemyBuilder(Data).Summons(level);
 
-    /// <summary>A difficulty's days, followed by the prologue. Abyss has Hard's rows; the spawner multiplies its enemies.</summary>
-    public static List<GameLevelData> Days(Enemy.EnemyType difficulty) => new LevelBuilder(Data).Days(difficulty switch
+    /// <summary>Gives the battle controller its days, each list ending in the prologue, its hunting levels and its expeditions.</summary>
+    public static void Fill(GameLevel holder)
     {
-        Enemy.EnemyType.Normal => EnemyTier.Normal,
-        Enemy.EnemyType.Hell => EnemyTier.Hell,
-        _ => EnemyTier.Hard,
-    });
+        var levels = new LevelBuilder(Data);
+        holder.days = levels.Days(EnemyTier.Normal);
+        holder.normaldays = levels.Days(EnemyTier.Hard);
+        holder.hardDays = levels.Days(EnemyTier.Hard);
+        holder.veryHardDays = levels.Days(EnemyTier.Hell);
+        holder.zuduCaveLevels = levels.CaveLevels();
+        holder.bountyHunterLevels = levels.BountyLevels();
+        holder.huntingStages = levels.Expeditions();
 
-    public static List<GameLevelData> CaveLevels() => new LevelBuilder(Data).CaveLevels();
-
-    public static List<GameLevelData> BountyLevels() => new LevelBuilder(Data).BountyLevels();
-
-    public static List<float> BountyMinutes() => [.. Data.Hunting.Bounties.Select(row => row.Minutes)];
-
-    public static List<int> BountyGoldPerDrop() => [.. Data.Hunting.Bounties.Select(row => row.GoldPerDrop)];
-
-    public static List<int> BountyDifficulties() => [.. Data.Hunting.Bounties.Select(row => row.Difficulty)];
-
-    public static List<GameLevelDataForHunting> Expeditions() => new LevelBuilder(Data).Expeditions();
+        var bounties = Data.Hunting.Bounties;
+        holder.bossDuration = [.. bounties.Select(row => row.Minutes)];
+        holder.dropGolds = [.. bounties.Select(row => row.GoldPerDrop)];
+        holder.bossDifficulty = [.. bounties.Select(row => row.Difficulty)];
+    }
 }
