@@ -1,13 +1,35 @@
 namespace Tarquel.Engine;
 
-/// <summary>Plays one clip at a time, and any number of one-shots over it.</summary>
+/// <summary>Plays one clip at a time, and any number of one-shots over it. A source that is switched off falls silent.</summary>
 public sealed class AudioSource : Behaviour
 {
-    public AudioClip? Clip { get; set; }
+    private double? _startedAt;
+
+    /// <summary>Choosing another clip stops the one that is playing.</summary>
+    public AudioClip? Clip
+    {
+        get;
+        set
+        {
+            if (field != value)
+                StopClip();
+            field = value;
+        }
+    }
 
     public float Volume { get; set => field = Maths.Clamp01(value); } = 1;
 
-    public bool Loop { get; set; }
+    /// <summary>Turning it off lets the present pass finish.</summary>
+    public bool Loop
+    {
+        get;
+        set
+        {
+            if (field != value && _startedAt is { } start)
+                _startedAt = IsPlaying && Clip!.Length > 0 ? Time.UnscaledNow - (Time.UnscaledNow - start) % Clip.Length : null;
+            field = value;
+        }
+    }
 
     public bool Mute { get; set; }
 
@@ -16,22 +38,51 @@ public sealed class AudioSource : Behaviour
     /// <summary>The mixer parameter, in decibels, that this source follows.</summary>
     public string? MixerParameter { get; set; }
 
-    public bool IsPlaying { get; private set; }
+    /// <summary>Follows the game's clock and not the device, so it reads the same with and without an output.</summary>
+    public bool IsPlaying => _startedAt is { } start && (Loop || Time.UnscaledNow - start < Clip!.Length);
 
-    public void Play() => IsPlaying = Clip != null;
+    /// <summary>What volume, mute and the mixer parameter leave of a sound, from 0 to 1.</summary>
+    public float Gain => Mute ? 0 : Volume * Mixer.GainOf(MixerParameter);
 
-    public void Stop() => IsPlaying = false;
+    private static AudioMixer Mixer => Runtime.Current.Mixer;
+
+    private bool CanPlay => Enabled && Object is { ActiveInHierarchy: true };
+
+    public void Play()
+    {
+        StopClip();
+        if (Clip == null || !CanPlay)
+            return;
+        _startedAt = Time.UnscaledNow;
+        Mixer.Start(this, Clip, 1, oneShot: false);
+    }
+
+    /// <summary>Stops the clip and the one-shots.</summary>
+    public void Stop()
+    {
+        _startedAt = null;
+        Mixer.Stop(this, oneShotsToo: true);
+    }
 
     public void PlayOneShot(AudioClip clip, float volume = 1)
     {
+        if (CanPlay)
+            Mixer.Start(this, clip, Maths.Clamp01(volume), oneShot: true);
     }
-}
 
-public sealed class AudioMixer
-{
-    private readonly Dictionary<string, float> _decibels = [];
+    protected internal override void OnEnable()
+    {
+        if (PlaysOnEnable)
+            Play();
+    }
 
-    public void SetFloat(string parameter, float decibels) => _decibels[parameter] = decibels;
+    protected internal override void OnDisable() => Stop();
 
-    public float GetFloat(string parameter) => _decibels.GetValueOrDefault(parameter);
+    private void StopClip()
+    {
+        if (_startedAt == null)
+            return;
+        _startedAt = null;
+        Mixer.Stop(this, oneShotsToo: false);
+    }
 }

@@ -1,0 +1,66 @@
+namespace Tarquel.Engine;
+
+/// <summary>Makes clips' samples away from the frame loop, those that a voice is waiting for first.</summary>
+internal static class SynthQueue
+{
+    private const int MostWorkers = 2;
+    private const double ShortestTune = 10;
+
+    /// <summary>A tune is about 7 MB. An older one is dropped, and made again if it is wanted.</summary>
+    private const int TunesKept = 4;
+
+    private static readonly Lock Gate = new();
+    private static readonly List<AudioClip> Waiting = [];
+    private static readonly HashSet<AudioClip> Unfinished = [];
+    private static readonly Queue<AudioClip> Tunes = new();
+    private static int _workers;
+
+    public static void Request(AudioClip clip, bool urgent)
+    {
+        lock (Gate)
+        {
+            if (clip.IsReady)
+                return;
+            if (Unfinished.Add(clip))
+                Waiting.Add(clip);
+            if (urgent && Waiting.Remove(clip))
+                Waiting.Insert(0, clip);
+            if (Waiting.Count > 0 && _workers < MostWorkers)
+            {
+                _workers++;
+                new Thread(Work) { IsBackground = true, Name = "Synthesiser" }.Start();
+            }
+        }
+    }
+
+    private static void Work()
+    {
+        while (Next() is { } clip)
+        {
+            clip.Synthesise();
+            lock (Gate)
+            {
+                Unfinished.Remove(clip);
+                if (clip.Length >= ShortestTune)
+                    Tunes.Enqueue(clip);
+                if (Tunes.Count > TunesKept)
+                    Tunes.Dequeue().Unload();
+            }
+        }
+    }
+
+    private static AudioClip? Next()
+    {
+        lock (Gate)
+        {
+            if (Waiting is not [var clip, ..])
+            {
+                _workers--;
+                return null;
+            }
+
+            Waiting.RemoveAt(0);
+            return clip;
+        }
+    }
+}
