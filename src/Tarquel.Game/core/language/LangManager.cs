@@ -42,8 +42,12 @@ public sealed partial class LangManager : Behaviour
 
     public void BtnSelectLang(int langID)
     {
+        var title = Scenes.Get<UI_GameStartMenu>(ObjectNames.GameStartMenuController);
         lang = langID;
+        title.gameLogo.Sprite = title.spr_gameLogo[langID];
         SelectLang();
+        title.mainCanvas.SetActive(true);
+        title.langCanvas.SetActive(false);
     }
 
     public void SelectLang()
@@ -51,6 +55,8 @@ public sealed partial class LangManager : Behaviour
         _phrasebook = Load(lang);
         isLangEnemyNameChecked = false;
         HandTo(Story.Current);
+        HandTo(Scenes.Get<DefinitionsList>(ObjectNames.DefinitionsList));
+        LoadingSceneManager.Current.UI_Tips = [.. tips.Count > 0 ? tips : LoadingSceneManager.Current.UI_Tips];
         Strings.txtFromScripts = Overlaid(Strings.txtFromScripts, txtFromScripts);
         Strings.txtFromScriptsMainMenu = Overlaid(Strings.txtFromScriptsMainMenu, txtFromScriptsMainMenu);
         Strings.heroName = Overlaid(Strings.heroName, txtHeroesName);
@@ -127,5 +133,21 @@ public sealed partial class LangManager : Behaviour
         story.storyTitle = [.. Overlaid(story.storyTitle, storyTitles)];
         story.listHeroName = [.. Overlaid(story.listHeroName, heroStoryName)];
         story.listAdditionalHeroName = [.. Overlaid(story.listAdditionalHeroName, additionalHeroStoryName)];
+    }
+
+    private void HandTo(DefinitionsList definitions)
+    {
+        // Entry 0 of the equipment and the items is the empty cell.
+        foreach (var (equip, text) in definitions.allEquips.Zip(equipment).Skip(1))
+            (equip.equipName, equip.description) = (text.data.equipName, text.data.description);
+        foreach (var (item, text) in definitions.allItems.Zip(items).Skip(1))
+            (item.itemName, item.description) = (text.data.itemName, text.data.description);
+        foreach (var (spell, text) in definitions.allSkills.Zip(skills))
+            (spell.skillName, spell.description) = (text.data.skillName, text.data.description);
+        foreach (var (hero, texts) in Abilities.Index())
+        {
+            foreach (var (ability, text) in definitions.AbilitiesOf(hero).Zip(texts))
+                (ability.skillName, ability.description) = (text.data.abilityName, text.data.description);
+        }
     }
 }

@@ -15,6 +15,5 @@ public sealed class UI_Texts : Behaviour
         return this;
     }
 
-    public UITexts English() =>
-        new() { oldTxts = oldTxts.ConvertAll(label => label.Caption!), richTxts = richTexts.ConvertAll(label => label.Caption!) };
+    public UITexts Copy(Converter<Label, string> text) => new() { oldTxts = oldTxts.ConvertAll(text), richTxts = richTexts.ConvertAll(text) };
 }

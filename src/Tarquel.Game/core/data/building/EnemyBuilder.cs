@@ -69,7 +69,7 @@ internal sealed class EnemyBuilder(DataSet data)
         var skills = row.Skills ?? [];
         return new EnemyDefinition
         {
-            enemyName = row.Name,
+            enemyName = LangManager.Translate(row.Name),
             enemyElementID = element,
             maxHp = Rounding.Tidy(threat.Hp.At(day) * role.Hp * row.Hp * rules.HpByElement[element]),
             enemyBaseAtk = MathF.Round(attack * (1 - rules.AttackSpread)),
