@@ -12,7 +12,7 @@ public sealed partial class LangManager
         SerializeData();
     }
 
-    public void SerializeData() => Outside.Files.WriteAllText(Strings.lang_path, Json.Write(this, indented: true));
+    public void SerializeData() => Outside.Files.WriteAtomically(Strings.lang_path, Json.Write(this, indented: true));
 
     /// <summary>Replaces the lists by the texts of these holders, the enemies and the <see cref="Strings"/> tables. No caption is kept.</summary>
     public void Gather(Story story, DefinitionsList definitions, List<string> loadingTips)

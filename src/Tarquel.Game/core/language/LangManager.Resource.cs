@@ -78,7 +78,7 @@ public sealed partial class LangManager
             Instance_Story_FromJson(Content.ReadText(Language.ResourceOf(language)), this);
             return true;
         }
-        catch (Exception error) when (error is IOException or JsonException or UnauthorizedAccessException)
+        catch (Exception error) when (error is JsonException || error.IsFileError())
         {
             Log.Write($"Cannot read {Language.ResourceOf(language)}: {error.Message}");
             return false;

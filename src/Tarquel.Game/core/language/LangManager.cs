@@ -82,6 +82,8 @@ public sealed partial class LangManager : Behaviour
 
     public void SetEnemyNameLang()
     {
+        foreach (var (enemy, name) in Scenes.Get<UI_MainMenu>(ObjectNames.MainMenuController).enemies.Zip(txtEnemyNames))
+            enemy.enemyName = name;
     }
 
     public void SetIsLangChecked() => isLangChecked = true;
