@@ -67,6 +67,10 @@ public static class Building
 
     public static SceneObject Tinted(this SceneObject target, Color color) => target.Set<Graphic>(g => g.Color = color);
 
+    public static SceneObject WhenShown(this SceneObject target, Action handler) => target.With(new ActivityHooks { Shown = handler });
+
+    public static SceneObject WhenHidden(this SceneObject target, Action handler) => target.With(new ActivityHooks { Hidden = handler });
+
     /// <summary>Plays a clip from its start each time the object is shown.</summary>
     public static SceneObject Animated(this SceneObject target, Func<SceneObject, Clip> clip) => target.With(new Animator(clip(target)));
 }

@@ -21,6 +21,8 @@ public sealed class SceneGraph
 
     internal bool LayoutIsStale { get; set; }
 
+    internal bool IsUnloading { get; private set; }
+
     /// <summary>Every object, active or not, in hierarchy order.</summary>
     public IEnumerable<SceneObject> AllObjects() => _roots.SelectMany(root => root.Descendants().Prepend(root));
 
@@ -75,11 +77,14 @@ public sealed class SceneGraph
     /// <summary>Destroys all but the kept objects. Each hears of it while the others can still be reached.</summary>
     internal void Unload()
     {
+        IsUnloading = true;
         while (_roots.FindAll(root => !root.IsKept) is { Count: > 0 } leaving)
         {
             leaving.ForEach(root => root.Shutdown());
             leaving.ForEach(root => root.Remove());
         }
+
+        IsUnloading = false;
     }
 
     internal void UpdateLayout()

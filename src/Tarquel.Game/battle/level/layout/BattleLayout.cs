@@ -1,0 +1,22 @@
+namespace Tarquel.Game;
+
+/// <summary>The battle scene: every feature adds its objects, pools and panels to a <see cref="BattleScene"/>.</summary>
+public static class BattleLayout
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        var scene = new BattleScene();
+        BattleCameraLayout.Build(scene);
+        BattleInterfaceLayout.Build(scene);
+        SpellsLayout.Build(scene);
+        HeroesLayout.Build(scene);
+        TowerLayout.Build(scene);
+        ProjectilesLayout.Build(scene);
+        EnemiesLayout.Build(scene);
+        BattleTutorialLayout.Build(scene);
+        return scene.Roots;
+    }
+
+    /// <summary>What pools and code may put on screen later; what the layouts place themselves is prepared without being listed.</summary>
+    public static IEnumerable<Sprite> Pictures() => Art.Under("fx/").Concat(Art.Under("icons/")).Concat(Art.Under("tower/")).Select(Art.Get);
+}

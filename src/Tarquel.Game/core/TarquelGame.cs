@@ -1,0 +1,43 @@
+using Tarquel.Services;
+
+namespace Tarquel.Game;
+
+/// <summary>Everything that a run depends on besides the player's input.</summary>
+public sealed record GameSetup(string DataFolder, GameServices Services, int Seed)
+{
+    public IFileSystem Files { get; init; } = DiskFileSystem.Instance;
+
+    /// <inheritdoc cref="Runtime.Strict"/>
+    public bool Strict { get; init; }
+
+    /// <inheritdoc cref="Runtime.WarmsArt"/>
+    public bool WarmsArt { get; init; }
+}
+
+/// <summary>The one way in: the window, the tools and the tests all start the game here.</summary>
+public static class TarquelGame
+{
+    /// <summary>Ends any earlier game in this process. The start scene appears with the first frame.</summary>
+    public static Runtime Start(GameSetup setup)
+    {
+        var runtime = new Runtime(setup.Seed) { Strict = setup.Strict, WarmsArt = setup.WarmsArt };
+        runtime.FrameStarting += setup.Services.Completions.RunPending;
+        Outside.Connect(setup.DataFolder, setup.Services, setup.Files);
+        ResetStatics();
+
+        Scenes.Define(SceneIndex.Start, new SceneDefinition(StartLayout.Build));
+        Scenes.Define(SceneIndex.MainMenu, new SceneDefinition(MainMenuLayout.Build, MainMenuLayout.Pictures));
+        Scenes.Define(SceneIndex.Battle, new SceneDefinition(BattleLayout.Build, BattleLayout.Pictures));
+        Scenes.Load(SceneIndex.Start);
+        return runtime;
+    }
+
+    private static void ResetStatics()
+    {
+        Strings.Reset();
+        Types.Reset();
+        LangManager.Reset();
+        AndroidBackButtonSystem.Reset();
+        Label.InlineSprites = [Art.Get("icons/ui/star")];
+    }
+}

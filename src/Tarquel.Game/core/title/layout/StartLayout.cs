@@ -1,0 +1,6 @@
+namespace Tarquel.Game;
+
+public static class StartLayout
+{
+    public static IEnumerable<SceneObject> Build() => [];
+}

@@ -1,0 +1,12 @@
+namespace Tarquel.Tools;
+
+public static class CheckVerb
+{
+    public static bool Run(Arguments arguments)
+    {
+        List<string> problems = [.. Art.SheetProblems];
+        problems.ForEach(Console.WriteLine);
+        Console.WriteLine($"check: {problems.Count} problems");
+        return problems.Count == 0;
+    }
+}

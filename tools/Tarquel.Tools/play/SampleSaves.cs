@@ -1,0 +1,23 @@
+using Tarquel.Game;
+
+namespace Tarquel.Tools;
+
+/// <summary>Steps that turn a new player's record into one further along, for tests and tools to start from.</summary>
+public static class SampleSaves
+{
+    /// <summary>Day 1 with nothing earned, but with the first run, every tutorial and every chapter opening behind the player.</summary>
+    public static readonly Action<PlayerPref_Player> PastTutorials = record =>
+    {
+        record.isFirstTime = false;
+        record.playerName = "Keeper";
+        Fill(record.mainMenuTutorials, true);
+        Fill(record.gamePlayTutorials, true);
+        Fill(record.majorStoryShowed, true);
+    };
+
+    public static void Fill<T>(IList<T> list, T value)
+    {
+        for (int i = 0; i < list.Count; i++)
+            list[i] = value;
+    }
+}
