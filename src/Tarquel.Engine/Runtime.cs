@@ -72,6 +72,7 @@ public sealed class Runtime
         }
 
         Callbacks.Run(Callback.Frame);
+        RunStarts();
         Scheduler.RunDue();
         Routines.Advance();
         RunStarts();

@@ -5,7 +5,7 @@ public sealed class Rig : Graphic
 {
     private float _timeScale = 1;
     private float _time;
-    private double _timeTakenAt = double.NaN;
+    private double _timeTakenAt;
 
     public Sprite? Sprite { get; set; }
 
@@ -35,6 +35,9 @@ public sealed class Rig : Graphic
 
     public void Stop() => Animation = null;
 
+    // Time spent hidden does not count, or a reused figure would appear with its clip already over.
+    protected internal override void OnEnable() => _timeTakenAt = AnimationTime;
+
     protected internal override void Draw(Painter painter)
     {
         if (Sprite == null)
@@ -58,8 +61,7 @@ public sealed class Rig : Graphic
     {
         if (!IsRunning)
             return;
-        if (!double.IsNaN(_timeTakenAt))
-            _time += (float)(AnimationTime - _timeTakenAt) * _timeScale;
+        _time += (float)(AnimationTime - _timeTakenAt) * _timeScale;
         _timeTakenAt = AnimationTime;
     }
 }

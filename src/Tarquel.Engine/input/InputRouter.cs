@@ -51,7 +51,12 @@ public sealed class InputRouter
         return null;
     }
 
-    internal void ForgetScene() => (Gate, Focus, _hovered, _pressed, _pressedOn, _dragged, PressIsOnWorld) = (null, null, null, null, null, null, false);
+    internal void ForgetScene()
+    {
+        Hover(null);
+        Runtime.Guard(LetGoOfButton);
+        (Gate, Focus, _pressedOn, _dragged, PressIsOnWorld) = (null, null, null, null, false);
+    }
 
     internal void Dispatch()
     {

@@ -26,6 +26,9 @@ internal sealed class ContactWorld
         }
     }
 
+    /// <summary>A scene that is being taken apart hears no exits: their handlers would find half of it gone.</summary>
+    public void ForgetContacts() => Colliders.ForEach(static collider => collider.Touching.Clear());
+
     public void Step()
     {
         // What the step callbacks have just activated starts before it touches anything.

@@ -3,6 +3,8 @@ namespace Tarquel.Engine;
 /// <summary>Questions about the colliders as they stand now. Answers come in the order in which the colliders were enabled.</summary>
 public static class Physics
 {
+    private const float LongestRay = 1000;
+
     /// <summary>Fills the list, which the caller keeps so that a per-frame search allocates nothing.</summary>
     public static void OverlapCircle(Vector2 centre, float radius, List<SceneObject> results) => Query(Shape.Circle(centre, radius), results);
 
@@ -13,7 +15,8 @@ public static class Physics
     /// <summary>What a ray crosses, nearest to its origin first.</summary>
     public static List<SceneObject> Raycast(Vector2 origin, Vector2 direction, float distance) => direction == Vector2.Zero
         ? OverlapPoint(origin)
-        : [.. Query(Shape.Segment(origin, Vector2.Normalize(direction), distance), []).OrderBy(o => o.Get<Collider>().WorldShape().DistanceTo(origin))];
+        : [.. Query(Shape.Segment(origin, Vector2.Normalize(direction), MathF.Min(distance, LongestRay)), [])
+            .OrderBy(o => o.Get<Collider>().WorldShape().DistanceTo(origin))];
 
     private static List<SceneObject> Query(Shape shape, List<SceneObject> results)
     {

@@ -5,6 +5,7 @@ public abstract partial class Behaviour
 {
     private bool _enabled = true;
     private bool _created;
+    private bool _objectWasActive;
 
     public SceneObject Object { get; internal set; } = null!;
 
@@ -40,17 +41,19 @@ public abstract partial class Behaviour
     {
         if (_created)
             return;
-        _created = true;
+        (_created, _objectWasActive) = (true, Object.ActiveInHierarchy);
         Runtime.Guard(this, static b => b.OnCreate());
     }
 
     /// <summary>Runs the enable or disable callback when the effective state has changed.</summary>
     internal void Sync()
     {
+        bool isDeactivated = _objectWasActive && !Object.ActiveInHierarchy;
+        _objectWasActive = Object.ActiveInHierarchy;
         if (Object.ActiveInHierarchy)
             Create();
-        else
-            OnObjectInactive();
+        else if (isDeactivated)
+            OnObjectDeactivated();
 
         bool shouldRun = _enabled && Object.ActiveInHierarchy;
         if (shouldRun == IsRunning)

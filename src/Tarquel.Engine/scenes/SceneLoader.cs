@@ -53,6 +53,7 @@ internal sealed class SceneLoader
         var warmUp = _warmUp;
         (_load, _warmUp) = (null, null);
         runtime.Input.ForgetScene();
+        runtime.Contacts.ForgetContacts();
         runtime.Graph.Unload();
         ActiveIndex = load.BuildIndex;
         runtime.Graph.Enter([.. Definitions[ActiveIndex].Build()]);

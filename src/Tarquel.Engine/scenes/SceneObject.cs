@@ -116,7 +116,10 @@ public sealed partial class SceneObject(string name = "")
             return;
         ActiveSelf = active;
         LayoutChanged();
-        RefreshActivity();
+
+        // Hidden from a parent's disable callback, the object already counts as inactive but has yet to hear of it.
+        if (UpdateActivityFlags() || !active)
+            SyncComponents();
     }
 
     /// <summary>Appends this object as the parent's last child; with no parent it becomes a root.</summary>
@@ -169,8 +172,7 @@ public sealed partial class SceneObject(string name = "")
     {
         for (int i = 0; i < _components.Count; i++)
             _components[i].Create();
-        for (int i = 0; i < _children.Count; i++)
-            _children[i].CreateComponents();
+        VisitChildren(static child => child.CreateComponents());
     }
 
     /// <summary>Updates the flags of the whole subtree first, so that every callback sees a settled hierarchy.</summary>
@@ -191,11 +193,11 @@ public sealed partial class SceneObject(string name = "")
     {
         for (int i = 0; i < _components.Count; i++)
             _components[i].Sync();
-        for (int i = 0; i < _children.Count; i++)
+        VisitChildren(static child =>
         {
-            if (_children[i].ActiveSelf)
-                _children[i].SyncComponents();
-        }
+            if (child.ActiveSelf)
+                child.SyncComponents();
+        });
     }
 
     /// <summary>The first half of destruction: the callbacks, while everything can still be reached.</summary>
@@ -217,6 +219,18 @@ public sealed partial class SceneObject(string name = "")
         }
 
         UpdateActivityFlags();
+    }
+
+    /// <summary>Skips no child even when a callback moves or removes one; a child may be visited twice.</summary>
+    private void VisitChildren(Action<SceneObject> visit)
+    {
+        for (int i = 0; i < _children.Count; i++)
+        {
+            var child = _children[i];
+            visit(child);
+            if (i >= _children.Count || _children[i] != child)
+                i = -1;
+        }
     }
 
     private void RefreshActivity()

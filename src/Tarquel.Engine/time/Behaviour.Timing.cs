@@ -70,10 +70,10 @@ public abstract partial class Behaviour
 
     internal void Forget(ScheduledCall call) => _calls?.Remove(call);
 
-    private void OnObjectInactive()
+    private void OnObjectDeactivated()
     {
         StopAllRoutines();
-        if (CancelsCallsWhenDeactivated && IsRunning)
+        if (CancelsCallsWhenDeactivated)
             CancelAll();
     }
 }

@@ -22,6 +22,7 @@ public sealed class Canvas : Behaviour
     {
         var canvases = Runtime.Current.Graph.Canvases;
         canvases.Insert(canvases.FindLastIndex(c => c.Order <= Order) + 1, this);
+        Object.LayoutChanged();
     }
 
     protected internal override void OnDisable() => Runtime.Current.Graph.Canvases.Remove(this);

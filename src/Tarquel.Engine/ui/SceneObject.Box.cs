@@ -5,23 +5,14 @@ public sealed partial class SceneObject
 {
     private Vector2 _size;
 
-    public Vector2 Size
-    {
-        get => _size;
-        set
-        {
-            if (_size != value)
-                LayoutChanged();
-            _size = value;
-        }
-    }
+    public Vector2 Size { get => _size; set => SetForLayout(ref _size, value); }
 
     /// <summary>Where the object's position lies in its box, from (0, 0) bottom left to (1, 1) top right.</summary>
-    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
+    public Vector2 Pivot { get; set => SetForLayout(ref field, value); } = new(0.5f, 0.5f);
 
-    public Anchor AnchorX { get; set; }
+    public Anchor AnchorX { get; set => SetForLayout(ref field, value); }
 
-    public Anchor AnchorY { get; set; }
+    public Anchor AnchorY { get; set => SetForLayout(ref field, value); }
 
     /// <summary>A press inside the box reaches nothing behind it.</summary>
     public bool BlocksInput { get; set; }
@@ -54,5 +45,13 @@ public sealed partial class SceneObject
     {
         if (IsInterface && InScene)
             Graph.LayoutIsStale = true;
+    }
+
+    private void SetForLayout<T>(ref T setting, T value)
+        where T : IEquatable<T>
+    {
+        if (!setting.Equals(value))
+            LayoutChanged();
+        setting = value;
     }
 }

@@ -1,0 +1,88 @@
+namespace Tarquel.Tests;
+
+public class ContactTests : EngineTest
+{
+    [Fact]
+    public void Both_sides_hear_one_enter_and_one_exit_for_each_overlap()
+    {
+        Scenes.Add(Ball("a"));
+        var b = Scenes.Add(Ball("b").At(3, 0));
+        Frames(1);
+        b.At(0.9f, 0);
+        Frames(5);
+        AssertHeard("a.enter b.enter");
+
+        b.At(0.9f, 0.9f);
+        Frames(5);
+        AssertHeard("a.exit b.exit");
+    }
+
+    [Fact]
+    public void Deactivation_sends_exit_to_the_other_side_and_reactivation_enters_anew()
+    {
+        Scenes.Add(Ball("a"));
+        var b = Scenes.Add(Ball("b"));
+        Frames(1);
+        b.SetActive(false);
+        AssertHeard("a.enter b.enter a.exit");
+
+        b.SetActive(true);
+        Frames(2);
+        AssertHeard("a.enter b.enter");
+    }
+
+    [Fact]
+    public void A_shot_that_spends_itself_finishes_its_handler_and_hits_nothing_more()
+    {
+        Scenes.Add(Ball("shot", On("enter", probe =>
+        {
+            probe.Object.SetActive(false);
+            Heard.Add($"hit-{probe.Other!.Name}");
+        })));
+        Scenes.Add(Ball("left").At(-0.8f, 0));
+        Scenes.Add(Ball("right").At(0.8f, 0));
+        Frames(3);
+        AssertHeard("shot.enter hit-left left.enter left.exit");
+    }
+
+    [Fact]
+    public void A_scene_that_is_leaving_hears_no_exits()
+    {
+        Load(() => [Ball("a"), Ball("b")]);
+        Load(() => []);
+        AssertHeard("a.enter b.enter");
+    }
+
+    [Fact]
+    public void Queries_respect_turned_boxes_and_rays_answer_nearest_first()
+    {
+        var plank = Scenes.Add(new SceneObject().With(new BoxCollider { Size = new Vector2(4, 0.2f) }).At(0, 4).Rotated(45));
+        var ball = Scenes.Add(Ball("ball").At(0, 2));
+        Assert.Equal([plank], Physics.OverlapPoint(new Vector2(1, 5)));
+        Assert.Empty(Physics.OverlapCircle(new Vector2(-1, 5), 1));
+        Assert.Equal([ball], Physics.Raycast(default, Vector2.UnitY, 3));
+        Assert.Equal([ball, plank], Physics.Raycast(default, Vector2.UnitY, float.PositiveInfinity));
+    }
+
+    [Fact]
+    public void The_same_seed_gives_the_same_run_whatever_the_effects_draw()
+    {
+        Assert.Equal(RunCrowd(seed: 7, cosmeticDraws: 0), RunCrowd(seed: 7, cosmeticDraws: 9));
+        Assert.NotEqual(RunCrowd(seed: 7, cosmeticDraws: 0), RunCrowd(seed: 8, cosmeticDraws: 0));
+    }
+
+    private string RunCrowd(int seed, int cosmeticDraws)
+    {
+        static void Scatter(CallbackProbe probe) => probe.Get<Body>().Velocity = new(Rng.Game.Range(-2f, 2f), Rng.Game.Range(-2f, 2f));
+        Runtime = new Runtime(seed) { Strict = true };
+        Heard.Clear();
+        for (int i = 0; i < cosmeticDraws; i++)
+            Rng.Cosmetic.Range(0, 9);
+        Load(() => Enumerable.Range(0, 30).Select(i => Ball($"{i}", On("enter", Scatter)).With<Body>().At(i % 6 * 0.9f, i / 6)));
+        Frames(200, 1 / 60f);
+        return string.Join(' ', Heard.Concat(Runtime.Graph.Roots.Select(o => o.Position.ToString())));
+    }
+
+    private SceneObject Ball(string name, Action<CallbackProbe, string>? react = null) =>
+        Probed(name, "enter exit", react).With<CircleCollider>();
+}

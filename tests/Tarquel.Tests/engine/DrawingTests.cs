@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace Tarquel.Tests;
+
+public class DrawingTests : EngineTest
+{
+    [Theory]
+    [InlineData(FillMode.FromLeft, -80, 80)]
+    [InlineData(FillMode.FromBottom, 80, -80)]
+    [InlineData(FillMode.Radial, 40, 40)]
+    public void A_quarter_filled_image_shows_only_that_quarter(FillMode mode, int x, int y)
+    {
+        Load(() => [Canvas.Create("canvas").With(Square(Color.Red).Set<Image>(image => (image.FillMode, image.Fill) = (mode, 0.25f)))]);
+        using var picture = Draw();
+        Assert.Equal((SKColors.Red, SKColors.Black), (At(picture, x, y), At(picture, -40, 40)));
+    }
+
+    [Fact]
+    public void A_clip_cuts_its_children_only_and_a_fade_reaches_them()
+    {
+        var window = new SceneObject().Sized(50, 50).Clipped().Faded(0.5f).With(Square(Color.Red));
+        Load(() => [Canvas.Create("canvas").With(window, Square(Color.Green).At(0, 300))]);
+        using var picture = Draw();
+        Assert.InRange(At(picture, 0, 0).Red, 126, 129);
+        Assert.Equal((SKColors.Black, SKColors.Lime), (At(picture, 40, 0), At(picture, 0, 300)));
+    }
+
+    [Fact]
+    public void The_world_draws_by_order_then_depth_and_beneath_the_interface()
+    {
+        Load(() =>
+        [
+            Canvas.Create("canvas").With(Square(Color.White).At(0, 150)),
+            Square(Color.Green).At(1, 0, 5).Set<Image>(image => image.Order = 1),
+            Square(Color.Red).At(0, 0, -1),
+            Square(Color.Yellow),
+        ]);
+        using var picture = Draw();
+        Assert.Equal([SKColors.Red, SKColors.Lime, SKColors.White], [At(picture, 0, 0), At(picture, 60, 0), At(picture, 0, 80)]);
+    }
+
+    [Fact]
+    public void A_tint_multiplies_its_own_picture_only()
+    {
+        static SceneObject Icon() => new SceneObject().With(new SpriteRenderer { Sprite = Art.Get("logo/icon") });
+        Load(() => [Icon().Tinted(Color.Red), Icon().At(0, 3)]);
+        using var picture = Draw();
+        var (tinted, plain) = (At(picture, 0, 0), At(picture, 0, 384));
+        Assert.True(plain.Green > 10 && tinted.Green < 10 && tinted.Red == plain.Red, $"{plain} became {tinted}");
+    }
+
+    [Fact]
+    public void A_wide_surface_is_letterboxed()
+    {
+        Load(() => [Square(Color.Red).Scaled(20)]);
+        using var picture = Draw(1000, 640);
+        Assert.Equal((SKColors.Red, SKColors.Black), (At(picture, 178, 0), At(picture, 182, 0)));
+    }
+
+    private static SceneObject Square(Color color) => new SceneObject().Sized(200, 200).With(new Image { Color = color });
+
+    private static SKColor At(SKBitmap picture, int x, int y) => picture.GetPixel(picture.Width / 2 + x, picture.Height / 2 - y);
+
+    private static SKBitmap Draw(int width = 720, int height = 1280)
+    {
+        var picture = new SKBitmap(width, height);
+        using var canvas = new SKCanvas(picture);
+        new Renderer().Draw(canvas, width, height);
+        return picture;
+    }
+}
