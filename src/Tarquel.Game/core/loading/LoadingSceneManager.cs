@@ -27,7 +27,7 @@ public sealed class LoadingSceneManager : Behaviour
 
         IsLoading = true;
         UI_ImgPicture.Sprite = Rng.Cosmetic.Pick(spr_loadingMenu);
-        UI_ImgLogo.Sprite = spr_gameLogo[0];
+        UI_ImgLogo.Sprite = spr_gameLogo[LangManager.lang];
         UI_txtTips.Text = UI_Tips.Count > 0 ? Rng.Cosmetic.Pick(UI_Tips) : "";
         ShowProgress(0);
         UI_pnlLoading.SetActive(true);
