@@ -3,6 +3,9 @@ namespace Tarquel.Game;
 /// <summary>A scene's music and sounds. Each operation obeys one switch: a stored setting, or its twin in the record.</summary>
 public sealed class AudioController : Behaviour
 {
+    /// <summary>The mixer parameter that the settings panel turns down when effects are off.</summary>
+    public const string EffectsVolume = "SFXVolume";
+
     private const float FadeInterval = 0.1f;
     private const float FadeStep = 0.05f;
 

@@ -9,9 +9,9 @@ public static class AudioLayout
         return sounds.With(new AudioController
         {
             BgmAudioSource = sounds.Add(new AudioSource { Loop = true }),
-            SoundFXAudioSource = sounds.Add(new AudioSource()),
+            SoundFXAudioSource = sounds.Add(new AudioSource { MixerParameter = AudioController.EffectsVolume }),
             StoryAudioSource = sounds.Add(new AudioSource { Loop = true }),
-            GlobalSpellAudioSources = sounds.Add(new AudioSource()),
+            GlobalSpellAudioSources = sounds.Add(new AudioSource { MixerParameter = AudioController.EffectsVolume }),
         });
     }
 }

@@ -14,7 +14,7 @@ public static class LoadingPanel
         var manager = new LoadingSceneManager
         {
             spr_loadingMenu = [.. Enumerable.Range(0, Pictures).Select(picture => Art.Get($"scenery/loading/{picture}"))],
-            spr_gameLogo = StartScene.Logos(),
+            spr_gameLogo = StartLayout.Logos(),
         };
         var panel = Picture(manager.spr_loadingMenu[0], Screen.Width, Screen.Height).As(out manager.UI_ImgPicture).With(
             Picture(manager.spr_gameLogo[0], 540, 234).Top(88).As(out manager.UI_ImgLogo),

@@ -11,7 +11,7 @@ public static class LanguageChoice
         Frame(520, 448).Bottom(72).PopsIn().With(
             Column().At(0, -20).With(
                 Choice("English", Language.English),
-                FontAsset.HasChinese ? Choice("中文", Language.Chinese) : MissingFont(),
+                FontAsset.HasChinese ? Choice("简体中文", Language.Chinese) : MissingFont(),
                 Choice("Português", Language.Portuguese)),
             Ribbon(null, 384).Top(-32).Set<Label>(label => label.Text = "Language")));
 

@@ -4,7 +4,7 @@ namespace Tarquel.Game;
 public static class PersistentObjects
 {
     public static readonly Template Record = new(() => new SceneObject().With(PlayerPref_Player.NewPlayer()));
-    public static readonly Template GameLevel = new(() => new SceneObject().With<GameLevel>());
+    public static readonly Template GameLevel = new(() => new SceneObject().With(Filled<GameLevel>(GameData.Fill)));
     public static readonly Template Definitions = new(() => new SceneObject().With(Filled<DefinitionsList>(GameData.Fill)));
 
     /// <summary>In start order: the services come first, because they create the record that the others look up.</summary>
@@ -15,7 +15,7 @@ public static class PersistentObjects
         new SceneObject(ObjectNames.Story).With(StoryLoader.Load()),
         new SceneObject(ObjectNames.QuestAndAchievement).With(Filled<Quest>(GameData.Fill)).With(Filled<Achievement>(GameData.Fill)),
         new SceneObject(ObjectNames.Shop).With(Filled<Shop>(GameData.Fill)),
-        new SceneObject(ObjectNames.FirstRecharge).With(Filled<FirstRecharge>(GameData.Fill)).With<SetDontDestroyObject>(),
+        new SceneObject(ObjectNames.FirstRecharge).With(FirstRechargeGift(GameData.Offers.FirstRecharge)).With<SetDontDestroyObject>(),
         LoadingPanel.Build(),
         SaveNoticePanel.Build(),
     ];
@@ -33,6 +33,16 @@ public static class PersistentObjects
         .With<Services_Attribution>()
         .With<Services_GrowthAnalytics>()
         .With<Services_PushMessaging>();
+
+    private static FirstRecharge FirstRechargeGift(Reward gift) => new()
+    {
+        firstRechargeResources = gift.ResourceAmounts(),
+        firstRechargeResourcesID = gift.ResourceIds(),
+        firstRechargeEquips = gift.EquipCounts(),
+        firstRechargeEquipsID = gift.EquipIds(),
+        firstRechargeItems = gift.ItemCounts(),
+        firstRechargeItemsID = gift.ItemIds(),
+    };
 
     private static T Filled<T>(Action<T> fill)
         where T : new()
