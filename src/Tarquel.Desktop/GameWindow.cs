@@ -1,0 +1,123 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Tarquel.Desktop;
+
+/// <summary>The resizable portrait window, with its icon, pointer shape and keyboard focus.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Tarquel";
+
+    // Leaves room for the title bar.
+    private const float ShareOfDisplayHeight = 0.93f;
+    private const int SmallestWidth = 225, SmallestHeight = 400, IconSize = 128;
+
+    private readonly SDL_Window* _window;
+    private readonly GlSurface _surface;
+    private readonly SDL_Cursor* _hand;
+    private bool _showsHand;
+
+    /// <exception cref="LaunchException">There is no display, or it has no OpenGL.</exception>
+    public GameWindow()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new LaunchException("There is no display to open a window on.");
+
+        GlSurface.RequestFormat();
+        int height = OpeningHeight();
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        _window = SDL_CreateWindow(Title, (int)(height * Screen.Width / Screen.Height), height, flags);
+        if (_window == null)
+            throw GlSurface.Unavailable();
+
+        _surface = new GlSurface(_window);
+        _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+        SDL_SetWindowMinimumSize(_window, SmallestWidth, SmallestHeight);
+        SetIcon(Art.Get("logo/icon"));
+    }
+
+    /// <summary>The density at which pictures are sharp in the window as it is now. It has few steps, as each redraws all art.</summary>
+    public float ArtDensity => Renderer.Fit(PixelSize.Width, PixelSize.Height).M11 switch
+    {
+        <= 1.1f => 1,
+        <= 1.65f => 1.5f,
+        _ => 2,
+    };
+
+    public float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window));
+            return mode == null ? 0 : mode->refresh_rate;
+        }
+    }
+
+    private SKSizeI PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            return new SKSizeI(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    /// <summary>From the pointer's place in the window to screen pixels, which run past the edges over the letterbox.</summary>
+    public Vector2 ToScreen(float x, float y)
+    {
+        Matrix3x2.Invert(Renderer.Fit(PixelSize.Width, PixelSize.Height), out var fromPixels);
+        return Vector2.Transform(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window), fromPixels);
+    }
+
+    public void Draw(Renderer renderer) => _surface.Draw(renderer, PixelSize);
+
+    public void ShowHand(bool shown)
+    {
+        if (shown != _showsHand)
+            SDL_SetCursor(shown ? _hand : SDL_GetDefaultCursor());
+        _showsHand = shown;
+    }
+
+    /// <summary>Typing is on only while a field wants it, so that an input method does not open over a battle.</summary>
+    public void AcceptText(bool accepted)
+    {
+        if (accepted == SDL_TextInputActive(_window))
+            return;
+        if (accepted)
+            SDL_StartTextInput(_window);
+        else
+            SDL_StopTextInput(_window);
+    }
+
+    public void Dispose()
+    {
+        _surface.Dispose();
+        SDL_DestroyCursor(_hand);
+        SDL_DestroyWindow(_window);
+        SDL_Quit();
+    }
+
+    private static int OpeningHeight()
+    {
+        SDL_Rect usable;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
+            ? (int)MathF.Min(usable.h * ShareOfDisplayHeight, usable.w * Screen.Height / Screen.Width)
+            : 2 * SmallestHeight;
+    }
+
+    private void SetIcon(Sprite icon)
+    {
+        using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        new Painter { Canvas = canvas, Transform = Matrix3x2.Identity }.DrawSprite(icon, SKRect.Create(IconSize, IconSize), Color.White);
+
+        var pixels = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(_window, pixels);
+        SDL_DestroySurface(pixels);
+    }
+}

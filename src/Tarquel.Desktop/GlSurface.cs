@@ -1,0 +1,74 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Tarquel.Desktop;
+
+/// <summary>A Skia surface on a window's OpenGL framebuffer, rebuilt whenever the window's size changes.</summary>
+internal sealed unsafe class GlSurface : IDisposable
+{
+    private const int StencilBits = 8;
+    private const long TextureBudget = 384L << 20;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _gl;
+    private readonly GRContext _skia;
+    private GRBackendRenderTarget? _target;
+    private SKSurface? _surface;
+
+    public GlSurface(SDL_Window* window)
+    {
+        _window = window;
+        _gl = SDL_GL_CreateContext(window);
+        if (_gl == null)
+            throw Unavailable();
+        using var functions = GRGlInterface.Create(FindFunction) ?? throw Unavailable();
+        _skia = GRContext.CreateGl(functions) ?? throw Unavailable();
+        _skia.SetResourceCacheLimit(TextureBudget);
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    /// <summary>Must come before the window is made.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 2);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    public static LaunchException Unavailable() => new($"The game needs OpenGL 3.2, which this display does not offer ({SDL_GetError()}).");
+
+    public void Draw(Renderer renderer, SKSizeI size)
+    {
+        if (_surface == null || _target?.Size != size)
+            _surface = Rebuild(size);
+        renderer.Draw(_surface.Canvas, size.Width, size.Height);
+        _skia.Flush();
+        SDL_GL_SwapWindow(_window);
+    }
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        _target?.Dispose();
+
+        // Pictures outlive the context, and must not call into it when they are collected.
+        _skia.AbandonContext(releaseResources: true);
+        _skia.Dispose();
+        SDL_GL_DestroyContext(_gl);
+    }
+
+    // GLX answers for any name at all, and Skia would then call EGL functions that are not there.
+    private static IntPtr FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    private SKSurface Rebuild(SKSizeI size)
+    {
+        _surface?.Dispose();
+        _target?.Dispose();
+        var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+        _target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, framebuffer);
+        return SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888) ?? throw Unavailable();
+    }
+}

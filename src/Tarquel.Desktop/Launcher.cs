@@ -1,0 +1,58 @@
+using SDL;
+using Tarquel.Game;
+using Tarquel.Services;
+
+namespace Tarquel.Desktop;
+
+/// <summary>Claims the data folder, opens the window and the sound device, and plays.</summary>
+internal static class Launcher
+{
+    private const string LogName = "log.txt";
+
+    /// <summary>False when a fault ended the game.</summary>
+    public static bool Play(CommandLine options)
+    {
+        // First of all, so that a second copy touches no file of the first.
+        using var folder = DataFolder.Open(options.DataFolderPath);
+        var config = ServiceConfig.Load(folder.Path);
+        using var log = new LogFile(folder.PathOf(LogName));
+        Log.Sink = line => log.Write($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {line}");
+        AppDomain.CurrentDomain.UnhandledException += (_, e) => Report(e.ExceptionObject, log);
+        Log.Write($"{GameWindow.Title} {typeof(Launcher).Assembly.GetName().Version?.ToString(3)}, seed {options.Seed}.");
+
+        try
+        {
+            var services = GameServices.Create(folder.Path, config, TimeProvider.System, Log.Write);
+            Run(new GameSetup(folder.Path, services, options.Seed) { WarmsArt = true });
+            Log.Write("Closed.");
+            return true;
+        }
+        catch (Exception error) when (error is not LaunchException)
+        {
+            ShowMessage(Report(error, log));
+            return false;
+        }
+    }
+
+    private static void Run(GameSetup setup)
+    {
+        using var window = new GameWindow();
+        using var audio = AudioOutput.Open();
+        Art.Density = window.ArtDensity;
+        var runtime = TarquelGame.Start(setup);
+        runtime.Mixer.HasOutput = audio != null;
+        new FrameLoop(runtime, window, audio).Run();
+    }
+
+    private static string Report(object error, LogFile log)
+    {
+        string message = $"{GameWindow.Title} has stopped because of an error. The details are in {log.Path}";
+        Log.Write($"Fatal: {error}");
+        Console.Error.WriteLine(message);
+        return message;
+    }
+
+    // A player who started the game from an icon has no terminal to read.
+    private static unsafe void ShowMessage(string message) =>
+        SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, null);
+}
