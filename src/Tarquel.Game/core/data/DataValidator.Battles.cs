@@ -97,7 +97,9 @@ internal sealed partial class DataValidator
         RequireCount("expeditions", hunting.Expeditions, HuntingDifficulties);
         foreach (var (expedition, _) in Rows("expedition", hunting.Expeditions))
         {
-            Require(expedition.Minutes is [> 0, _, < MinutesPerDay] && Ascends(expedition.Minutes), "it needs three rising times under 24 hours");
+            Require(
+                expedition.Minutes is [> 0, _, < MinutesPerDay] && Ascends(expedition.Minutes),
+                "it needs three rising times under 24 hours");
             Require(expedition.Essences is [> 0, _] && Ascends(expedition.Essences), "essences are a lowest and a highest count");
             RequireSet(expedition.EquipmentSet);
             Array.ForEach(expedition.Loot, RequireLoot);

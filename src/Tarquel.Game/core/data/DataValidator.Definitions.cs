@@ -40,8 +40,12 @@ internal sealed partial class DataValidator
             RequireNumber(item.Id, number);
             Require(item is { Gems: > 0, Gold: > 0 }, "its prices must be above 0");
             Require(item.Max == 0 || item.Max > item.Min, "max must be above min");
-            Require(item.Contents is not null == (item.Kind == Item.itemFunctionality.Packages), "packages, and only they, have \"contents\"");
-            Require(item.Equipment is not null == (item.Kind == Item.itemFunctionality.EquipmentChest), "equipment chests, and only they, have \"equipment\"");
+            Require(
+                item.Contents is not null == (item.Kind == Item.itemFunctionality.Packages),
+                "packages, and only they, have \"contents\"");
+            Require(
+                item.Equipment is not null == (item.Kind == Item.itemFunctionality.EquipmentChest),
+                "equipment chests, and only they, have \"equipment\"");
             if (item.Contents is { } contents)
             {
                 contents.Keys.ToList().ForEach(RequireItem);
@@ -62,7 +66,9 @@ internal sealed partial class DataValidator
     private void RequireWeights(ItemRow item, IEnumerable<float> weights)
     {
         Require(item.Draws > 0, "it must make at least one draw");
-        Require(weights.All(weight => weight > 0) && Math.Abs(weights.Sum() - ItemRow.TotalWeight) < 0.00001f, "its weights must add up to 10");
+        Require(
+            weights.All(weight => weight > 0) && Math.Abs(weights.Sum() - ItemRow.TotalWeight) < 0.00001f,
+            "its weights must add up to 10");
     }
 
     private void RequireDiscounts(int[] discounts)

@@ -61,7 +61,9 @@ internal sealed partial class DataValidator
         foreach (var (offer, number) in Rows("limited offer", offers.LimitedOffers, first: 1))
         {
             RequireReward(offer);
-            Require(offer.ResourceIds().Count == 0 && (number == 3 || offer.Equipment.Count == 0), "it can hold only items, the third also equipment");
+            Require(
+                offer.ResourceIds().Count == 0 && (number == 3 || offer.Equipment.Count == 0),
+                "it can hold only items, the third also equipment");
         }
 
         foreach (var (offer, _) in Rows("daily pack", offers.DailyPacks, first: 1).Concat(Rows("premium", [offers.Premium], first: 1)))
@@ -80,7 +82,9 @@ internal sealed partial class DataValidator
         foreach (var (tier, _) in Rows("daily gift", gifts.DailyGifts))
         {
             Array.ForEach(tier.Loot, RequireLoot);
-            Require(tier.Loot.All(line => line.Kind != LootKind.Equipment && line.Min == line.Max), "a gift holds fixed counts and no equipment");
+            Require(
+                tier.Loot.All(line => line.Kind != LootKind.Equipment && line.Min == line.Max),
+                "a gift holds fixed counts and no equipment");
         }
 
         row = "tutorialBonus";
@@ -109,13 +113,17 @@ internal sealed partial class DataValidator
         }
 
         row = "baseExperience";
-        Require(record.baseExperience > 0 && record.heroBaseExperience.Min() > 0, "a level that needs no experience would be gained for ever");
+        Require(
+            record.baseExperience > 0 && record.heroBaseExperience.Min() > 0,
+            "a level that needs no experience would be gained for ever");
         row = nameof(record.heroAtkSpeed);
         Require(record.heroAtkSpeed.Concat(record.towerAtkSpeed).Min() > 0, "heroes and side towers need an attack speed above 0");
         row = nameof(record.listspellForSell);
         Require(record.listspellForSell.All(spell => spell is >= 0 and < SpellCount), "it names a spell that does not exist");
         row = nameof(record.currentBossBountyIndex);
-        Require(record.currentBossBountyIndex >= 0 && record.currentBossBountyIndex < data.Hunting.Bounties.Length, "there is no such bounty");
+        Require(
+            record.currentBossBountyIndex >= 0 && record.currentBossBountyIndex < data.Hunting.Bounties.Length,
+            "there is no such bounty");
     }
 
     private int NeededLength(string field, int blankLength) => field switch

@@ -1,0 +1,113 @@
+using System.Text.Json.Nodes;
+using Tarquel.Game;
+using Tarquel.Tools;
+
+namespace Tarquel.Tests;
+
+public sealed class GameDataTests : IDisposable
+{
+    public void Dispose() => GameData.Load();
+
+    [Fact]
+    public void TheShippedDataKeepsEveryRule() => Assert.Equal("", string.Join('\n', DataCheck.Problems()));
+
+    [Theory]
+    [InlineData("campaign.json", "days/6/enemies/0", "400", "campaign.json, day 7: there is no enemy 400")]
+    [InlineData("campaign.json", "days/6/enemies", "[]", "campaign.json, day 7: it has no enemies")]
+    [InlineData("campaign.json", "days/6/boss", "1", "campaign.json, day 7: enemy 1 is no boss")]
+    [InlineData("campaign.json", "days/6/day", "9", "campaign.json, day 7: it is numbered 9")]
+    [InlineData("campaign.json", "days/6", "null", "campaign.json, $.days: null")]
+    [InlineData("campaign.json", "days/6/bos", "4", "campaign.json, line ")]
+    [InlineData("enemies.json", "enemies/3/role", "\"wizard\"", "enemies.json, enemy 3: there is no role \"wizard\"")]
+    [InlineData("enemies.json", "enemies/3/element", "\"mud\"", "enemies.json, line ")]
+    [InlineData("balance.json", "normal/hp/5", "0", "A curve needs")]
+    [InlineData("balance.json", "waves/count/60", "9", "balance.json, waves: a day has 1 to 5 waves")]
+    [InlineData("items.json", "items/12/contents/1", "3", "items.json, item 13: its weights must add up to 10")]
+    [InlineData("hunting.json", "expeditions/3/minutes/2", "1440", "hunting.json, expedition 3: it needs three rising times")]
+    [InlineData("quests.json", "quests/2/reward/items/99", "1", "quests.json, quest 2: there is no item 99")]
+    [InlineData("shop.json", "offers/limitedOffers/0/gold", "5", "shop.json, limited offer 1: it can hold only items")]
+    [InlineData("new-player.json", "levle", "1", "new-player.json, levle: the save record has no such field")]
+    [InlineData("new-player.json", "level", "\"one\"", "Cannot read \"level\"")]
+    [InlineData("new-player.json", "playerNewItemTracker/length", "56", "new-player.json, playerNewItemTracker: the list is too short")]
+    public void BrokenDataIsRefusedWithFileRowAndReason(string file, string path, string value, string message)
+    {
+        var refusal = Assert.Throws<DataException>(() => LoadWith(file, path, value));
+
+        Assert.StartsWith(file, refusal.Message);
+        Assert.Contains(message, refusal.Message);
+        Assert.Empty(DataCheck.Problems());
+    }
+
+    [Theory]
+    [InlineData("enemies.json", "enemies/1/skills", "[\"Berserk\"]", "enemy 1: Berserk does nothing in slot 1")]
+    [InlineData("enemies.json", "enemies/1/skills", "[\"Meteor\"]", "enemy 1 has a skill that only a ranged enemy can use")]
+    [InlineData("enemies.json", "enemies/71/skills", "[]", "no enemy has ThrowSnowBall in slot 1")]
+    [InlineData("enemies.json", "summons/0/skills", "[\"Split\"]", "summon 0 must be killable and summon nothing")]
+    [InlineData("hunting.json", "bounties/0/enemy", "10", "bounty 0 summons units")]
+    [InlineData("balance.json", "hell/hp/135", "200000", "day 135 must grow harder")]
+    [InlineData("balance.json", "rewards/experience/1", "10", "day 1 leads to level 1")]
+    [InlineData("shop.json", "catalogue/11/item", "1", "item 30 cannot be obtained anywhere")]
+    [InlineData("prologue-preset.json", "towerMp", "100", "the prologue preset lacks the mana")]
+    public void TheCheckFindsDataThatLoadsButSpoilsTheGame(string file, string path, string value, string problem)
+    {
+        LoadWith(file, path, value);
+
+        Assert.Contains(DataCheck.Problems(), found => found.StartsWith(problem, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AStrongerKindKeepsItsCreatureAndItsSummonsKeepUp()
+    {
+        var levels = new GameLevel();
+        GameData.Fill(levels);
+        var (normalDay, hellDay) = (levels.days[12], levels.veryHardDays[12]);
+
+        var normal = GameData.EnemyKind(normalDay.kindOfEnemiesID[^1]);
+        var hell = GameData.Enemies()[hellDay.kindOfEnemiesID[^1]];
+
+        Assert.Equal((10, "creatures/10", true), (hell.enemyID, hell.picture, hell.isBoss));
+        Assert.True(hell.maxHp > normal.maxHp * 5);
+        Assert.True(GameData.Summons(hellDay)[1].maxHp > GameData.Summons(normalDay)[1].maxHp * 5);
+    }
+
+    [Fact]
+    public void EveryPackageGivesSomethingOnTheHighestDraw()
+    {
+        var definitions = new DefinitionsList();
+        GameData.Fill(definitions);
+
+        var packages = definitions.allItems.Where(item => item.numberOfItemGiveToPlayer > 0).ToList();
+
+        Assert.NotEmpty(packages);
+        Assert.All(packages, item => Assert.InRange(item.packagesItemChance.Aggregate((sum, weight) => sum + weight), 10, 10.001f));
+    }
+
+    [Fact]
+    public void RecordsShareNothingWithEachOther()
+    {
+        var (first, second) = (new PlayerPref_Player(), new PlayerPref_Player());
+        GameData.ApplyNewPlayer(first);
+        first.hero0Ability[1] = first.normalTask0Stars[0] = true;
+        first.shopLimitTime[0] = 0;
+
+        GameData.ApplyNewPlayer(second);
+
+        Assert.False(first.hero1Ability[1] || second.hero0Ability[1]);
+        Assert.Equal((1, 0), (first.GetStars(0), second.GetStars(0)));
+        Assert.True(second.shopLimitTime[0] > 0);
+    }
+
+    /// <summary>Loads the shipped files with one value of one file replaced.</summary>
+    private static void LoadWith(string file, string path, string value)
+    {
+        var root = JsonNode.Parse(Content.ReadText($"data/{file}"))!;
+        string[] steps = path.Split('/');
+        var parent = steps[..^1].Aggregate(root, (node, step) => (node is JsonArray ? node[int.Parse(step)] : node[step])!);
+        if (parent is JsonArray)
+            parent[int.Parse(steps[^1])] = JsonNode.Parse(value);
+        else
+            parent[steps[^1]] = JsonNode.Parse(value);
+
+        GameData.Load(name => name == file ? root.ToJsonString() : Content.ReadText($"data/{name}"));
+    }
+}

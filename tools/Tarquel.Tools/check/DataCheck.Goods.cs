@@ -1,0 +1,113 @@
+using Tarquel.Game;
+using static Tarquel.Game.Item.itemFunctionality;
+
+namespace Tarquel.Tools;
+
+public sealed partial class DataCheck
+{
+    /// <summary>The inventory keeps its last cell free.</summary>
+    private const int ItemStacks = 35;
+    private const int TutorialGold = 5000;
+    private const int TutorialEssences = 4;
+
+    private static readonly (int First, int Last, Item.itemFunctionality Kind)[] FixedItems =
+    [
+        (16, 18, WizardExpPill), (56, 56, WizardExpPill), (51, 51, SpellScroll), (52, 55, Item.itemFunctionality.Element),
+        (57, 57, Energy), (58, 64, Coupon), (65, 65, Material), (66, 67, Item.itemFunctionality.Element),
+    ];
+
+    /// <summary>The login rewards and the beginner packs name these themselves.</summary>
+    private static readonly int[] ItemsGivenByRules = [16, 17, 33, 35, 39, 50, 56, 57, 58, 59, 60, 61, 62, 63, 64, 65];
+
+    /// <summary>Each spell's presses of fire, water, wind and earth, in the order of the battle's effect routines.</summary>
+    private const string SpellCodes =
+        "4000 3100 3010 3001 2011 2101 2110 0400 1300 0310 0301 1201 0211 1210 0040 1030 0130 0031 " +
+        "0121 1021 1120 0004 1003 0103 0013 1012 0112 1102 2020 2002 0022 0202 0220 2200 1111";
+
+    private void CheckItems()
+    {
+        var items = definitions.allItems;
+        foreach (var (first, last, kind) in FixedItems)
+            Expect(
+                items[first..(last + 1)].All(item => item.itemsFunctionality == kind),
+                $"items {first} to {last} must be of kind {kind}");
+
+        foreach (int id in new[] { ItemId.SmallExpScroll, ItemId.LargeExpScroll })
+            Expect(items[id].maxValue > items[id].minValue, $"item {id} needs a range of experience");
+
+        foreach (int id in new[] { ItemId.SmallPercentScroll, ItemId.LargePercentScroll })
+            Expect(items[id].minValue is > 0 and <= 100, $"item {id} needs a percentage");
+
+        foreach (var item in items.Where(item => item.numberOfItemGiveToPlayer > 0))
+            Expect(item.packagesItemChance[0] > 0.1f, $"item {item.id}: its first entry is too light ever to be drawn");
+
+        var obtainable = ObtainableItems();
+        foreach (var item in items.Skip(1))
+            Expect(obtainable.Contains(item.id), $"item {item.id} cannot be obtained anywhere");
+
+        var battleItems = levels.days.SelectMany(level => level.kindOfItemID).Concat(enemies.SelectMany(enemy => enemy.itemsDrop));
+        Expect(battleItems.Distinct().Count() <= ItemStacks / 2, "battles hand out so many kinds of item that the inventory would fill");
+    }
+
+    private HashSet<int> ObtainableItems()
+    {
+        var offers = GameData.Offers;
+        Reward[] rewards = [offers.Premium, offers.FirstRecharge, .. offers.LimitedOffers, .. offers.DailyPacks, GameData.TutorialBonus];
+        GameLevelData[] battles = [.. levels.days, .. levels.normaldays, .. levels.veryHardDays, .. levels.zuduCaveLevels, .. levels.bountyHunterLevels];
+        HashSet<int> found =
+        [
+            .. ItemsGivenByRules,
+            .. rewards.SelectMany(reward => reward.ItemIds()),
+            .. battles.SelectMany(level => level.kindOfItemID),
+            .. enemies.SelectMany(enemy => enemy.itemsDrop),
+            .. levels.huntingStages.SelectMany(map => map.mapsDifficulty).SelectMany(row => row.itemID),
+            .. quests.quests.SelectMany(quest => quest.quests.questItemsRewardID),
+            .. achievements.Ladders().SelectMany(ladder => ladder).SelectMany(tier => tier.achievements.achievementItemsRewardID),
+            .. shop.shopItemsID,
+            .. GameData.ShopLists.ListItemForSell,
+            .. GameData.ShopLists.ListItemForSellNotEquip,
+        ];
+
+        var unopened = new Queue<int>(found);
+        while (unopened.TryDequeue(out int id))
+        {
+            if (definitions.allItems[id] is not { itemsFunctionality: Packages } package)
+                continue;
+
+            foreach (int content in package.packagesItemID.Where(found.Add))
+                unopened.Enqueue(content);
+        }
+
+        return found;
+    }
+
+    private void CheckEquipment()
+    {
+        foreach (var piece in definitions.allEquips.Skip(1))
+        {
+            Expect(piece.sellPrice >= 1, $"equipment {piece.equipID} sells for nothing");
+            Expect(piece.def > 0 == (piece.equipType == EquipType.Armour), $"equipment {piece.equipID}: armour, and only armour, defends");
+        }
+
+        Expect(
+            definitions.allEquips[1] is { priceInGolds: <= TutorialGold, requireLevel: 1 },
+            "the tutorial must be able to buy and wear equipment 1");
+        foreach (var table in definitions.allUpgradeEQSlots)
+        {
+            int[] bonuses = [.. table.upgradeEQSlotData.Select(grade => grade.data.attack + grade.data.def)];
+            Expect(
+                bonuses.Zip(bonuses.Skip(1)).All(pair => pair.First < pair.Second),
+                "a grade's bonus is its total, so each must exceed the last");
+        }
+    }
+
+    private void CheckSpells()
+    {
+        foreach (var (spell, code) in SpellCodes.Split(' ').Index())
+            Expect(string.Concat(GameData.SpellPresses(spell)) == code, $"spell {spell} must be composed as {code}");
+
+        Expect(
+            definitions.allSkills.Any(spell => spell.unlockCost is [TutorialEssences, 0, 0, 0, 0]),
+            "no spell can be learned with the tutorial's gift");
+    }
+}
