@@ -32,7 +32,8 @@ public sealed partial class DataCheck
 
     private static EnemySkill[] SkillsOf(EnemyDefinition enemy) => [enemy.enemySkill1, enemy.enemySkill2, enemy.enemySkill3, enemy.enemySkill4];
 
-    private static bool Summons(EnemyDefinition enemy) => SummoningBosses.Contains(enemy.enemyID) || SkillsOf(enemy).Intersect(SummoningSkills).Any();
+    private static bool Summons(EnemyDefinition enemy) =>
+        SummoningBosses.Contains(enemy.enemyID) || SkillsOf(enemy).Intersect(SummoningSkills).Any();
 
     private void CheckEnemies()
     {

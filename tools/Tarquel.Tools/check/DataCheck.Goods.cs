@@ -53,7 +53,8 @@ public sealed partial class DataCheck
     {
         var offers = GameData.Offers;
         Reward[] rewards = [offers.Premium, offers.FirstRecharge, .. offers.LimitedOffers, .. offers.DailyPacks, GameData.TutorialBonus];
-        GameLevelData[] battles = [.. levels.days, .. levels.normaldays, .. levels.veryHardDays, .. levels.zuduCaveLevels, .. levels.bountyHunterLevels];
+        GameLevelData[] battles =
+            [.. levels.days, .. levels.normaldays, .. levels.veryHardDays, .. levels.zuduCaveLevels, .. levels.bountyHunterLevels];
         HashSet<int> found =
         [
             .. ItemsGivenByRules,

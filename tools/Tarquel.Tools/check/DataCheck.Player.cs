@@ -36,7 +36,8 @@ public sealed partial class DataCheck
 
         foreach (var (tier, choices) in definitions.allRavizeAwakenings.Index())
         {
-            bool Usable(Awakening choice) => choice.awakeningFunctionality == IncreaseAbilityMaxLevel || (choice.awakeningFunctionality, tier) is (IncreaseATK, 0);
+            bool Usable(Awakening choice) =>
+                choice.awakeningFunctionality == IncreaseAbilityMaxLevel || (choice.awakeningFunctionality, tier) is (IncreaseATK, 0);
             Expect(choices.allAwakenings.All(Usable), $"Ravize's awakening tier {tier} has a choice that names no ability");
         }
     }
@@ -67,10 +68,12 @@ public sealed partial class DataCheck
             record is { mainMenuTutorials.Count: 11, gamePlayTutorials.Count: 7, majorStoryShowed: [true, ..] and { Count: 24 } },
             "the tutorial and chapter lists have the wrong size");
         Expect(
-            record is { isLimitedOfferPurchased.Count: 4, isDailyPackPurchased.Count: 3, isLoginRewardClaimed.Count: 7, listspellForSell.Count: 3 },
+            record is { isLimitedOfferPurchased.Count: 4, isDailyPackPurchased.Count: 3 }
+                and { isLoginRewardClaimed.Count: 7, listspellForSell.Count: 3 },
             "the shop's lists have the wrong size");
         Expect(
-            record is { unlockByPlayerLevel.Count: 6, unlockHeroByStars.Count: 6, unlockDefendDifficultlyByStars.Count: 3, unlockHuntingDifficultlyByStars.Count: 3 },
+            record is { unlockByPlayerLevel.Count: 6, unlockHeroByStars.Count: 6 }
+                and { unlockDefendDifficultlyByStars.Count: 3, unlockHuntingDifficultlyByStars.Count: 3 },
             "the unlock lists have the wrong size");
         Expect(
             record is { loginRewardTimer: SecondsPerDay, questResetTimer: SecondsPerDay, premiumTimer: SecondsPerDay },

@@ -125,7 +125,9 @@ internal sealed class EnemyBuilder(DataSet data)
 
         var rules = data.Balance.Enemies;
         int Piece(Equip.weaponRarity rarity) => data.Equipment.IdOf((enemy.enemyID + (int)rarity) % EquipType.Count, set, rarity);
-        enemy.equipsDrop = enemy.isBoss ? [Piece(Equip.weaponRarity.Rare), Piece(Equip.weaponRarity.Legend)] : [Piece(Equip.weaponRarity.Normal)];
+        enemy.equipsDrop = enemy.isBoss
+            ? [Piece(Equip.weaponRarity.Rare), Piece(Equip.weaponRarity.Legend)]
+            : [Piece(Equip.weaponRarity.Normal)];
         enemy.equipsDropChance = enemy.isBoss ? [rules.BossRareChance, rules.BossLegendChance] : [rules.EquipmentChance];
         enemy.equipsDropNumber = [.. enemy.equipsDrop.Select(_ => 1)];
     }

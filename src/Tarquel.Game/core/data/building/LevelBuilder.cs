@@ -76,7 +76,8 @@ internal sealed class LevelBuilder(DataSet data)
         int kinds = row.Enemies.Length;
         int absent = kinds > 2 && !isLast ? kinds - 1 - (wave % kinds) : -1;
         float strengthPerKind = rules.Size.At(row.Day) * share * row.Strength / (absent < 0 ? kinds : kinds - 1);
-        float[] wanted = [.. row.Enemies.Select((creature, kind) => kind == absent ? 0 : strengthPerKind / enemies.Worth(creature, tier, row.Day))];
+        float[] wanted =
+            [.. row.Enemies.Select((creature, kind) => kind == absent ? 0 : strengthPerKind / enemies.Worth(creature, tier, row.Day))];
         float thinning = Math.Min(1, rules.MostEnemies / wanted.Sum());
         int[] counts = [.. wanted.Select(count => count == 0 ? 0 : Math.Max(1, (int)MathF.Round(count * thinning)))];
         if (row.Boss is not null)
@@ -122,9 +123,10 @@ internal sealed class LevelBuilder(DataSet data)
     // Map k has element k, and yields equipment of type k.
     private GameLevelDataForHunting.MapDifficulty Expedition(ExpeditionRow row, int map)
     {
+        int piece = data.Equipment.IdOf(map, row.EquipmentSet, Equip.weaponRarity.Rare);
         var loot = row.Loot
             .Append(new LootLine(LootKind.Item, ItemId.ElementMaterial(map), row.Essences[0], row.Essences[1], 100))
-            .Append(new LootLine(LootKind.Equipment, data.Equipment.IdOf(map, row.EquipmentSet, Equip.weaponRarity.Rare), 1, 1, row.EquipmentChance))
+            .Append(new LootLine(LootKind.Equipment, piece, 1, 1, row.EquipmentChance))
             .ToLookup(line => line.Kind);
         T[] Column<T>(LootKind kind, Func<LootLine, T> read) => [.. loot[kind].Select(read)];
         return new GameLevelDataForHunting.MapDifficulty
@@ -155,7 +157,8 @@ internal sealed class LevelBuilder(DataSet data)
 
     private static void SetDefeatLoot(GameLevelData level, Reward loot)
     {
-        (level.kindOfResourcesIDDefeat, level.kindOfItemIDDefeat, level.kindOfEquipIDDefeat) = (loot.ResourceIds(), loot.ItemIds(), loot.EquipIds());
+        (level.kindOfResourcesIDDefeat, level.kindOfItemIDDefeat, level.kindOfEquipIDDefeat) =
+            (loot.ResourceIds(), loot.ItemIds(), loot.EquipIds());
         (level.kindResourcesLootsDefeat, level.kindItemLootsDefeat, level.kindEquipLootsDefeat) = Amounts(loot);
     }
 

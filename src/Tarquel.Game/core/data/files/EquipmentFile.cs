@@ -31,7 +31,9 @@ internal sealed record EquipSet(
 
 internal sealed record EquipRarity(float Power, float Price);
 
-/// <summary>The shares of a set's values that one type carries; mana and regeneration are shares of its hit points. Lists go by rarity.</summary>
+/// <summary>
+/// The shares of a set's values that one type carries; mana and regeneration are shares of its hit points. Lists go by rarity.
+/// </summary>
 internal sealed record EquipShape(
     string[] Nouns,
     float Attack = 0,
