@@ -5,6 +5,7 @@ using Tarquel.Tools;
     ("check", "", CheckVerb.Run),
     ("gallery", "DIR [--lang N] [--only TOUR]", GalleryVerb.Run),
     ("play", "SCRIPT [--data-dir DIR] [--seed N]", PlayVerb.Run),
+    ("texts", "", TextsVerb.Run),
 ];
 
 try
