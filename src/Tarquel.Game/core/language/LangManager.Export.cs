@@ -14,7 +14,7 @@ public sealed partial class LangManager
 
     public void SerializeData() => Outside.Files.WriteAtomically(Strings.lang_path, Json.Write(this, indented: true));
 
-    /// <summary>Replaces the lists by the texts of these holders, the enemies and the <see cref="Strings"/> tables. No caption is kept.</summary>
+    /// <summary>Replaces the lists by the texts of these holders, the enemies and the message tables. No caption is kept.</summary>
     public void Gather(Story story, DefinitionsList definitions, List<string> loadingTips)
     {
         tips = [.. loadingTips];

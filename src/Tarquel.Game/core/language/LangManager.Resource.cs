@@ -68,6 +68,10 @@ public sealed partial class LangManager
         var phrasebook = new Phrasebook();
         foreach (var (keys, translations) in english.Phrases.Zip(Phrases))
             phrasebook.AddPairs(keys, translations);
+
+        // A text that is translated twice, such as a message made into a caption, must not count as unknown.
+        foreach (var translations in Phrases)
+            phrasebook.AddPairs(translations, translations);
         return phrasebook;
     }
 

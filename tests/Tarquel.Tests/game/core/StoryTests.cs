@@ -15,7 +15,8 @@ public class StoryTests
         Assert.Equal((137, 137, 24, 11, 23), (_story.mainMenuDialogues.Count, _story.gamePlayDialogues.Count,
             _story.majorMainMenuDialogues.Count, _story.tutorialMainMenuDialogues.Count, _story.storyTitle.Count));
         Assert.All(_story.mainMenuDialogues[1..(LastDay + 1)], row => Assert.InRange(row.dialogues.dialogue.Count, 2, 4));
-        Assert.All(_story.majorMainMenuDialogues[1..].Concat(_story.tutorialMainMenuDialogues[1..]), row => Assert.NotEmpty(row.dialogues.dialogue));
+        Assert.All(_story.majorMainMenuDialogues[1..], row => Assert.NotEmpty(row.dialogues.dialogue));
+        Assert.All(_story.tutorialMainMenuDialogues[1..], row => Assert.NotEmpty(row.dialogues.dialogue));
 
         // A pause outside the prologue would withhold the victory, and a day's music would never end.
         Assert.All(_story.gamePlayDialogues[..Prologue], row => Assert.DoesNotContain(true, row.dialogues.frameForContinue));
@@ -24,7 +25,10 @@ public class StoryTests
         Assert.Equal((StoryCast.Wizards.Length, StoryCast.Others.Length), (_story.listHeroName.Count, _story.listAdditionalHeroName.Count));
         var portraits = _story.storyHeroSprite.SelectMany(hero => hero.heroSprites.heroClassSprite[0].heroPoses.heroPoseSprite);
         Sprite[] pictures =
-            [.. portraits, .. _story.storyAdditionalHeroSprite, .. _story.storyBackgrounds, .. _story.UI_ImgHeroName, .. _story.UI_ImgAdditionalHeroName];
+        [
+            .. portraits, .. _story.storyAdditionalHeroSprite, .. _story.storyBackgrounds,
+            .. _story.UI_ImgHeroName, .. _story.UI_ImgAdditionalHeroName,
+        ];
         Assert.All(pictures, picture => Assert.True(Art.Exists(picture.Name), picture.Name));
     }
 
@@ -32,16 +36,23 @@ public class StoryTests
     public void ThePrologueBreaksForItsBattleAndEndsTheFirstRun()
     {
         var row = _story.gamePlayDialogues[Prologue].dialogues;
-        string flags = string.Concat(row.frameForSkipFrame.Zip(row.frameForContinue, (skip, pause) => skip && pause ? 'B' : skip ? 'S' : pause ? 'P' : '.'));
+        var flags = row.frameForSkipFrame.Zip(row.frameForContinue, (skip, pause) => skip && pause ? 'B' : skip ? 'S' : pause ? 'P' : '.');
 
-        Assert.Matches(@"^SSSSP\.{6,}B$", flags);
+        Assert.Matches(@"^SSSSP\.{6,}B$", string.Concat(flags));
         Assert.Equal([0, 0, 0, 0, 0], row.bgmID[..5]);
     }
 
     [Fact]
     public void AScriptBecomesParallelLists()
     {
-        var script = new StoryScript([("a.txt", "# note\r\n[day 2] scene=forest music=sad\r\nvizo angry | A\\s | 甲 | a\r\n\r\npim | B | 乙 | b\r\nnarrator scene=none | C | 丙 | c")]);
+        var script = new StoryScript([("a.txt", """
+            # note
+            [day 2] scene=forest music=sad
+            vizo angry | A\s | 甲 | a
+
+            pim | B | 乙 | b
+            narrator scene=none | C | 丙 | c
+            """.ReplaceLineEndings("\r\n"))]);
 
         var rows = StoryLoader.Load(script, Language.English).mainMenuDialogues;
 
