@@ -19,13 +19,16 @@ public sealed class LayoutGroup : Behaviour, IArranger
 
     public bool FitsHeight { get; set; }
 
+    /// <summary>The least height that fitting gives.</summary>
+    public float MinHeight { get; set; }
+
     public void Arrange()
     {
         var content = new Vector2(0, -Spacing.Y);
         for (int start = 0; NextLine(start, out int end, out var line); start = end)
             content = new Vector2(MathF.Max(content.X, line.X), content.Y + line.Y + Spacing.Y);
         var padded = Vector2.Max(content, Vector2.Zero) + new Vector2(2 * Padding);
-        Object.Size = new Vector2(FitsWidth ? padded.X : Object.Size.X, FitsHeight ? padded.Y : Object.Size.Y);
+        Object.Size = new Vector2(FitsWidth ? padded.X : Object.Size.X, FitsHeight ? MathF.Max(padded.Y, MinHeight) : Object.Size.Y);
 
         var box = Object.Box;
         float top = box.Max.Y - Padding - (box.Size.Y - padded.Y) * Align.Y;

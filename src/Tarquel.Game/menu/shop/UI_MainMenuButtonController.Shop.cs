@@ -6,7 +6,7 @@ public sealed partial class UI_MainMenuButtonController
 
     public void BtnFirstRecharge() => Pending.Body();
 
-    public void BtnOkOpenChest() => Pending.Body();
+    public void BtnOkOpenChest() => UI_MainMenu.UI_PnlOpenChest.SetActive(false);
 
     public void BtnRedeemCode() => Pending.Body();
 }

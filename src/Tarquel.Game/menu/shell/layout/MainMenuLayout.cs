@@ -9,6 +9,7 @@ public static class MainMenuLayout
         scene.Add(new SceneObject("Main Camera").At(0, 0, -9).With<Camera>());
 
         HomeLayout.Build(scene);
+        SettingsLayout.Build(scene);
         StageListLayout.Build(scene);
         HuntingLayout.Build(scene);
         UnlockLayout.Build(scene);
@@ -16,7 +17,9 @@ public static class MainMenuLayout
         QuestPanelLayout.Build(scene);
         ShopLayout.Build(scene);
         RewardsLayout.Build(scene);
+        RewardPanelLayout.Build(scene);
         MenuInfoLayout.Build(scene);
+        PromptsLayout.Build(scene);
         MenuStoryLayout.Build(scene);
         MenuTutorialLayout.Build(scene);
         return scene.Roots;

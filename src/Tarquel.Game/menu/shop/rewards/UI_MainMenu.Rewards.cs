@@ -2,6 +2,43 @@ namespace Tarquel.Game;
 
 public sealed partial class UI_MainMenu
 {
+    /// <summary>The panel that shows what the player has just received.</summary>
     public SceneObject UI_PnlOpenChest = null!;
+
+    public SceneObject UI_RewardList = null!;
+    public SceneObject UI_BtnDoubleReward = null!;
     public SceneObject UI_PnlRedeemCode = null!;
+
+    /// <summary>What the reward panel shows now.</summary>
+    public List<Goods> ShownRewards =>
+        [.. UI_RewardList.Children.Where(icon => icon.ActiveSelf).Select(icon => icon.Get<RewardIcon>().Goods).OfType<Goods>()];
+
+    /// <summary>Opens the reward panel, if need be, and adds an icon to it.</summary>
+    public void ShowReward(Goods goods, string? countText = null) => AddRewardIcon().Show(goods, countText);
+
+    public void ShowReward(Sprite? sprite, string countText) => AddRewardIcon().Show(sprite, countText);
+
+    /// <summary>Gives the goods to the player and shows what found room.</summary>
+    public void GrantReward(params IEnumerable<Goods> lines)
+    {
+        UI_PnlOpenChest.SetActive(true);
+        foreach (var given in lines.Select(line => line.GiveTo(playerPref_Player)).Where(given => given.Amount > 0))
+            ShowReward(given);
+    }
+
+    /// <summary>Runs whenever the reward panel closes, by its button or by the back key.</summary>
+    public void OnRewardPanelClosed()
+    {
+        if (UI_MainMenuHunting.UI_PnlBountyHunter.ActiveSelf)
+            UI_MainMenuHunting.ShowBountyUI();
+        UI_BtnDoubleReward.SetActive(false);
+        RewardIcon.Clear(UI_RewardList);
+    }
+
+    private RewardIcon AddRewardIcon()
+    {
+        // Icons under a hidden panel count as free, so the panel opens first.
+        UI_PnlOpenChest.SetActive(true);
+        return RewardIcon.AddTo(UI_RewardList);
+    }
 }

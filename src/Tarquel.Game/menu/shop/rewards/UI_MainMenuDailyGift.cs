@@ -18,5 +18,7 @@ public sealed partial class UI_MainMenuDailyGift : UI_MainMenuBase
     public List<int> equipID = [];
     public List<int> equipNumbers = [];
 
+    public void BtnDoubleByVideo() => Pending.Body();
+
     public void UpdateTimerUI() => Pending.Body();
 }

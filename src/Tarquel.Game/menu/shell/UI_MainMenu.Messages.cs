@@ -1,0 +1,42 @@
+namespace Tarquel.Game;
+
+public static class MessagePanelChild
+{
+    public const int Text = 1;
+}
+
+public sealed partial class UI_MainMenu
+{
+    public Label UI_txtExitGame = null!;
+
+    /// <param name="menuText">A <see cref="MenuText"/>.</param>
+    public void ShowMessage(int menuText) => ShowMessage(Strings.Menu(menuText));
+
+    public void ShowMessage(string text)
+    {
+        // Hiding it first gives a second message its full time on screen.
+        UI_PnlTxtValidation.SetActive(false);
+        UI_PnlTxtValidation.Child(MessagePanelChild.Text).Get<Label>().Text = text;
+        UI_PnlTxtValidation.SetActive(true);
+    }
+
+    public void CloseMessage() => UI_PnlTxtValidation.SetActive(false);
+
+    /// <summary>Redraws the header and its copies on other panels.</summary>
+    public void RefreshResources()
+    {
+        UpdateMainMenuUI();
+        UpdateTxtResourcesOnUpgradePanel();
+    }
+
+    /// <summary>The quit prompt, asking for a restart until it is closed.</summary>
+    public void ShowRestartNotice()
+    {
+        UI_txtExitGame.Text = Strings.Menu(MenuText.PleaseRestart);
+        UI_pnlExitGame.SetActive(true);
+    }
+
+    public void RestoreQuitPrompt() => UI_txtExitGame.Text = LangManager.Translate(UI_txtExitGame.Caption!);
+
+    public void BtnShowQuitPrompt() => UI_pnlExitGame.SetActive(true);
+}

@@ -1,0 +1,20 @@
+namespace Tarquel.Tools;
+
+internal sealed class SettingsTour : ITour
+{
+    public void Run(Gallery gallery)
+    {
+        using var game = gallery.AtMenu();
+        game.Click("Mail");
+        gallery.Shot(game, "mail");
+        game.Back();
+
+        game.Click("Settings");
+        game.Click("Notifications");
+        gallery.Shot(game, "switches");
+        game.Click("Account");
+        gallery.Shot(game, "account");
+        game.Click("Sign out");
+        gallery.Shot(game, "restart-notice");
+    }
+}
