@@ -25,8 +25,12 @@ public sealed class AudioSource : Behaviour
         get;
         set
         {
-            if (field != value && _startedAt is { } start)
-                _startedAt = IsPlaying && Clip!.Length > 0 ? Time.UnscaledNow - (Time.UnscaledNow - start) % Clip.Length : null;
+            if (field == value)
+                return;
+            if (IsPlaying && Clip!.Length > 0)
+                _startedAt = Time.UnscaledNow - (Time.UnscaledNow - _startedAt) % Clip.Length;
+            else
+                StopClip();
             field = value;
         }
     }

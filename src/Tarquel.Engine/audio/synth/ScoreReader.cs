@@ -22,6 +22,8 @@ public sealed class ScoreReader
 
     private ScoreReader(IReadOnlyDictionary<string, Patch> patches) => _patches = patches;
 
+    private double StepSeconds => 60.0 / _tempo / _stepsPerBeat;
+
     /// <exception cref="FormatException">The text is not a score.</exception>
     public static Score Read(string text, IReadOnlyDictionary<string, Patch> patches)
     {
@@ -110,7 +112,6 @@ public sealed class ScoreReader
         if (_writtenInSection.Count == 0)
             return;
         _writtenInSection.Clear();
-        double stepSeconds = 60.0 / _tempo / _stepsPerBeat;
         var chordAtStep = _lines.GetValueOrDefault(ChordLine, []).SelectMany(m => Enumerable.Repeat(Chord.Read(m.Word), m.Steps)).ToList();
         int length = chordAtStep.Count > 0 ? chordAtStep.Count : _lines.Values.Max(StepsOf);
         foreach (var (name, marks) in _lines.Where(line => line.Key != ChordLine && line.Value.Count > 0))
@@ -120,17 +121,30 @@ public sealed class ScoreReader
             if (end % StepsOf(marks) != 0)
                 throw new FormatException($"the line of '{name}' does not fit the section's chords");
             for (int step = 0, i = 0; step < end; step += marks[i].Steps, i = (i + 1) % marks.Count)
-                AddNotes(_tracks[name], marks[i], chordAtStep.ElementAtOrDefault(step), step, stepSeconds);
+                AddMark(_tracks[name], marks[i], chordAtStep, step);
         }
 
-        _seconds += length * stepSeconds;
+        _seconds += length * StepSeconds;
     }
 
-    private void AddNotes(Track track, Mark mark, Chord? chord, int step, double stepSeconds)
+    /// <summary>Chord tones that are held across a change of chord move with it.</summary>
+    private void AddMark(Track track, Mark mark, List<Chord> chordAtStep, int step)
+    {
+        var chord = chordAtStep.ElementAtOrDefault(step);
+        int steps = mark.Steps;
+        if (chord != null && mark.Word is ['*' or (>= '1' and <= '9'), ..])
+            steps = chordAtStep.Skip(step).Take(steps).TakeWhile(later => later == chord).Count();
+        AddNotes(track, mark with { Steps = steps }, chord, step);
+        if (steps < mark.Steps)
+            AddMark(track, mark with { Steps = mark.Steps - steps }, chordAtStep, step + steps);
+    }
+
+    private void AddNotes(Track track, Mark mark, Chord? chord, int step)
     {
         float strength = mark.Word == "o" ? SoftHit : step % _stepsPerBeat == 0 ? 1 : OffBeat;
+        float seconds = (float)(mark.Steps * StepSeconds);
         foreach (int pitch in mark.Word.Split('+').SelectMany(word => Pitches(word, track, chord)))
-            _notes.Add(new Note(track, pitch + track.Transpose, _seconds + step * stepSeconds, (float)(mark.Steps * stepSeconds), strength));
+            _notes.Add(new Note(track, pitch + track.Transpose, _seconds + step * StepSeconds, seconds, strength));
     }
 
     private readonly record struct Mark(string Word, int Steps);
