@@ -3,7 +3,6 @@ namespace Tarquel.Game;
 /// <summary>The settings panel. The save record holds the master copy of each switch, and the stored settings follow it.</summary>
 public sealed partial class UI_MainMenuSetting : UI_MainMenuBase
 {
-    private const string EffectsVolume = "SFXVolume";
     private const float EffectsOnDecibels = -19, EffectsOffDecibels = -80;
 
     public SceneObject UI_PnlSetting = null!;
@@ -62,7 +61,7 @@ public sealed partial class UI_MainMenuSetting : UI_MainMenuBase
         if (setting == Switch.Effects)
         {
             audio.SoundFXAudioSource.Mute = !on;
-            audio.MasterMixer.SetFloat(EffectsVolume, on ? EffectsOnDecibels : EffectsOffDecibels);
+            audio.MasterMixer.SetFloat(AudioController.EffectsVolume, on ? EffectsOnDecibels : EffectsOffDecibels);
         }
         else if (setting == Switch.Music && on)
         {
