@@ -22,7 +22,7 @@ public sealed partial class UI_MainMenuSetting : UI_MainMenuBase
         Notifications,
     }
 
-    private PlayerPref_Player Record => UI_MainMenu.playerPref_Player;
+    private static PlayerPref_Player Record => PlayerPref_Player.Live;
 
     public void BtnShowPnlSetting()
     {
@@ -73,7 +73,7 @@ public sealed partial class UI_MainMenuSetting : UI_MainMenuBase
         }
     }
 
-    private ref bool Flag(Switch setting) =>
+    private static ref bool Flag(Switch setting) =>
         ref setting == Switch.Music ? ref Record.isBGMOn : ref setting == Switch.Effects ? ref Record.isSFXOn : ref Record.isNotifOn;
 
     private void Flip(Switch setting)
