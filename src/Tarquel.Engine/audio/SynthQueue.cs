@@ -3,7 +3,7 @@ namespace Tarquel.Engine;
 /// <summary>Makes clips' samples away from the frame loop, those that a voice is waiting for first.</summary>
 internal static class SynthQueue
 {
-    private const int MostWorkers = 2;
+    private const int Workers = 2;
     private const double ShortestTune = 10;
 
     /// <summary>A tune is about 7 MB. An older one is dropped, and made again if it is wanted.</summary>
@@ -23,9 +23,13 @@ internal static class SynthQueue
                 return;
             if (Unfinished.Add(clip))
                 Waiting.Add(clip);
+            if (!Waiting.Contains(clip))
+                return;
             if (urgent && Waiting.Remove(clip))
                 Waiting.Insert(0, clip);
-            if (Waiting.Count > 0 && _workers < MostWorkers)
+
+            // A spare worker saves an awaited clip from queueing behind tunes that are only being made ahead of use.
+            if (_workers < (urgent ? Workers + 1 : Workers))
             {
                 _workers++;
                 new Thread(Work) { IsBackground = true, Name = "Synthesiser" }.Start();
