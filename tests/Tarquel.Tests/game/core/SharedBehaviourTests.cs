@@ -1,0 +1,124 @@
+using Tarquel.Game;
+using Tarquel.Tools;
+
+namespace Tarquel.Tests;
+
+public sealed class SharedBehaviourTests : IDisposable
+{
+    private readonly GameSession game = new();
+
+    public SharedBehaviourTests()
+    {
+        game.Start();
+        game.Click("English");
+        game.WaitUntil(() => game.CanClick("GameStart"));
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void APoolServesBeforeItStartsGrowsAndTakesItsEffectsBack()
+    {
+        var effect = new Template(() => new SceneObject().With(new ObjectsAutoDeactiveSelf { durationForDisable = 2 }));
+        var pool = Scenes.Add(new SceneObject()).Add(new ObjectPooler { pooledObject = effect, pooledAmount = 2 });
+        SceneObject Take() => pool.GetPooledObject()!.Do(copy => copy.SetActive(true));
+        SceneObject[] taken = [Take(), Take(), Take()];
+        game.Wait(1.5f);
+        pool.willGrow = false;
+        Assert.Equal(taken, pool.pooledObjects);
+        Assert.Null(pool.GetPooledObject());
+
+        taken[1].SetActive(false);
+        Assert.Same(taken[1], Take());
+        game.Wait(1.5f);
+
+        Assert.Equal([false, true, false], taken.Select(copy => copy.ActiveSelf));
+    }
+
+    [Fact]
+    public void TheBackKeyClosesPopUpsFromTheFrontAndThenAsks()
+    {
+        var stack = AndroidBackButtonSystem.Instance!;
+        stack.isGamePlayScene = true;
+        stack.panelExitOrPause.Get<AndroidBackButtonSystemClient>().IsWillUnPauseGame = true;
+        var panels = Enumerable.Range(0, 3).Select(_ => Scenes.Add(new SceneObject().ClosesOnBack())).ToList();
+
+        panels[2].SetActive(false);
+        game.Back();
+        Assert.Equal([true, false, false], panels.Select(panel => panel.ActiveSelf));
+
+        game.Back();
+        game.Back();
+        Assert.Equal((true, 0), (stack.panelExitOrPause.ActiveSelf, Time.Scale));
+        game.Back();
+        Assert.Equal((false, 1), (stack.panelExitOrPause.ActiveSelf, Time.Scale));
+    }
+
+    [Fact]
+    public void StartFadesTheMusicAndLoadsBehindAPanelThatIgnoresTheBackKey()
+    {
+        var music = AudioController.Current.BgmAudioSource;
+        Assert.True(music.IsPlaying);
+
+        game.Click("GameStart");
+        Assert.False(game.CanClick("GameStart"));
+        game.WaitUntil(() => game.Sees("10%"));
+        game.Back();
+        game.WaitUntil(() => game.Sees("100%"));
+
+        Assert.Equal(0, music.Volume);
+        Assert.Empty(AndroidBackButtonSystem.Instance!.PopUpPanels);
+        game.WaitForScene(SceneIndex.MainMenu);
+        Assert.Null(Scenes.FindWithTag(Tags.PnlLoading));
+    }
+
+    [Theory]
+    [InlineData(14, Music.Home)]
+    [InlineData(15, Music.Battle)]
+    [InlineData(85, Music.Defeat)]
+    [InlineData(115, Music.Finale)]
+    public void TheMenuMusicFollowsTheCampaignAndTheStoredSwitch(int day, int code)
+    {
+        SampleSaves.PastTutorials(game.Record);
+        game.Record.day = day;
+        Outside.Settings.SetInt(SettingKeys.Music, SettingKeys.Off);
+        game.Record.isBGMOn = false;
+
+        Scenes.Load(SceneIndex.MainMenu);
+        game.Frame();
+
+        var music = AudioController.Current.BgmAudioSource;
+        Assert.Equal((SoundTable.MusicClips[code], false), (music.Clip?.Name, music.IsPlaying));
+    }
+
+    [Fact]
+    public void ACarouselTurnsEveryFiveSecondsAndWraps()
+    {
+        var shelf = Kit.Shelf(200, 100, out var pages);
+        pages.With(Enumerable.Range(0, 3).Select(_ => Kit.Box("", 200, 80)));
+        shelf.With(new ScrollRectForceSnap { scrollRect = shelf.Get<ScrollView>(), contentPanel = pages });
+        Scenes.Find(ObjectNames.Canvas)!.With(shelf);
+        game.Wait(1);
+
+        foreach (int page in new[] { 1, 2, 0 })
+        {
+            game.Wait(5);
+            Assert.Equal(shelf.Position.X, pages.Child(page).Position.X, 0.01f);
+        }
+    }
+
+    [Fact]
+    public void EventNamesStayAtTheirPositions()
+    {
+        string[] names = Services_AnalyticsEvents.Events;
+        int[] positions = [AnalyticsEvent.ChapterEnd(23), AnalyticsEvent.TotalGemsPurchased, 203, AnalyticsEvent.Level(136)];
+
+        Assert.Equal(["Chapter_23_End", "Total_Gems_Purchased", "Shop_SpellRune_1_Purchased", "Level_136"], positions.Select(i => names[i]));
+        Assert.Equal(385, names.Length);
+    }
+
+    [Fact]
+    public void AmountsAreShortenedByTheirSizeBeforeRounding() => Assert.Equal(
+        ["0", "999", "1.0K", "1000.0K", "2.5M", "3.0B", "4.0T"],
+        new[] { 0, 999, 1000, 999_999, 2.5e6f, 3e9f, 4e12f }.Select(Strings.ConvertToText));
+}
