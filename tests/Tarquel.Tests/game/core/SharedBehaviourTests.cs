@@ -61,7 +61,7 @@ public sealed class SharedBehaviourTests : IDisposable
         Assert.True(music.IsPlaying);
 
         game.Click("GameStart");
-        Assert.False(game.CanClick("GameStart"));
+        Assert.Empty(game.Buttons);
         game.WaitUntil(() => game.Sees("10%"));
         game.Back();
         game.WaitUntil(() => game.Sees("100%"));

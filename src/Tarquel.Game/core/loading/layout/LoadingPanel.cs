@@ -15,6 +15,7 @@ public static class LoadingPanel
         {
             spr_loadingMenu = [.. Enumerable.Range(0, Pictures).Select(picture => Art.Get($"scenery/loading/{picture}"))],
             spr_gameLogo = StartLayout.Logos(),
+            UI_Tips = [.. StoryScript.Shipped.Tips.Select(tip => tip.English)],
         };
         var panel = Picture(manager.spr_loadingMenu[0], Screen.Width, Screen.Height).As(out manager.UI_ImgPicture).With(
             Picture(manager.spr_gameLogo[0], 540, 234).Top(88).As(out manager.UI_ImgLogo),

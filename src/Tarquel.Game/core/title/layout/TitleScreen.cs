@@ -35,13 +35,14 @@ public static class TitleScreen
 
     public static SceneObject Build(UI_GameStartMenu menu, UI_GameStartMenuButtonController buttons) => Group("MainCanvas")
         .Animated(screen => new Clip(0.4f).Alpha(screen, (0, 0), (0.4f, 1)))
+        .With(Picture("scenery/title-ledge", Screen.Width, 380).Bottom())
         .With(Wizards.Select(Wizard))
         .With(
             Value(640, 96, TextLook.Strong).Named("UI_txtStatus").At(0, ButtonY).As(out menu.UI_txtStatus)
                 .Animated(status => new Clip(1.6f).Looping().Alpha(status, (0, 1), (0.8f, 0.6f), (1.6f, 1))),
             Fx.Glow(Theme.Trim, 640).Named("UI_ImgTextHighLight").At(0, ButtonY).Hidden().As(out menu.UI_ImgTextHighLight)
                 .Animated(glow => new Clip(0.5f).Scale(glow, (0, 0.4f), (0.5f, 1.2f))),
-            Button("Start", buttons.GameStart, Tone.Go, 400, 112).FontSize(44).At(0, ButtonY).Hidden().As(out menu.UI_BtnStartGame)
+            Button("Start", buttons.GameStart, Tone.Go, 360, 112).FontSize(44).At(0, ButtonY).Hidden().As(out menu.UI_BtnStartGame)
                 .Animated(button => new Clip(1.6f).Looping().Scale(button, (0, 1), (0.8f, 1.04f), (1.6f, 1))),
             Value(688, 32, TextLook.Quiet).Named("UI_txtDebug").Bottom(4).As(out menu.UI_txtDebug));
 
