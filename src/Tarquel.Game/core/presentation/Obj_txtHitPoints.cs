@@ -5,14 +5,9 @@ public sealed class Obj_txtHitPoints : Behaviour
 {
     public const float Lifetime = 1;
 
-    private readonly Action disableObject;
-
-    // Bound once: a busy battle shows hundreds of these a second.
-    public Obj_txtHitPoints() => disableObject = DisableObject;
-
     protected override bool CancelsCallsWhenDeactivated => true;
 
-    protected override void OnEnable() => Schedule(disableObject, Lifetime);
+    protected override void OnEnable() => Schedule(DisableObject, Lifetime);
 
     private void DisableObject() => Object.SetActive(false);
 }

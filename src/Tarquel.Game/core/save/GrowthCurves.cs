@@ -12,5 +12,6 @@ public static class GrowthCurves
 
     public static float Tower(float ceiling, float steepness, int level) => Logistic(ceiling, steepness, level - TowerMidpoint);
 
-    private static float Logistic(float ceiling, float steepness, float pastMidpoint) => ceiling / (1 + MathF.Exp(-steepness * pastMidpoint));
+    private static float Logistic(float ceiling, float steepness, float pastMidpoint) =>
+        ceiling / (1 + MathF.Exp(-steepness * pastMidpoint));
 }

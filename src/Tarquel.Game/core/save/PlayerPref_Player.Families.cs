@@ -34,7 +34,8 @@ public partial class PlayerPref_Player
         ref hero3AdditionalAtk, ref hero4AdditionalAtk, ref hero5AdditionalAtk);
 
     /// <summary>By hero, the piece worn in the slot of this equipment type (0 to 3).</summary>
-    public int[] EquipSlot(int equipType) => Pick(equipType, ref heroEquipSlot1, ref heroEquipSlot2, ref heroEquipSlot3, ref heroEquipSlot4);
+    public int[] EquipSlot(int equipType) =>
+        Pick(equipType, ref heroEquipSlot1, ref heroEquipSlot2, ref heroEquipSlot3, ref heroEquipSlot4);
 
     /// <summary>By hero, the grade of the slot of this equipment type (0 to 3).</summary>
     public int[] SlotGrades(int equipType) =>

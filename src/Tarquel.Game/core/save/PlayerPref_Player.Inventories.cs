@@ -72,7 +72,8 @@ public partial class PlayerPref_Player
             playerEquipInventory[cell] = EmptyCell;
     }
 
-    public int GetItemsFromPlayerInventory(int itemID) => itemID != ItemId.None && playerItemsInventory.Contains(itemID) ? ItemCount(itemID) : 0;
+    public int GetItemsFromPlayerInventory(int itemID) =>
+        itemID != ItemId.None && playerItemsInventory.Contains(itemID) ? ItemCount(itemID) : 0;
 
     public int GetTotalSellPriceEquipByRarity(int rarityID) => EquipCellsOfRarity(rarityID).Sum(cell => EquipIn(cell).sellPrice);
 

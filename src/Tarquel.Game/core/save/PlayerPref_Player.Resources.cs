@@ -4,7 +4,8 @@ public partial class PlayerPref_Player
 {
     private const int MostGateKeys = 2;
 
-    public bool CheckPlayerResources(int resourcesID, int numberOfResoucesToCheck) => playerResources[resourcesID] >= numberOfResoucesToCheck;
+    public bool CheckPlayerResources(int resourcesID, int numberOfResoucesToCheck) =>
+        playerResources[resourcesID] >= numberOfResoucesToCheck;
 
     public void ReducePlayerResources(int resourcesID, int numberOfResourcesToReduce)
     {

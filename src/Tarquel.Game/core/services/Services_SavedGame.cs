@@ -22,7 +22,8 @@ public sealed partial class Services_SavedGame : ServicesBase
         {
             var record = obj_PlayerPref_Player;
             title.ShowStartButton();
-            Log.Write($"Player Level {record.level} Tutorial 0 {record.mainMenuTutorials[0]} savedTime {record.savedTime} {record.Object.Name}");
+            Log.Write($"Player Level {record.level} Tutorial 0 {record.mainMenuTutorials[0]} "
+                + $"savedTime {record.savedTime} {record.Object.Name}");
             Log.Write("Final step");
         }
     }

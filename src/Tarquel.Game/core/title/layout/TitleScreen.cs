@@ -35,6 +35,7 @@ public static class TitleScreen
 
     public static SceneObject Build(UI_GameStartMenu menu, UI_GameStartMenuButtonController buttons) => Group("MainCanvas")
         .Animated(screen => new Clip(0.4f).Alpha(screen, (0, 0), (0.4f, 1)))
+        .With(new ActivityHooks { Shown = menu.RewriteStatus })
         .With(Picture("scenery/title-ledge", Screen.Width, 380).Bottom())
         .With(Wizards.Select(Wizard))
         .With(
