@@ -2,6 +2,13 @@ namespace Tarquel.Game;
 
 public sealed partial class UI_MainMenuButtonController
 {
+    public void BtnItemsInventoryType()
+    {
+        var inventory = UI_MainMenuEquipInventory;
+        inventory.inventoryType = 1;
+        BtnPnlInventoryNoAudio();
+    }
+
     public void BtnHeroWeaponSlot1() => Pending.Body();
 
     public void BtnHeroWeaponSlot2() => Pending.Body();

@@ -2,17 +2,34 @@ namespace Tarquel.Game;
 
 public sealed partial class UI_MainMenuButtonController
 {
-    public void BtnUpgrade() => Pending.Body();
+    public void BtnUpgrade()
+    {
+        UI_MainMenu.UI_PnlUpgrade.SetActive(true);
+        if (UI_MainMenu.playerPref_Player.level >= GameData.Unlocks.UnlockByPlayerLevel[1])
+            BtnPnlWizard();
+        else
+            BtnItemsInventoryType();
+        UI_MainMenu.UI_Canvas_MainMenu.SetActive(false);
+    }
 
-    public void BtnBakUpgradeBack() => Pending.Body();
+    public void BtnBakUpgradeBack()
+    {
+        UI_MainMenu.UI_PnlUpgrade.SetActive(false);
+        UI_MainMenu.playerPref_Player.RemoveAllNewLabelOnInventorySlot();
+        UI_MainMenu.UI_Canvas_MainMenu.SetActive(true);
+    }
 
-    public void BtnPnlWizard() => Pending.Body();
+    public void BtnPnlWizard() => UI_MainMenu.ShowUpgradeTab(UpgradeTab.Wizards);
 
-    public void BtnPnlWizardWithOutAudio() => Pending.Body();
+    public void BtnPnlWizardWithOutAudio() => UI_MainMenu.ShowUpgradeTab(UpgradeTab.Wizards);
 
-    public void BtnPnlTower() => Pending.Body();
+    public void BtnPnlTower()
+    {
+        UI_MainMenu.ShowUpgradeTab(UpgradeTab.Tower);
+        UI_MainMenuTower.ShowTowerStatusUI();
+    }
 
-    public void BtnItemsInventoryType() => Pending.Body();
+    public void ShowHeroUnhighlighted(int hero) => UI_MainMenu.SetPlayerPrefToUpgradePanel(hero, 1);
 
     public void BtnHero0UpgradeMenu() => Pending.Body();
 
@@ -26,9 +43,16 @@ public sealed partial class UI_MainMenuButtonController
 
     public void BtnHero5UpgradeMenu() => Pending.Body();
 
-    public void BtnStatus() => Pending.Body();
+    public void BtnStatus() => ShowHeroTab(0);
 
-    public void BtnAbility() => Pending.Body();
+    public void BtnAbility() => ShowHeroTab(1);
 
-    public void BtnEquipment() => Pending.Body();
+    public void BtnEquipment()
+    {
+        ShowHeroTab(2);
+        UI_MainMenuUpgradeEQSlot.UpdateUI();
+    }
+
+    private void ShowHeroTab(int tab) =>
+        Tabs.Select(tab, UI_MainMenu.UI_PnlHeroStatus, UI_MainMenu.UI_BtnHeroStatusActive, UI_MainMenu.UI_BtnHeroStatusDeactive);
 }

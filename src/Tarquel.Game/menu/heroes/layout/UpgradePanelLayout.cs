@@ -1,6 +1,48 @@
 namespace Tarquel.Game;
 
+/// <summary>The full-screen panel that holds the wizard, tower, spell and inventory pages.</summary>
 public static class UpgradePanelLayout
 {
-    public static void Build(MenuScene scene) => Pending.Body();
+    private const float PageHeight = 1000, TabBarHeight = 120, TabWidth = 168, TabHeight = 100;
+
+    public static void Build(MenuScene scene)
+    {
+        var (menu, buttons) = (scene.Menu, scene.Buttons);
+        var (pages, tabs) = (Kit.Box("Pages", Screen.Width, PageHeight).Bottom(TabBarHeight), Kit.Row(8).At(0, 2));
+        var panel = Kit.FullScreen("UI_PnlUpgrade", null, buttons.BtnBakUpgradeBack,
+                pages,
+                Kit.Row(24).Top(Kit.TitleBarHeight + 6).With(
+                    Chip(menu, Resource.Gold, 208), Chip(menu, Resource.Material, 208), Chip(menu, Resource.MagicCrystal, 208)),
+                Kit.Strip(TabBarHeight + 8).Bottom(-8).With(tabs))
+            .ClosesOnBack(scene.Home)
+            .As(out menu.UI_PnlUpgrade);
+
+        var titleBar = panel.Children[^1];
+        titleBar.Child(1).Named("UpgradeBack");
+        titleBar.With(Kit.Row(16).Right(12).With(
+            Chip(menu, Resource.Gems, 136),
+            Kit.Chip($"icons/resource/{Resource.Energy}", 176).As(out menu.UI_txtEnergyOnUpgrade)));
+
+        Add("Wizards", "wizard", WizardPageLayout.Build(scene), buttons.BtnPnlWizard);
+        Add("Tower", "tower", TowerPageLayout.Build(scene), buttons.BtnPnlTower);
+        Add("Spells", "spellbook", SpellPageLayout.Build(scene), buttons.BtnPnlSkill);
+        Add("Inventory", "bag", InventoryPageLayout.Build(scene), buttons.BtnItemsInventoryType);
+        scene.Screens.With(panel);
+
+        void Add(string name, string glyph, SceneObject content, Action open, params SceneObject[] marks)
+        {
+            var title = titleBar.Child(0).Get<Label>();
+            pages.With(Kit.Group($"{name}Page").With(content).Hidden().Into(menu.UI_PnlUpgrades)
+                .WhenShown(() => title.Text = LangManager.Translate(name)));
+            tabs.With(Kit.Box($"{name}Tab", TabWidth, TabHeight).OnClick(open).With(
+                Look(name, glyph, selected: false).Into(menu.UI_BtnUpgrades),
+                Look(name, glyph, selected: true).Hidden().Into(menu.UI_BtnUpgradesSelected)).With(marks));
+        }
+    }
+
+    private static SceneObject Look(string caption, string glyph, bool selected) =>
+        Kit.Tab(caption, selected, TabWidth, TabHeight, $"icons/ui/{glyph}").Do(look => look.BlocksInput = false);
+
+    private static SceneObject Chip(UI_MainMenu menu, int resource, float width) =>
+        Kit.Chip($"icons/resource/{resource}", width).Into(menu.UI_txtResourcesOnUpgrade);
 }
