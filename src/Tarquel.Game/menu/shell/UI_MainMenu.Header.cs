@@ -2,6 +2,12 @@ namespace Tarquel.Game;
 
 public sealed partial class UI_MainMenu
 {
+    private const float TimerTextSeconds = 60;
+
+    /// <summary>The vista behind the menu, by the story day from which it shows.</summary>
+    private static readonly (int FirstDay, int Background)[] Backgrounds =
+        [(1, 0), (15, 1), (32, 2), (40, 8), (49, 3), (54, 7), (62, 6), (71, 3), (86, 4), (115, 5)];
+
     public Label UI_txtPlayerName = null!;
     public Label UI_txtPlayerLevel = null!;
     public Label UI_txtPlayerGolds = null!;
@@ -16,7 +22,52 @@ public sealed partial class UI_MainMenu
     public SceneObject UI_BackgroundParent = null!;
     public List<Template> prefabs_Backgrounds = [];
 
-    public void UpdateMainMenuUI() => Pending.Body();
+    public HomeScreen homeScreen = null!;
 
-    public void UpdateTxtResourcesOnUpgradePanel() => Pending.Body();
+    private string EnergyText => playerPref_Player.isUnlimitedEnergy
+        ? LangManager.Translate("Unlimited")
+        : $"{playerPref_Player.playerResources[Resource.Energy]} / {playerPref_Player.playerMaxEnergy}";
+
+    public void UpdateMainMenuUI()
+    {
+        var record = playerPref_Player;
+        UI_txtPlayerName.Text = record.playerName;
+        UI_txtPlayerGolds.Text = ShortAmount(Resource.Gold);
+        UI_txtMaterial.Text = ShortAmount(Resource.Material);
+        UI_txtMagicCrystal.Text = $"{record.playerResources[Resource.MagicCrystal]}";
+        UI_txtDiamond.Text = ShortAmount(Resource.Gems);
+        UI_txtEnergy.Text = EnergyText;
+        UI_BtnBuyUnlimitedEnergy.SetActive(!record.isUnlimitedEnergy);
+        ShowPlayerLevel();
+        UI_txtHuntingKeyTimer.Object.SetActive(record.playerResources[Resource.Energy] < record.playerMaxEnergy);
+        UpdateMaiMenuBackground();
+        homeScreen.Redraw();
+        UI_MainMenuUpgradeEQSlot.UpdateUI();
+    }
+
+    public void UpdateTxtResourcesOnUpgradePanel()
+    {
+        for (int resource = 0; resource < UI_txtResourcesOnUpgrade.Count; resource++)
+            UI_txtResourcesOnUpgrade[resource].Text = ShortAmount(resource);
+    }
+
+    public void UpdateTimerUI()
+    {
+        int seconds = (int)playerPref_Player.huntingKeyResetTimer;
+        UI_txtHuntingKeyTimer.Text = playerPref_Player.huntingKeyResetTimer <= 60
+            ? Strings.lastMinute
+            : Strings.Menu(MenuText.FillUpIn) + string.Format(Strings.Menu(MenuText.HoursMinutesFormat), seconds / 3600 % 24, seconds / 60 % 60);
+        UpdateMainMenuUI();
+    }
+
+    private void UpdateMaiMenuBackground()
+    {
+        int day = playerPref_Player.day;
+        if (UI_BackgroundParent.ChildCount == 0 && day > 0)
+            prefabs_Backgrounds[Backgrounds.Last(entry => entry.FirstDay <= day).Background].Instantiate(UI_BackgroundParent);
+    }
+
+    private void ShowPlayerLevel() => UI_txtPlayerLevel.Text = $"{(int)playerPref_Player.level}";
+
+    private string ShortAmount(int resource) => Strings.ConvertToText(playerPref_Player.playerResources[resource]);
 }

@@ -13,15 +13,67 @@ public sealed partial class UI_MainMenu
     public SceneObject UI_BtnCharacterPotraitsView = null!;
     public Image UI_ImgCharacterPotraits = null!;
 
-    public void BtnDefendDay(int day) => Pending.Body();
+    public void BtnSubmitPlayerName()
+    {
+        const int greetingStory = 1;
+        const float greetingDelay = 4;
 
-    public void BtnClaim4StarsReward(int day) => Pending.Body();
+        var audio = AudioController.Current;
+        audio.BgmAudioSource.Volume = 0;
+        audio.PlayBgmAudioClip(Music.Home);
+        audio.FadeInAudio();
 
-    public void ShowPanelRateUsDelay(float delay) => Pending.Body();
+        UI_txtPlayerName.Text = playerPref_Player.playerName = UI_InpYourName.Text;
+        UI_PnlInputName.SetActive(false);
+        isNameInputed = true;
 
-    public void BtnShowCharacterPotraits() => Pending.Body();
+        ShowFirstChapterTitle();
+        Story.Current.Greet(playerPref_Player.playerName);
+        UI_MainMenuStoryController.InvokeShowTutorialStory(greetingDelay, greetingStory, 0);
+        Services_AnalyticsEvents.RecordEvent(AnalyticsEvent.NameInserted);
+        Services_AnalyticsEvents.RecordEvent(AnalyticsEvent.ChapterBegin(1));
+    }
 
-    public void HideMainMenuParticleFX() => Pending.Body();
+    public void BtnDefendDay(int day)
+    {
+        gameLevel.day = day;
+        UI_MainMenuButtonController.ShowListOfEnemies(day);
+    }
 
-    public void ShowMainMenuParticleFX() => Pending.Body();
+    public void BtnClaim4StarsReward(int day) => gameLevel.Claim4StarsReward(day);
+
+    public void ShowPanelRateUsDelay(float delay) => Schedule(ShowPanelRateUs, delay);
+
+    public void ShowPanelRateUs() => UI_PnlRateUs.SetActive(true);
+
+    public void BtnRateUs()
+    {
+        Outside.Services.Links.Open($"market://details?id={Strings.applicationId}");
+        UI_PnlRateUs.SetActive(false);
+        playerPref_Player.isWriteReview = true;
+    }
+
+    public void BtnClosePanelRateUs() => UI_PnlRateUs.SetActive(false);
+
+    public void BtnShowCharacterPotraits()
+    {
+        UI_ImgCharacterPotraits.Sprite = UI_SprCharacterPotraits[selectedHeroElementIDForUpgradedStatus];
+        UI_BtnCharacterPotraitsView.SetActive(true);
+        HideMainMenuParticleFX();
+    }
+
+    public void BtnCloseCharacterPotraits() => UI_BtnCharacterPotraitsView.SetActive(false);
+
+    public void HideMainMenuParticleFX() => particlesFX.ForEach(effect => effect.SetActive(false));
+
+    public void ShowMainMenuParticleFX() => particlesFX.ForEach(effect => effect.SetActive(true));
+
+    private void ShowFirstChapterTitle()
+    {
+        const int titleText = 4;
+        var panel = UI_MainMenuStoryController.UI_PnlStoryTitleIntroduction;
+        panel.Child(titleText).Get<Label>().Text = Story.Current.storyTitle[0];
+        panel.SetActive(true);
+        panel.Get<AudioSource>().Stop();
+    }
 }

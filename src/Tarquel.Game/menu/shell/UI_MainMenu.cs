@@ -1,5 +1,6 @@
 namespace Tarquel.Game;
 
+/// <summary>Starts the main menu, keeps its header, and holds the references that its panels share.</summary>
 public sealed partial class UI_MainMenu : UI_MainMenuBase
 {
     public PlayerPref_Player playerPref_Player = null!;
@@ -27,5 +28,43 @@ public sealed partial class UI_MainMenu : UI_MainMenuBase
     public SceneObject UI_PnlLoginGameServices = null!;
     public SceneObject UI_pnlExitGame = null!;
 
-    public void InvokeCheckNotification(float delay) => Pending.Body();
+    /// <param name="menuUnlock">A <see cref="MenuUnlock"/>.</param>
+    public bool HasReachedLevelFor(int menuUnlock) => playerPref_Player.level >= UI_MainMenuLockTracker.unlockByPlayerLevel[menuUnlock];
+
+    /// <summary>Tells the player which level opens the feature if it is still closed.</summary>
+    /// <param name="menuUnlock">A <see cref="MenuUnlock"/>.</param>
+    public bool PassesLevelGate(int menuUnlock)
+    {
+        if (HasReachedLevelFor(menuUnlock))
+            return true;
+        ShowMessage(Strings.Menu(MenuText.ReachPlayerLevel) + UI_MainMenuLockTracker.unlockByPlayerLevel[menuUnlock]);
+        return false;
+    }
+
+    protected override void OnCreate()
+    {
+        playerPref_Player = Helper.FindOrCreatePersistent(ObjectNames.PlayerRecord, obj_PlayerPref_Player_Prefabs).Get<PlayerPref_Player>();
+        gameLevel = Helper.FindOrCreatePersistent(ObjectNames.GameLevel, obj_GameLevel_Prefabs).Get<GameLevel>();
+        definitionsList = Helper.FindOrCreatePersistent(ObjectNames.DefinitionsList, obj_DefinitionsList_Prefabs).Get<DefinitionsList>();
+    }
+
+    protected override void OnStart()
+    {
+        Time.Scale = 1;
+        Helper.FindOrCreatePersistent(ObjectNames.TimeController, Obj_PrefabsTimeController);
+        Helper.FindOrCreatePersistent(ObjectNames.RewardedAds, obj_RewardedAds_Prefabs);
+        Repeat(UpdateTimerUI, 0.1f, TimerTextSeconds);
+        RefreshResources();
+        StartPendingExperience();
+        if (!LangManager.isLangChecked)
+            CheckLanguage();
+    }
+
+    private static void CheckLanguage()
+    {
+        if (LangManager.isLangEnemyNameChecked)
+            return;
+        LangManager.Current.SetEnemyNameLang();
+        LangManager.isLangEnemyNameChecked = true;
+    }
 }

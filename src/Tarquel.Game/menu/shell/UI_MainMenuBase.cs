@@ -60,4 +60,6 @@ public abstract class UI_MainMenuBase : Behaviour
     public UI_MainMenuRedeemCode UI_MainMenuRedeemCode => Helper.GetCacheComponent(Object, ref m_UI_MainMenuRedeemCode);
 
     public UI_MainMenuSkillTree UI_MainMenuSkillTree => Helper.GetCacheComponent(Object, ref m_UI_MainMenuSkillTree);
+
+    public EventIndicatorList Badges => UI_MainMenuAchievement.eventIndicatorList;
 }

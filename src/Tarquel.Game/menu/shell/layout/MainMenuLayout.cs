@@ -8,6 +8,7 @@ public static class MainMenuLayout
         var scene = new MenuScene();
         scene.Add(new SceneObject("Main Camera").At(0, 0, -9).With<Camera>());
 
+        ProvideTemplates(scene.Menu);
         HomeLayout.Build(scene);
         SettingsLayout.Build(scene);
         StageListLayout.Build(scene);
@@ -18,6 +19,7 @@ public static class MainMenuLayout
         ShopLayout.Build(scene);
         RewardsLayout.Build(scene);
         RewardPanelLayout.Build(scene);
+        SmallScreensLayout.Build(scene);
         MenuInfoLayout.Build(scene);
         PromptsLayout.Build(scene);
         MenuStoryLayout.Build(scene);
@@ -27,4 +29,15 @@ public static class MainMenuLayout
 
     /// <summary>What code may put on screen later; what the layouts place themselves is prepared without being listed.</summary>
     public static IEnumerable<Sprite> Pictures() => Art.Under("icons/").Concat(Art.Under("kit/")).Select(Art.Get);
+
+    private static void ProvideTemplates(UI_MainMenu menu)
+    {
+        menu.obj_PlayerPref_Player_Prefabs = PersistentObjects.Record;
+        menu.obj_GameLevel_Prefabs = PersistentObjects.GameLevel;
+        menu.obj_DefinitionsList_Prefabs = PersistentObjects.Definitions;
+        menu.Obj_PrefabsTimeController = new Template(() => new SceneObject().With<TimeController>());
+        menu.obj_RewardedAds_Prefabs = new Template(() => new SceneObject().With<RewardedAds>());
+        menu.enemies = [.. GameData.Enemies()];
+        menu.UI_ImgResourcesSprite = [.. Enumerable.Range(0, Resource.Count).Select(resource => Art.Get($"icons/resource/{resource}"))];
+    }
 }

@@ -8,6 +8,8 @@ public sealed class MenuScene : SceneParts
     {
         Menu = Controller<UI_MainMenu>();
         Buttons = Controller<UI_MainMenuButtonController>();
+        AddPanelControllers();
+        Badges = new MenuBadges(this);
         Background = Layer("Background");
         Home = Menu.UI_Canvas_MainMenu = Layer("UI_Canvas_MainMenu");
         Screens = Layer("Screens");
@@ -22,6 +24,8 @@ public sealed class MenuScene : SceneParts
     public UI_MainMenu Menu { get; }
 
     public UI_MainMenuButtonController Buttons { get; }
+
+    public MenuBadges Badges { get; }
 
     public SceneObject Background { get; }
 
@@ -46,4 +50,24 @@ public sealed class MenuScene : SceneParts
 
     /// <summary>Input blockers, dips to black and the quit prompt.</summary>
     public SceneObject Front { get; }
+
+    // They start in this order, after the menu itself, whichever layouts ask for them first.
+    private void AddPanelControllers() => Controllers
+        .With<UI_MainMenuSetting>()
+        .With<UI_MainMenuMail>()
+        .With<UI_MainMenuLockTracker>()
+        .With<UI_MainMenuEquipInventory>()
+        .With<UI_MainMenuUpgradeEQSlot>()
+        .With<UI_MainMenuSkillTree>()
+        .With<UI_MainMenuPlayerSkill>()
+        .With<UI_MainMenuTower>()
+        .With<UI_MainMenuHunting>()
+        .With<UI_MainMenuAchievement>()
+        .With<UI_MainMenuDailyGift>()
+        .With<UI_MainMenuRedeemCode>()
+        .With<UI_MainMenuShop>()
+        .With<UI_MainMenuRecharge>()
+        .With<UI_MainMenuStoryController>()
+        .With<UI_MainMenuCutScene>()
+        .With<UI_MainMenuCredit>();
 }

@@ -1,0 +1,44 @@
+namespace Tarquel.Game;
+
+/// <summary>Keeps the home pages in step with the player: the wizards who stand in the vista, the next day, the page in view.</summary>
+public sealed class HomeScreen : Behaviour
+{
+    public const int HomePage = 2;
+
+    public SnapScrollView Pages = null!;
+    public Label NextDay = null!;
+
+    /// <summary>By page.</summary>
+    public List<SceneObject> PageMarks = [];
+
+    /// <summary>By hero.</summary>
+    public Rig[] Wizards = [];
+
+    public void Redraw()
+    {
+        var record = PlayerPref_Player.Live;
+        for (int hero = 0; hero < Wizards.Length; hero++)
+        {
+            Wizards[hero].Object.SetActive(record.OwnsHero(hero));
+            Wizards[hero].Sprite = Art.Get($"wizards/figure/{hero}-{record.heroClassID[hero]}");
+        }
+
+        // The last row of the day list is the prologue.
+        int lastDay = Scenes.Get<GameLevel>(ObjectNames.GameLevel).days.Count - 1;
+        NextDay.Text = LangManager.Translate($"Day {Math.Clamp(record.day, 1, lastDay)}");
+    }
+
+    protected override void OnCreate()
+    {
+        Pages.PageChanged += MarkPage;
+        Pages.ScrollToPage(HomePage);
+    }
+
+    protected override void OnEnable() => Redraw();
+
+    private void MarkPage(int selected)
+    {
+        for (int page = 0; page < PageMarks.Count; page++)
+            PageMarks[page].SetActive(page == selected);
+    }
+}

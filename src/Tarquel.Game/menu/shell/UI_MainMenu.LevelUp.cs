@@ -1,0 +1,127 @@
+namespace Tarquel.Game;
+
+public static class UnlockNoticeContent
+{
+    public const int Icon = 0;
+    public const int Name = 1;
+}
+
+// What follows a battle: its experience flows into the bar, then the level-up and each new unlock are announced in turn.
+public sealed partial class UI_MainMenu
+{
+    private const int ExperienceTicks = 30;
+    private const float ExperienceTickSeconds = 0.05f, LevelUpSeconds = 3, UnlockNoticeSeconds = 3.5f;
+
+    public Label UI_txtNewPlayerLevel = null!;
+
+    private float playerExperiencesToAddAfterSplit;
+
+    public void InvokeCheckNotification(float delay) => Schedule(CheckNotification, delay);
+
+    private void StartPendingExperience()
+    {
+        if (!playerPref_Player.isAddExperience)
+        {
+            AnnounceProgress();
+            return;
+        }
+
+        UI_PnlPreventClick.SetActive(true);
+        ShowExperience();
+        playerExperiencesToAddAfterSplit = playerPref_Player.numberExperiencesToAdd / ExperienceTicks;
+        Repeat(AddingExperienceAnimation, ExperienceTickSeconds, ExperienceTickSeconds);
+    }
+
+    private void AddingExperienceAnimation()
+    {
+        float left = playerPref_Player.numberExperiencesToAdd;
+        if (left <= 0)
+        {
+            Cancel(AddingExperienceAnimation);
+            AnnounceProgress();
+            Badges.GetAllIndicatorData(false, 0, 0);
+            return;
+        }
+
+        // What is left is kept whole, so that rounding in the parts cannot cost the player a level by a hair.
+        float ticksLeft = MathF.Round(left / playerExperiencesToAddAfterSplit) - 1;
+        playerPref_Player.numberExperiencesToAdd = Math.Clamp(MathF.Round(ticksLeft * playerExperiencesToAddAfterSplit), 0, MathF.Max(0, left - 1));
+        playerPref_Player.AddPlayerExperiences(left - playerPref_Player.numberExperiencesToAdd);
+        ShowExperience();
+    }
+
+    private void ShowExperience()
+    {
+        var bar = UI_ImgPlayerExperienceBarGreen;
+        bar.LocalScale = bar.LocalScale with { X = playerPref_Player.experience / playerPref_Player.baseExperience };
+        ShowPlayerLevel();
+    }
+
+    private void AnnounceProgress()
+    {
+        UI_PnlPreventClick.SetActive(false);
+        ShowExperience();
+        UI_MainMenuLockTracker.CheckAllLockTracker();
+        homeScreen.Redraw();
+        CheckPlayerLevelUpFX();
+    }
+
+    private void CheckPlayerLevelUpFX()
+    {
+        if (playerPref_Player.isPlayerUpFx)
+        {
+            InvokePlayerUpFX(0);
+            UI_MainMenuStoryController.InvokeShowStoryTitle(LevelUpSeconds);
+        }
+        else if (playerPref_Player.mainMenuTutorials[0])
+        {
+            UI_MainMenuStoryController.InvokeShowStoryTitle(0);
+        }
+    }
+
+    private void InvokePlayerUpFX(float delay) => Schedule(PlayerLevelUpFX, delay);
+
+    private void PlayerLevelUpFX()
+    {
+        UI_txtNewPlayerLevel.Text = UI_txtPlayerLevel.Text;
+        UI_PnlPlayerLevelUpFx.SetActive(true);
+        playerPref_Player.isPlayerUpFx = false;
+        InvokeCheckNotification(LevelUpSeconds);
+    }
+
+    private void CheckNotification()
+    {
+        ShowPlayerLevel();
+        var locks = UI_MainMenuLockTracker;
+        (List<bool> Pending, List<string> Names, List<Sprite> Icons, int FirstId)[] kinds =
+        [
+            (locks.unlockByPlayerLevelForNotif, locks.unlockByPlayerLevelName, locks.unlockByPlayerLevelSprite, 0),
+            (locks.unlockHeroByStarsForNotif, locks.unlockHeroByStarsName, locks.unlockHeroByStarsSprite, 6),
+            (locks.unlockDefendDifficultlyByStarsForNotif, locks.unlockDefendDifficultlyByStarsName, locks.unlockDefendDifficultlyByStarsSprite, 11),
+            (locks.unlockHuntingDifficultlyByStarsForNotif, locks.unlockHuntingDifficultlyByStarsName, locks.unlockHuntingDifficultlyByStarsSprite, 14),
+            (locks.unlockHuntingByStoryLevelsForNotif, locks.unlockHuntingByStoryLevelsName, locks.unlockHuntingByStoryLevelsSprite, 17),
+        ];
+        foreach (var (pending, names, icons, firstId) in kinds)
+        {
+            int entry = pending.IndexOf(true);
+            if (entry < 0)
+                continue;
+            pending[entry] = false;
+            locks.buttonGotoUnlockedID = firstId + entry;
+            ShowUnlockNotice(icons[entry], names[entry]);
+            InvokeCheckNotification(UnlockNoticeSeconds);
+            return;
+        }
+    }
+
+    private void ShowUnlockNotice(Sprite icon, string name)
+    {
+        var content = UI_PnlPlayerUnlockNotification.Child(0);
+        content.Child(UnlockNoticeContent.Icon).Get<Image>().Sprite = icon;
+        content.Child(UnlockNoticeContent.Name).Get<Label>().Text = LangManager.Translate(name);
+
+        // Hiding it first gives a notice that replaces another its full time on screen.
+        UI_PnlPlayerUnlockNotification.SetActive(false);
+        UI_PnlPlayerUnlockNotification.SetActive(true);
+    }
+}
