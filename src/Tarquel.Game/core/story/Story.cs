@@ -48,7 +48,17 @@ public sealed class Story : Behaviour
     /// <summary>By a line's music id. Id 0 keeps the music, so entry 0 is never played.</summary>
     public List<AudioClip> storyBGM = [];
 
+    private (string Bare, string Named) _greeting;
+
     public static Story Current => Scenes.Get<Story>(ObjectNames.Story);
+
+    /// <summary>Ends the first tutorial's opening line with the player's name, in place of any name given before.</summary>
+    public void Greet(string playerName)
+    {
+        var lines = tutorialMainMenuDialogues[1].dialogues.dialogue;
+        string bare = lines[0] == _greeting.Named ? _greeting.Bare : lines[0];
+        _greeting = (bare, lines[0] = bare + playerName);
+    }
 
     protected override void OnStart() => Object.KeepAcrossScenes();
 }

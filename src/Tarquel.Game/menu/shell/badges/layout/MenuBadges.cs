@@ -7,7 +7,7 @@ namespace Tarquel.Game;
 public sealed class MenuBadges
 {
     private const int QuestCount = 9, LadderCount = 14, InventoryKinds = 2, TowerCount = 3, SpellCount = 35;
-    private const int HeroCount = 6, AbilityRows = 8, MapCount = 4, DifficultyCount = 4;
+    private const int HeroCount = 6, AbilityRows = 10, MapCount = 4, DifficultyCount = 4;
 
     private readonly SceneObject _root;
     private readonly EventIndicator _quests, _achievements, _inventory, _towers, _spells;
