@@ -2,7 +2,10 @@ namespace Tarquel.Game;
 
 public sealed partial class TimeController : Behaviour
 {
-    public float slowDownFactor = 0.05f;
-    public float slowDownLenght = 3;
-    public UI_MainMenuDailyGift uI_MainMenuDailyGift = null!;
+    protected override void OnCreate()
+    {
+        var modes = PlayerPref_Player.Live.unlockHuntingByStoryLevel;
+        if (modes.Count == 0)
+            modes.AddRange(new bool[11]);
+    }
 }

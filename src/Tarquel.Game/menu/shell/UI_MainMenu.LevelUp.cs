@@ -118,7 +118,7 @@ public sealed partial class UI_MainMenu
     {
         var content = UI_PnlPlayerUnlockNotification.Child(0);
         content.Child(UnlockNoticeContent.Icon).Get<Image>().Sprite = icon;
-        content.Child(UnlockNoticeContent.Name).Get<Label>().Text = LangManager.Translate(name);
+        content.Child(UnlockNoticeContent.Name).Get<Label>().Text = name;
 
         // Hiding it first gives a notice that replaces another its full time on screen.
         UI_PnlPlayerUnlockNotification.SetActive(false);

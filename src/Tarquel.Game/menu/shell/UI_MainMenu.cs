@@ -33,13 +33,7 @@ public sealed partial class UI_MainMenu : UI_MainMenuBase
 
     /// <summary>Tells the player which level opens the feature if it is still closed.</summary>
     /// <param name="menuUnlock">A <see cref="MenuUnlock"/>.</param>
-    public bool PassesLevelGate(int menuUnlock)
-    {
-        if (HasReachedLevelFor(menuUnlock))
-            return true;
-        ShowMessage(Strings.Menu(MenuText.ReachPlayerLevel) + UI_MainMenuLockTracker.unlockByPlayerLevel[menuUnlock]);
-        return false;
-    }
+    public bool PassesLevelGate(int menuUnlock) => UI_MainMenuLockTracker.AdmitsToMenu(menuUnlock);
 
     protected override void OnCreate()
     {
@@ -56,15 +50,6 @@ public sealed partial class UI_MainMenu : UI_MainMenuBase
         Repeat(UpdateTimerUI, 0.1f, TimerTextSeconds);
         RefreshResources();
         StartPendingExperience();
-        if (!LangManager.isLangChecked)
-            CheckLanguage();
-    }
-
-    private static void CheckLanguage()
-    {
-        if (LangManager.isLangEnemyNameChecked)
-            return;
         LangManager.Current.SetEnemyNameLang();
-        LangManager.isLangEnemyNameChecked = true;
     }
 }

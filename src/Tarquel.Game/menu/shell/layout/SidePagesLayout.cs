@@ -17,9 +17,11 @@ public static class SidePagesLayout
 
     public static SceneObject Wilds(MenuScene scene) => Page("The wilds",
         Card("ExpeditionsCard", "Expeditions", "Send a wizard out for loot.", Scenery("hunting/0"), scene.Buttons.BtnHunting)
-            .With(LockMark.ForMenu(scene, MenuUnlock.Hunting), scene.Badges.AnyHunting()),
-        Card("CaveCard", "The cave", "One wizard against the dark.", Scenery("cave"), scene.Buttons.BtnHomeCave),
-        Card("BountyCard", "Bounty hunt", "Bring down a boss for gold.", Scenery("bounty"), scene.Buttons.BtnHomeBounty));
+            .With(LockMark.ForMenu(scene, MenuUnlock.Hunting).Do(OverPicture), scene.Badges.AnyHunting()),
+        Card("CaveCard", "The cave", "One wizard against the dark.", Scenery("cave"), scene.Buttons.BtnHomeCave)
+            .With(ModeLock(scene, ModeUnlock.Cave)),
+        Card("BountyCard", "Bounty hunt", "Bring down a boss for gold.", Scenery("bounty"), scene.Buttons.BtnHomeBounty)
+            .With(ModeLock(scene, ModeUnlock.Bounty)));
 
     public static SceneObject Deeds(MenuScene scene) => Page("Hall of deeds",
         Card("QuestsCard", "Daily quests", "New tasks every day.", Emblem("quest"), scene.Buttons.BtnQuest).With(scene.Badges.AnyQuest()),
@@ -27,6 +29,12 @@ public static class SidePagesLayout
             .With(scene.Badges.AnyAchievement()),
         Card("LoginCard", "Seven days", "Return each day for a gift.", Emblem("calendar"),
             scene.Controller<UI_MainMenuDailyGift>().BtnShowLoginRewardPanel));
+
+    private static SceneObject ModeLock(MenuScene scene, int mode) => LockMark.For(
+        scene, tracker => tracker.UI_UnlockHuntingByStoryLevels, mode, LangManager.Translate($"Day {GameData.Unlocks.UnlockHuntingByStoryLevels[mode]}"))
+        .Do(OverPicture);
+
+    private static void OverPicture(SceneObject lockMark) => lockMark.Sized(208, 176).Centred().Left(28);
 
     private static SceneObject Page(string title, params SceneObject[] cards) => Kit.Box(title, Screen.Width, Screen.Height).With(
         Kit.Ribbon(title).Top(216),
