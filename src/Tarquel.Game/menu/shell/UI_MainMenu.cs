@@ -33,7 +33,7 @@ public sealed partial class UI_MainMenu : UI_MainMenuBase
 
     /// <summary>Tells the player which level opens the feature if it is still closed.</summary>
     /// <param name="menuUnlock">A <see cref="MenuUnlock"/>.</param>
-    public bool PassesLevelGate(int menuUnlock) => UI_MainMenuLockTracker.AdmitsToMenu(menuUnlock);
+    public bool PassesLevelGate(int menuUnlock) => HasReachedLevelFor(menuUnlock);
 
     protected override void OnCreate()
     {

@@ -17,16 +17,12 @@ public sealed partial class UI_MainMenuButtonController
 
     public void BtnHomeCave()
     {
-        if (!UI_MainMenuLockTracker.AdmitsToMode(ModeUnlock.Cave))
-            return;
         UI_MainMenuHunting.BtnOpenPnlHunting();
         UI_MainMenuHunting.OpenZuduCavePanel();
     }
 
     public void BtnHomeBounty()
     {
-        if (!UI_MainMenuLockTracker.AdmitsToMode(ModeUnlock.Bounty))
-            return;
         UI_MainMenuHunting.BtnOpenPnlHunting();
         UI_MainMenuHunting.OpenBountyHunterPanel();
     }
