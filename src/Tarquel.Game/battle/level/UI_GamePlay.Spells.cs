@@ -18,5 +18,15 @@ public sealed partial class UI_GamePlay
     public SceneObject UI_PnlRight = null!;
     public Label UI_txtSkillValidation = null!;
 
-    public void UpdatePlayerSkillSlotsButtonUI() => Pending.Body();
+    public void UpdatePlayerSkillSlotsButtonUI()
+    {
+        int[] spells = PlayerPref_Player.ForBattle.playerSkillSlots;
+        for (int slot = 0; slot < UI_BtnSkillSlots.Length; slot++)
+        {
+            var picture = spells[slot] < PlayerPref_Player.emptySpellSlot
+                ? gameLevel.definitionsList.allSkills[spells[slot]].skillSlotSprite
+                : UI_SprSkillSlotEmpty[slot];
+            UI_BtnSkillSlots[slot].Get<Image>().Sprite = UI_BtnSkillSlotsDeactive[slot].Get<Image>().Sprite = picture;
+        }
+    }
 }

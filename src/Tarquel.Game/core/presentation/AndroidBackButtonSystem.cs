@@ -18,9 +18,11 @@ public sealed class AndroidBackButtonSystem : Behaviour
 
     public void PromptExitOrPauseGamePanel()
     {
-        panelExitOrPause.SetActive(true);
+        // A battle pauses through its controller, which remembers the speed to resume at.
         if (isGamePlayScene)
-            Time.Scale = 0;
+            GameLevel.Current.PauseGame();
+        else
+            panelExitOrPause.SetActive(true);
     }
 
     public void DisableFrontPanel() => PopUpPanels[^1].SetActive(false);

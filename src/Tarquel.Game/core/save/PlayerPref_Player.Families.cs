@@ -48,14 +48,12 @@ public partial class PlayerPref_Player
         ref Pick(difficulty, ref normalStoredDays, ref hardStoredDays, ref abyssStoredDays, ref hellStoredDays);
 
     /// <summary>By day index, whether the task's star was earned.</summary>
-    public bool[] TaskStars(int difficulty, int task) => difficulty switch
-    {
-        0 => Pick(task, ref normalTask0Stars, ref normalTask1Stars, ref normalTask2Stars, ref normalTask3Stars),
-        1 => Pick(task, ref hardTask0Stars, ref hardTask1Stars, ref hardTask2Stars, ref hardTask3Stars),
-        2 => Pick(task, ref abyssTask0Stars, ref abyssTask1Stars, ref abyssTask2Stars, ref abyssTask3Stars),
-        3 => Pick(task, ref hellTask0Stars, ref hellTask1Stars, ref hellTask2Stars, ref hellTask3Stars),
-        _ => throw new ArgumentOutOfRangeException(nameof(difficulty)),
-    };
+    public ref bool[] TaskStars(int difficulty, int task) => ref Pick(
+        difficulty,
+        ref Pick(task, ref normalTask0Stars, ref normalTask1Stars, ref normalTask2Stars, ref normalTask3Stars),
+        ref Pick(task, ref hardTask0Stars, ref hardTask1Stars, ref hardTask2Stars, ref hardTask3Stars),
+        ref Pick(task, ref abyssTask0Stars, ref abyssTask1Stars, ref abyssTask2Stars, ref abyssTask3Stars),
+        ref Pick(task, ref hellTask0Stars, ref hellTask1Stars, ref hellTask2Stars, ref hellTask3Stars));
 
     public bool[] FourStarsClaimed(int difficulty) => Pick(
         difficulty, ref is4StarsRewardClaimedEasy, ref is4StarsRewardClaimedNormal,

@@ -4,7 +4,7 @@ namespace Tarquel.Game;
 public static class PersistentObjects
 {
     public static readonly Template Record = new(() => new SceneObject().With(PlayerPref_Player.NewPlayer()));
-    public static readonly Template GameLevel = new(() => new SceneObject().With(Filled<GameLevel>(GameData.Fill)));
+    public static readonly Template GameLevel = new(GameLevelLayout.Build);
     public static readonly Template Definitions = new(() => new SceneObject().With(Filled<DefinitionsList>(GameData.Fill)));
 
     /// <summary>In start order: the services come first, because they create the record that the others look up.</summary>

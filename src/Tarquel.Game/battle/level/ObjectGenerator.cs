@@ -1,8 +1,0 @@
-namespace Tarquel.Game;
-
-public sealed class ObjectGenerator : Behaviour
-{
-    public int enemyID;
-    public Vector3 position;
-    public List<SceneObject> leftAndRightColliders = [];
-}

@@ -1,5 +1,0 @@
-namespace Tarquel.Game;
-
-public sealed class PlayerInput : PlayerBase
-{
-}

@@ -1,5 +1,0 @@
-namespace Tarquel.Game;
-
-public sealed class UI_GamePlayButtonController : UI_GamePlayBase
-{
-}
