@@ -12,4 +12,14 @@ public class SmokeTests
 
         Assert.Equal(SceneIndex.MainMenu, Scenes.ActiveIndex);
     }
+
+    [Fact]
+    public void ABattleOpensAndRuns()
+    {
+        using var game = GameSession.AtBattle();
+        game.Wait(1);
+        game.Click("Pause");
+
+        Assert.Equal(0, Time.Scale);
+    }
 }

@@ -21,7 +21,6 @@ public static class BannersLayout
         scene.Front.With(
             Kit.Wash(Color.Black).Named("UI_PnlDipToBlack").Blocking().Hidden()
                 .Animated(dip => new Clip(0.8f).Alpha(dip, (0, 0), (0.8f, 1))).As(out ui.UI_PnlDipToBlack));
-        scene.Add(Collapse().At(0, -3).Hidden().As(out ui.obj_TowerDestroyParticle));
     }
 
     private static SceneObject WaveBanner(string english, string glyph, Color color) => Banner(english, glyph, color).Animated(banner =>
@@ -36,19 +35,4 @@ public static class BannersLayout
     // The glare peaks three seconds in, when the tower vanishes behind it.
     private static Clip WhiteOut(SceneObject glare) =>
         new Clip(5).Alpha(glare, (0, 0), (0.1f, 0.7f), (0.6f, 0), (1.2f, 0.4f), (1.7f, 0.1f), (2.8f, 1), (3.3f, 1), (5, 0)).HideAtEnd(glare);
-
-    private static SceneObject Collapse() => new SceneObject("Obj_TowerDestroyParticle").With(
-        Fx.Emit("smoke", Theme.Greyed, new Particles
-        {
-            Count = 90, Duration = 6, Life = 1.8f, Area = new Vector2(640, 160), Speed = (60, 180), Spread = 70, Size = (120, 260), Spin = 40,
-        }),
-        Fx.Emit("flame", Theme.Elements[Element.Fire], new Particles
-        {
-            Count = 120, Duration = 5, Life = 0.8f, Area = new Vector2(640, 140), Speed = (80, 220), Spread = 30, Size = (88, 20),
-        }),
-        Fx.Emit("pebble", Theme.Quiet, new Particles
-        {
-            Count = 100, Duration = 3.4f, Life = 1.3f, Area = new Vector2(560, 80), Speed = (300, 720), Spread = 90, Size = (44, 28), Spin = 300,
-            Gravity = new Vector2(0, -1100),
-        }));
 }
