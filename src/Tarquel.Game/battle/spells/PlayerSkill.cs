@@ -1,55 +1,140 @@
 namespace Tarquel.Game;
 
+/// <summary>Composes spells from the element buttons, pays for casts from the slots, and keeps every spell's cooldown.</summary>
 public sealed partial class PlayerSkill : PlayerBase
 {
-    public int[] skillElement = new int[4];
+    public const int PressesPerSpell = 4;
+
+    /// <summary>The fifth slot, which holds the spell last composed.</summary>
+    public const int ComposedSlot = 4;
+
+    public const int CoverChild = 0;
+    public const int NameTextChild = 0;
+    public const int CooldownIconPools = 9;
+
+    private const int CooldownAbility = 2;
+
+    public readonly int[] skillElement = new int[Element.BasicCount];
+    public readonly bool[] isOnColdDownSkill = new bool[SpellId.Count];
+    public readonly float[] spellCoolDownTime = new float[SpellId.Count];
     public int skillElementAddedID;
-    public bool[] isOnColdDownSkill = new bool[35];
-    public float[] spellCoolDownTime = new float[35];
-    public string[] slotSkillElements = new string[35];
-    public Vector3 targetPosition;
-    public SceneObject Obj_StartSkill = null!;
 
-    public Template Obj_SuperNova = null!;
-    public Template Obj_FireBlade = null!;
-    public Template Obj_Meteor = null!;
-    public Template Obj_TriangleBurn = null!;
-    public Template Obj_PhoenixFeather = null!;
-    public Template Obj_IceFlash = null!;
-    public Template Obj_Blizzard = null!;
-    public Template Obj_IceRain = null!;
-    public Template Obj_BladeOfIce = null!;
-    public Template Obj_IceSpike = null!;
-    public Template Obj_Heal = null!;
-    public Template Obj_Tornado = null!;
-    public Template Obj_EternalSlash = null!;
-    public Template Obj_WindLance = null!;
-    public Template Obj_ArrowStrike = null!;
-    public Template Obj_FairyDust = null!;
-    public Template Obj_EagleStrike = null!;
-    public Template Obj_EarthCrush = null!;
-    public Template Obj_Heavy = null!;
-    public Template Obj_EarthBlaze = null!;
-    public Template Obj_EarthLaser = null!;
-    public Template Obj_LionClaw = null!;
-    public Template Obj_GravityRock = null!;
-    public Template Obj_DragonBreath = null!;
-    public Template Obj_MeteorStrike = null!;
-    public Template Obj_SandStrom = null!;
-    public Template Obj_IceWall = null!;
-    public Template Obj_WaterFall = null!;
-    public Template Obj_PowerFullSlash = null!;
-    public Template Obj_Ultimate = null!;
+    /// <summary>Each spell's presses of fire, water, wind and earth, as in "3 0 0 1".</summary>
+    public string[] slotSkillElements = [];
 
-    public ObjectPooler Obj_FireBlast = null!;
-    public ObjectPooler Obj_FrostNova = null!;
-    public ObjectPooler Obj_BuffPower = null!;
-    public ObjectPooler Obj_BuffHaste = null!;
-    public ObjectPooler Obj_BuffBarrier = null!;
+    private UI_GamePlay ui_GamePlay = null!;
+    private PlayerPref_Player playerPref_Player = null!;
+    private DefinitionsList definitionsList = null!;
+    private TowerHealth? towerHealth;
 
-    public void Skill(int skillElementID) => Pending.Body();
+    private TowerHealth Tower => towerHealth ??= Scenes.Get<TowerHealth>(ObjectNames.Tower);
 
-    public void UseSkillWithSlot(int slotSkillID) => Pending.Body();
+    /// <summary>The spell that the presses so far add up to.</summary>
+    private int ComposedSpell => Array.IndexOf(slotSkillElements, string.Join(' ', skillElement));
 
-    public void UseHeroAbility(int abilityID, int chance) => Pending.Body();
+    /// <summary>One press of an element button. The fourth puts the spell into the fifth slot.</summary>
+    public void Skill(int skillElementID)
+    {
+        skillElement[skillElementID]++;
+        ui_GamePlay.UI_ImgSkillElements[skillElementAddedID++].Sprite = ui_GamePlay.skillElementSprites[skillElementID];
+        if (skillElementAddedID < PressesPerSpell)
+            return;
+
+        int spell = ComposedSpell;
+        Player.playerSkillSlots[ComposedSlot] = spell;
+        ui_GamePlay.UI_BtnSkillSlots[ComposedSlot].Get<Image>().Sprite = definitionsList.allSkills[spell].skillSlotSprite;
+        UpdateCover(ComposedSlot, spell);
+        if (playerPref_Player.playerSkills[spell])
+            OfferComposedSpell();
+        else
+            ShowMessage(Strings.validationText[0]);
+        ClearComposition();
+    }
+
+    /// <summary>A press of a slot that holds the spell <paramref name="slotSkillID"/>.</summary>
+    public void UseSkillWithSlot(int slotSkillID)
+    {
+        if (slotSkillID >= SpellId.Count)
+        {
+            ShowMessage("Slot is Empty");
+            return;
+        }
+
+        UseSkill(slotSkillID);
+        ClearComposition();
+    }
+
+    protected override void OnStart()
+    {
+        ui_GamePlay = Scenes.Get<UI_GamePlay>(ObjectNames.GamePlayController);
+        definitionsList = Scenes.Get<DefinitionsList>(ObjectNames.DefinitionsList);
+        playerPref_Player = PlayerPref_Player.ForBattle;
+
+        // Spells draw on every wizard's attack, so those off the tower need their statistics too.
+        foreach (var hero in Player.heroes)
+        {
+            hero.Get<Hero>().GetScoreFromPlayerPref(1);
+            hero.Get<HeroBuffEffects>().SetDefaultHeroStatusForBuffEffect();
+        }
+    }
+
+    protected override void OnFrame() => UpdateSpellCoolDownTime();
+
+    /// <summary>Only counts down: it is the spell's cooldown icon that makes the spell ready again.</summary>
+    private void UpdateSpellCoolDownTime()
+    {
+        for (int spell = 0; spell < SpellId.Count; spell++)
+        {
+            if (isOnColdDownSkill[spell] && spellCoolDownTime[spell] >= 0)
+                spellCoolDownTime[spell] -= Time.Delta;
+        }
+    }
+
+    private void UseSkill(int spell)
+    {
+        if (Refusal(spell) is { } refusal)
+        {
+            ShowMessage(refusal);
+            return;
+        }
+
+        if (playerPref_Player.isFirstTime && spell is SpellId.Meteor or SpellId.EagleStrike)
+            Scenes.Get<TutorialController>(ObjectNames.TutorialController).NextFrame();
+
+        var definition = definitionsList.allSkills[spell];
+        Tower.towerMp -= definition.mpCost;
+        Tower.SetTowerMpBar();
+        StartRoutine(Starters[spell]());
+        StartCooldown(spell, definition);
+        ShowName(definition.skillName);
+    }
+
+    private string? Refusal(int spell)
+    {
+        if (!playerPref_Player.playerSkills[spell])
+            return "Spell Not Learned";
+        if (isOnColdDownSkill[spell])
+            return "Spell On Cooldown";
+        return Tower.towerMp < definitionsList.allSkills[spell].mpCost ? "Do Not Have Enough Mp" : null;
+    }
+
+    private void StartCooldown(int spell, Skill definition)
+    {
+        spellCoolDownTime[spell] = definition.coolDown * (1 - CooldownCutInPercent() / 100);
+        isOnColdDownSkill[spell] = true;
+        ShowCooldownIcon(spell, definition);
+        for (int slot = 0; slot < Player.playerSkillSlots.Length; slot++)
+        {
+            if (Player.playerSkillSlots[slot] == spell)
+                UpdateCover(slot, spell);
+        }
+    }
+
+    private float CooldownCutInPercent()
+    {
+        var record = PlayerPref_Player.Live;
+        if (!Player.heroes[HeroId.Vizo].ActiveInHierarchy || !record.Abilities(HeroId.Vizo)[CooldownAbility])
+            return 0;
+        return definitionsList.AbilitiesOf(HeroId.Vizo)[CooldownAbility].ValueAt(record.AbilityLevels(HeroId.Vizo)[CooldownAbility]);
+    }
 }
