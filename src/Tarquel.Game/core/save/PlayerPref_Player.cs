@@ -171,6 +171,7 @@ public sealed partial class PlayerPref_Player : Behaviour
     public int[] heroStatusPoint = new int[numberOfHeroes];
 
     // Campaign and story
+    /// <summary>The year of <see cref="savedDay"/>; 0 in a save that keeps none.</summary>
     public int year;
     /// <summary>The highest day unlocked on Normal. The next three counters are named one difficulty too low.</summary>
     public int day;

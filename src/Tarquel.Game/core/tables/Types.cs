@@ -16,12 +16,15 @@ public static class Types
     /// <summary>The local day of the year, from 1; 0 when the time service gave no usable time.</summary>
     public static int serverDay;
 
+    public static int serverYear;
+
     public static string serverDate = "";
 
     public static void Reset()
     {
         serverTime = 0;
         serverDay = 0;
+        serverYear = 0;
         serverDate = "";
     }
 }

@@ -72,6 +72,7 @@ public sealed class UI_GameStartMenu : Behaviour
             var local = TimeZoneInfo.ConvertTime(universal, Outside.Clock.LocalTimeZone);
             Types.serverTime = (float)local.TimeOfDay.TotalSeconds;
             Types.serverDay = local.DayOfYear;
+            Types.serverYear = local.Year;
             Types.serverDate = $"{local.Date:G}";
             Log.Write(myStringTime);
         }

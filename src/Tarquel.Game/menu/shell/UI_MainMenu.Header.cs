@@ -53,10 +53,8 @@ public sealed partial class UI_MainMenu
 
     public void UpdateTimerUI()
     {
-        int seconds = (int)playerPref_Player.huntingKeyResetTimer;
-        UI_txtHuntingKeyTimer.Text = playerPref_Player.huntingKeyResetTimer <= 60
-            ? Strings.lastMinute
-            : Strings.Menu(MenuText.FillUpIn) + string.Format(Strings.Menu(MenuText.HoursMinutesFormat), seconds / 3600 % 24, seconds / 60 % 60);
+        float seconds = playerPref_Player.huntingKeyResetTimer;
+        UI_txtHuntingKeyTimer.Text = (Countdown.IsInLastMinute(seconds) ? "" : Strings.Menu(MenuText.FillUpIn)) + Countdown.Text(seconds);
         UpdateMainMenuUI();
     }
 

@@ -35,6 +35,13 @@ public sealed partial class UI_MainMenu : UI_MainMenuBase
     /// <param name="menuUnlock">A <see cref="MenuUnlock"/>.</param>
     public bool PassesLevelGate(int menuUnlock) => HasReachedLevelFor(menuUnlock);
 
+    public void CountSignIn()
+    {
+        const int signInQuest = 0;
+        if (!playerPref_Player.isQuestCompleted[signInQuest])
+            QuestSignIn();
+    }
+
     protected override void OnCreate()
     {
         playerPref_Player = Helper.FindOrCreatePersistent(ObjectNames.PlayerRecord, obj_PlayerPref_Player_Prefabs).Get<PlayerPref_Player>();
@@ -45,6 +52,10 @@ public sealed partial class UI_MainMenu : UI_MainMenuBase
     protected override void OnStart()
     {
         Time.Scale = 1;
+
+        // New timers count the sign-in themselves, once their catch-up has settled which day it is.
+        if (Scenes.Find(ObjectNames.TimeController) != null)
+            CountSignIn();
         Helper.FindOrCreatePersistent(ObjectNames.TimeController, Obj_PrefabsTimeController);
         Helper.FindOrCreatePersistent(ObjectNames.RewardedAds, obj_RewardedAds_Prefabs);
         Repeat(UpdateTimerUI, 0.1f, TimerTextSeconds);

@@ -25,7 +25,7 @@ public static class SidePagesLayout
 
     public static SceneObject Deeds(MenuScene scene) => Page("Hall of deeds",
         Card("QuestsCard", "Daily quests", "New tasks every day.", Emblem("quest"), scene.Buttons.BtnQuest).With(scene.Badges.AnyQuest()),
-        Card("AchievementsCard", "Feats", "Rewards for how far you have come.", Emblem("trophy"), scene.Buttons.BtnHomeAchievements)
+        Card("AchievementsCard", "Achievements", "Rewards for how far you have come.", Emblem("trophy"), scene.Buttons.BtnHomeAchievements)
             .With(scene.Badges.AnyAchievement()),
         Card("LoginCard", "Seven days", "Return each day for a gift.", Emblem("calendar"),
             scene.Controller<UI_MainMenuDailyGift>().BtnShowLoginRewardPanel));
