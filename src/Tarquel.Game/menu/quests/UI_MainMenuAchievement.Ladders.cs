@@ -2,21 +2,65 @@ namespace Tarquel.Game;
 
 public sealed partial class UI_MainMenuAchievement
 {
-    public SceneObject UI_PnlScrolPnlAchievement = null!;
-    public SceneObject UI_PnlAchievementDay = null!;
-    public SceneObject UI_PnlAchievementNormalStar = null!;
-    public SceneObject UI_PnlAchievementHardStar = null!;
-    public SceneObject UI_PnlAchievementAbyssStar = null!;
-    public SceneObject UI_PnlAchievementHellStar = null!;
-    public SceneObject UI_PnlAchievementPlayerLevel = null!;
-    public SceneObject UI_PnlAchievementPlayerSkill = null!;
-    public SceneObject UI_PnlAchievementHero0Level = null!;
-    public SceneObject UI_PnlAchievementHero1Level = null!;
-    public SceneObject UI_PnlAchievementHero2Level = null!;
-    public SceneObject UI_PnlAchievementHero3Level = null!;
-    public SceneObject UI_PnlAchievementRightTowerLevel = null!;
-    public SceneObject UI_PnlAchievementLeftTowerLevel = null!;
-    public SceneObject UI_PnlAchievementTowerLevel = null!;
+    /// <summary>By <see cref="LadderId"/>.</summary>
+    public List<GoalRow> UI_AchievementRows = [];
 
-    public void ShowAchievementUI() => Pending.Body();
+    private static IEnumerable<int> ClaimableLadders => Enumerable.Range(0, Ladder.All.Count).Where(IsMet);
+
+    public void ShowAchievementUI()
+    {
+        foreach (var (index, ladder) in Ladder.All.Index())
+        {
+            var (row, tier) = (UI_AchievementRows[index], CurrentTier(index));
+            row.Object.SetActive(tier != null && ladder.Badge != null);
+            if (ladder.Badge is { } badge)
+                eventIndicatorList.AchievementIndicators[badge] = IsMet(index);
+            if (tier == null || ladder.Badge == null)
+                continue;
+            row.task.Text = ladder.Label(tier.achievement);
+            row.Show(IsMet(index) ? GoalState.Claimable : GoalState.Open, ladder.Value(Record), tier.achievement, RewardOf(tier));
+        }
+
+        UI_BtnClaimAlls[1].SetActive(ClaimableLadders.Any());
+    }
+
+    public void ClaimAchievementReward(LadderId achievementType)
+    {
+        if (!UI_MainMenuEquipInventory.isInventoryFull() && IsMet((int)achievementType))
+            PayTier((int)achievementType);
+        Refresh(save: false);
+    }
+
+    /// <summary>One tier of each ladder a press.</summary>
+    public void ClaimAllAchievementReward()
+    {
+        if (!UI_MainMenuEquipInventory.isInventoryFull())
+            ClaimableLadders.ToList().ForEach(PayTier);
+        Refresh(save: true);
+    }
+
+    public void BtnClaimAllAchivement()
+    {
+        ClaimAllAchievementReward();
+        Services_AnalyticsEvents.RecordEvent(AnalyticsEvent.CutSceneSkip);
+    }
+
+    /// <summary>Null once the ladder is finished.</summary>
+    private static AchievementData.Row? CurrentTier(int ladder) =>
+        Scenes.Get<Achievement>(ObjectNames.QuestAndAchievement).Ladders()[ladder].ElementAtOrDefault(Ladder.All[ladder].Tier(Record))?.achievements;
+
+    private static bool IsMet(int ladder) => CurrentTier(ladder)?.achievement <= Ladder.All[ladder].Value(Record);
+
+    private static IEnumerable<Goods> RewardOf(AchievementData.Row row) =>
+    [
+        .. Goods.Of(GoodsKind.Resource, row.achievementResourcesRewardID, row.achievementResourcesReward),
+        .. Goods.Of(GoodsKind.Equipment, row.achievementEquipsRewardID, row.achievementEquipsReward),
+        .. Goods.Of(GoodsKind.Item, row.achievementItemsRewardID, row.achievementItemsReward),
+    ];
+
+    private void PayTier(int ladder)
+    {
+        Grant(RewardOf(CurrentTier(ladder)!));
+        Ladder.All[ladder].Tier(Record)++;
+    }
 }

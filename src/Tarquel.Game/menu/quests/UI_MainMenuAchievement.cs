@@ -1,24 +1,66 @@
 namespace Tarquel.Game;
 
+/// <summary>The panel of daily quests and achievements. Both tabs are also drawn while hidden, to work out their badges.</summary>
 public sealed partial class UI_MainMenuAchievement : UI_MainMenuBase
 {
     public SceneObject UI_PnlQuestAndAchievement = null!;
-    public SceneObject[] UI_BtnMenuQuests = new SceneObject[2];
-    public SceneObject[] UI_BtnMenuAchievement = new SceneObject[2];
-    public SceneObject[] UI_BtnClaimAlls = new SceneObject[2];
+
+    /// <summary>A tab's unselected look, then its selected one.</summary>
+    public List<SceneObject> UI_BtnMenuQuests = [], UI_BtnMenuAchievement = [];
+
+    /// <summary>For the quests, then for the achievements. Each lies on its own tab.</summary>
+    public List<SceneObject> UI_BtnClaimAlls = [];
+
     public SceneObject UI_PnlScrollQuest = null!;
+    public SceneObject UI_PnlScrolPnlAchievement = null!;
     public Label UI_txtQuestResetTime = null!;
     public SceneObject UI_PnlAchievementGotReward = null!;
+    public SceneObject UI_AchievementRewardList = null!;
 
-    public Quest quest = null!;
-    public Achievement achievement = null!;
-    public ObjectPooler rowIconObjectPooler = null!;
-    public ObjectPooler gotItemObjectPooler = null!;
-    public PlayerPref_Player playerPref_Player = null!;
-    public UI_MainMenu ui_MainMenu = null!;
-    public AudioController audioController = null!;
-    public EventIndicatorList eventIndicatorList = null!;
-    public Services_SavedGame services_SavedGame = null!;
+    public EventIndicatorList eventIndicatorList => Scenes.Get<EventIndicatorList>(ObjectNames.EventIndicatorController);
 
-    public void ShowQuestUI() => Pending.Body();
+    public Services_SavedGame services_SavedGame => Services_SavedGame.Current;
+
+    private static PlayerPref_Player Record => PlayerPref_Player.Live;
+
+    public void UpdateTimerUI() => UI_txtQuestResetTime.Text = Countdown.Text(Record.questResetTimer);
+
+    public void ShowTab(bool quests)
+    {
+        UI_BtnMenuQuests[0].SetActive(!quests);
+        UI_BtnMenuQuests[1].SetActive(quests);
+        UI_BtnMenuAchievement[0].SetActive(quests);
+        UI_BtnMenuAchievement[1].SetActive(!quests);
+        UI_PnlScrollQuest.SetActive(quests);
+        UI_PnlScrolPnlAchievement.SetActive(!quests);
+    }
+
+    public void OnRewardsClosed() => RewardIcon.Clear(UI_AchievementRewardList);
+
+    protected override void OnStart()
+    {
+        if (Record.level >= UI_MainMenuLockTracker.unlockByPlayerLevel[MenuUnlock.Hunting])
+        {
+            ShowQuestUI();
+            ShowAchievementUI();
+        }
+
+        Repeat(UpdateTimerUI, 0.1f, 60);
+    }
+
+    private void Grant(IEnumerable<Goods> reward)
+    {
+        UI_PnlAchievementGotReward.SetActive(true);
+        foreach (var given in reward.Select(goods => goods.GiveTo(Record)).Where(given => given.Amount > 0))
+            RewardIcon.AddTo(UI_AchievementRewardList).Show(given);
+    }
+
+    /// <summary>Working out the badges draws both tabs anew.</summary>
+    private void Refresh(bool save)
+    {
+        UI_MainMenu.RefreshResources();
+        if (save)
+            services_SavedGame.SaveLocalGame();
+        eventIndicatorList.GetAllIndicatorData(false, 0, 0);
+    }
 }

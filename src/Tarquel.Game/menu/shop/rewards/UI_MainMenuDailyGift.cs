@@ -20,5 +20,7 @@ public sealed partial class UI_MainMenuDailyGift : UI_MainMenuBase
 
     public void BtnDoubleByVideo() => Pending.Body();
 
+    public void ClaimDailyGift() => Pending.Body();
+
     public void UpdateTimerUI() => Pending.Body();
 }

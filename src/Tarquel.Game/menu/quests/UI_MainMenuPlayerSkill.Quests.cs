@@ -1,6 +1,0 @@
-namespace Tarquel.Game;
-
-public sealed partial class UI_MainMenuPlayerSkill
-{
-    public void QuestUpgradePlayerSkill() => Pending.Body();
-}
