@@ -38,6 +38,7 @@ public static class TarquelGame
         Types.Reset();
         LangManager.Reset();
         AndroidBackButtonSystem.Reset();
+        RewardedAds.adsIndexs = 0;
         Label.InlineSprites = [Art.Get("icons/ui/star")];
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class UI_MainMenuAchievement : UI_MainMenuBase
     public SceneObject UI_PnlAchievementGotReward = null!;
     public SceneObject UI_AchievementRewardList = null!;
 
-    public EventIndicatorList eventIndicatorList => Scenes.Get<EventIndicatorList>(ObjectNames.EventIndicatorController);
+    public EventIndicatorList eventIndicatorList = null!;
 
     public Services_SavedGame services_SavedGame => Services_SavedGame.Current;
 

@@ -13,8 +13,8 @@ public static class QuestPanelLayout
                 QuestPage(panel, b).As(out panel.UI_PnlScrollQuest),
                 AchievementPage(panel, b).Hidden().As(out panel.UI_PnlScrolPnlAchievement),
                 Kit.Row(8).Top(120).With(
-                    Tab("Daily quests", b.BtnMenuQuest, panel.UI_BtnMenuQuests).With(Kit.Badge().Named("QuestTabBadge")),
-                    Tab("Achievements", b.BtnMenuAchievement, panel.UI_BtnMenuAchievement).With(Kit.Badge().Named("AchievementTabBadge"))))
+                    Tab("Daily quests", b.BtnMenuQuest, panel.UI_BtnMenuQuests).With(scene.Badges.AnyQuest()),
+                    Tab("Achievements", b.BtnMenuAchievement, panel.UI_BtnMenuAchievement).With(scene.Badges.AnyAchievement())))
             .ClosesOnBack(thenShow: scene.Home)
             .As(out panel.UI_PnlQuestAndAchievement));
 

@@ -26,6 +26,18 @@ public sealed partial class UI_MainMenu
             ShowReward(given);
     }
 
+    /// <summary>Gives what the reward panel shows once more, and raises its counts by what found room.</summary>
+    public void DoubleShownRewards()
+    {
+        foreach (var icon in UI_RewardList.Children.Where(child => child.ActiveSelf).Select(child => child.Get<RewardIcon>()))
+        {
+            if (icon.Goods is { } goods)
+                icon.Show(goods with { Amount = goods.Amount + goods.GiveTo(playerPref_Player).Amount });
+        }
+    }
+
+    public void BtnDoubleByVideo() => RewardedAds.Current.BtnAdsDoubleReward();
+
     /// <summary>Runs whenever the reward panel closes, by its button or by the back key.</summary>
     public void OnRewardPanelClosed()
     {

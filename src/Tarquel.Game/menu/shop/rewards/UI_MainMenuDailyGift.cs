@@ -1,26 +1,75 @@
 namespace Tarquel.Game;
 
+/// <summary>The gift chest, which fills twice a day and grows richer the more often it has been opened.</summary>
 public sealed partial class UI_MainMenuDailyGift : UI_MainMenuBase
 {
     public Label txt_GiftTime = null!;
+
+    /// <summary>The ready look, then the waiting one.</summary>
     public List<SceneObject> UI_BtnDailyGifts = [];
+
     public SceneObject UI_Notif = null!;
     public SceneObject UI_pnlGotDailyGift = null!;
-
-    public DailyGift dailyGift = null!;
     public List<DailyGift> dailyGifts = [];
+
+    /// <summary>How many opened chests each tier asks for.</summary>
     public List<int> dailyGiftCollectedNumber = [];
 
-    public List<int> resourcesUID = [];
-    public List<int> resourcesNumber = [];
-    public List<int> itemsID = [];
-    public List<int> itemNumbers = [];
-    public List<int> equipID = [];
-    public List<int> equipNumbers = [];
+    private static PlayerPref_Player Record => PlayerPref_Player.Live;
 
-    public void BtnDoubleByVideo() => Pending.Body();
+    public void ClaimDailyGift()
+    {
+        if (UI_MainMenuEquipInventory.isInventoryFull())
+            return;
+        if (!Record.isDailyGiftReadyToClaim)
+        {
+            UI_MainMenu.ShowMessage(MenuText.AlreadyClaimed);
+            return;
+        }
 
-    public void ClaimDailyGift() => Pending.Body();
+        var tier = dailyGifts[Math.Max(0, dailyGiftCollectedNumber.FindLastIndex(needed => needed <= Record.dailyGiftCollected))];
+        var chest = Roll(tier);
+        Record.isDailyGiftReadyToClaim = false;
+        Record.dailyGiftCollected++;
+        UI_MainMenu.GrantReward(chest);
+        UI_MainMenu.UI_BtnDoubleReward.SetActive(true);
+        RewardedAds.adsIndexs = VideoReward.DoubleGift;
+        FinishClaim();
+    }
 
-    public void UpdateTimerUI() => Pending.Body();
+    public void ClaimDoubleRewards()
+    {
+        UI_MainMenu.DoubleShownRewards();
+        Services_SavedGame.Current.SaveLocalGame();
+    }
+
+    public void UpdateTimerUI()
+    {
+        bool ready = Record.isDailyGiftReadyToClaim;
+        UI_BtnDailyGifts[0].SetActive(ready);
+        UI_BtnDailyGifts[1].SetActive(!ready);
+        UI_Notif.SetActive(ready);
+        txt_GiftTime.Text = ready ? Strings.Menu(MenuText.Claim) : Countdown.Text(Record.dailyGifTimer);
+    }
+
+    protected override void OnStart()
+    {
+        Repeat(UpdateTimerUI, 0.1f, 60);
+        ShowLoginRewardPanel();
+    }
+
+    private static List<Goods> Roll(DailyGift tier)
+    {
+        var lines = Goods.Of(GoodsKind.Resource, tier.dailyGiftResourcesID, tier.dailyGiftResourcesNumber).Zip(tier.dailyGiftResourcesChances)
+            .Concat(Goods.Of(GoodsKind.Item, tier.dailyGiftItemsID, tier.dailyGiftItemsNumber).Zip(tier.dailyGiftItemsChances));
+        return [.. lines.Where(line => Rng.Game.Range(1f, 100f) < line.Second).Select(line => line.First).Take(tier.maxKindOfItemsToGive)];
+    }
+
+    private void FinishClaim()
+    {
+        UI_MainMenu.RefreshResources();
+        UpdateTimerUI();
+        UI_MainMenuAchievement.eventIndicatorList.GetAllIndicatorData(false, 0, 0);
+        Services_SavedGame.Current.SaveLocalGame();
+    }
 }

@@ -8,7 +8,7 @@ public static class RewardPanelLayout
         scene.Pool(0, 1, () => Icon());
         scene.Rewards.With(
             Panel("UI_PnlOpenChest", "You received", out menu.UI_RewardList,
-                Kit.Button("Double it", scene.Controller<UI_MainMenuDailyGift>().BtnDoubleByVideo, Tone.Gold, 272).WithIcon("icons/ui/video").Hidden()
+                Kit.Button("Double it", menu.BtnDoubleByVideo, Tone.Gold, 272).WithIcon("icons/ui/video").Hidden()
                     .As(out menu.UI_BtnDoubleReward),
                 Kit.Button("OK", scene.Buttons.BtnOkOpenChest, Tone.Go, 240))
             .WhenHidden(menu.OnRewardPanelClosed)

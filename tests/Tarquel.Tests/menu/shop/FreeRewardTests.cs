@@ -1,0 +1,87 @@
+using Tarquel.Game;
+using Tarquel.Tools;
+
+namespace Tarquel.Tests;
+
+public sealed class FreeRewardTests
+{
+    [Fact]
+    public void TheGiftOpensOnceAndOnlyAFinishedVideoDoublesIt()
+    {
+        using var game = GameSession.AtMenu(record => record.isDailyGiftReadyToClaim = true);
+        int before = game.Record.playerResources[Resource.Gold];
+        game.Click("DailyGift");
+        int gift = game.Record.playerResources[Resource.Gold] - before;
+        Assert.True(gift > 0);
+
+        game.Click("Double it");
+        game.Back();
+        Assert.Equal(before + gift, game.Record.playerResources[Resource.Gold]);
+        game.Click("Double it");
+        game.Wait(VideoInterlude.Seconds + 1);
+        Assert.Equal(before + 2 * gift, game.Saved.playerResources[Resource.Gold]);
+        Assert.Contains(Goods.OfResource(Resource.Gold, 2 * gift), game.Get<UI_MainMenu>().ShownRewards);
+        Assert.False(game.CanClick("Double it"));
+
+        game.Click("OK");
+        game.Click("DailyGift");
+        Assert.True(game.Sees("Rewards already claimed"));
+    }
+
+    [Fact]
+    public void EachLoginDayPaysOnceItHasCome()
+    {
+        using var game = GameSession.AtMenu(record => record.loginRewardDay = 5);
+        int[] before = [.. game.Record.playerResources];
+        game.Click("LoginRewards");
+        for (int day = 0; day < LoginGifts.WizardDay; day++)
+        {
+            game.Click($"LoginDay{day}");
+            game.Click("OK");
+            game.Click($"LoginDay{day}");
+        }
+
+        game.Click("LoginDay6");
+        var saved = game.Saved;
+        Assert.Equal((20000, 100), (saved.playerResources[Resource.Gold] - before[Resource.Gold], saved.playerResources[Resource.Gems] - before[Resource.Gems]));
+        Assert.Equal([15, 1, 1], new[] { 57, 56, 39 }.Select(saved.GetItemsFromPlayerInventory));
+        Assert.True(saved.playerSkills[13]);
+        Assert.False(saved.OwnsHero(HeroId.Vuriz));
+
+        game.Restart(TimeSpan.FromHours(25));
+        game.EnterMenu();
+        game.Click("LoginRewards");
+        game.Click("LoginDay6");
+        Assert.True(game.Saved.OwnsHero(HeroId.Vuriz));
+    }
+
+    [Theory]
+    [InlineData("tarquel", false, "Code not found")]
+    [InlineData("TARQUEL", true, "You Already redeemed this code")]
+    [InlineData("TARQUEL", false, "You received")]
+    public void ACodePaysOnlyWhenExactAndNew(string typed, bool usedBefore, string answer)
+    {
+        using var game = GameSession.AtMenu(record => record.isCodeRedeemed = [usedBefore]);
+        game.Click("Settings");
+        game.Click("Redeem code");
+        game.Type(typed);
+        game.Click("Redeem");
+
+        Assert.True(game.Sees(answer));
+        Assert.Equal(typed == "TARQUEL", game.Saved.isCodeRedeemed[0]);
+    }
+
+    [Theory]
+    [InlineData(5, 2)]
+    [InlineData(1, 1)]
+    public void TheEnergyVideoShowsWhatItGave(int missing, int given)
+    {
+        using var game = GameSession.AtMenu(record => record.playerResources[Resource.Energy] = record.playerMaxEnergy - missing);
+        game.Click("Page1");
+        game.Click("FreeEnergy");
+        game.Wait(VideoInterlude.Seconds + 1);
+
+        Assert.Equal(game.Record.playerMaxEnergy - missing + given, game.Saved.playerResources[Resource.Energy]);
+        Assert.Equal($"{given}", game.Get<RewardIcon>().count.Text);
+    }
+}

@@ -1,0 +1,42 @@
+using Tarquel.Game;
+
+namespace Tarquel.Tools;
+
+internal sealed class RewardsTour : ITour
+{
+    public void Run(Gallery gallery)
+    {
+        using var game = gallery.AtMenu(record =>
+        {
+            (record.level, record.day, record.loginRewardDay, record.isDailyGiftReadyToClaim) = (10, 9, 2, true);
+            (record.questProgress[QuestId.CollectStars], record.questProgress[QuestId.KillEnemies]) = (3, 45);
+        });
+        game.Click("Quests");
+        game.Click("BtnClaimQuestSignIn");
+        gallery.Shot(game, "quest-claimed");
+        game.Click("OK");
+        gallery.Shot(game, "quests");
+        game.Click("Achievements");
+        gallery.Shot(game, "achievements");
+        game.Back();
+
+        game.Click("DailyGift");
+        gallery.Shot(game, "gift");
+        game.Click("Double it");
+        gallery.Shot(game, "video", settle: 2);
+        game.Click("OK");
+
+        game.Click("LoginRewards");
+        game.Click("LoginDay0");
+        game.Click("OK");
+        gallery.Shot(game, "login-days");
+        game.Back();
+
+        game.Click("Settings");
+        game.Click("Redeem code");
+        game.Type("WRONG");
+        gallery.Shot(game, "redeem-code");
+        game.Click("Redeem");
+        gallery.Shot(game, "message");
+    }
+}
