@@ -36,7 +36,6 @@ public static class MainMenuLayout
         menu.obj_GameLevel_Prefabs = PersistentObjects.GameLevel;
         menu.obj_DefinitionsList_Prefabs = PersistentObjects.Definitions;
         menu.Obj_PrefabsTimeController = new Template(() => new SceneObject().With<TimeController>());
-        menu.obj_RewardedAds_Prefabs = new Template(() => new SceneObject().With<RewardedAds>());
         menu.enemies = [.. GameData.Enemies()];
         menu.UI_ImgResourcesSprite = [.. Enumerable.Range(0, Resource.Count).Select(resource => Art.Get($"icons/resource/{resource}"))];
     }
