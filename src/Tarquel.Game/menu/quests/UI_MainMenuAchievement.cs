@@ -37,16 +37,7 @@ public sealed partial class UI_MainMenuAchievement : UI_MainMenuBase
 
     public void OnRewardsClosed() => RewardIcon.Clear(UI_AchievementRewardList);
 
-    protected override void OnStart()
-    {
-        if (Record.level >= UI_MainMenuLockTracker.unlockByPlayerLevel[MenuUnlock.Hunting])
-        {
-            ShowQuestUI();
-            ShowAchievementUI();
-        }
-
-        Repeat(UpdateTimerUI, 0.1f, 60);
-    }
+    protected override void OnStart() => Repeat(UpdateTimerUI, 0.1f, 60);
 
     private void Grant(IEnumerable<Goods> reward)
     {
