@@ -39,7 +39,8 @@ public static partial class Kit
     {
         var field = new TextField { CharacterLimit = characterLimit };
         return Inset(width, 88).Named("InputField").With(field).OnClick(field.TakeFocus, reacts: false).With(
-            Value(width - 40, 64, TextLook.Body with { Size = 32 }).Set<Label>(label => (field.Label, label.Wraps) = (label, false)),
-            Caption(placeholder, width - 40, 64, TextLook.Quiet).Faded(0.6f).Do(hint => field.Placeholder = hint));
+            Value(width - 56, 64, TextLook.Body with { Size = 32 }).AlignLeft()
+                .Set<Label>(label => (field.Label, label.Wraps) = (label, false)),
+            Caption(placeholder, width - 80, 64, TextLook.Quiet).AlignLeft().Faded(0.6f).Do(hint => field.Placeholder = hint));
     }
 }

@@ -12,7 +12,7 @@ public static class SettingsLayout
     private static SceneObject Settings(MenuScene scene, UI_MainMenuSetting settings)
     {
         settings.spr_BtnSettings = [Art.Get("kit/switch-on"), Art.Get("kit/switch-off")];
-        return Kit.Dialog("UI_PnlSetting", "Settings", 616, 776, settings.BtnHidePnlSetting,
+        return Kit.Dialog("UI_PnlSetting", "Settings", 616, 688, settings.BtnHidePnlSetting,
             Kit.Column().Top(88).With(
                 SwitchRow("music", "Music", settings.TurnOnOffBGM, settings),
                 SwitchRow("sound", "Sound effects", settings.TurnOnOffSFX, settings),
@@ -21,8 +21,8 @@ public static class SettingsLayout
                 Link("cloud", "Account", settings.BtnShowGameServicesAccountPanel),
                 Link("code", "Redeem code", scene.Buttons.BtnRedeemCode),
                 Link("story", "Credits", scene.Controller<UI_MainMenuCredit>().BtnOpenPanelCredit),
-                Link("quit", "Quit", scene.Menu.BtnShowQuitPrompt, Tone.Danger),
-                Link("chat", "Chat group", settings.JoinChatGroup).As(out settings.UI_BtnChatGroup)))
+                Link("quit", "Quit", scene.Menu.BtnShowQuitPrompt, Tone.Danger)),
+            Link("chat", "Chat group", settings.JoinChatGroup).Bottom(-96).As(out settings.UI_BtnChatGroup))
             .As(out settings.UI_PnlSetting);
     }
 
