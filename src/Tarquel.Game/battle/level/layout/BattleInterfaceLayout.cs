@@ -11,7 +11,6 @@ public static class BattleInterfaceLayout
         scene.On<PlayerChangeHero>(ObjectNames.Player);
         scene.On<PlayerInput>(ObjectNames.Player);
         scene.On<TutorialController>(ObjectNames.TutorialController);
-        scene.Controller<UI_GamePlayStoryController>();
         scene.Root(ObjectNames.ObjectGenerator).With(new SceneObject().With<ObjectGenerator>());
         scene.Root("Obj_BackButtonSystem").Add(new AndroidBackButtonSystem { isGamePlayScene = true });
 
@@ -22,6 +21,9 @@ public static class BattleInterfaceLayout
         BannersLayout.Build(scene);
         PlacementLayout.Build(scene);
         PauseLayout.Build(scene);
+        ResultLayout.Build(scene);
+        BattleStoryLayout.Build(scene);
+        scene.Notices.With(MenuInfoLayout.ItemPanel().As(out scene.Ui.UI_PnlItemInfo));
     }
 
     // A little larger than the view, so that a shaking camera never shows its edge.

@@ -1,17 +1,32 @@
 namespace Tarquel.Game;
 
+/// <summary>The children of the two groups of buttons that close a battle.</summary>
+public static class ClosingButton
+{
+    public const int Ok = 0;
+    public const int Retry = 1;
+    public const int NextDay = 2;
+}
+
 public sealed partial class UI_GamePlay
 {
+    /// <summary>Entries of <see cref="UI_ImgTaskStars"/>.</summary>
+    public const int EarnedStar = 0, EmptyStar = 4;
+
     public SceneObject UI_pnlCalculateScore = null!;
     public SceneObject UI_PnlCalculateScoreScroll = null!;
+
+    /// <summary>The panel's frame after a victory, and after a defeat.</summary>
     public List<Sprite> Spr_LoseAndWin = [];
     public SceneObject UI_ImgHeaderComplete = null!;
     public SceneObject UI_ImgHeaderDefeat = null!;
+    public SceneObject UI_PnlHuntComplete = null!;
     public SceneObject Obj_CompleteEffect = null!;
 
     public Template UI_PnlItems = null!;
-    public List<Sprite> UI_ImgDropItems = [];
+    public Template UI_PnlItemsPremium = null!;
     public SceneObject UI_PnlItemsCollectedContainer = null!;
+    public SceneObject UI_txtNoLoot = null!;
     public SceneObject UI_pnlCompleteExtraReward = null!;
     public SceneObject UI_pnlCompleteExtraRewardContainer = null!;
 
@@ -23,4 +38,84 @@ public sealed partial class UI_GamePlay
     public SceneObject UI_BtnSubmitOkDefeat = null!;
     public SceneObject UI_BtnDoubleRewardAdsActive = null!;
     public SceneObject UI_BtnDoubleRewardAdsActiveDefeat = null!;
+
+    public static void ShowClosingButtons(SceneObject group, bool offersRetry, bool offersNextDay)
+    {
+        group.Child(ClosingButton.Retry).SetActive(offersRetry);
+        group.Child(ClosingButton.NextDay).SetActive(offersNextDay);
+        group.SetActive(true);
+    }
+
+    /// <summary>Opens the result panel, as yet without loot and closing buttons.</summary>
+    public void ShowResult(bool isLost, bool isCampaign)
+    {
+        UI_PnlCalculateScoreScroll.Get<Image>().Sprite = Spr_LoseAndWin[isLost ? 1 : 0];
+        UI_ImgHeaderComplete.SetActive(!isLost);
+        UI_ImgHeaderDefeat.SetActive(isLost);
+        UI_PnlStar.SetActive(isCampaign && !isLost);
+        UI_PnlHuntComplete.SetActive(!isCampaign && !isLost);
+        UI_BtnDoubleRewardAdsActive.SetActive(isCampaign && !isLost);
+        UI_BtnDoubleRewardAdsActiveDefeat.SetActive(isCampaign && isLost);
+        UI_pnlCalculateScore.SetActive(true);
+    }
+
+    public void ShowStar(int task, bool isEarned) =>
+        UI_PnlStar.Child(task).Get<Image>().Sprite = UI_ImgTaskStars[isEarned ? EarnedStar : EmptyStar];
+
+    /// <summary>Lists the battle's loot with its amounts counting up. Material and crystals are paid, but not listed.</summary>
+    public void CountUpLoot() => ListLoot(times: 1, goods =>
+    {
+        if (goods is not { Kind: GoodsKind.Resource, Id: Resource.Material or Resource.MagicCrystal })
+            CountUp(AddIcon(UI_PnlItemsCollectedContainer, goods), goods.Amount);
+    });
+
+    /// <summary>Lists the battle's whole loot anew, with its final amounts.</summary>
+    public void ShowLootPaid(int times)
+    {
+        ClearIcons(UI_PnlItemsCollectedContainer);
+        ListLoot(times, goods => AddIcon(UI_PnlItemsCollectedContainer, goods).SetActive(true));
+    }
+
+    public void ShowLevelRewards(IEnumerable<Goods> rewards)
+    {
+        ClearIcons(UI_pnlCompleteExtraRewardContainer);
+        UI_pnlCompleteExtraReward.SetActive(true);
+        foreach (var goods in rewards)
+            CountUp(AddIcon(UI_pnlCompleteExtraRewardContainer, goods), goods.Amount);
+    }
+
+    private static void ClearIcons(SceneObject list)
+    {
+        NumberCountController.Current.ResetListAndButton();
+        foreach (var icon in list.Children)
+            icon.Hidden().Destroy();
+    }
+
+    private static void CountUp(SceneObject icon, int amount)
+    {
+        var counter = icon.Get<NumberCountFX>();
+        (counter.isShouldCountFX, counter.totalNumberToShow) = (true, amount);
+        icon.SetActive(true);
+        counter.CountTo(amount);
+    }
+
+    private SceneObject AddIcon(SceneObject list, Goods goods) => UI_PnlItems.Instantiate(active: false, list).Set<RewardIcon>(icon => icon.Show(goods));
+
+    private void ListLoot(int times, Action<Goods> list)
+    {
+        var player = gameLevel.obj_Player;
+        foreach (var goods in player.Loot)
+        {
+            if (goods.Amount > 0 && (goods.Kind == GoodsKind.Resource || goods.Id > 0))
+                list(goods with { Amount = goods.Amount * times });
+            if (goods is not { Kind: GoodsKind.Resource, Id: Resource.Gold } || !playerPref_Player.isPremium)
+                continue;
+
+            var premium = goods with { Amount = player.premiumGold * times };
+            UI_PnlItemsPremium.Instantiate(UI_PnlItemsCollectedContainer).Get<RewardIcon>()
+                .Show(premium, premium.Amount + Strings.Menu(MenuText.PremiumSuffix));
+        }
+
+        UI_txtNoLoot.SetActive(!UI_PnlItemsCollectedContainer.Children.Any(icon => icon.ActiveSelf));
+    }
 }
