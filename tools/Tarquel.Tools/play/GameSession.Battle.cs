@@ -4,6 +4,8 @@ namespace Tarquel.Tools;
 
 public sealed partial class GameSession
 {
+    private const float LongestBattle = 600;
+
     public GameLevel Level => GameLevel.Current;
 
     /// <summary>A game in a battle that has just opened, with the tower still empty unless the record remembers wizards.</summary>
@@ -47,5 +49,25 @@ public sealed partial class GameSession
         var ui = Level.ui_GamePlay;
         Click(ui.UI_BtnAddHeroes[slot].ActiveSelf ? ui.UI_BtnAddHeroes[slot] : ui.UI_BtnChangeHeroes[slot]);
         Click(ui.UI_BtnHeroes[hero]);
+    }
+
+    /// <summary>Lets the placed wizards fight until the battle is decided.</summary>
+    public void PlayBattleOut() => WaitUntil(() => Level.isBattleOver, LongestBattle);
+
+    /// <summary>A short cut to victory in a battle that has begun: every enemy leaves the field as it enters, and drops nothing.</summary>
+    public void SweepBattle() => WaitUntil(
+        () =>
+        {
+            foreach (var enemy in Scenes.FindAllWithTag(Tags.Enemy))
+                enemy.SetActive(false);
+            return Level.isBattleOver;
+        },
+        LongestBattle);
+
+    /// <summary>A short cut to defeat.</summary>
+    public void FellTower()
+    {
+        Level.ui_GamePlay.towerHealth.towerHp = -1000;
+        WaitUntil(() => Level.isBattleOver);
     }
 }
