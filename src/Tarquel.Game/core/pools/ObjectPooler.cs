@@ -31,6 +31,15 @@ public sealed class ObjectPooler : Behaviour
         return isAllowGrow && willGrow ? AddCopy() : null;
     }
 
+    /// <summary>Activates a free copy at that place in the world.</summary>
+    public SceneObject? Show(Vector3 position)
+    {
+        var copy = GetPooledObject();
+        copy?.Position = position;
+        copy?.SetActive(true);
+        return copy;
+    }
+
     public void SetPoolObject()
     {
         if (isFilled)

@@ -1,31 +1,23 @@
 namespace Tarquel.Game;
 
+/// <summary>A wizard on the tower: aims at a marker and shoots while an enemy is in reach.</summary>
 public sealed partial class Hero : HeroBase
 {
+    public const string AttackState = "Attack";
+
+    private const int StartShooting = 0;
+
+    // The sixth shot of a lucky volley flies on the fifth one's line.
+    private static readonly float[] FanAngles = [0, -11.25f, 11.25f, -22.5f, 22.5f, 22.5f];
+
     public int heroID;
     public int heroElementID;
+
+    /// <summary>The tower slot that the hero stands in.</summary>
     public int heroButtonID;
 
-    public float heroAtkSpeed;
-    public float heroBaseAtk;
-    public float heroMaxAtk;
-    public int heroMultiAttack;
-    public int heroMultiAttackChance;
     public float attackRadius = 8;
     public bool isInRadius;
-
-    public float heroMaxHp;
-    public float heroHp;
-    public float heroMaxMp;
-    public float heroMp;
-    public int heroDef;
-    public int heroMpRegen;
-    public int heroHpRegen;
-
-    public int heroAtkUpgradedStatusLevel;
-    public int heroAspdUpgradedStatusLevel;
-    public int heroMultiAttackChanceUpgradedStatusLevel;
-    public List<Equip?> heroEquipSlots = [];
 
     public SpriteRenderer heroStaffHolder = null!;
     public SceneObject heroTarget = null!;
@@ -34,5 +26,100 @@ public sealed partial class Hero : HeroBase
     public SceneObject obj_DivinerEye = null!;
     public SceneObject obj_Slyph = null!;
 
-    public void GetScoreFromPlayerPref(int callID) => Pending.Body();
+    private readonly EnemySearch search = new();
+
+    private static bool IsInBattle => Scenes.ActiveIndex == SceneIndex.Battle;
+
+    private static PlayerPref_Player Record => PlayerPref_Player.ForBattle;
+
+    /// <summary>With 0 it starts the repeating shot; with any other value it builds the battle statistics.</summary>
+    public void GetScoreFromPlayerPref(int callID)
+    {
+        if (callID != StartShooting)
+            BuildStatistics(Record);
+        else if (IsInBattle)
+            InvokeShoot();
+    }
+
+    /// <summary>A hero who is off the tower, or slowed to a standstill, holds fire.</summary>
+    public void InvokeShoot()
+    {
+        if (Object.ActiveInHierarchy && heroAtkSpeed > 0)
+            Repeat(Shoot, 1 / heroAtkSpeed, 1 / heroAtkSpeed);
+    }
+
+    public void CancelnvokeShoot() => Cancel(Shoot);
+
+    public SceneObject? GetClosestEnemy() => search.Closest(Object.Position, attackRadius, targetableOnly: true);
+
+    public void Shoot()
+    {
+        if (!isInRadius)
+            return;
+        AudioController.Current.PlayOnShotSFXAudioClip(Sfx.Shot(heroElementID), 1);
+        var animator = Get<Animator>();
+        animator.Speed = heroAtkSpeed;
+        animator.Play(AttackState);
+
+        bool winsExtraShot = Rng.Game.Range(1, 11) < heroMultiAttackChance;
+        MultiShoot(winsExtraShot ? heroMultiAttack + 1 : Math.Max(heroMultiAttack, 1));
+        UseAbilities();
+    }
+
+    public void MultiShoot(int numberOfShoot)
+    {
+        var bulletPooler = ObjectPooler.At(Pools.HeroShots, heroID);
+        for (int i = 0; i < numberOfShoot; i++)
+        {
+            float direction = Object.Rotation + FanAngles[Math.Min(i, FanAngles.Length - 1)];
+            float damage = Rng.Game.Range(heroBaseAtk, heroMaxAtk);
+            bulletPooler.GetPooledObject()?.Get<Bullet>().FireForHero(heroID, heroElementID, Object.Position, direction, damage);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        if (!IsInBattle)
+            return;
+        GetScoreFromPlayerPref(StartShooting);
+        heroTarget.Get<HeroTarget>().hero = Object;
+    }
+
+    protected override void OnStep()
+    {
+        if (!IsInBattle)
+            return;
+        SetHeroRotationToHeroTarget();
+        SetLineToHeroTarget();
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsInBattle)
+            AttackObjectInRadius();
+    }
+
+    protected override void OnDisable()
+    {
+        CancelnvokeShoot();
+        ResetLineRendered();
+    }
+
+    private void AttackObjectInRadius() => isInRadius = search.Last(Object.Position, attackRadius) != null;
+
+    private void SetHeroRotationToHeroTarget()
+    {
+        if (heroTarget.Position.Y >= Object.Position.Y)
+            Object.Rotation = Maths.AimAngle(Object.Position, heroTarget.Position);
+    }
+
+    private void SetLineToHeroTarget() => DrawAimLine(heroTarget.Position);
+
+    private void ResetLineRendered() => DrawAimLine(Object.Position);
+
+    private void DrawAimLine(Vector3 end)
+    {
+        var points = Get<LineRenderer>().Points;
+        (points[0], points[1]) = (Object.Position, end);
+    }
 }

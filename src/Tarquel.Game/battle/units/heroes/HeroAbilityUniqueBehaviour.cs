@@ -1,8 +1,17 @@
 namespace Tarquel.Game;
 
+/// <summary>Something that an ability puts on the field and that acts by itself: a spirit, a blocker, the sylph or a wave.</summary>
 public sealed class HeroAbilityUniqueBehaviour : Behaviour
 {
+    /// <summary>A blocker's child that shows it rising, and then hides itself.</summary>
+    public const int RiseEffectChild = 0;
+
+    // Leaving the view would end the sylph for the rest of the battle, so it waits at the edge for enemies beyond.
+    private static readonly Vector3 ChaseLimit = new(2.6f, 4.2f, float.MaxValue);
+
+    /// <summary>A <see cref="UniqueAbility"/>.</summary>
     public int uniqueAbilityID;
+
     public float speed;
     public float hp;
     public float maxHp;
@@ -10,7 +19,89 @@ public sealed class HeroAbilityUniqueBehaviour : Behaviour
     public SceneObject Obj_hpBar = null!;
     public SceneObject? targetTransform;
 
-    public void SetHealthBar() => Pending.Body();
+    private readonly EnemySearch search = new();
+    private TowerHealth? tower;
 
-    public void CheckHp() => Pending.Body();
+    private bool IsSpirit => uniqueAbilityID is UniqueAbility.HealingSpirit or UniqueAbility.HarvestedSpirit;
+
+    private bool IsBlocker => uniqueAbilityID is UniqueAbility.Blocker or UniqueAbility.ThornyBlocker;
+
+    private TowerHealth Tower => tower ??= TowerHealth.Current;
+
+    public void SetHealthBar()
+    {
+        if (hp >= 0)
+            Obj_hpBar.LocalScale = Obj_hpBar.LocalScale with { X = hp / maxHp };
+    }
+
+    public void CheckHp()
+    {
+        if (hp <= 0)
+            Object.SetActive(false);
+    }
+
+    public SceneObject? GetClosestEnemy() => search.Closest(Object.Position, slyphAttackRadius, targetableOnly: false);
+
+    protected override void OnEnable()
+    {
+        if (IsSpirit)
+            Object.Rotation = Maths.AimAngle(Object.Position, Tower.Object.Position);
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsSpirit)
+            MoveToTower();
+        else if (uniqueAbilityID == UniqueAbility.Chaser)
+            MoveToward();
+        else if (uniqueAbilityID == UniqueAbility.Missile)
+            MoveForward();
+    }
+
+    protected override void OnUnseen() => Object.SetActive(false);
+
+    protected override void OnDisable()
+    {
+        if (!IsBlocker)
+            return;
+        Object.Child(RiseEffectChild).SetActive(true);
+        hp = maxHp;
+        SetHealthBar();
+    }
+
+    private static void StrengthenWindHero()
+    {
+        var hero = HeroStands.HeroOf(HeroId.Zedodedu);
+        float gain = PlayerPref_Player.Live.AbilityValue(HeroId.Zedodedu, WindAbility.SpiritHarvest);
+        hero.heroBaseAtk += gain;
+        hero.heroMaxAtk += gain;
+    }
+
+    private void HealTower() => Tower.TowerBuffEffects.InvokeSetTowerHpForHeal(
+        Tower.towerMaxHp * PlayerPref_Player.Live.AbilityValue(HeroId.Ravize, DarkAbility.Drain) / 100);
+
+    private void MoveToTower()
+    {
+        var home = Tower.Object.Position;
+        var next = Maths.MoveTowards(Object.Position, home, speed * Time.Delta);
+        Object.Position = next;
+        if (next != home)
+            return;
+        if (uniqueAbilityID == UniqueAbility.HealingSpirit)
+            HealTower();
+        else
+            StrengthenWindHero();
+        Object.SetActive(false);
+    }
+
+    private void MoveToward()
+    {
+        targetTransform = GetClosestEnemy();
+        if (targetTransform == null)
+            return;
+        var goal = Vector3.Clamp(targetTransform.Position, -ChaseLimit, ChaseLimit);
+        Object.Position = Maths.MoveTowards(Object.Position, goal, speed * Time.Delta);
+    }
+
+    private void MoveForward() => Object.Position += Object.Up * (speed * Time.Delta);
 }

@@ -1,7 +1,14 @@
 namespace Tarquel.Game;
 
+/// <summary>Keeps an attack's collider on its effect.</summary>
 public sealed class HeroHuntingAtkCollider : HeroBase
 {
     public bool isMovingCollider;
     public SceneObject effectPosition = null!;
+
+    protected override void OnFrame()
+    {
+        if (isMovingCollider)
+            Object.Position = effectPosition.Position;
+    }
 }

@@ -1,6 +1,115 @@
 namespace Tarquel.Game;
 
+/// <summary>What a shot does to the tower or the enemy that it touches.</summary>
 public sealed partial class BulletCollider : BulletBase
 {
+    /// <summary>The dragon, whose skills burn through the tower's barrier.</summary>
+    private const int BarrierPiercingEnemy = 45;
+
+    private const float SpentLifetime = 0.5f;
+    private const float PlainKnockBack = 0.04f;
+
+    private static readonly Vector3 HitEffectOffset = new(0.2f, 0.2f, 0);
+
+    /// <summary>The enemies that a wind shot has passed through.</summary>
     public int attackedEnemyCount;
+
+    private PlayerPref_Player playerPref_Player = null!;
+
+    protected override bool CancelsCallsWhenDeactivated => true;
+
+    public void DelayToDisableSelf(float delay) => Schedule(DisableSelf, delay);
+
+    public void DisableSelf() => Object.SetActive(false);
+
+    protected override void OnStart() => playerPref_Player = PlayerPref_Player.ForBattle;
+
+    protected override void OnEnable() => Object.Alpha = 1;
+
+    protected override void OnContactEnter(SceneObject other)
+    {
+        if (Scenes.ActiveIndex != SceneIndex.Battle)
+            return;
+        switch (Bullet.callingObject, other.Tag)
+        {
+            case (ShotSource.Enemy, Tags.Tower):
+                HitTower(other.Get<TowerHealth>());
+                break;
+            case (ShotSource.SideTower or ShotSource.Tap, Tags.Enemy):
+                HitPlainly(other.Get<Enemy>());
+                break;
+            case (ShotSource.Hero, Tags.Enemy):
+                HitForHero(other.Get<Enemy>());
+                break;
+        }
+    }
+
+    private static void GenerateHitPointText(int buffWord, Color color, Enemy enemy) => HitText.Show(buffWord, color, enemy.Object.Position);
+
+    private static void Deal(Enemy enemy, float amount, float knockBack)
+    {
+        var effects = enemy.EnemyBuffEffects;
+        float damage = Damage.AfterDefence(amount, enemy.enemyDef);
+        enemy.SetEnemyHp(effects.isProtect2 ? damage / 2 : damage);
+        enemy.SetHealthBar();
+
+        bool standsFirm = enemy.isBoss || enemy.enemyState == Enemy.EnemyState.Attacking || enemy.enemyStatus == Enemy.EnemyStatus.Wall;
+        bool isHeld = effects.isFreeze || effects.isFreezeParty || effects.isStun || effects.isMindControl;
+        if (!standsFirm && !isHeld)
+            effects.KnockBack(knockBack);
+    }
+
+    private void HitTower(TowerHealth tower)
+    {
+        if (Bullet.isBossBullet)
+            Scenes.Get<CameraControl>(ObjectNames.CameraMainAxis).Shake(0.06f, 50, 4);
+
+        if (tower.TowerBuffEffects.isBarrier)
+        {
+            if (Bullet is { isEnemySkill: true, enemyRealId: BarrierPiercingEnemy })
+                tower.Lose(Bullet.damage);
+            if (!Bullet.isEnemySkill)
+                DisableSelf();
+            return;
+        }
+
+        tower.TakeHit(Bullet.damage);
+        Object.Alpha = 0;
+        if (!Bullet.isEnemySkill)
+            DelayToDisableSelf(SpentLifetime);
+    }
+
+    /// <summary>Side towers and taps know no elements.</summary>
+    private void HitPlainly(Enemy enemy)
+    {
+        if (enemy.EnemyBuffEffects.isInvisible || IsAbsorbedBy(enemy) || IsEvadedBy(enemy))
+            return;
+        if (Bullet.callingObject == ShotSource.Tap)
+            ShowHitEffect(Pools.TapHits, 0);
+        else
+            ShowHitEffect(Pools.TowerHits, Bullet.bulletElementID);
+        Deal(enemy, Bullet.damage, PlainKnockBack);
+        DisableSelf();
+    }
+
+    private bool IsAbsorbedBy(Enemy enemy)
+    {
+        if (enemy.EnemyBuffEffects.isBarrier <= 0)
+            return false;
+        enemy.EnemyBuffEffects.CheckBarrier();
+        GenerateHitPointText(BuffWord.Absorb, Color.White, enemy);
+        DisableSelf();
+        return true;
+    }
+
+    private bool IsEvadedBy(Enemy enemy)
+    {
+        if (Rng.Game.Range(1, 100) >= enemy.evasion)
+            return false;
+        GenerateHitPointText(BuffWord.Miss, Theme.Danger, enemy);
+        DisableSelf();
+        return true;
+    }
+
+    private void ShowHitEffect(int group, int index) => ObjectPooler.At(group, index).Show(Object.Position + HitEffectOffset);
 }

@@ -1,5 +1,17 @@
 namespace Tarquel.Game;
 
+/// <summary>Returns a hit effect to its pool.</summary>
 public sealed class BulletCollisionFX : Behaviour
 {
+    public const float Lifetime = 0.5f;
+
+    private readonly Action disableObject;
+
+    public BulletCollisionFX() => disableObject = DisableObject;
+
+    protected override bool CancelsCallsWhenDeactivated => true;
+
+    protected override void OnEnable() => Schedule(disableObject, Lifetime);
+
+    private void DisableObject() => Object.SetActive(false);
 }

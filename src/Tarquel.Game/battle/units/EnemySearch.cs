@@ -1,0 +1,32 @@
+namespace Tarquel.Game;
+
+/// <summary>Looks for enemies in a circle. Each searcher keeps its own, so that searching every frame allocates nothing.</summary>
+public sealed class EnemySearch
+{
+    private readonly List<SceneObject> _found = [];
+
+    /// <summary>The last enemy in the circle, whatever its state.</summary>
+    public SceneObject? Last(Vector3 centre, float radius)
+    {
+        Physics.OverlapCircle(centre.XY(), radius, _found);
+        return _found.FindLast(static found => found.Tag == Tags.Enemy);
+    }
+
+    /// <summary>The nearest enemy in the circle; of two equally near, the one found first.</summary>
+    public SceneObject? Closest(Vector3 centre, float radius, bool targetableOnly)
+    {
+        Physics.OverlapCircle(centre.XY(), radius, _found);
+        SceneObject? closest = null;
+        float least = float.MaxValue;
+        foreach (var found in _found)
+        {
+            if (found.Tag != Tags.Enemy || (targetableOnly && found.Get<Enemy>().isCantBeTargeted))
+                continue;
+            float distance = Vector2.DistanceSquared(found.Position.XY(), centre.XY());
+            if (distance < least)
+                (closest, least) = (found, distance);
+        }
+
+        return closest;
+    }
+}
