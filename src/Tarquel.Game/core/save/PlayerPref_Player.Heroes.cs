@@ -30,8 +30,8 @@ public partial class PlayerPref_Player
         heroStatusPoint[heroID]++;
 
         var growth = HeroGrowth[heroID];
-        heroMaxAtk[heroID] = GrowthCurves.HeroAttack(growth.MaxAtk, newLevel);
-        heroBaseAtk[heroID] = GrowthCurves.HeroAttack(growth.BaseAtk, newLevel);
+        heroMaxAtk[heroID] = GrownAttack(heroMaxAtk[heroID], growth.MaxAtk, newLevel);
+        heroBaseAtk[heroID] = GrownAttack(heroBaseAtk[heroID], growth.BaseAtk, newLevel);
         heroAtkSpeed[heroID] += growth.AtkSpeedPerLevel;
         heroBaseExperience[heroID] = GrowthCurves.HeroExperience(newLevel);
         Services_AnalyticsEvents.RecordEvent(AnalyticsEvent.HeroLevelUp(heroID));
@@ -93,4 +93,11 @@ public partial class PlayerPref_Player
 
     public int GetHeroAbilityMaxLevel(int heroID, int abilityID) =>
         Definitions.HeroAbilities()[heroID].listHeroAbility[abilityID].abilityMaxLevel + AbilityAdditionalMaxLevels(heroID)[abilityID];
+
+    /// <summary>The curve's value at the new level, and on top of it the whole points by which runes had raised the old one.</summary>
+    private static float GrownAttack(float attack, float ceiling, float newLevel)
+    {
+        float fromRunes = MathF.Round(attack - GrowthCurves.HeroAttack(ceiling, newLevel - 1));
+        return GrowthCurves.HeroAttack(ceiling, newLevel) + MathF.Max(0, fromRunes);
+    }
 }

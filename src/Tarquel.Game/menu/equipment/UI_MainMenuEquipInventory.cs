@@ -1,41 +1,131 @@
 namespace Tarquel.Game;
 
+/// <summary>The inventory page: its state, its controls, and the warning that every grant shows before it fills a bag.</summary>
 public sealed partial class UI_MainMenuEquipInventory : UI_MainMenuBase
 {
     public const int numEquipSlots = 36;
 
+    private const int NewItemsBadge = 0;
+    private const int NewEquipmentBadge = 1;
+
+    /// <summary>An <see cref="InventoryType"/>.</summary>
     public int inventoryType;
+
+    /// <summary>An <see cref="InventoryView"/>.</summary>
     public int showInventorySlotID;
+
+    /// <summary>The selected cell, from 1.</summary>
     public int selectedWeaponID;
 
-    public SceneObject PnlInventoryFull = null!;
-    public SceneObject PnlInventoryFullEquipment = null!;
-    public SceneObject[] UI_btnInventoryType = [];
+    public List<SceneObject> UI_btnInventoryType = [];
+
+    /// <summary>Selected and plain for the equipment button, then the same for the item button.</summary>
     public Sprite[] UI_ImgBtnInventoryType = [];
+    public SceneObject UI_PnlPickHeading = null!;
     public SceneObject UI_PnlSubMenuSortInventory = null!;
+    public SceneObject UI_BtnSortByType = null!;
     public SceneObject UI_BtnSortInventory = null!;
     public SceneObject UI_BtnUpgradeEquipment = null!;
     public SceneObject UI_BtnCancelChangeWeapon = null!;
-    public Label UI_txtInventoryIndicator = null!;
-
-    public SceneObject UI_PnlScrollIventory = null!;
-    public Image[] equipImages = new Image[numEquipSlots];
-    public List<Label> UI_txtItemInventoryNumber = [];
 
     public SceneObject UI_PnlInventoryAlmostFull = null!;
     public Label UI_txtWarning = null!;
 
-    public DefinitionsList definitionsList = null!;
-    public ObjectPooler objectPooler = null!;
-    public UI_MainMenu ui_MainMenu = null!;
+    public DefinitionsList definitionsList => UI_MainMenu.definitionsList;
 
-    public void ShowInventory() => Pending.Body();
+    public bool IsPicking => showInventorySlotID == InventoryView.Picking;
 
-    public void CheckInventoryEventIndicator() => Pending.Body();
+    private static PlayerPref_Player Record => PlayerPref_Player.Live;
 
-    public bool isEquipInventoryEmpty() => Pending.Value<bool>();
+    private bool ShowsItems => inventoryType == InventoryType.Items;
 
-    public bool isItemInventoryEmpty() => Pending.Value<bool>();
+    private int Hero => UI_MainMenu.selectedHeroElementIDForUpgradedStatus;
 
-    public bool isInventoryFull() => Pending.Value<bool>();
+    public bool isEquipInventoryEmpty() => Record.isEmptyOfEquipInventory();
+
+    public bool isItemInventoryEmpty() => Record.isEmptyOfItemInventory();
+
+    /// <summary>True, with the warning up, when either inventory accepts nothing more.</summary>
+    public bool isInventoryFull() => RefusesEquipment() || RefusesItems();
+
+    /// <summary>True, with the warning up, when the equipment inventory accepts nothing more.</summary>
+    public bool RefusesEquipment() => WarnIf(Record.AddEquipToInventory(0), MenuText.EquipInventoryAlmostFull);
+
+    /// <summary>True, with the warning up, when the item inventory accepts nothing more.</summary>
+    public bool RefusesItems() => WarnIf(Record.AddItemsToInventory(ItemId.None), MenuText.ItemInventoryAlmostFull);
+
+    /// <param name="menuText">A <see cref="MenuText"/>.</param>
+    public void Warn(int menuText) => Warn(Strings.Menu(menuText));
+
+    public void Warn(string text)
+    {
+        UI_txtWarning.Text = text;
+        UI_PnlInventoryAlmostFull.SetActive(true);
+    }
+
+    public void SortPlayerPrefPlayerInventory()
+    {
+        SortHighestFirst(Record.playerEquipInventory);
+        SortHighestFirst(Record.playerItemsInventory);
+    }
+
+    public void CheckInventoryEventIndicator()
+    {
+        Badges.inventoryIndicators[NewItemsBadge] = Record.playerNewItemTracker.Contains(true);
+        Badges.inventoryIndicators[NewEquipmentBadge] = Record.playerNewEquipTracker.Contains(true);
+    }
+
+    public void GoToDefend()
+    {
+        UI_MainMenuButtonController.BtnBakUpgradeBack();
+        UI_MainMenuButtonController.BtnDefend();
+    }
+
+    /// <summary>Sets the controls around the grid for the current type and view, with every dialog closed.</summary>
+    public void ShowControls()
+    {
+        CloseUsePanels();
+        UI_PnlSellWeapon.SetActive(false);
+        UI_PnlSubMenuSortInventory.SetActive(false);
+        UI_PnlScrollIventory.Parent!.Get<ScrollView>().Offset = 0;
+
+        foreach (var (type, button) in UI_btnInventoryType.Index())
+            button.Get<Image>().Sprite = UI_ImgBtnInventoryType[2 * type + (type == inventoryType ? 0 : 1)];
+        UpdateTypeButtons();
+        UI_PnlPickHeading.SetActive(IsPicking);
+        UI_BtnCancelChangeWeapon.SetActive(IsPicking);
+        UI_BtnSortInventory.SetActive(!ShowsItems);
+        UI_BtnSortByType.SetActive(!IsPicking);
+        UI_BtnUpgradeEquipment.SetActive(false);
+    }
+
+    /// <summary>The type cannot change while a piece is picked for a slot, an item is used or a hero is chosen.</summary>
+    public void UpdateTypeButtons()
+    {
+        bool isBusy = IsPicking || UI_PnlUseItemsInInventory.ActiveSelf || UI_MainMenu.UI_PnlSelectHeroForEquipWeaponFromInventory.ActiveSelf;
+        UI_btnInventoryType.ForEach(button => button.SetActive(!isBusy));
+    }
+
+    protected override void OnStart()
+    {
+        isInventoryFull();
+        SortPlayerPrefPlayerInventory();
+    }
+
+    private static void SortHighestFirst(int[] cells) => Array.Sort(cells, (a, b) => b.CompareTo(a));
+
+    private bool WarnIf(bool isRefused, int menuText)
+    {
+        if (isRefused)
+            Warn(menuText);
+        return isRefused;
+    }
+
+    /// <summary>After a sale or a use. The same cell stays selected, whatever has moved into it.</summary>
+    private void Redraw()
+    {
+        ShowInventory();
+        SelectedInventorySlot(selectedWeaponID);
+        UI_MainMenu.RefreshResources();
+    }
 }

@@ -1,0 +1,144 @@
+using Kind = Tarquel.Game.Item.itemFunctionality;
+
+namespace Tarquel.Game;
+
+public sealed partial class UI_MainMenuEquipInventory
+{
+    private const float LowestRoll = 0.1f;
+    private const float HighestRoll = 10;
+    private const float SecondsPerExperienceStep = 0.05f;
+
+    public SceneObject UI_PnlGotItems = null!;
+    public SceneObject UI_GotItemsContainer = null!;
+    public SceneObject UI_PnlWizardStatusAdded = null!;
+
+    /// <summary>By hero.</summary>
+    public List<Sprite> UI_WizardStatusAddedSprite = [];
+
+    /// <summary>What a roll from 0.1 to 10 draws from a package; null when its weights do not reach that far.</summary>
+    public static int? Draw(Item package, float roll)
+    {
+        float reached = 0;
+        foreach (var (id, weight) in package.packagesItemID.Zip(package.packagesItemChance))
+        {
+            reached += weight;
+            if (roll <= reached)
+                return id;
+        }
+
+        return null;
+    }
+
+    /// <summary>Takes one unit from the stack for each that works, up to the first refusal, and returns how many it took.</summary>
+    private static int UseUnits(Item item, int count, Func<bool> tryUse)
+    {
+        int used = 0;
+        for (; used < count && tryUse(); used++)
+            Record.RemoveItemFromInventoryByItemID(item.id, 1);
+        return used;
+    }
+
+    private void Apply(Item item, int count)
+    {
+        Action<Item, int> effect = item.itemsFunctionality switch
+        {
+            Kind.Packages or Kind.EquipmentChest => OpenPackages,
+            <= Kind.DiamondChest => OpenResourceChests,
+            Kind.WizardExpPill => TakeExperience,
+            Kind.keyMaterials or Kind.Energy => RestoreEnergy,
+            _ => ApplyRunes,
+        };
+        effect(item, count);
+    }
+
+    private void OpenPackages(Item package, int count)
+    {
+        var kind = package.itemsFunctionality == Kind.Packages ? GoodsKind.Item : GoodsKind.Equipment;
+        Func<bool> refuses = kind == GoodsKind.Item ? RefusesItems : RefusesEquipment;
+        var gained = new List<int>();
+        UseUnits(package, count, () =>
+        {
+            if (refuses())
+                return false;
+
+            for (int draw = 0; draw < package.numberOfItemGiveToPlayer; draw++)
+            {
+                if (Draw(package, Rng.Game.Range(LowestRoll, HighestRoll)) is not { } id || refuses())
+                    continue;
+                new Goods(kind, id, 1).GiveTo(Record);
+                gained.Add(id);
+            }
+
+            return true;
+        });
+
+        foreach (var (id, amount) in gained.CountBy(id => id))
+            AddGotItemIcon().Show(new Goods(kind, id, amount));
+    }
+
+    private void OpenResourceChests(Item chest, int count)
+    {
+        int total = Enumerable.Range(0, count).Sum(_ => Rng.Game.Range(chest.minValue, chest.maxValue));
+        Record.RemoveItemFromInventoryByItemID(chest.id, count);
+        AddGotItemIcon().Show(Goods.OfResource(chest.itemsFunctionality - Kind.GoldChest, total).GiveTo(Record));
+    }
+
+    private void RestoreEnergy(Item item, int count)
+    {
+        bool isKey = item.itemsFunctionality == Kind.keyMaterials;
+        int used = UseUnits(item, count, () => isKey
+            ? !WarnIf(Record.AddGateKey(item.minValue), MenuText.GateKeyFull)
+            : !WarnIf(Record.AddEnergy(item.minValue), MenuText.EnergyFullForItem));
+        if (used > 0)
+            AddGotItemIcon().Show(item.sprite, $"{used * item.minValue}");
+    }
+
+    private void TakeExperience(Item scroll, int count)
+    {
+        int total = scroll.id is ItemId.SmallPercentScroll or ItemId.LargePercentScroll
+            ? Record.GetHeroExperincesSimulation(Hero, count, scroll.minValue)
+            : count * scroll.minValue;
+        Record.RemoveItemFromInventoryByItemID(scroll.id, count);
+
+        UI_MainMenuButtonController.ReturnToWizard(Hero);
+        UI_MainMenuButtonController.BtnStatus();
+        AudioController.Current.PlayBtnAudioClip(Sfx.Experience);
+        UI_MainMenu.InvokeAddWizardExperiencesAnimation(total, SecondsPerExperienceStep);
+    }
+
+    private void ApplyRunes(Item item, int count)
+    {
+        var rune = Rune.Of(item);
+        int used = UseUnits(item, count, () => rune.TryRaise(Record, Hero, item));
+        if (used < count)
+            Warn(LangManager.Translate("your selected hero multi attack was max"));
+        if (used > 0)
+            ShowRaisedStat(rune.Marker, rune.Describe(item, used));
+    }
+
+    private void ShowRaisedStat(StatMarker marker, string gain)
+    {
+        UI_PnlWizardStatusAdded.SetActive(true);
+        var frame = UI_PnlWizardStatusAdded.Child(0);
+        frame.Child(StatRaisedChild.Hero).Get<Image>().Sprite = UI_WizardStatusAddedSprite[Hero];
+        foreach (var (index, mark) in frame.Child(StatRaisedChild.Markers).Children.Index())
+            mark.SetActive(index == (int)marker);
+
+        var (experience, needed) = (Record.heroExperience[Hero], Record.heroBaseExperience[Hero]);
+        var fill = frame.Child(StatRaisedChild.ExperienceBar).Child(0);
+        fill.LocalScale = fill.LocalScale with { X = experience / needed };
+        Write(StatRaisedChild.Gain, gain);
+        Write(StatRaisedChild.Level, Strings.Menu(MenuText.LevelShortCaps) + Figures.Format(Record.heroLevel[Hero]));
+        Write(StatRaisedChild.Experience, $"{(int)experience}");
+        Write(StatRaisedChild.ExperienceNeeded, $"{(int)needed}");
+
+        void Write(int child, string text) => frame.Child(child).Get<Label>().Text = text;
+    }
+
+    private RewardIcon AddGotItemIcon()
+    {
+        // Icons under a hidden panel count as free, so the panel opens first.
+        UI_PnlGotItems.SetActive(true);
+        return RewardIcon.AddTo(UI_GotItemsContainer);
+    }
+}
