@@ -10,6 +10,9 @@ public static partial class GameData
 
     public static EnemyDefinition EnemyKind(int id) => new EnemyBuilder(Data).Build(id);
 
+    /// <summary>The boss of a campaign day, if it has one.</summary>
+    public static EnemyDefinition? BossOf(int day) => Data.Campaign.Days.ElementAtOrDefault(day - 1)?.Boss is { } id ? EnemyKind(id) : null;
+
     /// <summary>The summoned units by pool, as strong as befits the level being played.</summary>
     public static List<EnemyDefinition> Summons(GameLevelData level) => new EnemyBuilder(Data).Summons(level);
 

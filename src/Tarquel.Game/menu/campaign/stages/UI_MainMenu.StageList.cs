@@ -8,6 +8,7 @@ public sealed partial class UI_MainMenu
     public List<Label> UI_txtTotalStars = [];
     public SceneObject[] UI_BtnSubMenuSelectionMapActive = [];
     public SceneObject[] UI_BtnSubMenuSelectionMapDeActive = [];
+    public StageMap UI_StageMap = null!;
     public List<SceneObject> UI_PnlBtnDays = [];
     public List<SceneObject> UI_BtnMajorStories = [];
     public Sprite[] UI_ImgTaskStars = [];
@@ -15,6 +16,7 @@ public sealed partial class UI_MainMenu
 
     public SceneObject UI_PnlListOfEnemy = null!;
     public Label UI_txtDay = null!;
+    public Image UI_ImgDayLand = null!;
     public SceneObject UI_PnlListOfEnemyContainer = null!;
     public SceneObject UI_PnlListOfPossibleRewardContainer = null!;
     public SceneObject UI_PnlStar = null!;

@@ -1,0 +1,55 @@
+namespace Tarquel.Game;
+
+// What the main menu tells about the chosen day before it is played.
+public sealed partial class GameLevel
+{
+    /// <summary>The icons that lead the row of possible rewards and belong to no pool.</summary>
+    public const int FixedRewardIcons = 4;
+
+    /// <summary>Within a task or quest line.</summary>
+    private const int DoneMarkChild = 1;
+
+    /// <summary>The daily quest of each line of the panel: kill enemies, collect stars, defend, go hunting.</summary>
+    private static readonly int[] DayPanelQuests = [3, 1, 2, 4];
+
+    /// <summary>The row after the campaign's last day is the prologue, which is never played from the list.</summary>
+    public bool IsChosenDayPlayable => day < days.Count;
+
+    private IEnumerable<EnemyDefinition> EnemiesOfChosenDay =>
+        IsChosenDayPlayable ? currentDays[day - 1].kindOfEnemiesID.Select(kind => uI_MainMenu.enemies[kind]) : [];
+
+    public void ShowEnemyListOnPanel()
+    {
+        InfoIcon.Clear(uI_MainMenu.UI_PnlListOfEnemyContainer);
+        foreach (var enemy in EnemiesOfChosenDay)
+            InfoIcon.AddEnemy(pnlEnemyObjectPooler, uI_MainMenu.UI_PnlListOfEnemyContainer, enemy);
+        ShowPossibleRewards();
+        ShowQuestOnPanelListOfEnemies();
+    }
+
+    public void ShowStarAndTaskOnListOfEnemyPanel()
+    {
+        for (int task = 0; task < PlayerPref_Player.numberOfTasks; task++)
+        {
+            uI_MainMenu.UI_PnlStar.Child(task).Get<Image>().Sprite = TaskStarSprite(task, day - 1);
+            uI_MainMenu.UI_PnlTaskContainer.Child(task).Child(DoneMarkChild).SetActive(HasTaskStar(task, day - 1));
+        }
+    }
+
+    private void ShowPossibleRewards()
+    {
+        var row = uI_MainMenu.UI_PnlListOfPossibleRewardContainer;
+        InfoIcon.Clear(row, FixedRewardIcons);
+        var drops = EnemiesOfChosenDay.SelectMany(enemy => Enumerable.Concat(
+            enemy.equipsDrop.Select(id => (Kind: InfoIcon.Goods.Equipment, Id: id)),
+            enemy.itemsDrop.Select(id => (Kind: InfoIcon.Goods.Item, Id: id))));
+        foreach (var (kind, id) in drops.Where(drop => drop.Id != 0).Distinct())
+            InfoIcon.AddGoods(possibleRewardObjectPooler, row, definitionsList, kind, id);
+    }
+
+    private void ShowQuestOnPanelListOfEnemies()
+    {
+        for (int line = 0; line < DayPanelQuests.Length; line++)
+            uI_MainMenu.UI_PnlQuestContainer.Child(line).Child(DoneMarkChild).SetActive(playerPref_Player.isQuestCompleted[DayPanelQuests[line]]);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Tarquel.Game;
+
+/// <summary>Fills rows with pooled icons of enemies and goods, which open an information panel when tapped.</summary>
+public static class InfoIcon
+{
+    private const int EnemyPanel = 0, GoodsPanel = 1;
+
+    /// <summary>The values of <see cref="UI_EnemyPanelInfo.typesID"/>.</summary>
+    public enum Goods
+    {
+        Item,
+        Equipment,
+        Resource,
+    }
+
+    /// <summary>Gives a row's icons back to their pool, but for its first few.</summary>
+    public static void Clear(SceneObject row, int kept = 0)
+    {
+        for (int i = kept; i < row.ChildCount; i++)
+            row.Child(i).SetActive(false);
+    }
+
+    public static void AddEnemy(ObjectPooler pool, SceneObject row, EnemyDefinition enemy)
+    {
+        var info = Take(pool, row, Art.Get(enemy.picture), Kit.CellSprite(enemy.isBoss ? (int)Equip.weaponRarity.Legend : null), true);
+        (info.panelID, info.enemyID) = (EnemyPanel, enemy.id);
+    }
+
+    public static void AddGoods(ObjectPooler pool, SceneObject row, DefinitionsList definitions, Goods kind, int id, bool canBeTapped = true)
+    {
+        var info = kind == Goods.Item
+            ? Take(pool, row, definitions.allItems[id].sprite, Kit.CellSprite(null), canBeTapped)
+            : Take(pool, row, definitions.allEquips[id].sprite, Kit.CellSprite((int)definitions.allEquips[id].rarity), canBeTapped);
+        Describe(info, kind, id);
+    }
+
+    public static void Describe(UI_EnemyPanelInfo info, Goods kind, int id) => (info.panelID, info.typesID, info.enemyID) = (GoodsPanel, (int)kind, id);
+
+    // An icon may come from any other row, so everything about it is set anew.
+    private static UI_EnemyPanelInfo Take(ObjectPooler pool, SceneObject row, Sprite? picture, Sprite cell, bool canBeTapped)
+    {
+        var icon = pool.GetPooledObject()!;
+        icon.SetParent(row);
+        icon.SetSiblingIndex(row.ChildCount - 1);
+        icon.Get<Image>().Sprite = cell;
+        icon.Child(0).Get<Image>().Sprite = picture;
+        icon.Get<Button>().Enabled = canBeTapped;
+        icon.Scaled(1).SetActive(true);
+        return icon.Get<UI_EnemyPanelInfo>();
+    }
+}

@@ -1,0 +1,65 @@
+using static Tarquel.Game.Kit;
+
+namespace Tarquel.Game;
+
+/// <summary>The panel of one day: its stars, enemies, possible rewards, tasks and the way into the battle.</summary>
+public static class DayPanelLayout
+{
+    private const float Inner = 608, EnemyIconSize = 112, GoodsIconSize = 80;
+    private const int IconPools = 0, EnemyIconPool = 0, GoodsIconPool = 2;
+
+    private static readonly string[] Tasks = ["Win the battle", "Keep 50% of the tower's HP", "Keep 75% of the tower's HP", "Win this day again"];
+    private static readonly string[] Quests = ["Defeat enemies", "Collect stars", "Defend the tower", "Send an expedition"];
+
+    public static void Build(MenuScene scene)
+    {
+        scene.Pool(IconPools, EnemyIconPool, () => InfoCell(EnemyIconSize));
+        scene.Pool(IconPools, GoodsIconPool, () => InfoCell(GoodsIconSize));
+
+        var (menu, buttons) = (scene.Menu, scene.Buttons);
+        var panel = Dialog("DayPanel", null, 672, 1136, buttons.BtnDefenseBack,
+            Picture((Sprite?)null, Inner, 176, ImageFit.Cover).Top(36).As(out menu.UI_ImgDayLand),
+            Row(12).Top(88).With(Tasks.Select(_ => Glyph("star-empty", 96))).As(out menu.UI_PnlStar),
+            Heading("Enemies").Top(220),
+            Inset(Inner, 136).Top(264).With(Shelf(Inner - 8, 136, out menu.UI_PnlListOfEnemyContainer, spacing: 6)),
+            Heading("Possible rewards").Top(408),
+            Inset(Inner, 192).Top(452).With(List(Inner, 184, out menu.UI_PnlListOfPossibleRewardContainer, columns: 7, spacing: 2)),
+            Heading("Stars", 344).Top(652).Left(40),
+            Checklist(Tasks, 344).Top(696).Left(32).As(out menu.UI_PnlTaskContainer),
+            Heading("Daily quests", 248).Top(652).Right(24),
+            Checklist(Quests, 256).Top(696).Right(32).As(out menu.UI_PnlQuestContainer),
+            GoButton(buttons).Bottom(40).As(out menu.UI_BtnDefendGoActive),
+            GreyedButton("The realm is safe", 400, 104).Bottom(40).Hidden().As(out menu.UI_BtnDefendGoDeactive),
+            Ribbon(null, 400).Top(-32).As(out menu.UI_txtDay));
+
+        for (int resource = 0; resource < GameLevel.FixedRewardIcons; resource++)
+            menu.UI_PnlListOfPossibleRewardContainer.With(ResourceCell(resource));
+        scene.Dialogs.With(panel.As(out menu.UI_PnlListOfEnemy));
+    }
+
+    private static SceneObject Heading(string english, float width = Inner - 16) =>
+        Caption(english, width, 40, TextLook.Heading with { Size = 26 }).AlignLeft();
+
+    /// <summary>Each line has its done mark as child 1.</summary>
+    private static SceneObject Checklist(string[] lines, float width) => Column(4).With(lines.Select(line => Inset(width, 68).With(
+        Cell(36).Left(10),
+        Glyph("check", 44).At(0, 4).Left(10).Hidden(),
+        Caption(line, width - 64, 64, TextLook.Body with { Size = 24 }).AlignLeft().Left(56))));
+
+    /// <summary>Child 0 is the energy cost.</summary>
+    private static SceneObject GoButton(UI_MainMenuButtonController buttons) => ButtonFace(Tone.Go, 400, 104).Named("DefendGo")
+        .OnClick(buttons.BtnDefendGo).With(
+            Value(56, 56, TextLook.Title).AlignRight().At(88, 5),
+            Icon($"icons/resource/{Resource.Energy}", 56).At(148, 5),
+            Caption("Defend!", 224, 64, TextLook.Title).At(-60, 5));
+
+    private static SceneObject InfoCell(float size)
+    {
+        var info = new UI_EnemyPanelInfo();
+        return Cell(size).With(info).OnClick(info.BtnShowEnemyInfoPanel).With(Icon(size - 16));
+    }
+
+    private static SceneObject ResourceCell(int resource) => InfoCell(GoodsIconSize)
+        .Do(cell => cell.Child(0).Get<Image>().Sprite = Art.Get($"icons/resource/{resource}"))
+        .Set<UI_EnemyPanelInfo>(info => InfoIcon.Describe(info, InfoIcon.Goods.Resource, resource));
+}
