@@ -8,6 +8,7 @@ public sealed partial class UI_MainMenu
     public SceneObject[] UI_BtnHuntingSubMenuSelectionMapDeActive = [];
 
     public SceneObject UI_PnlHuntingSelectionMenu = null!;
+    public ExpeditionPreview UI_ExpeditionPreview = null!;
     public SceneObject UI_HeroContainerSelection = null!;
     public List<Image> UI_ImgBtnHeroesForHunting = [];
     public List<SceneObject> UI_BtnStartHuntings = [];

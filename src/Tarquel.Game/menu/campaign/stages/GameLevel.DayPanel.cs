@@ -40,11 +40,10 @@ public sealed partial class GameLevel
     {
         var row = uI_MainMenu.UI_PnlListOfPossibleRewardContainer;
         InfoIcon.Clear(row, FixedRewardIcons);
-        var drops = EnemiesOfChosenDay.SelectMany(enemy => Enumerable.Concat(
-            enemy.equipsDrop.Select(id => (Kind: InfoIcon.Goods.Equipment, Id: id)),
-            enemy.itemsDrop.Select(id => (Kind: InfoIcon.Goods.Item, Id: id))));
-        foreach (var (kind, id) in drops.Where(drop => drop.Id != 0).Distinct())
-            InfoIcon.AddGoods(possibleRewardObjectPooler, row, definitionsList, kind, id);
+        var drops = EnemiesOfChosenDay.SelectMany(enemy =>
+            enemy.equipsDrop.Select(id => Goods.OfEquipment(id)).Concat(enemy.itemsDrop.Select(id => Goods.OfItem(id))));
+        foreach (var goods in drops.Where(drop => drop.Id != 0).Distinct())
+            InfoIcon.AddGoods(possibleRewardObjectPooler, row, goods);
     }
 
     private void ShowQuestOnPanelListOfEnemies()

@@ -83,8 +83,7 @@ public sealed partial class GameLevel
         claimed[day] = true;
         uI_MainMenu.UI_PnlBtnDays[day].Child(DayButtonChild.Done).SetActive(true);
         uI_MainMenu.UI_PnlBtnDays[day].Child(DayButtonChild.Reward).SetActive(false);
-        playerPref_Player.playerResources[Resource.Gems] += FourStarGems;
-        SHOWGEMS
+        uI_MainMenu.GrantReward(Goods.OfResource(Resource.Gems, FourStarGems));
         uI_MainMenu.RefreshResources();
         Services_SavedGame.Current.SaveLocalGame();
     }

@@ -5,14 +5,6 @@ public static class InfoIcon
 {
     private const int EnemyPanel = 0, GoodsPanel = 1;
 
-    /// <summary>The values of <see cref="UI_EnemyPanelInfo.typesID"/>.</summary>
-    public enum Goods
-    {
-        Item,
-        Equipment,
-        Resource,
-    }
-
     /// <summary>Gives a row's icons back to their pool, but for its first few.</summary>
     public static void Clear(SceneObject row, int kept = 0)
     {
@@ -26,15 +18,11 @@ public static class InfoIcon
         (info.panelID, info.enemyID) = (EnemyPanel, enemy.id);
     }
 
-    public static void AddGoods(ObjectPooler pool, SceneObject row, DefinitionsList definitions, Goods kind, int id, bool canBeTapped = true)
-    {
-        var info = kind == Goods.Item
-            ? Take(pool, row, definitions.allItems[id].sprite, Kit.CellSprite(null), canBeTapped)
-            : Take(pool, row, definitions.allEquips[id].sprite, Kit.CellSprite((int)definitions.allEquips[id].rarity), canBeTapped);
-        Describe(info, kind, id);
-    }
+    public static void AddGoods(ObjectPooler pool, SceneObject row, Goods goods, bool canBeTapped = true) =>
+        Describe(Take(pool, row, goods.Sprite, Kit.CellSprite(goods.Rarity), canBeTapped), goods);
 
-    public static void Describe(UI_EnemyPanelInfo info, Goods kind, int id) => (info.panelID, info.typesID, info.enemyID) = (GoodsPanel, (int)kind, id);
+    public static void Describe(UI_EnemyPanelInfo info, Goods goods) =>
+        (info.panelID, info.typesID, info.enemyID) = (GoodsPanel, (int)goods.Kind, goods.Id);
 
     // An icon may come from any other row, so everything about it is set anew.
     private static UI_EnemyPanelInfo Take(ObjectPooler pool, SceneObject row, Sprite? picture, Sprite cell, bool canBeTapped)

@@ -9,9 +9,11 @@ public static class DayButtonLayout
 
     private static readonly Vector2[] StarPlaces = [new(-51, -42), new(-18, -58), new(18, -58), new(51, -42)];
 
-    public static SceneObject Build(UI_MainMenu menu, int day)
+    public static SceneObject Build(MenuScene scene, int day)
     {
-        var button = Icon("map/day", Size).Named($"Day{day}").Hidden().OnClick(() => menu.BtnDefendDay(day));
+        var menu = scene.Menu;
+        var open = scene.Buttons.DayHandlers.ElementAtOrDefault(day - 1) ?? (() => menu.BtnDefendDay(day));
+        var button = Icon("map/day", Size).Named($"Day{day}").Hidden().OnClick(open);
 
         // The button past the last day only crowns the journey.
         if (day > Chapters.LastDay)

@@ -61,5 +61,5 @@ public static class DayPanelLayout
 
     private static SceneObject ResourceCell(int resource) => InfoCell(GoodsIconSize)
         .Do(cell => cell.Child(0).Get<Image>().Sprite = Art.Get($"icons/resource/{resource}"))
-        .Set<UI_EnemyPanelInfo>(info => InfoIcon.Describe(info, InfoIcon.Goods.Resource, resource));
+        .Set<UI_EnemyPanelInfo>(info => InfoIcon.Describe(info, Goods.OfResource(resource, 0)));
 }

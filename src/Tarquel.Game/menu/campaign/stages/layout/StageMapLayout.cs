@@ -46,7 +46,7 @@ public static class StageMapLayout
         }
 
         for (int day = first; day <= last; day++)
-            stretch.With(DayButtonLayout.Build(scene.Menu, day).At(new Vector3(Place(day), 0)).Into(scene.Menu.UI_PnlBtnDays));
+            stretch.With(DayButtonLayout.Build(scene, day).At(new Vector3(Place(day), 0)).Into(scene.Menu.UI_PnlBtnDays));
 
         var fog = Wash(Theme.Outline.WithAlpha(0.78f)).With(Glyph("lock", 88)).Into(map.fogs);
         return stretch.With(Banner(scene, chapter, land), fog);

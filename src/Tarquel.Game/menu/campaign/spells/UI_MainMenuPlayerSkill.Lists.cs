@@ -1,0 +1,123 @@
+namespace Tarquel.Game;
+
+// Drawing the spell list and the list from which a slot is filled.
+public sealed partial class UI_MainMenuPlayerSkill
+{
+    /// <summary>The items whose counts head the page.</summary>
+    public static readonly int[] CountedItems = [ItemId.FireElement, ItemId.WaterElement, ItemId.WindElement, ItemId.EarthElement, ItemId.SpellScroll];
+
+    private const int LastSpell = SpellCount - 1;
+    private const int HasteSpell = 20, HasteFirstFigure = 2;
+    private const float LevelsPerBuffSecond = 5;
+
+    /// <summary>The last spell is not offered until all the others are learned.</summary>
+    private bool IsLastSpellSealed => Record.playerSkills.Take(LastSpell).Contains(false);
+
+    /// <param name="sortID">One of <see cref="SpellFilter"/>.</param>
+    public void ShowPlayerSkillUI(int sortID)
+    {
+        foreach (var (total, item) in UI_txtTotalElements.Zip(CountedItems))
+            total.Text = $"{Record.GetItemsFromPlayerInventory(item)}";
+
+        // A redraw under the same filter keeps the place, or an upgrade would move another spell under the pointer.
+        if (sortID != SpellFilter.All && sortID != sortedID)
+            UI_PnlScrollRectPlayerSkill.NormalizedPosition = 1;
+        sortedID = sortID;
+        for (int filter = 0; filter < UI_BtnSortPlayerSkill.Count; filter++)
+        {
+            UI_BtnSortPlayerSkill[filter].SetActive(filter != sortID);
+            UI_BtnSortPlayerSkillSelected[filter].SetActive(filter == sortID);
+        }
+
+        for (int spell = 0; spell < SpellCount; spell++)
+            ShowSpellRow(UI_PlayerSkillContainer.Child(spell), spell);
+    }
+
+    public void ShowListOfSkillToSetUI()
+    {
+        UI_PnlScrollRectPlayerSkill.NormalizedPosition = 1;
+        for (int spell = 0; spell < SpellCount; spell++)
+        {
+            var row = UI_PnlListOfSkillToSetContainer.Child(spell);
+            row.SetActive(Record.playerSkills[spell]);
+            if (!row.ActiveSelf)
+                continue;
+
+            var (card, texts) = (row.Child(SpellRowChild.Learned), SpellCardTexts.Learned);
+            row.Child(SpellRowChild.New).SetActive(Record.playerNewSkillTracker[spell]);
+            ShowLearnedCard(card, spell, damageUnit: "");
+            card.Write(texts.CoolDown, Figures.Format(Spells[spell].coolDown));
+            card.Write(texts.Mana, $"{Spells[spell].mpCost}");
+            card.Write(texts.BuffDuration, BuffSeconds(spell) + Strings.Menu(MenuText.Seconds));
+            if (spell == HasteSpell)
+                card.Write(texts.FirstDamage, $"{HasteFirstFigure}");
+        }
+    }
+
+    private static void ShowCard(SceneObject card, SpellCardTexts texts, Skill spell, int level, string damageUnit, int[] cost)
+    {
+        card.Write(texts.Description, spell.description);
+        card.Write(texts.Mana, Strings.Menu(MenuText.Mp) + spell.mpCost);
+        card.Child(texts.BuffDuration).SetActive(spell.buffDuration > 0);
+        for (int element = 0; element < Element.BasicCount; element++)
+        {
+            const float unused = 0.4f;
+            card.Write(texts.FirstDamage + element, $"{spell.damage[element] + level}{damageUnit}");
+            card.Child(texts.FirstDamage + element).Alpha = spell.damage[element] > 0 ? 1 : unused;
+            card.Write(texts.FirstCost + element, $"x{cost[element]}");
+            card.Child(texts.FirstCost + element).Alpha = cost[element] > 0 ? 1 : unused;
+        }
+    }
+
+    private string BuffSeconds(int spell) => Figures.Format(Spells[spell].buffDuration + Record.playerSkillLevel[spell] / LevelsPerBuffSecond);
+
+    private void ShowSpellRow(SceneObject row, int spell)
+    {
+        bool isLearned = Record.playerSkills[spell];
+        bool isSealed = !isLearned && spell == LastSpell && IsLastSpellSealed;
+        bool canUnlock = !isLearned && !isSealed && CanPay(Spells[spell].unlockCost);
+        Badges.globalSpellsIndicators[spell] = isLearned && CanPay(Spells[spell].upgradeCost);
+        Badges.globalSpellsIndicators[SpellCount + spell] = canUnlock;
+
+        row.SetActive(sortedID switch
+        {
+            SpellFilter.Learned => isLearned,
+            SpellFilter.NotLearned => !isLearned,
+            SpellFilter.Affordable => canUnlock,
+            _ => true,
+        });
+        row.Child(SpellRowChild.Learned).SetActive(isLearned);
+        row.Child(SpellRowChild.New).SetActive(isLearned && Record.playerNewSkillTracker[spell]);
+        row.Child(SpellRowChild.Locked).SetActive(!isLearned && !isSealed);
+        if (spell == LastSpell)
+            row.Child(SpellRowChild.Sealed).SetActive(isSealed);
+
+        if (isLearned)
+            ShowLearnedCard(row.Child(SpellRowChild.Learned), spell, damageUnit: "%");
+        else
+            ShowLockedCard(row.Child(SpellRowChild.Locked), Spells[spell], canUnlock);
+    }
+
+    private void ShowLearnedCard(SceneObject card, int spellID, string damageUnit)
+    {
+        var (spell, level, texts) = (Spells[spellID], Record.playerSkillLevel[spellID], SpellCardTexts.Learned);
+        bool canUpgrade = CanPay(spell.upgradeCost);
+        card.Child(LearnedSpellChild.Upgrade).SetActive(canUpgrade);
+        card.Child(LearnedSpellChild.CannotUpgrade).SetActive(!canUpgrade);
+        ShowCard(card, texts, spell, level, damageUnit, spell.upgradeCost);
+        card.Write(texts.Name, spell.skillName + Strings.Menu(MenuText.LevelInfix) + level);
+        card.Write(texts.CoolDown, Figures.Format(spell.coolDown) + Strings.Menu(MenuText.Second));
+        card.Write(texts.BuffDuration, Strings.Menu(MenuText.BuffDuration) + BuffSeconds(spellID) + Strings.Menu(MenuText.Second));
+    }
+
+    private static void ShowLockedCard(SceneObject card, Skill spell, bool canUnlock)
+    {
+        var texts = SpellCardTexts.Locked;
+        card.Child(LockedSpellChild.Unlock).SetActive(canUnlock);
+        card.Child(LockedSpellChild.CannotUnlock).SetActive(!canUnlock);
+        ShowCard(card, texts, spell, level: 0, "%", spell.unlockCost);
+        card.Write(texts.Name, spell.skillName);
+        card.Write(texts.CoolDown, $"{Figures.Format(spell.coolDown)}s");
+        card.Write(texts.BuffDuration, Strings.Menu(MenuText.BuffDuration) + Figures.Format(spell.buffDuration) + Strings.Menu(MenuText.Seconds));
+    }
+}
