@@ -1,43 +1,120 @@
 namespace Tarquel.Game;
 
+/// <summary>The lower tabs of the wizard page.</summary>
+public static class HeroTab
+{
+    public const int Status = 0;
+    public const int Ability = 1;
+    public const int Equipment = 2;
+}
+
+/// <summary>The children of the figure on the wizard page. The first three are the effects of the <see cref="HeroStatus"/> upgrades.</summary>
+public static class HeroFigureChild
+{
+    public const int LevelUp = 3;
+}
+
 public sealed partial class UI_MainMenu
 {
+    private const int SlotButtonIconChild = 1;
+
     public int selectedHeroElementIDForUpgradedStatus;
 
     public List<Image> UI_ImgBtnHeroesUpgradeMenu = [];
     public List<SceneObject> UI_PnlHeroStatus = [];
     public List<SceneObject> UI_BtnHeroStatusActive = [];
     public List<SceneObject> UI_BtnHeroStatusDeactive = [];
-    public List<Label> UI_txtHeroStatusOnUpgrade = [];
     public Label UI_txtPlayerSkillPoint = null!;
     public Label UI_txtHeroName = null!;
-    public SceneObject UI_ImgHeroExperienceBarGreen = null!;
-
-    public Image UI_ImgSelectedHeroOnUpgrade = null!;
-    public Image UI_ImgSelectedHeroOnUpgradeOverlay = null!;
-    public Image UI_ImgBtnStatus = null!;
-    public Image UI_ImgBtnAbility = null!;
-    public Image UI_ImgBtnEquipment = null!;
+    public Label UI_txtHeroClassName = null!;
+    public Rig UI_ImgSelectedHeroOnUpgrade = null!;
     public Image UI_ImgBtnChacterPotraits = null!;
-    public Image UI_ImgStatusBG = null!;
-    public Image UI_ImgAbilityBG = null!;
-    public Image UI_ImgEquipmentBG = null!;
     public Image UI_ImgHeroNamePanel = null!;
-    public Image UI_ImgHeroNamePanelOverlay = null!;
-    public Image UI_ImgHeroClassNamePanel = null!;
-
-    public List<Sprite> UI_SprStatusPanel = [];
-    public List<Sprite> UI_SprStatusButton = [];
-    public List<Sprite> UI_SprStatusButtonAbility = [];
-    public List<Sprite> UI_SprStatusButtonEquipment = [];
     public List<Sprite> UI_SprWizardNamePanel = [];
-    public List<Sprite> UI_SprHeroClassNamePanel0 = [];
-    public List<Sprite> UI_SprHeroClassNamePanel1 = [];
-    public List<Sprite> UI_SprHeroClassNamePanel2 = [];
-    public List<Sprite> UI_SprHeroClassNamePanel3 = [];
-    public List<Sprite> UI_SprHeroClassNamePanel4 = [];
-    public List<Sprite> UI_SprHeroClassNamePanel5 = [];
     public List<SpriteArrayList> UI_SprSelectedHeroForclass = [];
 
-    public void SetPlayerPrefToUpgradePanel(int heroID, int calledIDForCalculate) => Pending.Body();
+    /// <summary>Whatever takes the colour of the shown hero's element.</summary>
+    public List<Graphic> UI_ElementColored = [];
+
+    /// <summary>By hero, the motes that drift over the stage.</summary>
+    public List<SceneObject> UI_HeroAuras = [];
+
+    private int ShownHero => selectedHeroElementIDForUpgradedStatus;
+
+    /// <summary>Redraws the whole wizard page for a hero, who becomes the one that its buttons act on.</summary>
+    public void SetPlayerPrefToUpgradePanel(int heroID)
+    {
+        selectedHeroElementIDForUpgradedStatus = heroID;
+        ShowHeroLook(heroID);
+        ShowHeroExperience();
+        UI_txtPlayerSkillPoint.Text = Strings.Menu(MenuText.SkillPoints) + playerPref_Player.heroStatusPoint[heroID];
+        ShowHeroStatistics(heroID);
+        ShowWornPieces(heroID);
+        if (playerPref_Player.level >= UI_MainMenuLockTracker.unlockByPlayerLevel[MenuUnlock.Wizards])
+        {
+            CheckHeroLevelForChangeClass();
+            ShowHeroAbilityUI();
+            ShowStatusUpgrades();
+            Badges.CheckHeroAbilityEventIndicator(heroID);
+        }
+
+        UI_MainMenuSkillTree.OpenAbilityPanel(heroID);
+        UI_MainMenuSkillTree.CheckLockAwakening(heroID);
+    }
+
+    /// <summary>Recomputes every badge and leaves the page on this hero.</summary>
+    public void ShowHeroWithBadges(int hero)
+    {
+        Badges.GetAllIndicatorData(true, hero, 0);
+
+        // The badges pass over a hero who was bought but is not yet marked as unlocked.
+        if (ShownHero != hero)
+            SetPlayerPrefToUpgradePanel(hero);
+    }
+
+    /// <summary>Ends every change to the shown hero: redraws what may have changed, and saves.</summary>
+    public void CommitHeroChange()
+    {
+        RefreshResources();
+        ShowHeroWithBadges(ShownHero);
+        Services_SavedGame.Current.SaveLocalGame();
+    }
+
+    public Sprite ClassFigure(int hero, int classID) => UI_SprSelectedHeroForclass[hero].sprite[classID];
+
+    public static string ClassName(int hero, int classID) => LangManager.Translate(Strings.ClassLadder(hero)[classID]);
+
+    private void ShowHeroLook(int hero)
+    {
+        int classID = playerPref_Player.heroClassID[hero];
+        UI_txtHeroName.Text = LangManager.Translate(Strings.heroName[hero]);
+        UI_txtHeroClassName.Text = ClassName(hero, classID);
+        UI_ImgHeroNamePanel.Sprite = UI_SprWizardNamePanel[hero];
+        UI_ImgSelectedHeroOnUpgrade.Sprite = ClassFigure(hero, classID);
+        UI_ImgBtnChacterPotraits.Sprite = UI_SprCharacterPotraits[hero];
+        foreach (var graphic in UI_ElementColored)
+            graphic.Color = Theme.Elements[hero];
+        for (int other = 0; other < PlayerPref_Player.numberOfHeroes; other++)
+        {
+            UI_HeroAuras[other].Alpha = other == hero ? 1 : 0;
+            UI_ImgBtnHeroesUpgradeMenu[other].Sprite =
+                other == hero ? gameLevel.spr_HeroImageOnHuntingSelected[other] : gameLevel.spr_HeroImageOnHunting[other];
+        }
+    }
+
+    private void ShowWornPieces(int hero)
+    {
+        for (int slot = 0; slot < UI_BtnHeroWeaponSlots.Count; slot++)
+        {
+            int id = playerPref_Player.EquipSlot(slot)[hero];
+            var icon = UI_BtnHeroWeaponSlots[slot].Child(SlotButtonIconChild).Get<Image>();
+            (icon.Sprite, icon.Enabled) = (definitionsList.allEquips[id].sprite, id != 0);
+        }
+    }
+
+    private void CelebrateOnStage(int effect)
+    {
+        UI_ImgSelectedHeroOnUpgrade.Object.Child(effect).Replay();
+        UI_ImgSelectedHeroOnUpgrade.Play(effect == HeroFigureChild.LevelUp ? "Skill0" : $"Attack{effect}", restart: true);
+    }
 }

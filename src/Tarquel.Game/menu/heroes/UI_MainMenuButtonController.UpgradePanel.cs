@@ -2,10 +2,12 @@ namespace Tarquel.Game;
 
 public sealed partial class UI_MainMenuButtonController
 {
+    private const int VizoPlayerLevel = 3;
+
     public void BtnUpgrade()
     {
         UI_MainMenu.UI_PnlUpgrade.SetActive(true);
-        if (UI_MainMenu.playerPref_Player.level >= GameData.Unlocks.UnlockByPlayerLevel[1])
+        if (UI_MainMenu.playerPref_Player.level >= UI_MainMenuLockTracker.unlockByPlayerLevel[MenuUnlock.Wizards])
             BtnPnlWizard();
         else
             BtnItemsInventoryType();
@@ -19,40 +21,96 @@ public sealed partial class UI_MainMenuButtonController
         UI_MainMenu.UI_Canvas_MainMenu.SetActive(true);
     }
 
-    public void BtnPnlWizard() => UI_MainMenu.ShowUpgradeTab(UpgradeTab.Wizards);
+    public void BtnPnlWizard()
+    {
+        if (TryOpenWizardPage())
+            BtnHero0UpgradeMenu();
+    }
 
-    public void BtnPnlWizardWithOutAudio() => UI_MainMenu.ShowUpgradeTab(UpgradeTab.Wizards);
+    /// <summary>The way in from the inventory, which leaves the badges alone.</summary>
+    public void BtnPnlWizardWithOutAudio()
+    {
+        if (TryOpenWizardPage())
+            UI_MainMenu.SetPlayerPrefToUpgradePanel(HeroId.Rozur);
+    }
 
     public void BtnPnlTower()
     {
+        if (!UI_MainMenu.PassesLevelGate(MenuUnlock.Tower))
+            return;
         UI_MainMenu.ShowUpgradeTab(UpgradeTab.Tower);
         UI_MainMenuTower.ShowTowerStatusUI();
     }
 
-    public void ShowHeroUnhighlighted(int hero) => UI_MainMenu.SetPlayerPrefToUpgradePanel(hero, 1);
+    public void BtnHero0UpgradeMenu() => ShowHeroTab(HeroId.Rozur);
 
-    public void BtnHero0UpgradeMenu() => Pending.Body();
+    public void BtnHero1UpgradeMenu() => ShowHeroTab(HeroId.Vizo);
 
-    public void BtnHero1UpgradeMenu() => Pending.Body();
+    public void BtnHero2UpgradeMenu() => ShowHeroTab(HeroId.Zedodedu);
 
-    public void BtnHero2UpgradeMenu() => Pending.Body();
+    public void BtnHero3UpgradeMenu() => ShowHeroTab(HeroId.Vuriz);
 
-    public void BtnHero3UpgradeMenu() => Pending.Body();
+    public void BtnHero4UpgradeMenu() => ShowHeroTab(HeroId.Ziziv);
 
-    public void BtnHero4UpgradeMenu() => Pending.Body();
+    public void BtnHero5UpgradeMenu() => ShowHeroTab(HeroId.Ravize);
 
-    public void BtnHero5UpgradeMenu() => Pending.Body();
+    /// <summary>Turns the wizard page to a hero chosen elsewhere, and leaves the badges alone.</summary>
+    public void ShowHeroUnhighlighted(int hero)
+    {
+        if (IsHeroAvailable(hero))
+            UI_MainMenu.SetPlayerPrefToUpgradePanel(hero);
+        else
+            UI_MainMenu.ShowMessage(StarsNeededFor(hero));
+    }
 
-    public void BtnStatus() => ShowHeroTab(0);
+    public void BtnStatus() => ShowSubTab(HeroTab.Status);
 
-    public void BtnAbility() => ShowHeroTab(1);
+    public void BtnAbility() => ShowSubTab(HeroTab.Ability);
 
     public void BtnEquipment()
     {
-        ShowHeroTab(2);
+        ShowSubTab(HeroTab.Equipment);
         UI_MainMenuUpgradeEQSlot.UpdateUI();
     }
 
-    private void ShowHeroTab(int tab) =>
+    public void BtnUpgradedStatusAtk() => UI_MainMenu.CalculateHeroUpgradedStatusCost(HeroStatus.Attack);
+
+    public void BtnUpgradedStatusAspd() => UI_MainMenu.CalculateHeroUpgradedStatusCost(HeroStatus.AttackSpeed);
+
+    public void BtnUpgradedStatusMultiAttackChance() => UI_MainMenu.CalculateHeroUpgradedStatusCost(HeroStatus.MultiAttackChance);
+
+    private bool TryOpenWizardPage()
+    {
+        if (!UI_MainMenu.PassesLevelGate(MenuUnlock.Wizards))
+            return false;
+        UI_MainMenu.ShowUpgradeTab(UpgradeTab.Wizards);
+        UI_MainMenuEquipInventory.showInventorySlotID = 1;
+        UI_MainMenu.UI_pnlInfoHeroWeaponSlot.SetActive(false);
+        UI_MainMenu.CheckScrollOnInventory();
+        return true;
+    }
+
+    private void ShowHeroTab(int hero)
+    {
+        if (!IsHeroAvailable(hero) || (hero == HeroId.Vizo && UI_MainMenu.playerPref_Player.level < VizoPlayerLevel))
+        {
+            UI_MainMenu.ShowMessage(hero == HeroId.Vuriz ? Strings.Menu(MenuText.VurizByLogin) : StarsNeededFor(hero));
+            return;
+        }
+
+        UI_MainMenu.ShowHeroWithBadges(hero);
+        UI_MainMenuUpgradeEQSlot.UpdateUI();
+    }
+
+    private bool IsHeroAvailable(int hero)
+    {
+        var record = UI_MainMenu.playerPref_Player;
+        return record.OwnsHero(hero) || (hero == HeroId.Ziziv && record.isZizivPurchased) || (hero == HeroId.Ravize && record.isRavizePurchased);
+    }
+
+    private string StarsNeededFor(int hero) =>
+        Strings.Menu(MenuText.Collect) + UI_MainMenuLockTracker.unlockHeroByStars[hero - 1] + Strings.Menu(MenuText.StarsSuffix);
+
+    private void ShowSubTab(int tab) =>
         Tabs.Select(tab, UI_MainMenu.UI_PnlHeroStatus, UI_MainMenu.UI_BtnHeroStatusActive, UI_MainMenu.UI_BtnHeroStatusDeactive);
 }

@@ -3,7 +3,9 @@ namespace Tarquel.Game;
 /// <summary>The full-screen panel that holds the wizard, tower, spell and inventory pages.</summary>
 public static class UpgradePanelLayout
 {
-    private const float PageHeight = 1000, TabBarHeight = 120, TabWidth = 168, TabHeight = 100;
+    private const float PageHeight = 1000, TabBarHeight = 120;
+
+    private static readonly Vector2 TabSize = new(168, 100);
 
     public static void Build(MenuScene scene)
     {
@@ -23,25 +25,21 @@ public static class UpgradePanelLayout
             Chip(menu, Resource.Gems, 136),
             Kit.Chip($"icons/resource/{Resource.Energy}", 176).As(out menu.UI_txtEnergyOnUpgrade)));
 
-        Add("Wizards", "wizard", WizardPageLayout.Build(scene), buttons.BtnPnlWizard);
-        Add("Tower", "tower", TowerPageLayout.Build(scene), buttons.BtnPnlTower);
-        Add("Spells", "spellbook", SpellPageLayout.Build(scene), buttons.BtnPnlSkill);
-        Add("Inventory", "bag", InventoryPageLayout.Build(scene), buttons.BtnItemsInventoryType);
+        Add("Wizards", "wizard", WizardPageLayout.Build(scene), buttons.BtnPnlWizard, MenuUnlock.Wizards, scene.Badges.AnyHero());
+        Add("Tower", "tower", TowerPageLayout.Build(scene), buttons.BtnPnlTower, MenuUnlock.Tower, scene.Badges.AnyTower());
+        Add("Spells", "spellbook", SpellPageLayout.Build(scene), buttons.BtnPnlSkill, MenuUnlock.Spells, scene.Badges.AnySpell());
+        Add("Inventory", "bag", InventoryPageLayout.Build(scene), buttons.BtnItemsInventoryType, MenuUnlock.Inventory, scene.Badges.AnyInventory());
         scene.Screens.With(panel);
 
-        void Add(string name, string glyph, SceneObject content, Action open, params SceneObject[] marks)
+        void Add(string name, string glyph, SceneObject content, Action open, int gate, SceneObject badge)
         {
             var title = titleBar.Child(0).Get<Label>();
             pages.With(Kit.Group($"{name}Page").With(content).Hidden().Into(menu.UI_PnlUpgrades)
                 .WhenShown(() => title.Text = LangManager.Translate(name)));
-            tabs.With(Kit.Box($"{name}Tab", TabWidth, TabHeight).OnClick(open).With(
-                Look(name, glyph, selected: false).Into(menu.UI_BtnUpgrades),
-                Look(name, glyph, selected: true).Hidden().Into(menu.UI_BtnUpgradesSelected)).With(marks));
+            tabs.With(TabLayout.Build(name, TabSize, open, menu.UI_BtnUpgradesSelected, menu.UI_BtnUpgrades, $"icons/ui/{glyph}")
+                .With(LockMark.ForMenu(scene, gate), badge));
         }
     }
-
-    private static SceneObject Look(string caption, string glyph, bool selected) =>
-        Kit.Tab(caption, selected, TabWidth, TabHeight, $"icons/ui/{glyph}").Do(look => look.BlocksInput = false);
 
     private static SceneObject Chip(UI_MainMenu menu, int resource, float width) =>
         Kit.Chip($"icons/resource/{resource}", width).Into(menu.UI_txtResourcesOnUpgrade);

@@ -1,22 +1,35 @@
 namespace Tarquel.Game;
 
+/// <summary>The wizard page: the hero on a stage, above its status, ability and equipment tabs.</summary>
 public static class WizardPageLayout
 {
+    public const float TabPageWidth = 688, TabPageHeight = 520;
+
+    private static readonly Vector2 TabSize = new(224, 72);
+
     public static SceneObject Build(MenuScene scene)
     {
-        var (menu, buttons) = (scene.Menu, scene.Buttons);
-        var (pages, tabs) = (Kit.Box("HeroPages", 688, 520).Bottom(8), Kit.Row(8).Bottom(532));
-        Add("Status", Kit.Group(), buttons.BtnStatus);
-        Add("Ability", Kit.Group(), buttons.BtnAbility);
-        Add("Equipment", EquipmentTabLayout.Build(scene), buttons.BtnEquipment);
-        return Kit.Group().With(tabs, pages);
+        var (menu, buttons, rules) = (scene.Menu, scene.Buttons, GameData.Heroes);
+        menu.maxUpgradeStatus = [.. rules.MaxUpgradeStatus];
+        menu.heroChangeClassLevelRequirement = [.. rules.HeroChangeClassLevelRequirement];
+        menu.changeClassParameter = [.. rules.ChangeClassParameter];
 
-        void Add(string name, SceneObject content, Action open)
+        ScrollPanelLayout.Build(scene);
+        ClassChangeLayout.Build(scene);
+        ResetLayout.Build(scene);
+        SkillTreeLayout.Build(scene);
+
+        var (pages, tabs) = (Kit.Inset(TabPageWidth, TabPageHeight).Bottom(8), Kit.Row(8).Bottom(TabPageHeight + 12));
+        Add("Status", StatusTabLayout.Build(scene), buttons.BtnStatus, scene.Badges.StatusTab());
+        Add("Ability", AbilityTabLayout.Build(scene), buttons.BtnAbility, scene.Badges.AnyAbility());
+        Add("Equipment", EquipmentTabLayout.Build(scene), buttons.BtnEquipment, scene.Badges.AnyEquipSlot());
+        Tabs.Select(HeroTab.Status, menu.UI_PnlHeroStatus, menu.UI_BtnHeroStatusActive, menu.UI_BtnHeroStatusDeactive);
+        return Kit.Group().With(HeroStageLayout.Build(scene).Top(4), tabs, pages);
+
+        void Add(string name, SceneObject content, Action open, SceneObject badge)
         {
-            pages.With(Kit.Group().With(content).Hidden().Into(menu.UI_PnlHeroStatus));
-            tabs.With(Kit.Box($"{name}Tab", 224, 72).With(
-                Kit.Tab(name, false, 224, 72).Do(look => look.BlocksInput = false).Into(menu.UI_BtnHeroStatusDeactive),
-                Kit.Tab(name, true, 224, 72).Do(look => look.BlocksInput = false).Hidden().Into(menu.UI_BtnHeroStatusActive)).OnClick(open));
+            pages.With(Kit.Group($"{name}Page").With(content).Into(menu.UI_PnlHeroStatus));
+            tabs.With(TabLayout.Build(name, TabSize, open, menu.UI_BtnHeroStatusActive, menu.UI_BtnHeroStatusDeactive).With(badge));
         }
     }
 }

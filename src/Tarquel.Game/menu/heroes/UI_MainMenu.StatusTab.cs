@@ -1,0 +1,92 @@
+namespace Tarquel.Game;
+
+/// <summary>The entries of <see cref="UI_MainMenu.UI_txtHeroStatusOnUpgrade"/>.</summary>
+public static class HeroFigure
+{
+    public const int Experience = 0;
+    public const int ExperienceNeeded = 1;
+    public const int Level = 2;
+    public const int Hp = 3;
+    public const int Mp = 4;
+    public const int Attack = 5;
+    public const int MaxAttack = 6;
+    public const int Defence = 7;
+    public const int AttackSpeed = 8;
+    public const int MultiAttack = 9;
+    public const int MultiAttackChance = 10;
+    public const int HpRegen = 11;
+    public const int MpRegen = 12;
+    public const int Count = 13;
+}
+
+public sealed partial class UI_MainMenu
+{
+    public readonly Label[] UI_txtHeroStatusOnUpgrade = new Label[HeroFigure.Count];
+
+    private void ShowHeroStatistics(int hero)
+    {
+        var (record, gear, tower) = (playerPref_Player, GearOf(hero), CalculateHeroStatus(hero));
+        WriteFigure(HeroFigure.Hp, tower.heroHp);
+        WriteFigure(HeroFigure.Mp, tower.heroMp);
+        WriteFigure(HeroFigure.Defence, tower.heroDef);
+        WriteFigure(HeroFigure.HpRegen, tower.heroHpRegen);
+        WriteFigure(HeroFigure.MpRegen, tower.heroMpRegen);
+
+        var attackColor = GearColor(hero, piece => piece.attack != 0);
+        WriteFigure(HeroFigure.Attack, $"{TotalAttack(hero, record.heroBaseAtk[hero], gear.Attack)}", attackColor);
+        WriteFigure(HeroFigure.MaxAttack, $"{TotalAttack(hero, record.heroMaxAtk[hero], gear.MaxAttack)}", attackColor);
+
+        float speed = gear.AttackSpeed + (record.heroAtkSpeed[hero] + aspdToAdd * (record.heroAspdUpgradedStatusLevel[hero] - 1));
+        WriteFigure(HeroFigure.AttackSpeed, Figures.Format(speed), GearColor(hero, piece => piece.aspd != 0));
+        ShowMultiAttack(hero, gear);
+    }
+
+    private int TotalAttack(int hero, float own, int fromGear)
+    {
+        int attack = (int)(own + atkToAdd * (playerPref_Player.heroAtkUpgradedStatusLevel[hero] - 1) + fromGear);
+        return attack + attack * playerPref_Player.AdditionalAtk(hero) / 100;
+    }
+
+    private void ShowMultiAttack(int hero, EquipmentBonus gear)
+    {
+        var record = playerPref_Player;
+        int upgrades = multiAtkToAdd * (record.heroMultiAttackChanceUpgradedStatusLevel[hero] - 1);
+        var (carry, chance) = Math.DivRem(
+            record.heroMultiAttackChance[hero] + upgrades + gear.MultiAttackChance, PlayerPref_Player.pointsPerMultiAttack);
+        int attacks = record.heroMultiAttack[hero] + gear.MultiAttack + carry;
+
+        if (record.heroMultiAttack[hero] == PlayerPref_Player.maxMultiAttack)
+        {
+            string ofMax = Strings.Menu(MenuText.OfMax);
+            Write(record.heroMultiAttack[hero] + ofMax, record.heroMultiAttackChance[hero] + ofMax, Types.green);
+        }
+        else if (attacks >= PlayerPref_Player.maxMultiAttack)
+        {
+            Write(Strings.Menu(MenuText.FiveOfMax), Strings.Menu(MenuText.ZeroOfMax), Types.green);
+        }
+        else
+        {
+            Write($"{attacks}", $"{chance * 10} %", GearColor(hero, piece => piece.multiAttackChance != 0));
+        }
+
+        void Write(string attacksText, string chanceText, Color color)
+        {
+            WriteFigure(HeroFigure.MultiAttack, attacksText, color);
+            WriteFigure(HeroFigure.MultiAttackChance, chanceText, color);
+        }
+    }
+
+    /// <summary>Yellow marks a figure that a worn piece raises.</summary>
+    private Color GearColor(int hero, Func<Equip, bool> raisesIt) => PiecesWornBy(hero).Any(raisesIt) ? Color.Yellow : Color.White;
+
+    private void WriteFigure(int figure, float value) => WriteFigure(figure, Figures.Format(value), Color.White);
+
+    private void WriteFigure(int figure, string text, Color color) =>
+        (UI_txtHeroStatusOnUpgrade[figure].Text, UI_txtHeroStatusOnUpgrade[figure].Color) = (text, color);
+
+    private void MarkRaisedFigures(params IEnumerable<int> figures)
+    {
+        foreach (int figure in figures)
+            UI_txtHeroStatusOnUpgrade[figure].Object.Child(0).Replay();
+    }
+}
