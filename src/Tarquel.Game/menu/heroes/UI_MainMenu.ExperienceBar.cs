@@ -45,8 +45,8 @@ public sealed partial class UI_MainMenu
         SetPlayerPrefToUpgradePanel(experienceHero);
         if (isWizardLevelUpFX)
         {
-            MarkRaisedFigures(HeroFigure.Level, HeroFigure.Attack, HeroFigure.MaxAttack);
-            CelebrateOnStage(HeroFigureChild.LevelUp);
+            MarkRaisedFigures(HeroStat.Level, HeroStat.Attack, HeroStat.MaxAttack);
+            CelebrateOnStage(StageEffect.LevelUp);
         }
 
         // The story lifts the blocker when it appears.
@@ -67,9 +67,9 @@ public sealed partial class UI_MainMenu
             gathered += needed;
         }
 
-        WriteFigure(HeroFigure.Experience, (int)Math.Max(0, gathered));
-        WriteFigure(HeroFigure.ExperienceNeeded, (int)needed);
-        WriteFigure(HeroFigure.Level, Strings.Menu(MenuText.LevelShort) + Figures.Format(level), Color.White);
+        WriteFigure(HeroStat.Experience, (int)Math.Max(0, gathered));
+        WriteFigure(HeroStat.ExperienceNeeded, (int)needed);
+        WriteFigure(HeroStat.Level, Strings.Menu(MenuText.LevelShort) + Figures.Format(level), Color.White);
         UI_ImgHeroExperienceBarGreen.LocalScale = UI_ImgHeroExperienceBarGreen.LocalScale with { X = Maths.Clamp01(gathered / needed) };
     }
 }

@@ -2,6 +2,12 @@ namespace Tarquel.Game;
 
 public sealed partial class UI_MainMenu
 {
+    public List<Equip?> heroEquipSlots = [];
+    public float heroAtkSpeed;
+    public float heroBaseAtk;
+    public float heroMaxAtk;
+    public float heroMultiAttack;
+
     /// <summary>What the hero, with its equipment, adds to the tower.</summary>
     public HeroStatsForTower CalculateHeroStatus(int heroID)
     {
@@ -18,10 +24,16 @@ public sealed partial class UI_MainMenu
         };
     }
 
-    private EquipmentBonus GearOf(int hero) => EquipmentBonus.Of(playerPref_Player, definitionsList, hero);
+    /// <summary>Notes a hero's attack values for the hunting screen: its own and its pieces', without grades or upgrades.</summary>
+    public void SetPlayerPrefToHuntingSelectionMenuPanel(int heroID)
+    {
+        var record = playerPref_Player;
+        heroEquipSlots = [.. GearOf(heroID).Pieces];
+        heroAtkSpeed = record.heroAtkSpeed[heroID] + heroEquipSlots.Sum(piece => piece?.aspd ?? 0);
+        heroBaseAtk = record.heroBaseAtk[heroID] + heroEquipSlots.Sum(piece => piece?.attack ?? 0);
+        heroMaxAtk = record.heroMaxAtk[heroID] + heroEquipSlots.Sum(piece => piece?.maxAttack ?? 0);
+        heroMultiAttack = record.heroMultiAttack[heroID];
+    }
 
-    private IEnumerable<Equip> PiecesWornBy(int hero) => Enumerable.Range(0, PlayerPref_Player.numberOfEquipSlots)
-        .Select(slot => playerPref_Player.EquipSlot(slot)[hero])
-        .Where(id => id != 0)
-        .Select(id => definitionsList.allEquips[id]);
+    private EquipmentBonus GearOf(int hero) => EquipmentBonus.Of(playerPref_Player, definitionsList, hero);
 }

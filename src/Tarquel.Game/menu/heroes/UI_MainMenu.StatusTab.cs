@@ -1,7 +1,7 @@
 namespace Tarquel.Game;
 
 /// <summary>The entries of <see cref="UI_MainMenu.UI_txtHeroStatusOnUpgrade"/>.</summary>
-public static class HeroFigure
+public static class HeroStat
 {
     public const int Experience = 0;
     public const int ExperienceNeeded = 1;
@@ -21,23 +21,23 @@ public static class HeroFigure
 
 public sealed partial class UI_MainMenu
 {
-    public readonly Label[] UI_txtHeroStatusOnUpgrade = new Label[HeroFigure.Count];
+    public readonly Label[] UI_txtHeroStatusOnUpgrade = new Label[HeroStat.Count];
 
     private void ShowHeroStatistics(int hero)
     {
         var (record, gear, tower) = (playerPref_Player, GearOf(hero), CalculateHeroStatus(hero));
-        WriteFigure(HeroFigure.Hp, tower.heroHp);
-        WriteFigure(HeroFigure.Mp, tower.heroMp);
-        WriteFigure(HeroFigure.Defence, tower.heroDef);
-        WriteFigure(HeroFigure.HpRegen, tower.heroHpRegen);
-        WriteFigure(HeroFigure.MpRegen, tower.heroMpRegen);
+        WriteFigure(HeroStat.Hp, tower.heroHp);
+        WriteFigure(HeroStat.Mp, tower.heroMp);
+        WriteFigure(HeroStat.Defence, tower.heroDef);
+        WriteFigure(HeroStat.HpRegen, tower.heroHpRegen);
+        WriteFigure(HeroStat.MpRegen, tower.heroMpRegen);
 
         var attackColor = GearColor(hero, piece => piece.attack != 0);
-        WriteFigure(HeroFigure.Attack, $"{TotalAttack(hero, record.heroBaseAtk[hero], gear.Attack)}", attackColor);
-        WriteFigure(HeroFigure.MaxAttack, $"{TotalAttack(hero, record.heroMaxAtk[hero], gear.MaxAttack)}", attackColor);
+        WriteFigure(HeroStat.Attack, $"{TotalAttack(hero, record.heroBaseAtk[hero], gear.Attack)}", attackColor);
+        WriteFigure(HeroStat.MaxAttack, $"{TotalAttack(hero, record.heroMaxAtk[hero], gear.MaxAttack)}", attackColor);
 
-        float speed = gear.AttackSpeed + (record.heroAtkSpeed[hero] + aspdToAdd * (record.heroAspdUpgradedStatusLevel[hero] - 1));
-        WriteFigure(HeroFigure.AttackSpeed, Figures.Format(speed), GearColor(hero, piece => piece.aspd != 0));
+        float speed = gear.Aspd + (record.heroAtkSpeed[hero] + aspdToAdd * (record.heroAspdUpgradedStatusLevel[hero] - 1));
+        WriteFigure(HeroStat.AttackSpeed, Figures.Format(speed), GearColor(hero, piece => piece.aspd != 0));
         ShowMultiAttack(hero, gear);
     }
 
@@ -71,13 +71,14 @@ public sealed partial class UI_MainMenu
 
         void Write(string attacksText, string chanceText, Color color)
         {
-            WriteFigure(HeroFigure.MultiAttack, attacksText, color);
-            WriteFigure(HeroFigure.MultiAttackChance, chanceText, color);
+            WriteFigure(HeroStat.MultiAttack, attacksText, color);
+            WriteFigure(HeroStat.MultiAttackChance, chanceText, color);
         }
     }
 
     /// <summary>Yellow marks a figure that a worn piece raises.</summary>
-    private Color GearColor(int hero, Func<Equip, bool> raisesIt) => PiecesWornBy(hero).Any(raisesIt) ? Color.Yellow : Color.White;
+    private Color GearColor(int hero, Func<Equip, bool> raisesIt) =>
+        GearOf(hero).Pieces.OfType<Equip>().Any(raisesIt) ? Color.Yellow : Color.White;
 
     private void WriteFigure(int figure, float value) => WriteFigure(figure, Figures.Format(value), Color.White);
 

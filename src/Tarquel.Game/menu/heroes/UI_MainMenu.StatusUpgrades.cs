@@ -16,7 +16,7 @@ public sealed partial class UI_MainMenu
     public const int multiAtkToAdd = 1;
 
     private static readonly int[][] FiguresRaisedByStatus =
-        [[HeroFigure.Attack, HeroFigure.MaxAttack], [HeroFigure.AttackSpeed], [HeroFigure.MultiAttackChance]];
+        [[HeroStat.Attack, HeroStat.MaxAttack], [HeroStat.AttackSpeed], [HeroStat.MultiAttackChance]];
 
     public List<int> maxUpgradeStatus = [];
     public List<Label> UI_txtStatusUpgradedLevels = [];

@@ -9,7 +9,7 @@ public static class HeroTab
 }
 
 /// <summary>The children of the figure on the wizard page. The first three are the effects of the <see cref="HeroStatus"/> upgrades.</summary>
-public static class HeroFigureChild
+public static class StageEffect
 {
     public const int LevelUp = 3;
 }
@@ -17,6 +17,8 @@ public static class HeroFigureChild
 public sealed partial class UI_MainMenu
 {
     private const int SlotButtonIconChild = 1;
+
+    private static readonly Vector3 ChosenFaceScale = new(1.16f, 1.16f, 1), OtherFaceScale = new(0.88f, 0.88f, 1);
 
     public int selectedHeroElementIDForUpgradedStatus;
 
@@ -97,8 +99,9 @@ public sealed partial class UI_MainMenu
         for (int other = 0; other < PlayerPref_Player.numberOfHeroes; other++)
         {
             UI_HeroAuras[other].Alpha = other == hero ? 1 : 0;
-            UI_ImgBtnHeroesUpgradeMenu[other].Sprite =
-                other == hero ? gameLevel.spr_HeroImageOnHuntingSelected[other] : gameLevel.spr_HeroImageOnHunting[other];
+            var face = UI_ImgBtnHeroesUpgradeMenu[other];
+            face.Color = other == hero ? Color.White : Theme.Quiet;
+            face.Object.LocalScale = other == hero ? ChosenFaceScale : OtherFaceScale;
         }
     }
 
@@ -115,6 +118,6 @@ public sealed partial class UI_MainMenu
     private void CelebrateOnStage(int effect)
     {
         UI_ImgSelectedHeroOnUpgrade.Object.Child(effect).Replay();
-        UI_ImgSelectedHeroOnUpgrade.Play(effect == HeroFigureChild.LevelUp ? "Skill0" : $"Attack{effect}", restart: true);
+        UI_ImgSelectedHeroOnUpgrade.Play(effect == StageEffect.LevelUp ? "Skill0" : $"Attack{effect}", restart: true);
     }
 }

@@ -3,7 +3,7 @@ namespace Tarquel.Game;
 /// <summary>The top of the wizard page: the figure, the six faces, name, level, and the ways to grow.</summary>
 public static class HeroStageLayout
 {
-    private const float Height = 384, FigureX = -196, ColumnWidth = 376, ColumnMargin = 16;
+    private const float Height = 384, FigureX = -196, FaceSize = 76, ColumnWidth = 376, ColumnMargin = 16;
 
     private static readonly string[] MoteShapes = ["flame", "flake", "leaf", "pebble", "spark", "swirl"];
 
@@ -73,8 +73,9 @@ public static class HeroStageLayout
             buttons.BtnHero3UpgradeMenu, buttons.BtnHero4UpgradeMenu, buttons.BtnHero5UpgradeMenu,
         ];
         return Kit.Row(0).With(handlers.Select((handler, hero) =>
-            Kit.Icon(76).Named($"Hero{hero}").OnClick(handler).Into(scene.Menu.UI_ImgBtnHeroesUpgradeMenu)
-                .With(hero == HeroId.Rozur ? [] : [LockMark.ForHero(scene, hero)])
+            Kit.Box($"Hero{hero}", FaceSize, FaceSize).OnClick(handler)
+                .With(Kit.Icon($"wizards/face/{hero}", FaceSize).Into(scene.Menu.UI_ImgBtnHeroesUpgradeMenu))
+                .With(hero == HeroId.Rozur ? [] : [LockMark.ForHero(scene, hero).Fill(4).Set<Image>(shade => shade.CornerRadius = FaceSize / 2)])
                 .With(scene.Badges.Hero(hero))));
     }
 
@@ -86,10 +87,10 @@ public static class HeroStageLayout
         var (texts, look) = (menu.UI_txtHeroStatusOnUpgrade, TextLook.Strong with { Size = 24 });
         return Kit.Box("Experience", ColumnWidth, 44).With(
             Kit.Bar(264, 40, Theme.Go, out menu.UI_ImgHeroExperienceBarGreen).Right(0).With(Kit.Row(6).With(
-                Kit.Value(0, 36, look).FitWidth().As(out texts[HeroFigure.Experience]),
+                Kit.Value(0, 36, look).FitWidth().As(out texts[HeroStat.Experience]),
                 Kit.Value(0, 36, look, "/").FitWidth(),
-                Kit.Value(0, 36, look).FitWidth().As(out texts[HeroFigure.ExperienceNeeded]))),
-            Kit.Value(108, 44, TextLook.Action).Left(0).Set<Label>(label => label.Wraps = false).As(out texts[HeroFigure.Level])
+                Kit.Value(0, 36, look).FitWidth().As(out texts[HeroStat.ExperienceNeeded]))),
+            Kit.Value(108, 44, TextLook.Action).Left(0).Set<Label>(label => label.Wraps = false).As(out texts[HeroStat.Level])
                 .With(HeroEffects.FigureRaised()));
     }
 

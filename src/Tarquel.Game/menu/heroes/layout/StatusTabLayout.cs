@@ -11,20 +11,20 @@ public static class StatusTabLayout
         return Kit.Group().With(
             Kit.Column(8).Top(12).With(
                 Row(menu, "attack", "Attack", buttons.BtnUpgradedStatusAtk,
-                    Figure(menu, HeroFigure.Attack), Sign("–"), Figure(menu, HeroFigure.MaxAttack)),
-                Row(menu, "speed", "Attack speed", buttons.BtnUpgradedStatusAspd, Figure(menu, HeroFigure.AttackSpeed)),
+                    Figure(menu, HeroStat.Attack), Sign("–"), Figure(menu, HeroStat.MaxAttack)),
+                Row(menu, "speed", "Attack speed", buttons.BtnUpgradedStatusAspd, Figure(menu, HeroStat.AttackSpeed)),
                 Row(menu, "multi-attack", "Multi attack", buttons.BtnUpgradedStatusMultiAttackChance,
-                    Figure(menu, HeroFigure.MultiAttack), Sign("+"), Figure(menu, HeroFigure.MultiAttackChance))),
+                    Figure(menu, HeroStat.MultiAttack), Sign("+"), Figure(menu, HeroStat.MultiAttackChance))),
             Kit.Box("", RowWidth, 72).Top(326).With(
                 Kit.Glyph("tower", 48).Left(12),
                 Kit.Caption("Adds to the tower", 380, 56, TextLook.Heading with { Size = 26 }).AlignLeft().Left(68),
                 Kit.Button("Reset", menu.OpenResetPanel, Tone.Plain, 200, 72).WithIcon("icons/ui/reset").Right(0)),
             Kit.Row(6).Bottom(12).With(
-                Tile(menu, "heart", "HP", HeroFigure.Hp),
-                Tile(menu, "mana", "MP", HeroFigure.Mp),
-                Tile(menu, "defence", "Defence", HeroFigure.Defence),
-                Tile(menu, "hp-regen", "HP regen", HeroFigure.HpRegen),
-                Tile(menu, "mp-regen", "MP regen", HeroFigure.MpRegen)));
+                Tile(menu, "heart", "HP", HeroStat.Hp),
+                Tile(menu, "mana", "MP", HeroStat.Mp),
+                Tile(menu, "defence", "Defence", HeroStat.Defence),
+                Tile(menu, "hp-regen", "HP regen", HeroStat.HpRegen),
+                Tile(menu, "mp-regen", "MP regen", HeroStat.MpRegen)));
     }
 
     /// <summary>A plate with an arrow and the price of one skill point.</summary>
