@@ -52,7 +52,7 @@ public sealed partial class UI_MainMenu
         UI_txtPlayerSkillPoint.Text = Strings.Menu(MenuText.SkillPoints) + playerPref_Player.heroStatusPoint[heroID];
         ShowHeroStatistics(heroID);
         ShowWornPieces(heroID);
-        if (playerPref_Player.level >= UI_MainMenuLockTracker.unlockByPlayerLevel[MenuUnlock.Wizards])
+        if (HasReachedLevelFor(MenuUnlock.Wizards))
         {
             CheckHeroLevelForChangeClass();
             ShowHeroAbilityUI();

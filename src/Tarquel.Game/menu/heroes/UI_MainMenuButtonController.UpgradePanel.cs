@@ -7,7 +7,7 @@ public sealed partial class UI_MainMenuButtonController
     public void BtnUpgrade()
     {
         UI_MainMenu.UI_PnlUpgrade.SetActive(true);
-        if (UI_MainMenu.playerPref_Player.level >= UI_MainMenuLockTracker.unlockByPlayerLevel[MenuUnlock.Wizards])
+        if (UI_MainMenu.HasReachedLevelFor(MenuUnlock.Wizards))
             BtnPnlWizard();
         else
             BtnItemsInventoryType();

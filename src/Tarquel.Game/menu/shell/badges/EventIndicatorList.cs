@@ -82,11 +82,10 @@ public sealed class EventIndicatorList : EventIndicatorBase
 
     public void GetHeroAbilityIndicatorData(bool isSpecificHero, int heroID)
     {
-        const int refreshOnly = 2;
         foreach (int hero in OwnedHeroesLastFirst())
-            uI_MainMenu.SetPlayerPrefToUpgradePanel(hero, refreshOnly);
+            uI_MainMenu.SetPlayerPrefToUpgradePanel(hero);
         if (isSpecificHero && Record.OwnsHero(heroID))
-            uI_MainMenu.SetPlayerPrefToUpgradePanel(heroID, refreshOnly);
+            uI_MainMenu.SetPlayerPrefToUpgradePanel(heroID);
     }
 
     public void GetHeroEquipSlotIndicatorData(bool isSpecificHero, int heroID)
