@@ -5,6 +5,8 @@ public static partial class GameData
     /// <summary>How many different creatures there are. Ids from here on are their stronger kinds.</summary>
     public static int CreatureCount => Data.Enemies.Enemies.Length;
 
+    public static int EnemyKindCount => CreatureCount * Enum.GetValues<EnemyTier>().Length;
+
     /// <summary>Every enemy kind by id: the creatures as on Normal, then as on Hard, then as on Hell.</summary>
     public static List<EnemyDefinition> Enemies() => new EnemyBuilder(Data).All();
 

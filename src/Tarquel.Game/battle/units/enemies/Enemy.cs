@@ -1,73 +1,10 @@
 namespace Tarquel.Game;
 
+/// <summary>A creature that walks down the field and attacks the tower. Its copies are pooled, so enabling one starts a new life.</summary>
 public sealed partial class Enemy : EnemyBase
 {
-    public enum EnemyType
-    {
-        Normal,
-        Hard,
-        Abyss,
-        Hell,
-    }
-
-    public enum EnemyState
-    {
-        Moving,
-        Attacking,
-        Attacked,
-        Idle,
-        Idling,
-        Target,
-        Targeting,
-        Stop,
-    }
-
-    public enum EnemyStatus
-    {
-        Normal,
-        Summoned,
-        Wall,
-    }
-
-    public enum EnemySkill
-    {
-        None,
-        Invisible,
-        Agility,
-        DoubleAttack,
-        Protect,
-        Berserk,
-        ThrowAxe,
-        Barrier,
-        Blink,
-        TripleAttack,
-        Berserk1,
-        Split,
-        FeatherStrom,
-        SummonGriffin,
-        ThrowStone,
-        Stone,
-        SummonGolem,
-        PowerAtk,
-        SummonWall,
-        EnemySlow,
-        Evasion,
-        SummonBuble,
-        BubbleAtk,
-        SpellImmune,
-        Purify,
-        Evasion1,
-        SummonBandit,
-        SummonAntlionSoldier,
-        ThrowMiniAxe,
-        ThrowSnowBall,
-        SummonFenrir,
-        SummonIceWall,
-        Meteor,
-        Protect2,
-        DragonBreath,
-        SplitChimera,
-    }
+    /// <summary>The <see cref="lastHitHeroID"/> of an enemy that no hero has hit.</summary>
+    public const int NoHero = 100;
 
     public int enemyID;
     public int enemyElementID;
@@ -110,6 +47,7 @@ public sealed partial class Enemy : EnemyBase
     public int bulletSpeed;
     public float attackRadius;
     public bool isInRadius;
+    public SceneObject? tower;
 
     public SceneObject greenHealthBar = null!;
     public SceneObject? attackedObject;
@@ -119,7 +57,101 @@ public sealed partial class Enemy : EnemyBase
     public int hitCount;
     public PlayerPref_Player playerPref_Player = null!;
 
-    public void SetEnemyHp(float damage) => Pending.Body();
+    private Player player = null!;
+    private DefinitionsList definitionsList = null!;
 
-    public void SetHealthBar() => Pending.Body();
+    protected override bool CancelsCallsWhenDeactivated => true;
+
+    private static bool InBattle => Scenes.ActiveIndex == SceneIndex.Battle;
+
+    private GameLevel gameLevel => field ??= GameLevel.Current;
+
+    /// <summary>The quarry of a bounty hunt cannot be hurt: hits shake gold out of it.</summary>
+    private bool IsBounty => gameLevel.huntingMode == HuntingMode.Bounty && enemyStatus == EnemyStatus.Normal;
+
+    /// <summary>Takes a hit. Death is found by the next step.</summary>
+    public void SetEnemyHp(float damage)
+    {
+        EnemyAnimation.Flash();
+        if (IsBounty)
+            DropItem();
+        else
+            hp -= damage;
+    }
+
+    public void SetHealthBar()
+    {
+        if (!IsBounty && hp >= 0)
+            greenHealthBar.LocalScale = greenHealthBar.LocalScale with { X = hp / maxHp };
+    }
+
+    /// <summary>Breaks off any attack and walks on. A frozen or stunned enemy does so when it can move again.</summary>
+    public void ResetEnemyState()
+    {
+        attackedObject = null;
+        isInRadius = false;
+        CancelAll();
+        if (EnemyBuffEffects.IsStopped)
+            EnemyBuffEffects.defaultEnemyState = EnemyState.Moving;
+        else
+            Walk();
+    }
+
+    public void Walk()
+    {
+        EnemyAnimation.PlayAnimation(EnemyAnimation.Walk, moveSpeed);
+        enemyState = EnemyState.Moving;
+    }
+
+    protected override void OnStart() => AttachObjects();
+
+    protected override void OnEnable()
+    {
+        if (!InBattle)
+            return;
+        enemyState = EnemyState.Moving;
+        hp = maxHp;
+        greenHealthBar.LocalScale = Vector3.One;
+        isInRadius = false;
+        lastHitHeroID = NoHero;
+    }
+
+    protected override void OnDisable()
+    {
+        hp = maxHp;
+        attackedObject = null;
+        obstacles.Clear();
+    }
+
+    protected override void OnStep()
+    {
+        if (!InBattle || isFirstTimeBoss)
+            return;
+        CheckHP();
+        if (IsRunning)
+            MoveToBase();
+    }
+
+    private void AttachObjects()
+    {
+        definitionsList = Scenes.Get<DefinitionsList>(ObjectNames.DefinitionsList);
+        playerPref_Player = PlayerPref_Player.ForBattle;
+        if (!InBattle)
+            return;
+        player = Scenes.Get<Player>(ObjectNames.Player);
+        tower = Scenes.Find(ObjectNames.Tower);
+    }
+
+    private void MoveToBase()
+    {
+        if (enemyState != EnemyState.Moving)
+            return;
+
+        if (isRange && !isInRadius && tower != null && MathF.Abs(Object.Position.Y - tower.Position.Y) < attackRadius)
+            StartShooting();
+        else if (moveSpeed > 0 && TouchedObstacle() is { } obstacle)
+            Engage(obstacle);
+        else
+            Object.Position -= Object.Up * moveSpeed * Time.Delta;
+    }
 }

@@ -1,5 +1,72 @@
 namespace Tarquel.Game;
 
+/// <summary>The enemy's moving figure, with its tint and the flash of a hit.</summary>
 public sealed class EnemyAnimation : EnemyBase
 {
+    public const string Walk = "walk";
+    public const string Attack = "attack";
+    public const string Disappear = "disappear";
+    public const string Throw = "throw";
+
+    private const float WalkPace = 3;
+    private const float FlashSeconds = 0.14f;
+    private const float FlashBrightness = 0.75f;
+    private const float FlashSwell = 0.08f;
+
+    /// <summary>At full strength a pure red or blue would black out the drawing.</summary>
+    private const float TintStrength = 0.4f;
+
+    public Rig figure = null!;
+
+    /// <summary>A twin of the figure that adds light to it.</summary>
+    public Rig shine = null!;
+
+    private float flashLeft;
+
+    public Color Tint
+    {
+        get;
+        set
+        {
+            field = value;
+            figure.Color = Color.Lerp(Color.White, value, TintStrength).WithAlpha(value.A);
+        }
+    } = Color.White;
+
+    public bool HasVanished => figure.Animation == Disappear;
+
+    public void PlayAnimation(string animationName, float animationSpeed)
+    {
+        figure.TimeScale = shine.TimeScale = animationName == Walk ? MathF.Abs(animationSpeed) * WalkPace : animationSpeed;
+        figure.Play(animationName);
+        shine.Play(animationName);
+    }
+
+    public void StopAnimation()
+    {
+        figure.Stop();
+        shine.Stop();
+    }
+
+    public void Flash() => ShowFlash(1);
+
+    protected override void OnEnable()
+    {
+        PlayAnimation(Walk, Enemy.moveSpeed);
+        ShowFlash(0);
+    }
+
+    // Unscaled, so that a hit is as easy to see at every game speed.
+    protected override void OnFrame()
+    {
+        if (flashLeft > 0)
+            ShowFlash(MathF.Max(0, flashLeft - (Time.UnscaledDelta / FlashSeconds)));
+    }
+
+    private void ShowFlash(float share)
+    {
+        flashLeft = share;
+        shine.Color = Color.White.WithAlpha(share * FlashBrightness);
+        Object.DrawScale = 1 + (share * FlashSwell);
+    }
 }

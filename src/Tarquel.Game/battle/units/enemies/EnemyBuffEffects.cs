@@ -1,7 +1,9 @@
 namespace Tarquel.Game;
 
+/// <summary>What an enemy is under and what it can do: status effects, skills and boss behaviours.</summary>
 public sealed partial class EnemyBuffEffects : EnemyBase
 {
+    /// <summary>An enemy's skill is slowing every hero. It outlives its caster.</summary>
     public static bool isGlobalSlow;
 
     public bool isHitByHero5;
@@ -21,6 +23,8 @@ public sealed partial class EnemyBuffEffects : EnemyBase
     public bool isAgility;
     public bool isDoubleAttack;
     public bool isBerserk;
+
+    /// <summary>The hits that the boss barrier still absorbs.</summary>
     public int isBarrier;
     public bool isTripleAttack;
     public bool isInvisible;
@@ -33,7 +37,12 @@ public sealed partial class EnemyBuffEffects : EnemyBase
     public bool isProtect2;
     public bool isDragonBreath;
     public float enemySlowamount;
+
+    /// <summary>By <see cref="SkillFx"/>.</summary>
     public List<SceneObject> skillFXs = [];
+
+    /// <summary>What a blink leaves where the boss stood.</summary>
+    public Template blinkTrace = null!;
 
     public float defaultMoveSpeed;
     public Color defaultColor;
@@ -44,25 +53,71 @@ public sealed partial class EnemyBuffEffects : EnemyBase
     public float burnDamage;
     public float burnPercentages;
 
-    public void Slow(float slowDuration, float slowAmount, int skillElementID) => Pending.Body();
+    /// <summary>Frozen or stunned.</summary>
+    public bool IsStopped => isFreeze || isStun;
 
-    public void Freeze(float freezeDuration) => Pending.Body();
+    protected override bool CancelsCallsWhenDeactivated => true;
 
-    public void Stun(float stunDuration) => Pending.Body();
+    private Vector3 Position
+    {
+        get => Object.Position;
+        set => Object.Position = value;
+    }
 
-    public void Burn(float burnDamageFromHero, float burnPercentagesFromHero, float burnDuration) => Pending.Body();
+    protected override void OnEnable()
+    {
+        defaultColor = EnemyAnimation.Tint;
+        defaultMoveSpeed = Enemy.moveSpeed;
+        defaultEvasion = Enemy.evasion;
+        defaultDef = Enemy.enemyDef;
+        defaultAspd = Enemy.enemyAtkSpeed;
 
-    public void KnockBack(float force) => Pending.Body();
+        if (Enemy.isBoss)
+        {
+            SetUpBoss();
+            return;
+        }
 
-    public void Teleport() => Pending.Body();
+        CheckSkill1();
+        CheckSkill2();
+    }
 
-    public void MindControl(float duration) => Pending.Body();
+    protected override void OnDisable()
+    {
+        RestoreMoveSpeed();
+        RestoreProtect();
+        Enemy.enemyAtkSpeed = defaultAspd;
+        RemoveAllBuffVisualEffects();
 
-    public void DivinerEye(int evaAmountPercentage) => Pending.Body();
+        isFreeze = isStun = isBurn = isArcaneEnergy = isIceBreaker = isDivinerEye = isFreezeParty = isMindControl = IsCursed = false;
+        isSpellImmune = isPurify = isEvasion = isEvasion1 = isProtect2 = isTripleAttack = isInvisible = false;
+        isBersek1 = isStone = isStoneUsed = false;
+        isBarrier = 0;
+    }
 
-    public void ArcaneEnergy(int evaAmountPercentage) => Pending.Body();
+    private void RemoveAllBuffVisualEffects()
+    {
+        EnemyAnimation.Tint = defaultColor;
+        Enemy.evasion = defaultEvasion;
+        isHitByHero5 = false;
+        for (int child = EnemyChild.Slow; child <= EnemyChild.Stun; child++)
+            Object.Child(child).SetActive(false);
 
-    public void CurseOfDeath() => Pending.Body();
+        // The land sharks share the global slow's effect, which stays until the last of them dies.
+        for (int entry = Enemy.enemyID == CreatureId.LandShark ? SkillFx.First + 1 : SkillFx.First; entry < skillFXs.Count; entry++)
+            HideFx(entry);
+    }
 
-    public void CheckBarrier() => Pending.Body();
+    private void ShowFx(int entry) => skillFXs[entry].SetActive(true);
+
+    private void HideFx(int entry) => skillFXs[entry].SetActive(false);
+
+    private void HideFirstFx() => HideFx(SkillFx.First);
+
+    /// <summary>Schedules the end of an effect in place of the one that is pending.</summary>
+    private void Reschedule(Action end, float delay)
+    {
+        Cancel(end);
+        Schedule(end, delay);
+    }
 }

@@ -1,0 +1,120 @@
+namespace Tarquel.Game;
+
+public sealed partial class Enemy
+{
+    private const int EvasionInBubble = 60;
+    private const int ThornTotemID = 3;
+    private const float MeleeVolume = 0.8f;
+    private const float ResumedAttackDelay = 0.3f;
+
+    /// <summary>The tower and the blockers in contact. A contact is reported once, but an enemy that is reset must find them again.</summary>
+    private readonly List<SceneObject> obstacles = [];
+
+    private float AttackInterval => 1 / enemyAtkSpeed;
+
+    /// <summary>The tremor of a boss's arrival, of its charge and of the global slow.</summary>
+    public static void ShakeGround() => CameraControl.Main.Shake(intensity: 0.05f, shakes: 40, speed: 4);
+
+    public float RollDamage() => Rng.Game.Range(enemyBaseAtk, enemyMaxAtk);
+
+    public void EnemyInvokeAttacking() => RepeatAttack(ResumedAttackDelay);
+
+    protected override void OnContactEnter(SceneObject other)
+    {
+        if (!InBattle)
+            return;
+
+        if (other.Tag is Tags.Tower or Tags.RiseObject)
+        {
+            obstacles.Add(other);
+            if (enemyState != EnemyState.Stop)
+                Engage(other);
+        }
+        else if (other.Tag == Tags.SummonBuble)
+        {
+            evasion = EvasionInBubble;
+            Log.Write("Summon buble");
+        }
+    }
+
+    protected override void OnContactExit(SceneObject other)
+    {
+        obstacles.Remove(other);
+        if (other.Tag == Tags.SummonBuble)
+            evasion = EnemyBuffEffects.defaultEvasion;
+    }
+
+    // The shapes are asked afresh, because an enemy that has just been moved away hears of the exit only after this step.
+    private SceneObject? TouchedObstacle()
+    {
+        foreach (var obstacle in obstacles)
+        {
+            if (Get<Collider>().Overlaps(obstacle.Get<Collider>()))
+                return obstacle;
+        }
+
+        return null;
+    }
+
+    private void Engage(SceneObject obstacle)
+    {
+        attackedObject = obstacle;
+        enemyState = EnemyState.Attacking;
+        RepeatAttack(0);
+        if (isBoss)
+            ShakeGround();
+    }
+
+    private void RepeatAttack(float delay)
+    {
+        Cancel(Attack);
+        Repeat(Attack, delay, AttackInterval);
+    }
+
+    private void Attack()
+    {
+        if (attackedObject is not { } target)
+            return;
+        if (!obstacles.Contains(target))
+        {
+            ResetEnemyState();
+            return;
+        }
+
+        if (isRange)
+            return;
+        EnemyAnimation.PlayAnimation(EnemyAnimation.Attack, enemyAtkSpeed);
+        if (target.Tag == Tags.Tower)
+            StrikeTower(target.Get<TowerHealth>());
+        else
+            StrikeBlocker(target.Get<HeroAbilityUniqueBehaviour>());
+    }
+
+    private void StrikeTower(TowerHealth towerHealth)
+    {
+        if (towerHealth.TowerBuffEffects.isBarrier)
+        {
+            enemyDamage = 0;
+            towerHealth.SetTowerHealthBar();
+            return;
+        }
+
+        AudioController.Current.PlayOnShotSFXAudioClip(Sfx.Melee, MeleeVolume);
+        enemyDamage = RollDamage();
+        towerHealth.TakeHit(enemyDamage);
+    }
+
+    private void StrikeBlocker(HeroAbilityUniqueBehaviour blocker)
+    {
+        if (blocker.uniqueAbilityID == ThornTotemID)
+        {
+            hp -= enemyDamage;
+            SetHealthBar();
+            CheckHP();
+        }
+
+        blocker.hp = isBoss ? 0 : blocker.hp - 1;
+        blocker.SetHealthBar();
+        blocker.CheckHp();
+    }
+}

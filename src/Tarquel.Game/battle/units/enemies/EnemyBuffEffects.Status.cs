@@ -1,0 +1,196 @@
+namespace Tarquel.Game;
+
+// What heroes, towers and spells put on an enemy. Effects on speed and colour overwrite each other: the latest start or end wins.
+public sealed partial class EnemyBuffEffects
+{
+    private const float TeleportY = 5.5f;
+    private const float FirstBurnDelay = 0.1f;
+    private const float CurseDelay = 0.4f;
+    private static readonly Color Blue = new(0, 0, 1);
+    private static readonly Color CurseColor = Color.Hex("#8b008b");
+
+    public bool IsCursed { get; private set; }
+
+    private bool ResistsStun => isBersek1 || Enemy.isBoss || isPurify;
+
+    private bool ResistsCold => ResistsStun || isStone;
+
+    /// <summary>Slows to a percentage of the enemy's own speed, however slow it was already.</summary>
+    public void Slow(float slowDuration, float slowAmount, int skillElementID)
+    {
+        if (ResistsCold)
+            return;
+        EnemyAnimation.Tint = skillElementID switch
+        {
+            Element.Fire => Color.Red,
+            Element.Water => Blue,
+            Element.Wind => Color.Green,
+            _ => Color.Yellow,
+        };
+        RestartEffectChild(EnemyChild.Slow, slowDuration);
+        Enemy.moveSpeed = defaultMoveSpeed * slowAmount / 100;
+        if (isSlow)
+            Cancel(RestoreMoveSpeed);
+        isSlow = true;
+        Schedule(RestoreMoveSpeed, slowDuration);
+    }
+
+    public void Freeze(float freezeDuration)
+    {
+        if (ResistsCold)
+            return;
+        EnemyAnimation.Tint = Blue;
+        ShowEffectChild(EnemyChild.Freeze, freezeDuration);
+        Stop();
+        isFreeze = true;
+        Reschedule(RestoreFreeze, freezeDuration);
+    }
+
+    public void Stun(float stunDuration)
+    {
+        if (ResistsStun)
+            return;
+        ShowEffectChild(EnemyChild.Stun, stunDuration);
+        Stop();
+        isStun = true;
+        Reschedule(RestoreStun, stunDuration);
+    }
+
+    /// <summary>Takes a percentage of the hit's damage every second.</summary>
+    public void Burn(float burnDamageFromHero, float burnPercentagesFromHero, float burnDuration)
+    {
+        EnemyAnimation.Tint = Color.Red;
+        (burnDamage, burnPercentages, isBurn) = (burnDamageFromHero, burnPercentagesFromHero, true);
+        Cancel(Burning);
+        Repeat(Burning, FirstBurnDelay, 1);
+        Reschedule(RestoreBurn, burnDuration);
+    }
+
+    public void KnockBack(float force)
+    {
+        Position += Vector3.UnitY * force;
+        Enemy.ResetEnemyState();
+    }
+
+    /// <summary>Sends the enemy back to the top of the field.</summary>
+    public void Teleport()
+    {
+        ShowAbility(AbilityPool.TimeWarp);
+        Enemy.ResetEnemyState();
+        Position = Position with { Y = TeleportY };
+    }
+
+    /// <summary>The enemy walks back the way it came.</summary>
+    public void MindControl(float duration)
+    {
+        EnemyAnimation.Tint = Color.Yellow;
+        RestartEffectChild(EnemyChild.Slow, duration);
+        if (!isMindControl)
+            Enemy.moveSpeed = -Enemy.moveSpeed;
+        isMindControl = true;
+        Reschedule(RestoreMindControl, duration);
+    }
+
+    public void DivinerEye(int evaAmountPercentage) => CutEvasionOnce(ref isDivinerEye, evaAmountPercentage);
+
+    public void ArcaneEnergy(int evaAmountPercentage) => CutEvasionOnce(ref isArcaneEnergy, evaAmountPercentage);
+
+    public void CurseOfDeath()
+    {
+        IsCursed = true;
+        HitText.Show(Strings.buffEffects[BuffWord.InstantKill], CurseColor, Position);
+        Schedule(RestoreCurseOfDeath, CurseDelay);
+    }
+
+    /// <summary>The boss barrier absorbs one hit.</summary>
+    public void CheckBarrier()
+    {
+        if (--isBarrier <= 0)
+            HideFx(SkillFx.Barrier);
+    }
+
+    private void CutEvasionOnce(ref bool isCut, int percentage)
+    {
+        if (!isCut)
+            Enemy.evasion -= percentage * Enemy.evasion / 100;
+        isCut = true;
+    }
+
+    private void ShowEffectChild(int child, float duration)
+    {
+        Object.Child(child).Get<ObjectsAutoDeactiveSelf>().durationForDisable = duration;
+        Object.Child(child).SetActive(true);
+    }
+
+    private void RestartEffectChild(int child, float duration)
+    {
+        Object.Child(child).SetActive(false);
+        ShowEffectChild(child, duration);
+    }
+
+    private void Stop()
+    {
+        Enemy.isInRadius = false;
+        EnemyAnimation.StopAnimation();
+        Enemy.CancelAll();
+        if (Enemy.enemyState != Enemy.EnemyState.Stop)
+            defaultEnemyState = Enemy.enemyState;
+        Enemy.enemyState = Enemy.EnemyState.Stop;
+    }
+
+    private void Resume()
+    {
+        if (IsStopped)
+            return;
+        if (defaultEnemyState != Enemy.EnemyState.Attacking)
+        {
+            Enemy.Walk();
+            return;
+        }
+
+        EnemyAnimation.PlayAnimation(EnemyAnimation.Attack, Enemy.enemyAtkSpeed);
+        Enemy.enemyState = Enemy.EnemyState.Attacking;
+        if (Enemy.isRange)
+            Enemy.StartShooting();
+        else
+            Enemy.EnemyInvokeAttacking();
+    }
+
+    private void RestoreMoveSpeed()
+    {
+        EnemyAnimation.Tint = defaultColor;
+        Enemy.moveSpeed = defaultMoveSpeed;
+        isSlow = isAgility = isBerserk = false;
+    }
+
+    private void RestoreFreeze()
+    {
+        isFreeze = false;
+        EnemyAnimation.Tint = defaultColor;
+        Resume();
+    }
+
+    private void RestoreStun()
+    {
+        isStun = false;
+        Resume();
+    }
+
+    private void Burning() => Enemy.hp -= burnDamage * burnPercentages / 100;
+
+    private void RestoreBurn()
+    {
+        isBurn = false;
+        EnemyAnimation.Tint = defaultColor;
+        Cancel(Burning);
+    }
+
+    private void RestoreMindControl()
+    {
+        EnemyAnimation.Tint = defaultColor;
+        Enemy.moveSpeed = defaultMoveSpeed;
+        isMindControl = false;
+    }
+
+    private void RestoreCurseOfDeath() => Enemy.hp = 0;
+}
