@@ -36,6 +36,7 @@ public static class TarquelGame
     {
         Strings.Reset();
         Types.Reset();
+        EnemyBuffEffects.isGlobalSlow = false;
         LangManager.Reset();
         AndroidBackButtonSystem.Reset();
         RewardedAds.adsIndexs = 0;

@@ -18,5 +18,6 @@ public static class BattleLayout
     }
 
     /// <summary>What pools and code may put on screen later; what the layouts place themselves is prepared without being listed.</summary>
-    public static IEnumerable<Sprite> Pictures() => Art.Under("fx/").Concat(Art.Under("icons/")).Concat(Art.Under("tower/")).Select(Art.Get);
+    public static IEnumerable<Sprite> Pictures() =>
+        Art.Under("fx/").Concat(Art.Under("icons/")).Concat(Art.Under("tower/")).Concat(EnemiesLayout.Pictures()).Select(Art.Get);
 }

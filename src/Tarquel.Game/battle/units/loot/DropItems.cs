@@ -54,19 +54,6 @@ public sealed class DropItems : Behaviour
             MoveToDropPosition();
     }
 
-    private static void Add(List<int> ids, List<int> amounts, int id, int amount)
-    {
-        int index = ids.IndexOf(id);
-        if (index >= 0)
-        {
-            amounts[index] += amount;
-            return;
-        }
-
-        ids.Add(id);
-        amounts.Add(amount);
-    }
-
     private void MoveToPositionItem()
     {
         isStartMove = false;
@@ -96,19 +83,18 @@ public sealed class DropItems : Behaviour
     private void SetDropItems()
     {
         var player = Scenes.Get<Player>(ObjectNames.Player);
+        var level = GameLevel.Current;
         switch (dropTypeID)
         {
             case DropType.Resource:
-                player.collectedResourcess[dropItemsID] += numbersOfDropItem;
-                player.playerResources[dropItemsID] += numbersOfDropItem;
-                Scenes.Get<UI_GamePlay>(ObjectNames.GamePlayController).ShowCollected(dropItemsID, player.collectedResourcess[dropItemsID]);
+                player.Collect(Goods.OfResource(dropItemsID, numbersOfDropItem));
+                level.ui_GamePlay.ShowCollected(dropItemsID, player.collectedResourcess[dropItemsID]);
                 break;
             case DropType.Equipment:
-                Add(player.playerEquips, player.playerEquipsNumber, dropItemsID, 1);
+                player.Collect(Goods.OfEquipment(dropItemsID));
                 break;
             case DropType.Item:
-                bool isAbyss = GameLevel.Current.defendDifficultly == GameLevel.difficultly.Abyss;
-                Add(player.playerItems, player.playerItemsNumber, dropItemsID, isAbyss ? numbersOfDropItem : 1);
+                player.Collect(Goods.OfItem(dropItemsID, level.defendDifficultly == GameLevel.difficultly.Abyss ? numbersOfDropItem : 1));
                 break;
         }
     }
