@@ -1,0 +1,117 @@
+using Tarquel.Game;
+
+namespace Tarquel.Tests;
+
+public class EnemyAttackTests : EnemyTestBase
+{
+    [Fact]
+    public void AMeleeEnemyStopsAtTheWallAndStrikesUnlessABarrierIsUp()
+    {
+        var enemy = Spawn(y: -1);
+        WaitForAttack(enemy);
+        float y = enemy.Object.Position.Y;
+        Game.Wait(2.5f);
+        Assert.Equal(3 * Blow, TowerDamage);
+        Assert.Equal(y, enemy.Object.Position.Y);
+
+        Tower.TowerBuffEffects.Barrier(5);
+        Assert.Equal(0, DamageDuring(2));
+        Assert.Equal(0, enemy.enemyDamage);
+    }
+
+    [Fact]
+    public void AnArcherShootsFromItsReachAndWalksBackIntoItAfterAKnockBack()
+    {
+        var archer = Spawn(Archer, y: 2);
+        WaitForAttack(archer);
+        Assert.Equal(archer.attackRadius, archer.Object.Position.Y - Tower.Object.Position.Y, 0.05f);
+        Assert.True(DamageDuring(2) >= Blow);
+
+        archer.EnemyBuffEffects.KnockBack(2);
+        Game.Wait(1.5f);
+        Assert.Equal(0, DamageDuring(1));
+        Assert.True(DamageDuring(3) >= Blow);
+    }
+
+    [Theory]
+    [InlineData(0.02f, false)]
+    [InlineData(0.02f, true)]
+    [InlineData(1, true)]
+    public void AnEnemyPushedAtTheWallAttacksAgainAndNeverWalksThrough(float push, bool isFrozen)
+    {
+        var enemy = Spawn(y: -2.4f);
+        WaitForAttack(enemy);
+        if (isFrozen)
+            enemy.EnemyBuffEffects.Freeze(1);
+        enemy.EnemyBuffEffects.KnockBack(push);
+
+        Game.Wait(4.5f);
+
+        Assert.Equal(3 * Blow, DamageDuring(3));
+        Assert.True(enemy.Object.Position.Y > -2.5f);
+    }
+
+    [Fact]
+    public void AnAttackerFrozenAndThenTeleportedThawsAndWalksDown()
+    {
+        var enemy = Spawn(y: -2);
+        WaitForAttack(enemy);
+        enemy.EnemyBuffEffects.Freeze(1);
+        enemy.EnemyBuffEffects.Teleport();
+
+        Game.Wait(0.9f);
+        Assert.Equal(5.5f, enemy.Object.Position.Y);
+        Assert.Equal(0, DamageDuring(2));
+        Assert.True(enemy.Object.Position.Y < 5);
+    }
+
+    [Fact]
+    public void AnArcherHeldByABlockerWalksOnWhenItVanishes()
+    {
+        var blocker = Blocker(y: 3);
+        var archer = Spawn(Archer);
+        WaitForAttack(archer);
+        Assert.False(archer.isInRadius);
+
+        blocker.Object.SetActive(false);
+
+        Game.WaitUntil(() => archer.isInRadius, 10);
+    }
+
+    [Fact]
+    public void ASecondContactMovesTheAttackWithoutDoublingIt()
+    {
+        var enemy = Spawn(y: -2);
+        WaitForAttack(enemy);
+        var blocker = Blocker(y: -2);
+        Game.Wait(2.5f);
+        Assert.Equal(blocker.maxHp - 3, blocker.hp);
+
+        blocker.Object.SetActive(false);
+        Game.Wait(1);
+
+        Assert.Equal(3 * Blow, DamageDuring(3));
+    }
+
+    [Fact]
+    public void AThornTotemHurtsItsAttackerAndFallsToOneBlowOfABoss()
+    {
+        var totem = Blocker(y: 2, isThorny: true);
+        var enemy = Spawn(y: 2, prepare: e => (e.maxHp, e.enemyDamage) = (50, 30));
+        Game.Wait(1.5f);
+        Assert.False(enemy.Object.ActiveSelf);
+
+        Spawn(CreatureId.Gorehorn, y: 2);
+        Game.Wait(0.2f);
+
+        Assert.False(totem.Object.ActiveSelf);
+    }
+
+    private static HeroAbilityUniqueBehaviour Blocker(float y, bool isThorny = false)
+    {
+        var blocker = ObjectPooler.At(Pools.Abilities, isThorny ? AbilityPool.ThornTotem : AbilityPool.RaiseDead)
+            .Show(Vector3.Zero).At(0, y).Get<HeroAbilityUniqueBehaviour>();
+        blocker.hp = blocker.maxHp = 20;
+        return blocker;
+    }
+}

@@ -1,0 +1,110 @@
+using Tarquel.Game;
+
+namespace Tarquel.Tools;
+
+/// <summary>Stages the enemies' marks, shots and boss moves, which a real day shows only by chance.</summary>
+internal sealed class EnemiesTour : ITour
+{
+    private const float Long = 20;
+
+    public void Run(Gallery gallery)
+    {
+        using var game = GameSession.AtBattle(day: 20, language: gallery.Language);
+        Statuses(gallery, game);
+        Skills(gallery, game);
+        BossMoves(gallery, game);
+        Loot(gallery, game);
+    }
+
+    private static void Statuses(Gallery gallery, GameSession game)
+    {
+        Action<EnemyBuffEffects>[] effects =
+        [
+            _ => { },
+            e => e.Slow(Long, 50, Element.Water),
+            e => e.Freeze(Long),
+            e => e.Stun(Long),
+            e => e.Burn(0, 0, Long),
+            e => e.MindControl(Long),
+            e => e.ArcaneEnergy(10),
+            e => e.DivinerEye(10),
+            e => e.CurseOfDeath(),
+            e => e.Enemy.SetEnemyHp(1),
+        ];
+        int[] kinds = [0, 1, 5, 21, 13, 30, 52, 79, 100, 43];
+        var enemies = LineUp(game, kinds);
+        foreach (var (enemy, effect) in enemies.Zip(effects))
+        {
+            enemy.hp *= 0.6f;
+            enemy.SetHealthBar();
+            effect(enemy.EnemyBuffEffects);
+        }
+
+        game.Wait(0.25f);
+        enemies[^1].SetEnemyHp(1);
+        gallery.Shot(game, "statuses", settle: 0.02f);
+    }
+
+    private static void Skills(Gallery gallery, GameSession game)
+    {
+        (int Kind, Action<EnemyBuffEffects>? Use)[] skills =
+        [
+            (2, e => e.Agility()), (9, e => e.Protect()), (22, e => e.Berserk1()), (16, e => e.Evasion()),
+            (25, e => e.Stone()), (59, e => e.Protect2()), (69, null), (29, null),
+            (24, null), (56, e => e.SummonBuble()), (15, e => e.ThrowMiniAxe()), (71, e => e.ThrowSnowBall()),
+        ];
+        foreach (var (enemy, skill) in LineUp(game, [.. skills.Select(skill => skill.Kind)]).Zip(skills))
+            skill.Use?.Invoke(enemy.EnemyBuffEffects);
+        gallery.Shot(game, "skills", settle: 0.35f);
+    }
+
+    private static void BossMoves(Gallery gallery, GameSession game)
+    {
+        (string Name, int Boss, float Seconds, Action<EnemyBuffEffects> Move)[] moves =
+        [
+            ("barrier-and-axe", CreatureId.Gorehorn, 0.4f, e => { e.Barrier(10); e.ThrowAxe(); }),
+            ("charge", CreatureId.Morgrath, 0.15f, e => e.Berserk(isThrowAxe: true)),
+            ("blink", CreatureId.Redeye, 1.2f, e => { e.SummonGriffin(); e.Blink(isThrowAxe: false); }),
+            ("slow-and-wall", CreatureId.Elderroot, 1.5f, e => { e.EnemySlow(); e.SummonDarkWall(); }),
+            ("blizzard", CreatureId.Tidecoil, 0.75f, e => e.Blizzard(1)),
+            ("meteor", CreatureId.WarlordVane, 0.6f, e => e.Meteor()),
+            ("meteor-impact", CreatureId.KingAnkhet, 0.98f, e => e.Meteor()),
+            ("breath", CreatureId.Pyrrhax, 0.5f, e => game.WaitUntil(() => !e.isDragonBreath)),
+        ];
+        foreach (var (name, boss, seconds, move) in moves)
+        {
+            Reopen(game);
+            var enemy = game.Spawn(boss, 0.4f, 1.8f);
+            game.Frame();
+            move(enemy.EnemyBuffEffects);
+            gallery.Shot(game, name, seconds);
+        }
+    }
+
+    private static void Loot(Gallery gallery, GameSession game)
+    {
+        Reopen(game);
+        int[] kinds = [1, 3, 5, 8, 9];
+        for (int i = 0; i < kinds.Length; i++)
+            game.Spawn(kinds[i], i - 2, -1.6f);
+        game.Spawn(CreatureId.Mossback, -1.2f, 2).hp = 0;
+        game.Wait(0.8f);
+        game.Spawn(0, 1.5f, 2).hp = 0;
+        gallery.Shot(game, "wall-and-loot", settle: 0.2f);
+    }
+
+    private static List<Enemy> LineUp(GameSession game, int[] kinds)
+    {
+        const int perRow = 4;
+        Reopen(game);
+        List<Enemy> enemies = [.. kinds.Select((kind, i) => game.Spawn(kind, (i % perRow * 1.3f) - 1.95f, 3 - (i / perRow * 1.7f)))];
+        game.Frame();
+        return enemies;
+    }
+
+    private static void Reopen(GameSession game)
+    {
+        game.OpenBattle(game.Level.day);
+        game.BareTower();
+    }
+}
