@@ -98,7 +98,7 @@ public sealed partial class EnemyBuffEffects
     public void CurseOfDeath()
     {
         IsCursed = true;
-        HitText.Show(Strings.buffEffects[BuffWord.InstantKill], CurseColor, Position);
+        HitText.Show(BuffWord.InstantKill, CurseColor, Position);
         Schedule(RestoreCurseOfDeath, CurseDelay);
     }
 

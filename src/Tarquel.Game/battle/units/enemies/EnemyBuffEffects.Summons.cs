@@ -59,9 +59,9 @@ public sealed partial class EnemyBuffEffects
 
     public void AttackDrain() => ShowAbility(AbilityPool.SpiritHarvest);
 
-    public void LightCurse() => ObjectPooler.At(Pools.Abilities, AbilityPool.LightCurse).GetPooledObject()?.SetActive(true);
+    public void LightCurse() => AbilityPool.At(AbilityPool.LightCurse).GetPooledObject()?.SetActive(true);
 
-    private void ShowAbility(int pool) => ObjectPooler.At(Pools.Abilities, pool).Show(Position);
+    private void ShowAbility(int pool) => AbilityPool.At(pool).Show(Position);
 
     private void SplitInto(Summon unit) => SummonBeside(unit, (0.5f, 0), (-0.5f, 0));
 

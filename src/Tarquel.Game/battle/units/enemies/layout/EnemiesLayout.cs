@@ -15,8 +15,8 @@ public static class EnemiesLayout
             scene.Pool(Pools.Summons, (int)unit, () => Summoned(unit));
         foreach (var shot in Enum.GetValues<SkillShot>())
             scene.Pool(Pools.EnemySkills, (int)shot, () => EnemyShotTemplates.Skill(shot));
-        scene.Pool(Pools.Drops, 0, DropTemplate.Build);
-        scene.Pool(Pools.DeathEffects, 0, EnemyEffects.DeathPuff);
+        scene.Pool(Pools.Loot, 0, DropTemplate.Build);
+        scene.Pool(Pools.Deaths, 0, EnemyEffects.DeathPuff);
     }
 
     /// <summary>The creatures that the coming battle can show.</summary>

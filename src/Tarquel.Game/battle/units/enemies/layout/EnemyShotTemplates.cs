@@ -29,7 +29,7 @@ internal static class EnemyShotTemplates
     private static SceneObject Picture(string name) => Fx.Sprite($"fx/enemy/{name}", DrawOrder.Projectiles).Rotated(180);
 
     private static SceneObject Flying(SceneObject look, float radius, float speed) =>
-        ProjectileTemplate.Shot(look, radius, new Bullet { moveSpeed = speed });
+        ProjectileTemplate.Shot(new SceneObject().With(look), radius, new Bullet { moveSpeed = speed });
 
     /// <summary>A shot that stays on the tower's wall while its clip plays, and strikes once, at the moment of impact.</summary>
     private static SceneObject Cast(SceneObject look, Clip clip, float impact)
@@ -68,10 +68,10 @@ internal static class EnemyShotTemplates
         const float impact = 0.4f;
 
         // How far above the wall a dragon's jaws are when it stops to shoot.
-        const float jaws = 3.8f;
+        const float jaws = 4.2f;
         var stream = new Particles { Count = 26, Duration = 0.9f, Speed = (640, 860), Direction = 270, Spread = 26, Size = (36, 96), EndColor = Fire, FacesTravel = true };
         var look = new SceneObject().With(
-            new SceneObject().At(0, jaws).As(out var cone).With(Picture("breath").Scaled(1.4f).At(0, -jaws / 2).Pulsing(0.15f, 1.04f)),
+            new SceneObject().At(0, jaws).As(out var cone).With(Picture("breath").Scaled(1.55f).At(0, -jaws / 2).Pulsing(0.15f, 1.04f)),
             Fx.Emit("flame", Theme.Trim, stream).At(0, jaws),
             Fx.Glow(Fire, 520).As(out var glow));
         return Cast(look, new Clip(1.5f).Scale(cone, (0, 0.1f), (impact, 1)).Alpha(glow, (0.2f, 0), (impact, 1)), impact);
