@@ -55,7 +55,7 @@ public sealed partial class Enemy
 
     private DropItems Drop(int type, int id, int amount, Vector3 position)
     {
-        var drop = ObjectPooler.At(Pools.Loot, 0).Show(position).Get<DropItems>();
+        var drop = ObjectPooler.At(Pools.Loot, 0).Show(position)!.Get<DropItems>();
         (drop.dropTypeID, drop.dropItemsID, drop.numbersOfDropItem) = (type, id, amount);
         var picture = type switch
         {

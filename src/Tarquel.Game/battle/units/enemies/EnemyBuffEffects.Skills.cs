@@ -93,7 +93,7 @@ public sealed partial class EnemyBuffEffects
             hero.Slow(enemySlowamount);
 
         // Two casters that appear together share one effect, or the first one's would never be hidden.
-        skillFXs[SkillFx.First] = Scenes.FindWithTag(Tags.EnemySlow) ?? PoolOf(SkillShot.GlobalSlow).Show(Vector3.Zero);
+        skillFXs[SkillFx.First] = Scenes.FindWithTag(Tags.EnemySlow) ?? PoolOf(SkillShot.GlobalSlow).Show(Vector3.Zero)!;
     }
 
     public void RestoreEnemySlow()

@@ -110,7 +110,7 @@ public class EnemyAttackTests : EnemyTestBase
     private static HeroAbilityUniqueBehaviour Blocker(float y, bool isThorny = false)
     {
         var blocker = ObjectPooler.At(Pools.Abilities, isThorny ? AbilityPool.ThornTotem : AbilityPool.RaiseDead)
-            .Show(Vector3.Zero).At(0, y).Get<HeroAbilityUniqueBehaviour>();
+            .Show(Vector3.Zero)!.At(0, y).Get<HeroAbilityUniqueBehaviour>();
         blocker.hp = blocker.maxHp = 20;
         return blocker;
     }
