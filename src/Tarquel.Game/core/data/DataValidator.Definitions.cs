@@ -88,6 +88,7 @@ internal sealed partial class DataValidator
             Require(spell.Rank >= 0 && spell.Rank < data.Spells.Ranks.Length, $"there is no rank {spell.Rank}");
             Require(spell.Presses is { Length: Element.BasicCount } && spell.Presses.Min() >= 0, "it needs a count for each element");
             Require(spell.Presses.Sum() == SpellRow.PressCount, "a spell is four presses");
+            Require(spell.Hits >= 1, "a spell hits at least once");
             Require(mixes.Add(string.Concat(spell.Presses)), "another spell has the same presses");
         }
     }

@@ -31,7 +31,7 @@ internal sealed class MagicBuilder(DataSet data)
             description = row.Description,
             sprite = Art.Get($"icons/spell/{row.Id}"),
             skillSlotSprite = Art.Get($"icons/spell-slot/{row.Id}"),
-            damage = [.. row.Presses.Select(presses => row.Power * presses / SpellRow.PressCount)],
+            damage = [.. row.Presses.Select(presses => row.Power * presses / (SpellRow.PressCount * row.Hits))],
             coolDown = rank.Cooldown,
             mpCost = rank.Mana,
             buffDuration = row.BuffSeconds,
