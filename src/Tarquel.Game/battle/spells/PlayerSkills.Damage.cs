@@ -34,8 +34,6 @@ public sealed partial class PlayerSkills
         Duration,
     }
 
-    private static DefinitionsList Definitions => Scenes.Get<DefinitionsList>(ObjectNames.DefinitionsList);
-
     public void GetDamageFromHero()
     {
         baseDamage = maxDamage = 0;
@@ -47,7 +45,7 @@ public sealed partial class PlayerSkills
 
     private void MeasureSpell()
     {
-        var spell = Definitions.allSkills[skillID];
+        var spell = Scenes.Get<DefinitionsList>(ObjectNames.DefinitionsList).allSkills[skillID];
         int level = PlayerPref_Player.Live.playerSkillLevel[skillID];
         for (int hero = 0; hero < spell.damage.Length; hero++)
         {
@@ -61,7 +59,7 @@ public sealed partial class PlayerSkills
 
     private void MeasureAbility(AbilitySource source)
     {
-        float value = Definitions.AbilitiesOf(source.Hero)[source.Row].ValueAt(PlayerPref_Player.Live.AbilityLevels(source.Hero)[source.Row]);
+        float value = PlayerPref_Player.Live.AbilityValue(source.Hero, source.Row);
         if (source.Value == Meaning.ShareOfAttack)
             AddShareOfAttack(source.Hero, value);
         else if (source.Value == Meaning.Amount)

@@ -101,7 +101,7 @@ public sealed partial class PlayerSkills : Behaviour
         var enemy = other.Get<Enemy>();
         if (enemy.EnemyBuffEffects.isSpellImmune)
         {
-            HitText.Show(LangManager.Translate(Strings.buffEffects[BuffWord.Absorb]), Color.White, other.Position);
+            HitText.Show(BuffWord.Absorb, Color.White, other.Position);
             return;
         }
 
