@@ -77,7 +77,7 @@ public static class HomePageLayout
 
     private static SceneObject ShortcutBox(string name, Action open) => Kit.Box(name, 148, 120).OnClick(open);
 
-    private static SceneObject OnMedal(SceneObject badge) => badge.Right(2).Top(-8);
+    private static SceneObject OnMedal(SceneObject badge) => badge.Right(8).Top(-6);
 
     private static SceneObject Medal(string glyph) => Kit.Icon("kit/round", 88).Top().With(Kit.Glyph(glyph, 60).At(0, 3));
 
