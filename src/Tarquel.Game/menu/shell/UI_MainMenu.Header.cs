@@ -35,8 +35,8 @@ public sealed partial class UI_MainMenu
         UI_txtPlayerGolds.Text = ShortAmount(Resource.Gold);
         UI_txtMaterial.Text = ShortAmount(Resource.Material);
         UI_txtMagicCrystal.Text = $"{record.playerResources[Resource.MagicCrystal]}";
-        UI_txtDiamond.Text = ShortAmount(Resource.Gems);
-        UI_txtEnergy.Text = EnergyText;
+        UI_txtDiamond.Text = UI_txtDiamondLevelSelectionPanel.Text = ShortAmount(Resource.Gems);
+        UI_txtEnergy.Text = UI_txtEnergyLevelSelectionPanel.Text = EnergyText;
         UI_BtnBuyUnlimitedEnergy.SetActive(!record.isUnlimitedEnergy);
         ShowPlayerLevel();
         UI_txtHuntingKeyTimer.Object.SetActive(record.playerResources[Resource.Energy] < record.playerMaxEnergy);
@@ -49,6 +49,7 @@ public sealed partial class UI_MainMenu
     {
         for (int resource = 0; resource < UI_txtResourcesOnUpgrade.Count; resource++)
             UI_txtResourcesOnUpgrade[resource].Text = ShortAmount(resource);
+        UI_txtEnergyOnUpgrade.Text = EnergyText;
     }
 
     public void UpdateTimerUI()

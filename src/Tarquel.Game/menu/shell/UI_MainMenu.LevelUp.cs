@@ -23,6 +23,9 @@ public sealed partial class UI_MainMenu
         if (!playerPref_Player.isAddExperience)
         {
             AnnounceProgress();
+
+            // By then every panel has started and the timers have caught up.
+            Schedule(ShowAllBadges, ExperienceTickSeconds);
             return;
         }
 
@@ -39,7 +42,7 @@ public sealed partial class UI_MainMenu
         {
             Cancel(AddingExperienceAnimation);
             AnnounceProgress();
-            Badges.GetAllIndicatorData(false, 0, 0);
+            ShowAllBadges();
             return;
         }
 
@@ -49,6 +52,8 @@ public sealed partial class UI_MainMenu
         playerPref_Player.AddPlayerExperiences(left - playerPref_Player.numberExperiencesToAdd);
         ShowExperience();
     }
+
+    private void ShowAllBadges() => Badges.GetAllIndicatorData(false, 0, 0);
 
     private void ShowExperience()
     {

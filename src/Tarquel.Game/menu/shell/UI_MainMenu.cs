@@ -33,12 +33,11 @@ public sealed partial class UI_MainMenu : UI_MainMenuBase
 
     /// <summary>Tells the player which level opens the feature if it is still closed.</summary>
     /// <param name="menuUnlock">A <see cref="MenuUnlock"/>.</param>
-    public bool PassesLevelGate(int menuUnlock) => HasReachedLevelFor(menuUnlock);
+    public bool PassesLevelGate(int menuUnlock) => UI_MainMenuLockTracker.AdmitsToMenu(menuUnlock);
 
     public void CountSignIn()
     {
-        const int signInQuest = 0;
-        if (!playerPref_Player.isQuestCompleted[signInQuest])
+        if (!playerPref_Player.isQuestCompleted[QuestId.SignIn])
             QuestSignIn();
     }
 

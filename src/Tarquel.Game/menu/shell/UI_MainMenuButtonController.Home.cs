@@ -15,24 +15,25 @@ public sealed partial class UI_MainMenuButtonController
 
     public void BtnHomeInventory() => OpenUpgradeTab(MenuUnlock.Inventory, BtnItemsInventoryType);
 
-    public void BtnHomeCave()
-    {
-        UI_MainMenuHunting.BtnOpenPnlHunting();
-        UI_MainMenuHunting.OpenZuduCavePanel();
-    }
+    public void BtnHomeCave() => OpenHunt(ModeUnlock.Cave, UI_MainMenuHunting.OpenZuduCavePanel);
 
-    public void BtnHomeBounty()
+    public void BtnHomeBounty() => OpenHunt(ModeUnlock.Bounty, UI_MainMenuHunting.OpenBountyHunterPanel);
+
+    public void BtnHomeQuests()
     {
-        UI_MainMenuHunting.BtnOpenPnlHunting();
-        UI_MainMenuHunting.OpenBountyHunterPanel();
+        if (UI_MainMenu.PassesLevelGate(MenuUnlock.Hunting))
+            BtnQuest();
     }
 
     public void BtnHomeAchievements()
     {
+        if (!UI_MainMenu.PassesLevelGate(MenuUnlock.Hunting))
+            return;
         BtnQuest();
+        BtnMenuAchievement();
     }
 
-    public void BtnFreeEnergy() => Scenes.Get<RewardedAds>(ObjectNames.RewardedAds).BtnShowAdsForAddEnergy();
+    public void BtnFreeEnergy() => RewardedAds.Current.BtnShowAdsForAddEnergy();
 
     public void Page0() => ShowPage(0);
 
@@ -45,6 +46,14 @@ public sealed partial class UI_MainMenuButtonController
     public void Page4() => ShowPage(4);
 
     private void ShowPage(int page) => UI_MainMenu.homeScreen.Pages.ScrollToPage(page);
+
+    private void OpenHunt(int modeUnlock, Action openMode)
+    {
+        if (!UI_MainMenuLockTracker.AdmitsToMode(modeUnlock))
+            return;
+        UI_MainMenuHunting.BtnOpenPnlHunting();
+        openMode();
+    }
 
     private void OpenUpgradeTab(int menuUnlock, Action openTab)
     {

@@ -20,17 +20,9 @@ public sealed partial class UI_MainMenuButtonController : UI_MainMenuBase
     /// <summary>Opens the items, with no level gate and leaving their "new" marks.</summary>
     public void BtnItemsInventoryTypeNoAudio()
     {
-        const int equipmentTab = 0, itemTab = 1, equipmentUnselected = 1, itemsSelected = 2;
-
-        var inventory = UI_MainMenuEquipInventory;
-        inventory.PnlInventoryFullEquipment.SetActive(false);
-        inventory.PnlInventoryFull.SetActive(inventory.isItemInventoryEmpty());
-        inventory.PnlInventoryFull.Child(0).Get<Label>().Text = Strings.Menu(MenuText.ItemInventoryEmpty);
-        Log.Write($"Item {inventory.PnlInventoryFull.ActiveSelf}");
-        inventory.inventoryType = itemTab;
+        UI_MainMenuEquipInventory.inventoryType = InventoryType.Items;
         BtnPnlInventory();
-        inventory.UI_btnInventoryType[equipmentTab].Get<Image>().Sprite = inventory.UI_ImgBtnInventoryType[equipmentUnselected];
-        inventory.UI_btnInventoryType[itemTab].Get<Image>().Sprite = inventory.UI_ImgBtnInventoryType[itemsSelected];
+        Log.Write($"Item {UI_MainMenuEquipInventory.PnlInventoryFull.ActiveSelf}");
     }
 
     public void ShowPnlGameServices() => UI_MainMenu.UI_PnlGameServices.SetActive(true);

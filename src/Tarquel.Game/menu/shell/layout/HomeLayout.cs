@@ -15,6 +15,13 @@ public static class HomeLayout
         scene.Home.With(Pages(scene, home), HeaderLayout.Build(scene), Pager(scene.Buttons, home), Dock(scene));
     }
 
+    /// <summary>A feature that is still locked does not call for attention.</summary>
+    public static SceneObject[] LockOrBadges(SceneObject lockMark, params IEnumerable<SceneObject> badges)
+    {
+        var calls = Kit.Group("Badges").With(badges);
+        return [lockMark.With(new ActivityHooks { Shown = () => calls.SetActive(false), Hidden = () => calls.SetActive(true) }), calls];
+    }
+
     private static Template Vista(int index) => new(() => Kit.Picture($"scenery/menu/{index}", Screen.Width, Screen.Height));
 
     private static SceneObject Motes() => Fx.Emit("spark", Theme.Text.WithAlpha(0.8f), new Particles
@@ -53,14 +60,14 @@ public static class HomeLayout
     private static SceneObject Dock(MenuScene scene) => Kit.Strip(DockHeight).Named("Dock").Bottom(-8).With(
         Kit.Row(6).At(0, -1).With(
             DockButton(scene, "Shop", "shop", scene.Buttons.BtnShop, MenuUnlock.Shop),
-            DockButton(scene, "Inventory", "bag", scene.Buttons.BtnHomeInventory, MenuUnlock.Inventory).With(scene.Badges.AnyInventory()),
-            DockButton(scene, "Wizards", "wizard", scene.Buttons.BtnHomeWizards, MenuUnlock.Wizards).With(scene.Badges.AnyHero()),
-            DockButton(scene, "Spells", "spellbook", scene.Buttons.BtnHomeSpells, MenuUnlock.Spells).With(scene.Badges.AnySpell()),
-            DockButton(scene, "Tower", "tower", scene.Buttons.BtnHomeTower, MenuUnlock.Tower).With(scene.Badges.AnyTower())));
+            DockButton(scene, "Inventory", "bag", scene.Buttons.BtnHomeInventory, MenuUnlock.Inventory, scene.Badges.AnyInventory()),
+            DockButton(scene, "Wizards", "wizard", scene.Buttons.BtnHomeWizards, MenuUnlock.Wizards, scene.Badges.AnyHero()),
+            DockButton(scene, "Spells", "spellbook", scene.Buttons.BtnHomeSpells, MenuUnlock.Spells, scene.Badges.AnySpell()),
+            DockButton(scene, "Tower", "tower", scene.Buttons.BtnHomeTower, MenuUnlock.Tower, scene.Badges.AnyTower())));
 
-    private static SceneObject DockButton(MenuScene scene, string caption, string glyph, Action open, int menuUnlock) =>
+    private static SceneObject DockButton(MenuScene scene, string caption, string glyph, Action open, int menuUnlock, params SceneObject[] badges) =>
         Kit.Card(136, 116).Named(caption).OnClick(open).With(
             Kit.Glyph(glyph, 72).Top(6),
-            Kit.Caption(caption, 128, 32, TextLook.Strong with { Size = 24 }).Bottom(8),
-            LockMark.ForMenu(scene, menuUnlock));
+            Kit.Caption(caption, 128, 32, TextLook.Strong with { Size = 24 }).Bottom(8))
+        .With(LockOrBadges(LockMark.ForMenu(scene, menuUnlock), badges));
 }

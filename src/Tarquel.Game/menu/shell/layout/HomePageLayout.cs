@@ -50,7 +50,7 @@ public static class HomePageLayout
     {
         var (gift, shop) = (scene.Controller<UI_MainMenuDailyGift>(), scene.Controller<UI_MainMenuShop>());
         return Kit.Grid(1, 0).With(
-            Shortcut("Quests", "Quests", "quest", scene.Buttons.BtnQuest, scene.Badges.AnyQuest(), scene.Badges.AnyAchievement()),
+            Quests(scene),
             DailyGift(gift, scene.Buttons),
             Shortcut("LoginRewards", "Login gifts", "calendar", gift.BtnShowLoginRewardPanel, Kit.Badge()).As(out gift.UI_Btn7Login),
             Shortcut("PreRegister", "Welcome", "gift", shop.OpenPanelPlayRegisterReward).As(out shop.UI_BtnPreRegisterRewards));
@@ -61,6 +61,12 @@ public static class HomePageLayout
         Shortcut("DailyPack", "Daily packs", "sell", shop.GoToDailyPack).As(out shop.UI_BtnDailyPack),
         Shortcut("WizardPack", "Recruit", "wizard", shop.BtnOpenPnlWizard).As(out shop.UI_BtnPnlWizard),
         Shortcut("LimitedOffer", "Limited", "clock", shop.OpenLimitedOfferPanel).As(out shop.UI_BtnLimitedOffer));
+
+    private static SceneObject Quests(MenuScene scene) =>
+        Shortcut("Quests", "Quests", "quest", scene.Buttons.BtnHomeQuests).With(HomeLayout.LockOrBadges(
+            LockMark.ForMenu(scene, MenuUnlock.Hunting).Sized(88, 88).Centred().Top(-2).Set<Image>(shade => shade.CornerRadius = 44),
+            OnMedal(scene.Badges.AnyQuest()),
+            OnMedal(scene.Badges.AnyAchievement())));
 
     private static SceneObject DailyGift(UI_MainMenuDailyGift gift, UI_MainMenuButtonController buttons) =>
         ShortcutBox("DailyGift", buttons.BtnOpenChest).With(

@@ -7,8 +7,8 @@ public static class SidePagesLayout
 
     public static SceneObject Study(MenuScene scene) => Page("The study",
         Card("CloudSave", "Saved games", "Keep a copy of your progress.", Emblem("cloud"), scene.Buttons.ShowPnlGameServices),
-        Card("RedeemCode", "Secret words", "Trade a code for a gift.", Emblem("code"), scene.Buttons.BtnRedeemCode),
-        Card("Colophon", "Colophon", "The people behind the tale.", Emblem("story"), scene.Controller<UI_MainMenuCredit>().BtnOpenPanelCredit));
+        Card("RedeemCode", "Redeem code", "Trade a code for a gift.", Emblem("code"), scene.Buttons.BtnRedeemCode),
+        Card("CreditsCard", "Credits", "The people behind the tale.", Emblem("story"), scene.Controller<UI_MainMenuCredit>().BtnOpenPanelCredit));
 
     public static SceneObject Treasury(MenuScene scene) => Page("The treasury",
         Card("FirstRecharge", "First recharge", "A bonus with your first gems.", Emblem("gift"), scene.Buttons.BtnFirstRecharge),
@@ -17,18 +17,22 @@ public static class SidePagesLayout
 
     public static SceneObject Wilds(MenuScene scene) => Page("The wilds",
         Card("ExpeditionsCard", "Expeditions", "Send a wizard out for loot.", Scenery("hunting/0"), scene.Buttons.BtnHunting)
-            .With(LockMark.ForMenu(scene, MenuUnlock.Hunting).Do(OverPicture), scene.Badges.AnyHunting()),
-        Card("CaveCard", "The cave", "One wizard against the dark.", Scenery("cave"), scene.Buttons.BtnHomeCave)
+            .With(LevelLock(scene, scene.Badges.AnyHunting())),
+        Card("CaveCard", "Zudu Cave", "One wizard against the dark.", Scenery("cave"), scene.Buttons.BtnHomeCave)
             .With(ModeLock(scene, ModeUnlock.Cave)),
-        Card("BountyCard", "Bounty hunt", "Bring down a boss for gold.", Scenery("bounty"), scene.Buttons.BtnHomeBounty)
+        Card("BountyCard", "Bounty Hunt", "Bring down a boss for gold.", Scenery("bounty"), scene.Buttons.BtnHomeBounty)
             .With(ModeLock(scene, ModeUnlock.Bounty)));
 
     public static SceneObject Deeds(MenuScene scene) => Page("Hall of deeds",
-        Card("QuestsCard", "Daily quests", "New tasks every day.", Emblem("quest"), scene.Buttons.BtnQuest).With(scene.Badges.AnyQuest()),
+        Card("QuestsCard", "Daily quests", "New tasks every day.", Emblem("quest"), scene.Buttons.BtnHomeQuests)
+            .With(LevelLock(scene, scene.Badges.AnyQuest())),
         Card("AchievementsCard", "Achievements", "Rewards for how far you have come.", Emblem("trophy"), scene.Buttons.BtnHomeAchievements)
-            .With(scene.Badges.AnyAchievement()),
+            .With(LevelLock(scene, scene.Badges.AnyAchievement())),
         Card("LoginCard", "Seven days", "Return each day for a gift.", Emblem("calendar"),
             scene.Controller<UI_MainMenuDailyGift>().BtnShowLoginRewardPanel));
+
+    private static SceneObject[] LevelLock(MenuScene scene, SceneObject badge) =>
+        HomeLayout.LockOrBadges(LockMark.ForMenu(scene, MenuUnlock.Hunting).Do(OverPicture), badge);
 
     private static SceneObject ModeLock(MenuScene scene, int mode) => LockMark.For(
         scene, tracker => tracker.UI_UnlockHuntingByStoryLevels, mode, LangManager.Translate($"Day {GameData.Unlocks.UnlockHuntingByStoryLevels[mode]}"))
