@@ -105,6 +105,7 @@ internal sealed class EnemiesTour : ITour
     private static void Reopen(GameSession game)
     {
         game.OpenBattle(game.Level.day);
-        game.BareTower();
+        game.BareTower(hp: 9000);
+        game.Level.ui_GamePlay.UI_PnlAskPlayerPutHeroFX.SetActive(false);
     }
 }

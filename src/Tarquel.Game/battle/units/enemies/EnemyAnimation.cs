@@ -10,7 +10,7 @@ public sealed class EnemyAnimation : EnemyBase
 
     private const float WalkPace = 3;
     private const float FlashSeconds = 0.14f;
-    private const float FlashBrightness = 0.75f;
+    private const float FlashBrightness = 0.5f;
     private const float FlashSwell = 0.08f;
 
     /// <summary>At full strength a pure red or blue would black out the drawing.</summary>

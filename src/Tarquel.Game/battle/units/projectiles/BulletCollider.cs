@@ -62,7 +62,7 @@ public sealed partial class BulletCollider : BulletBase
     private void HitTower(TowerHealth tower)
     {
         if (Bullet.isBossBullet)
-            Scenes.Get<CameraControl>(ObjectNames.CameraMainAxis).Shake(0.06f, 50, 4);
+            CameraControl.Main.Shake(0.06f, 50, 4);
 
         if (tower.TowerBuffEffects.isBarrier)
         {

@@ -25,7 +25,7 @@ internal static class EnemySkillMarks
     private static SceneObject? Mark(EnemySkill skill, EnemyFigure figure, int place) => skill switch
     {
         EnemySkill.Agility => figure.Worn("agility", figure.Feet * 0.6f, 1.2f).Pulsing(0.2f),
-        EnemySkill.Berserk or EnemySkill.Berserk1 => figure.Worn("berserk", 0.08f, 1, BehindBody).Pulsing(0.35f),
+        EnemySkill.Berserk or EnemySkill.Berserk1 => figure.Worn("berserk", figure.Height * 0.1f, 0.85f, BehindBody).Pulsing(0.35f),
         EnemySkill.Evasion or EnemySkill.Evasion1 => figure.Worn("evasion").Pulsing(0.5f),
         EnemySkill.Stone => new SceneObject().With(figure.Worn("stone").Faded(0.85f), Regeneration(figure)),
         EnemySkill.SpellImmune => figure.Worn("spell-immune").Faded(0.6f).Spinning(8),
