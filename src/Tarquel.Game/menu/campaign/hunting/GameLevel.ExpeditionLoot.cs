@@ -3,11 +3,6 @@ namespace Tarquel.Game;
 // Collecting a finished expedition, and the video that doubles it.
 public sealed partial class GameLevel
 {
-    private const int DoubleExpeditionVideo = 0;
-
-    /// <summary>What the last collection gave, kept until it is doubled.</summary>
-    private List<Goods> expeditionLoot = [];
-
     public void ClaimHuntingReward(int mapID)
     {
         if (!IsExpeditionOver(huntingDifficultly, mapID) || uI_MainMenu.UI_MainMenuEquipInventory.isInventoryFull())
@@ -19,9 +14,8 @@ public sealed partial class GameLevel
 
         uI_MainMenu.GrantReward(RollLoot(ExpeditionOn(mapID)));
         uI_MainMenu.UI_BtnDoubleReward.SetActive(true);
-        RewardedAds.adsIndexs = DoubleExpeditionVideo;
-        expeditionLoot = uI_MainMenu.ShownRewards;
-        foreach (var resource in expeditionLoot.Where(goods => goods.Kind == GoodsKind.Resource))
+        RewardedAds.adsIndexs = VideoReward.DoubleExpedition;
+        foreach (var resource in uI_MainMenu.ShownRewards.Where(goods => goods.Kind == GoodsKind.Resource))
             Log.Write($"Resource ID added {resource.Id}");
 
         uI_MainMenu.RefreshResources();
@@ -29,13 +23,10 @@ public sealed partial class GameLevel
         uI_MainMenu.Badges.GetSpecifiAdventureIndicatorData(huntingDifficultly);
     }
 
-    /// <summary>Gives the last collection once more; the reward panel then shows the totals.</summary>
+    /// <summary>Gives the collection that the reward panel shows once more.</summary>
     public void ClaimDoubleRewards()
     {
-        RewardIcon.Clear(uI_MainMenu.UI_RewardList);
-        foreach (var goods in expeditionLoot)
-            uI_MainMenu.ShowReward(goods with { Amount = goods.Amount + goods.GiveTo(playerPref_Player).Amount });
-        expeditionLoot = [];
+        uI_MainMenu.DoubleShownRewards();
         Services_SavedGame.Current.SaveLocalGame();
     }
 

@@ -12,7 +12,6 @@ public sealed partial class UI_MainMenu
     public List<SceneObject> UI_PnlBtnDays = [];
     public List<SceneObject> UI_BtnMajorStories = [];
     public Sprite[] UI_ImgTaskStars = [];
-    public Sprite[] spr_ClearImagesWithLang = [];
 
     public SceneObject UI_PnlListOfEnemy = null!;
     public Label UI_txtDay = null!;

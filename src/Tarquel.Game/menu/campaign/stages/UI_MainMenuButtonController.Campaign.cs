@@ -11,7 +11,7 @@ public sealed partial class UI_MainMenuButtonController
         AnalyticsEvent.TotalDefendHardStart, AnalyticsEvent.TotalDefendVeryHardStart,
     ];
 
-    private int EnergyCostOfChosenDay => gameLevel.currentDays[gameLevel.day - 1].energyConsume;
+    private int EnergyCostOfChosenDay => gameLevel.EnergyCost(gameLevel.day);
 
     public void BtnDefend()
     {

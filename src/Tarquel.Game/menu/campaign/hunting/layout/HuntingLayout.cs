@@ -33,7 +33,7 @@ public static class HuntingLayout
     internal static SceneObject VideoOffer(string english, Func<RewardedAds, Action> video, out Label caption, out SceneObject button) =>
         Box("VideoOffer", CardWidth, 88).With(
             Caption(english, 400, 80).AlignLeft().Left(8).As(out caption),
-            Button("Watch", () => video(Scenes.Get<RewardedAds>(ObjectNames.RewardedAds))(), Tone.Gold, 240, 80).Named("WatchForTicket")
+            Button("Watch", () => video(RewardedAds.Current)(), Tone.Gold, 240, 80).Named("WatchForTicket")
                 .WithIcon("icons/ui/video").Right().As(out button));
 
     internal static SceneObject Timer(float width, out Label text) => Chip("icons/ui/clock", width).As(out text);
