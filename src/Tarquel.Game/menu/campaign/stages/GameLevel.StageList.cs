@@ -6,9 +6,6 @@ public sealed partial class GameLevel
     private const int FourStarGems = 5;
     private const int EarnedStarSprite = 0, EmptyStarSprite = 4;
 
-    /// <summary>This day cannot be chosen on Hard, which therefore ends on the day before.</summary>
-    private const int DayLockedOnHard = 116;
-
     private static readonly Color[] DifficultyColors = [Color.White, new(1, 0.92156863f, 0.015686275f), new(0, 0, 1), Color.Red];
 
     private int NewestOpenDay => Math.Min(playerPref_Player.UnlockedDay((int)defendDifficultly), uI_MainMenu.UI_PnlBtnDays.Count);
@@ -43,7 +40,8 @@ public sealed partial class GameLevel
         foreach (var button in buttons.Take(playerPref_Player.UnlockedDay((int)difficultly) - heldBack))
             button.Tinted(color).SetActive(true);
 
-        var lockable = buttons[DayLockedOnHard - 1];
+        // Hard ends early: the button after its last day is locked.
+        var lockable = buttons[LastDayOfHard];
         lockable.Child(DayButtonChild.Lock).SetActive(difficultly == difficultly.Hard);
         lockable.Get<Button>().Interactable = difficultly != difficultly.Hard;
         uI_MainMenu.UI_StageMap.Object.Tinted(color);

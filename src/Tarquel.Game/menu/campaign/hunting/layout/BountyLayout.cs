@@ -15,7 +15,7 @@ public static class BountyLayout
                 Picture("scenery/battle/bounty", 656, 708, ImageFit.Cover),
                 Ribbon("Wanted", 360).Top(16),
                 Pill(624, 136).Bottom(20),
-                BossView(Scenes.Get<GameLevel>(ObjectNames.GameLevel)).As(out modes.UI_PnlBossSelect)),
+                BossView(GameLevel.Current).As(out modes.UI_PnlBossSelect)),
             Box("Redraw", 672, 80).With(
                 Value(360, 48, TextLook.Strong).AlignLeft().Left(8).As(out modes.UI_txtRefreshAttemptCount),
                 Button("New boss", modes.RefreshBossBountyByButton, Tone.Plain, 280, 76).WithIcon("icons/ui/retry").Right()),

@@ -10,7 +10,7 @@ public static class CaveLayout
     public static SceneObject Build(MenuScene scene)
     {
         var modes = scene.Controller<UI_MainMenuHunting>();
-        var levels = Scenes.Get<GameLevel>(ObjectNames.GameLevel).zuduCaveLevels;
+        var levels = GameLevel.Current.zuduCaveLevels;
         var content = Column(16).Top(TitleBarHeight + 20).With(
             HuntingLayout.Vista("scenery/cave", 672, 280).With(HuntingLayout.Timer(440, out modes.UI_txtZuduCaveTimer).Bottom(20)),
             Inset(672, 124).With(Row(8).At(0, -36).With(Heroes.Select(Entries)).As(out modes.UI_PnlCoupons)),

@@ -47,7 +47,7 @@ public static class ExpeditionLayout
             (MapRowChild.Free, Corner(Button("Send", open, Tone.Go, ButtonWidth, ButtonHeight)).Named($"Map{map}")));
 
         return Picture(Maps[map].Scenery, RowWidth, RowHeight, ImageFit.Cover)
-            .Holding((MapRowChild.Hero, Picture((Sprite?)null, 198, 220).Bottom().Right(20)), (MapRowChild.Details, details))
+            .Holding((MapRowChild.Hero, Picture((Sprite?)null, 153, 170).Bottom(56).Right(44)), (MapRowChild.Details, details))
             .With(Picture("map/rim", 0, 0).Fill(-4));
     }
 

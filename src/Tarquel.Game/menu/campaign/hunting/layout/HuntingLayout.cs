@@ -13,14 +13,14 @@ public static class HuntingLayout
 
         var modes = scene.Controller<UI_MainMenuHunting>();
         var list = Column(16).Top(TitleBarHeight + 20).As(out modes.UI_PnlHunting).With(
-            Mode(scene, ModeUnlock.Cave, "scenery/cave", "Zudu Cave", "One wizard holds the cave alone. Win scrolls and essences.",
+            Mode(scene, ModeUnlock.Cave, "scenery/cave", "Zudu Cave", "Hold it with one wizard. Win scrolls and essences.",
                 modes.OpenZuduCavePanel),
             Mode(scene, ModeUnlock.Bounty, "scenery/bounty", "Bounty Hunt", "Bring a boss down in time. Win gold and forge stones.",
                 modes.OpenBountyHunterPanel),
             Mode(scene, ModeUnlock.EndlessTower, "scenery/story/5", "Endless Tower", null, modes.OpenEndlessTowerPanel),
             Mode(scene, ModeUnlock.Labyrinth, "scenery/story/2", "Labyrinth", null, modes.OpenLabyrinthPanel));
 
-        scene.Screens.With(FullScreen("HuntingModesMenu", "Hunting", modes.BtnClosePnlHunting, list).ClosesOnBack(scene.Home)
+        scene.Screens.With(FullScreen("HuntingModesMenu", "Hunts", modes.BtnClosePnlHunting, list).ClosesOnBack(scene.Home)
             .With(CaveLayout.Build(scene).ClosesOnBack(list), BountyLayout.Build(scene).ClosesOnBack(list))
             .As(out modes.UI_PnlHuntingMenu));
     }

@@ -8,7 +8,7 @@ public static class DayPanelLayout
     private const float Inner = 608, EnemyIconSize = 112, GoodsIconSize = 80;
     private const int IconPools = 0, EnemyIconPool = 0, GoodsIconPool = 2;
 
-    private static readonly string[] Tasks = ["Win the battle", "Keep 50% of the tower's HP", "Keep 75% of the tower's HP", "Win this day again"];
+    private static readonly string[] Tasks = ["Win the battle", "Keep 50% tower HP", "Keep 75% tower HP", "Win this day again"];
     private static readonly string[] Quests = ["Defeat enemies", "Collect stars", "Defend the tower", "Send an expedition"];
 
     public static void Build(MenuScene scene)
@@ -32,8 +32,8 @@ public static class DayPanelLayout
             GreyedButton("The realm is safe", 400, 104).Bottom(40).Hidden().As(out menu.UI_BtnDefendGoDeactive),
             Ribbon(null, 400).Top(-32).As(out menu.UI_txtDay));
 
-        for (int resource = 0; resource < GameLevel.FixedRewardIcons; resource++)
-            menu.UI_PnlListOfPossibleRewardContainer.With(ResourceCell(resource));
+        menu.UI_PnlListOfPossibleRewardContainer.Set<LayoutGroup>(grid => (grid.Align, grid.Padding) = (Vector2.Zero, 10))
+            .With(Enumerable.Range(0, GameLevel.FixedRewardIcons).Select(ResourceCell));
         scene.Dialogs.With(panel.As(out menu.UI_PnlListOfEnemy));
     }
 
@@ -59,7 +59,9 @@ public static class DayPanelLayout
         return Cell(size).With(info).OnClick(info.BtnShowEnemyInfoPanel).With(Icon(size - 16));
     }
 
+    /// <summary>A resource that no day of the campaign pays stays hidden.</summary>
     private static SceneObject ResourceCell(int resource) => InfoCell(GoodsIconSize)
+        .Do(cell => cell.SetActive(GameLevel.Current.days.Any(day => day.kindOfResourcesID.Contains(resource))))
         .Do(cell => cell.Child(0).Get<Image>().Sprite = Art.Get($"icons/resource/{resource}"))
         .Set<UI_EnemyPanelInfo>(info => InfoIcon.Describe(info, Goods.OfResource(resource, 0)));
 }

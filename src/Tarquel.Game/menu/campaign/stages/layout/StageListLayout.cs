@@ -18,7 +18,7 @@ public static class StageListLayout
         var map = StageMapLayout.Build(scene).FillX().FillY(TitleBarHeight - 8, DifficultyTabs.Height - 8);
         var screen = FullScreen("StageList", "Campaign", buttons.BtnDefenseSelectionMenuBack, map, tabs.Footer).ClosesOnBack(scene.Home);
         screen.FindChild("Back")!.Named("StageBack");
-        screen.FindChild("TitleBar")!.Do(bar => bar.Child(0).Sized(188, 72)).With(Row(16).At(0, -2).Right(12).With(
+        screen.FindChild("TitleBar")!.Do(bar => bar.Child(0).Sized(176, 72).FontSize(34)).With(Row(16).At(0, -2).Right(12).With(
             Chip("icons/ui/star", 108).Into(menu.UI_txtTotalStars),
             Chip($"icons/resource/{Resource.Gems}", 116).As(out menu.UI_txtDiamondLevelSelectionPanel),
             Chip($"icons/resource/{Resource.Energy}", 148).As(out menu.UI_txtEnergyLevelSelectionPanel)));

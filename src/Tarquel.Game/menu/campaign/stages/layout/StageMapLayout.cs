@@ -8,6 +8,9 @@ public static class StageMapLayout
     private const float Width = 704, BannerHeight = 120, Verge = 130, RoadPictureHeight = 1280;
     private const float Swing = 150, BossSize = 230, TrailDots = 7;
 
+    /// <summary>The road swings to and fro in four days. By a day's place in that swing, where its boss finds room.</summary>
+    private static readonly float[] BossPlaces = [-190, 110, 190, -110];
+
     public static SceneObject Build(MenuScene scene)
     {
         var map = scene.Menu.UI_StageMap = new StageMap { pointer = Pointer() };
@@ -42,7 +45,7 @@ public static class StageMapLayout
             var place = Place(day);
             stretch.With(Picture("map/site", 88, 64).At(place.X, place.Y));
             if (GameData.BossOf(day) is { } boss)
-                stretch.With(Icon(boss.picture, BossSize).At(place.X + (place.X > 1 ? -230 : place.X < -1 ? 230 : Beside(day)), place.Y + 8));
+                stretch.With(Icon(boss.picture, BossSize).At(BossPlaces[day % BossPlaces.Length], place.Y - 8));
         }
 
         for (int day = first; day <= last; day++)
@@ -51,9 +54,6 @@ public static class StageMapLayout
         var fog = Wash(Theme.Outline.WithAlpha(0.78f)).With(Glyph("lock", 88)).Into(map.fogs);
         return stretch.With(Banner(scene, chapter, land), fog);
     }
-
-    /// <summary>A boss on the middle of the road stands on the side that the road has just left.</summary>
-    private static float Beside(int day) => day % 4 == 0 ? 190 : -190;
 
     private static SceneObject Banner(MenuScene scene, int chapter, Land land)
     {
