@@ -11,7 +11,7 @@ public sealed class HomeScreen : Behaviour
     /// <summary>By page.</summary>
     public List<SceneObject> PageMarks = [];
 
-    /// <summary>By hero.</summary>
+    /// <summary>By hero; each is the child of its place in the row.</summary>
     public Rig[] Wizards = [];
 
     public void Redraw()
@@ -19,7 +19,7 @@ public sealed class HomeScreen : Behaviour
         var record = PlayerPref_Player.Live;
         for (int hero = 0; hero < Wizards.Length; hero++)
         {
-            Wizards[hero].Object.SetActive(record.OwnsHero(hero));
+            Wizards[hero].Object.Parent!.SetActive(record.OwnsHero(hero));
             Wizards[hero].Sprite = Art.Get($"wizards/figure/{hero}-{record.heroClassID[hero]}");
         }
 

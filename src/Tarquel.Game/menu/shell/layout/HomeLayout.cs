@@ -69,5 +69,5 @@ public static class HomeLayout
         Kit.Card(136, 116).Named(caption).OnClick(open).With(
             Kit.Glyph(glyph, 72).Top(6),
             Kit.Caption(caption, 128, 32, TextLook.Strong with { Size = 24 }).Bottom(8))
-        .With(LockOrBadges(LockMark.ForMenu(scene, menuUnlock), badges));
+        .With(LockOrBadges(LockMark.ForMenu(scene, menuUnlock).FillY(2, 38), badges));
 }

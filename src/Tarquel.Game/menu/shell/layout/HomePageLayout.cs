@@ -5,15 +5,15 @@ public static class HomePageLayout
 {
     private const float ShortcutsTop = 216;
 
-    /// <summary>Where each hero stands, listed back to front.</summary>
-    private static readonly (int Hero, float X, float FeetY, float Scale)[] Stands =
+    /// <summary>From left to right. The row closes up around the heroes who have not joined yet.</summary>
+    private static readonly (int Hero, float FeetY, float Scale)[] Stands =
     [
-        (HeroId.Ravize, 78, -172, 0.44f),
-        (HeroId.Ziziv, -250, -240, 0.46f),
-        (HeroId.Vuriz, 252, -240, 0.46f),
-        (HeroId.Zedodedu, -140, -256, 0.5f),
-        (HeroId.Vizo, 146, -256, 0.5f),
-        (HeroId.Rozur, 0, -276, 0.58f),
+        (HeroId.Ziziv, -236, 0.44f),
+        (HeroId.Zedodedu, -260, 0.48f),
+        (HeroId.Rozur, -276, 0.52f),
+        (HeroId.Vizo, -272, 0.5f),
+        (HeroId.Vuriz, -256, 0.47f),
+        (HeroId.Ravize, -236, 0.44f),
     ];
 
     public static SceneObject Build(MenuScene scene, HomeScreen home) => Kit.Box("HomePage", Screen.Width, Screen.Height).With(
@@ -22,7 +22,7 @@ public static class HomePageLayout
         Offers(scene.Controller<UI_MainMenuShop>()).Right(4).Top(ShortcutsTop),
         Kit.Row(12).Bottom(216).With(
             SideAction("Hunting", "Expeditions", "hunting", scene.Buttons.BtnHunting)
-                .With(LockMark.ForMenu(scene, MenuUnlock.Hunting), scene.Badges.AnyHunting()),
+                .With(HomeLayout.LockOrBadges(LockMark.ForMenu(scene, MenuUnlock.Hunting).FillY(2, 46), scene.Badges.AnyHunting())),
             Campaign(scene.Buttons, home),
             SideAction("HuntingModes", "Hunts", "cave", scene.Controller<UI_MainMenuHunting>().BtnOpenPnlHunting)));
 
@@ -30,9 +30,9 @@ public static class HomePageLayout
     {
         const float pivotToFeet = 200;
         home.Wizards = new Rig[Stands.Length];
-        return Kit.Box("Company").With(Stands.Select(stand =>
+        return Kit.Row(0).Named("Company").With(Stands.Select(stand => Kit.Box("", 114, 1).With(
             Kit.Figure(Art.Get($"wizards/figure/{stand.Hero}-0"), "IdleRight")
-                .At(stand.X, stand.FeetY + pivotToFeet * stand.Scale).Scaled(stand.Scale).As(out home.Wizards[stand.Hero])));
+                .At(0, stand.FeetY + pivotToFeet * stand.Scale).Scaled(stand.Scale).As(out home.Wizards[stand.Hero]))));
     }
 
     private static SceneObject Campaign(UI_MainMenuButtonController buttons, HomeScreen home) =>
