@@ -18,7 +18,7 @@ public sealed partial class UI_MainMenu
 
     public void InvokeCheckNotification(float delay) => Schedule(CheckNotification, delay);
 
-    private void StartPendingExperience()
+    private void StartEarnedExperience()
     {
         if (!playerPref_Player.isAddExperience)
         {
@@ -98,7 +98,7 @@ public sealed partial class UI_MainMenu
     {
         ShowPlayerLevel();
         var locks = UI_MainMenuLockTracker;
-        (List<bool> Pending, List<string> Names, List<Sprite> Icons, int FirstId)[] kinds =
+        (List<bool> Waiting, List<string> Names, List<Sprite> Icons, int FirstId)[] kinds =
         [
             (locks.unlockByPlayerLevelForNotif, locks.unlockByPlayerLevelName, locks.unlockByPlayerLevelSprite, 0),
             (locks.unlockHeroByStarsForNotif, locks.unlockHeroByStarsName, locks.unlockHeroByStarsSprite, 6),
@@ -106,12 +106,12 @@ public sealed partial class UI_MainMenu
             (locks.unlockHuntingDifficultlyByStarsForNotif, locks.unlockHuntingDifficultlyByStarsName, locks.unlockHuntingDifficultlyByStarsSprite, 14),
             (locks.unlockHuntingByStoryLevelsForNotif, locks.unlockHuntingByStoryLevelsName, locks.unlockHuntingByStoryLevelsSprite, 17),
         ];
-        foreach (var (pending, names, icons, firstId) in kinds)
+        foreach (var (waiting, names, icons, firstId) in kinds)
         {
-            int entry = pending.IndexOf(true);
+            int entry = waiting.IndexOf(true);
             if (entry < 0)
                 continue;
-            pending[entry] = false;
+            waiting[entry] = false;
             locks.buttonGotoUnlockedID = firstId + entry;
             ShowUnlockNotice(icons[entry], names[entry]);
             InvokeCheckNotification(UnlockNoticeSeconds);

@@ -59,7 +59,7 @@ public sealed partial class UI_MainMenu : UI_MainMenuBase
         Helper.FindOrCreatePersistent(ObjectNames.RewardedAds, obj_RewardedAds_Prefabs);
         Repeat(UpdateTimerUI, 0.1f, TimerTextSeconds);
         RefreshResources();
-        StartPendingExperience();
+        StartEarnedExperience();
         LangManager.Current.SetEnemyNameLang();
     }
 }

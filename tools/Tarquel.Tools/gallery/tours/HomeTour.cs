@@ -41,7 +41,7 @@ internal sealed class HomeTour : ITour
         using var game = gallery.AtMenu(record =>
         {
             (record.playerName, record.day, record.level) = ("Wilhelmina", 56, 24);
-            (record.isAddExperience, record.numberExperiencesToAdd) = (true, record.baseExperience * 1.4f);
+            (record.isAddExperience, record.numberExperiencesToAdd) = (true, 2400);
             record.playerResources = [184_500, 12_300, 240, 1_250, 12];
             record.heroClassID = [4, 2, 1, 3, 2, 1];
             SampleSaves.Fill(record.isHeroUnlocked, true);
