@@ -30,7 +30,7 @@ public sealed partial class UI_MainMenu
         {
             var scroll = definitionsList.allItems[ExpScrolls[i]];
             UI_txtScrollCounts[i].Text = $"{playerPref_Player.GetItemsFromPlayerInventory(scroll.id)}";
-            UI_txtScrollValues[i].Text = IsPercentScroll(scroll.id) ? $"{scroll.minValue}%" : $"{scroll.minValue}–{scroll.maxValue}";
+            UI_txtScrollValues[i].Text = IsPercentScroll(scroll.id) ? $"{scroll.minValue}%" : $"{scroll.minValue}–{scroll.maxValue - 1}";
         }
 
         UI_PnlUseScroll.SetActive(true);

@@ -41,10 +41,11 @@ public sealed partial class UI_MainMenu
         ShowMultiAttack(hero, gear);
     }
 
+    /// <summary>The fraction is dropped last, as in battle, so that the page shows what the hero fights with.</summary>
     private int TotalAttack(int hero, float own, int fromGear)
     {
-        int attack = (int)(own + atkToAdd * (playerPref_Player.heroAtkUpgradedStatusLevel[hero] - 1) + fromGear);
-        return attack + attack * playerPref_Player.AdditionalAtk(hero) / 100;
+        float attack = own + atkToAdd * (playerPref_Player.heroAtkUpgradedStatusLevel[hero] - 1) + fromGear;
+        return (int)(attack + attack * playerPref_Player.AdditionalAtk(hero) / 100);
     }
 
     private void ShowMultiAttack(int hero, EquipmentBonus gear)

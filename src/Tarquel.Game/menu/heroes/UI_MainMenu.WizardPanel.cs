@@ -16,8 +16,6 @@ public static class StageEffect
 
 public sealed partial class UI_MainMenu
 {
-    private const int SlotButtonIconChild = 1;
-
     private static readonly Vector3 ChosenFaceScale = new(1.16f, 1.16f, 1), OtherFaceScale = new(0.88f, 0.88f, 1);
 
     public int selectedHeroElementIDForUpgradedStatus;
@@ -51,7 +49,7 @@ public sealed partial class UI_MainMenu
         ShowHeroExperience();
         UI_txtPlayerSkillPoint.Text = Strings.Menu(MenuText.SkillPoints) + playerPref_Player.heroStatusPoint[heroID];
         ShowHeroStatistics(heroID);
-        ShowWornPieces(heroID);
+        ShowWornEquipment();
         if (HasReachedLevelFor(MenuUnlock.Wizards))
         {
             CheckHeroLevelForChangeClass();
@@ -102,16 +100,6 @@ public sealed partial class UI_MainMenu
             var face = UI_ImgBtnHeroesUpgradeMenu[other];
             face.Color = other == hero ? Color.White : Theme.Quiet;
             face.Object.LocalScale = other == hero ? ChosenFaceScale : OtherFaceScale;
-        }
-    }
-
-    private void ShowWornPieces(int hero)
-    {
-        for (int slot = 0; slot < UI_BtnHeroWeaponSlots.Count; slot++)
-        {
-            int id = playerPref_Player.EquipSlot(slot)[hero];
-            var icon = UI_BtnHeroWeaponSlots[slot].Child(SlotButtonIconChild).Get<Image>();
-            (icon.Sprite, icon.Enabled) = (definitionsList.allEquips[id].sprite, id != 0);
         }
     }
 

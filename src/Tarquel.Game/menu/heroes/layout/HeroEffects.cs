@@ -14,7 +14,7 @@ internal static class HeroEffects
     public static SceneObject FigureRaised()
     {
         var arrow = Kit.Glyph("up", 40);
-        return Playing(0.8f, [Burst("spark", Theme.Trim, 6, 90), arrow], clip => clip.Y(arrow, (0, 16), (0.8f, 56)).Alpha(arrow, (0.5f, 1), (0.8f, 0)));
+        return Playing(0.8f, [Ring(Theme.Go, 140), arrow], clip => clip.Y(arrow, (0, 28), (0.8f, 64)).Alpha(arrow, (0.5f, 1), (0.8f, 0)));
     }
 
     public static SceneObject StatusRaised(string glyph, Color color)
@@ -30,12 +30,12 @@ internal static class HeroEffects
         var beam = Kit.Picture("fx/basic/beam", 300, 440, ImageFit.Stretch).Tinted(Theme.Elements[Element.Light]);
         var banner = Kit.Ribbon("Level up!", 360).At(0, -150);
         return Playing(1.6f, [beam, Ring(Theme.Trim, 460), Burst("star", Theme.Trim, 22, 420), banner], clip => clip
-            .Alpha(beam, (0, 0), (0.1f, 0.85f), (0.8f, 0))
+            .Alpha(beam, (0, 0), (0.08f, 0.7f), (0.4f, 0))
             .Pop(banner, (0, 0.2f), (0.2f, 1.15f), (0.32f, 1)).Alpha(banner, (1.3f, 1), (1.6f, 0)));
     }
 
     /// <summary>Over the icon of an ability that was raised or awakened.</summary>
-    public static SceneObject Empowered(float size) => Playing(0.8f, [Ring(Theme.Trim, size * 2), Burst("star", Theme.Trim, 14, size * 2)], clip => clip);
+    public static SceneObject Empowered(float size) => Playing(0.8f, [Ring(Theme.Trim, size * 2), Burst("star", Theme.Trim, 12, size * 4)], clip => clip);
 
     /// <summary>A ring that widens and fades.</summary>
     public static SceneObject Ring(Color color, float size, float delay = 0) => Kit.Icon("fx/basic/shockwave", size).Tinted(color).Animated(o =>

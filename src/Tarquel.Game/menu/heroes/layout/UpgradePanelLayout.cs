@@ -37,7 +37,7 @@ public static class UpgradePanelLayout
             pages.With(Kit.Group($"{name}Page").With(content).Hidden().Into(menu.UI_PnlUpgrades)
                 .WhenShown(() => title.Text = LangManager.Translate(name)));
             tabs.With(TabLayout.Build(name, TabSize, open, menu.UI_BtnUpgradesSelected, menu.UI_BtnUpgrades, $"icons/ui/{glyph}")
-                .With(LockMark.ForMenu(scene, gate), badge));
+                .With(LockMark.ForMenu(scene, gate).Tinted(Theme.Outline.WithAlpha(0.92f)), badge));
         }
     }
 
