@@ -6,9 +6,6 @@ public sealed class EquipmentBonus
     /// <summary>The points of multi-attack chance that make one more projectile.</summary>
     public const int ChancePerProjectile = 10;
 
-    // The armour's grade is kept in the fourth list and table, the jewel's in the third.
-    private static readonly int[] GradeTableOfType = [0, 1, 3, 2];
-
     private EquipmentBonus()
     {
     }
@@ -41,16 +38,15 @@ public sealed class EquipmentBonus
 
     public static EquipmentBonus Of(PlayerPref_Player record, DefinitionsList definitions, int hero)
     {
-        int[][] grades = [record.heroSlotUpgrades1, record.heroSlotUpgrades2, record.heroSlotUpgrades3, record.heroSlotUpgrades4];
         var bonus = new EquipmentBonus();
         for (int type = 0; type < EquipType.Count; type++)
         {
             int id = record.EquipSlot(type)[hero];
             if (id == 0)
                 continue;
-            int table = GradeTableOfType[type];
+            int table = EquipType.Crossed(type);
             bonus.Pieces[type] = definitions.allEquips[id];
-            bonus.Add(definitions.allEquips[id], definitions.allUpgradeEQSlots[table].upgradeEQSlotData[grades[table][hero]].data);
+            bonus.Add(definitions.allEquips[id], definitions.allUpgradeEQSlots[table].upgradeEQSlotData[record.SlotGrades(table)[hero]].data);
         }
 
         return bonus;

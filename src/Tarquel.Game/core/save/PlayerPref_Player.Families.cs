@@ -37,9 +37,9 @@ public partial class PlayerPref_Player
     public int[] EquipSlot(int equipType) =>
         Pick(equipType, ref heroEquipSlot1, ref heroEquipSlot2, ref heroEquipSlot3, ref heroEquipSlot4);
 
-    /// <summary>By hero, the grade of the slot of this equipment type (0 to 3).</summary>
-    public int[] SlotGrades(int equipType) =>
-        Pick(equipType, ref heroSlotUpgrades1, ref heroSlotUpgrades2, ref heroSlotUpgrades3, ref heroSlotUpgrades4);
+    /// <summary>By hero, the grade at an upgrade position: see <see cref="EquipType.Crossed"/>.</summary>
+    public int[] SlotGrades(int position) =>
+        Pick(position, ref heroSlotUpgrades1, ref heroSlotUpgrades2, ref heroSlotUpgrades3, ref heroSlotUpgrades4);
 
     /// <summary>The highest day open on a difficulty (0 Normal to 3 Hell).</summary>
     public ref int UnlockedDay(int difficulty) => ref Pick(difficulty, ref day, ref normalDay, ref hardDay, ref veryHardDay);

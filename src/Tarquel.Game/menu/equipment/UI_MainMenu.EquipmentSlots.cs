@@ -34,7 +34,7 @@ public sealed partial class UI_MainMenu
 
     /// <summary>What the shown hero wears in a slot.</summary>
     public Equip? WornEquip(int slotIndex) =>
-        playerPref_Player.EquipSlot(slotIndex)[selectedHeroElementIDForUpgradedStatus] is var id and not 0 ? definitionsList.allEquips[id] : null;
+        playerPref_Player.EquipSlot(slotIndex)[ShownHero] is var id and not 0 ? definitionsList.allEquips[id] : null;
 
     /// <summary>Draws the four slots of the shown hero.</summary>
     public void ShowWornEquipment()
@@ -54,7 +54,7 @@ public sealed partial class UI_MainMenu
     public void SelectedHeroWeaponSlot(int slotIndex, int calledID, int selectedHeroID)
     {
         selectedInventorySlotIndex = slotIndex;
-        UI_MainMenuUpgradeEQSlot.selectedSlotToUpgrade = UI_MainMenuUpgradeEQSlot.Crossed(slotIndex);
+        UI_MainMenuUpgradeEQSlot.selectedSlotToUpgrade = EquipType.Crossed(slotIndex);
         HighlightEquipSlot(slotIndex);
         if (calledID == CalledForBadge)
             EquipWeapon(CalledForBadge, selectedHeroID, slotIndex);
@@ -110,7 +110,7 @@ public sealed partial class UI_MainMenu
         else if (inventory.SelectedEquip is { } piece && TryWear(piece, sortedEquipsIDinPlayerInventory[inventory.selectedWeaponID - 1]))
         {
             UI_MainMenuButtonController.BtnCancelChangeWeapon();
-            Badges.GetAllIndicatorData(true, selectedHeroElementIDForUpgradedStatus, 0);
+            ShowHeroWithBadges(ShownHero);
         }
 
         Services_SavedGame.Current.SaveLocalGame();
@@ -131,7 +131,7 @@ public sealed partial class UI_MainMenu
     /// <summary>Swaps the selected piece, which lies in that cell, onto the shown hero, or says what level it needs.</summary>
     public bool TryWear(Equip piece, int cell)
     {
-        var (inventory, hero) = (UI_MainMenuEquipInventory, selectedHeroElementIDForUpgradedStatus);
+        var (inventory, hero) = (UI_MainMenuEquipInventory, ShownHero);
         if (playerPref_Player.heroLevel[hero] < piece.requireLevel)
         {
             ShowMessage(Strings.Menu(MenuText.WizardLevelNeeded) + piece.requireLevel);
@@ -152,17 +152,17 @@ public sealed partial class UI_MainMenu
             return;
         }
 
-        int hero = selectedHeroElementIDForUpgradedStatus;
+        int hero = ShownHero;
         playerPref_Player.ChangeHeroEquip(hero, cell, selectedInventorySlotIndex, isNewItem: false);
         UI_pnlInfoHeroWeaponSlot.SetActive(false);
-        Badges.GetAllIndicatorData(true, hero, 0);
+        ShowHeroWithBadges(hero);
         SelectedHeroWeaponSlot(selectedInventorySlotIndex, CalledForBadge, hero);
     }
 
     private void ShowWornPiece(Equip piece)
     {
         var grades = UI_MainMenuUpgradeEQSlot;
-        int position = UI_MainMenuUpgradeEQSlot.Crossed(piece.equipType);
+        int position = EquipType.Crossed(piece.equipType);
         int grade = grades.GradeOf(position);
         foreach (var stat in EquipStat.All)
         {

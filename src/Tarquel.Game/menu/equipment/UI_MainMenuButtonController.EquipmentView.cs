@@ -48,8 +48,7 @@ public sealed partial class UI_MainMenuButtonController
     public bool ReturnToWizard(int hero)
     {
         BtnPnlWizardWithOutAudio();
-        Badges.GetAllIndicatorData(true, hero, 0);
-        UI_MainMenu.CheckScrollOnInventory();
+        UI_MainMenu.ShowHeroWithBadges(hero);
         return UI_MainMenu.UI_PnlUpgrades[UpgradeTab.Wizards].ActiveSelf;
     }
 

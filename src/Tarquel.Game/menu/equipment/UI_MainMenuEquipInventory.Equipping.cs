@@ -9,7 +9,6 @@ public sealed partial class UI_MainMenuEquipInventory
             return;
 
         CloseUsePanels();
-        Redraw();
         UI_MainMenu.HighlightEquipSlot(piece.equipType);
         if (UI_MainMenuButtonController.ReturnToWizard(Hero))
             UI_MainMenuButtonController.BtnEquipment();

@@ -95,12 +95,14 @@ public sealed partial class UI_MainMenuEquipInventory
 
     private void TakeExperience(Item scroll, int count)
     {
+        if (!UI_MainMenuButtonController.ReturnToWizard(Hero))
+            return;
+
         int total = scroll.id is ItemId.SmallPercentScroll or ItemId.LargePercentScroll
             ? Record.GetHeroExperincesSimulation(Hero, count, scroll.minValue)
             : count * scroll.minValue;
         Record.RemoveItemFromInventoryByItemID(scroll.id, count);
-
-        UI_MainMenuButtonController.ReturnToWizard(Hero);
+        UI_MainMenu.CheckScrollOnInventory();
         UI_MainMenuButtonController.BtnStatus();
         AudioController.Current.PlayBtnAudioClip(Sfx.Experience);
         UI_MainMenu.InvokeAddWizardExperiencesAnimation(total, SecondsPerExperienceStep);

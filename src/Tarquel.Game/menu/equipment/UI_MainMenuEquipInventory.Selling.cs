@@ -108,8 +108,7 @@ public sealed partial class UI_MainMenuEquipInventory
 
     private void FinishSale()
     {
-        Badges.GetAllIndicatorData(true, Hero, 0);
         Redraw();
-        Services_SavedGame.Current.SaveLocalGame();
+        UI_MainMenu.CommitHeroChange();
     }
 }

@@ -100,7 +100,8 @@ public sealed partial class UI_MainMenuEquipInventory
     private void FinishUse()
     {
         CloseUsePanels();
-        Badges.GetAllIndicatorData(true, Hero, 0);
+        UI_MainMenu.ShowHeroWithBadges(Hero);
+        UI_MainMenu.RefreshResources();
         Redraw();
     }
 

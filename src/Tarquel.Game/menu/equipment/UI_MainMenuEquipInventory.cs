@@ -126,6 +126,5 @@ public sealed partial class UI_MainMenuEquipInventory : UI_MainMenuBase
     {
         ShowInventory();
         SelectedInventorySlot(selectedWeaponID);
-        UI_MainMenu.RefreshResources();
     }
 }

@@ -78,7 +78,7 @@ public sealed partial class UI_MainMenuUpgradeEQSlot
             Record.SlotGrades(position)[hero]++;
         additionalSuccessRateAds = 0;
 
-        Badges.GetAllIndicatorData(true, Hero, 0);
+        UI_MainMenu.ShowHeroWithBadges(Hero);
         UI_MainMenu.RefreshResources();
         Redraw();
         if ((hero, position) == (Hero, selectedSlotToUpgrade))

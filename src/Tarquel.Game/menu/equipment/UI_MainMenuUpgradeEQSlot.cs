@@ -36,14 +36,6 @@ public sealed partial class UI_MainMenuUpgradeEQSlot : UI_MainMenuBase
 
     private int Hero => UI_MainMenu.selectedHeroElementIDForUpgradedStatus;
 
-    /// <summary>The upgrade position of a slot, and the slot of a position: the save keeps the last two the other way round.</summary>
-    public static int Crossed(int index) => index switch
-    {
-        EquipType.Armour => EquipType.Jewel,
-        EquipType.Jewel => EquipType.Armour,
-        _ => index,
-    };
-
     /// <summary>The shown hero's grade at an upgrade position.</summary>
     public int GradeOf(int position) => Record.SlotGrades(position)[Hero];
 
@@ -64,7 +56,7 @@ public sealed partial class UI_MainMenuUpgradeEQSlot : UI_MainMenuBase
     {
         UI_PnlUpgradeEQSlot.SetActive(true);
         foreach (var (position, picture) in UI_BtnUpgradeType.Index())
-            EquipCell.Show(picture.Object.Parent!, picture, UI_MainMenu.WornEquip(Crossed(position)));
+            EquipCell.Show(picture.Object.Parent!, picture, UI_MainMenu.WornEquip(EquipType.Crossed(position)));
         Redraw();
     }
 
@@ -81,7 +73,7 @@ public sealed partial class UI_MainMenuUpgradeEQSlot : UI_MainMenuBase
 
     private static string Figure(int menuText, string value) => $"{Strings.Menu(menuText)}{value}</color>";
 
-    private static string[] BonusLines(int position, UpgradeEQSlotData.rowData row, bool isMax) => Crossed(position) == EquipType.Armour
+    private static string[] BonusLines(int position, UpgradeEQSlotData.rowData row, bool isMax) => EquipType.Crossed(position) == EquipType.Armour
         ?
         [
             Figure(isMax ? MenuText.EquipDefIncreaseAtMax : MenuText.EquipDefIncrease, $"{row.def}%"),
@@ -136,7 +128,7 @@ public sealed partial class UI_MainMenuUpgradeEQSlot : UI_MainMenuBase
     /// <summary>The panel of a worn piece, when it lies beneath, follows the selection; an empty slot has none.</summary>
     private void RedrawSlotView()
     {
-        var (view, slot) = (UI_MainMenu.UI_pnlInfoHeroWeaponSlot, Crossed(selectedSlotToUpgrade));
+        var (view, slot) = (UI_MainMenu.UI_pnlInfoHeroWeaponSlot, EquipType.Crossed(selectedSlotToUpgrade));
         if (view.ActiveSelf && UI_MainMenu.WornEquip(slot) != null)
             UI_MainMenu.SelectedHeroWeaponSlot(slot, UI_MainMenu.CalledToShow, Hero);
         else

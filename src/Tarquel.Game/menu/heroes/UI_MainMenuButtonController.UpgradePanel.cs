@@ -84,7 +84,7 @@ public sealed partial class UI_MainMenuButtonController
         if (!UI_MainMenu.PassesLevelGate(MenuUnlock.Wizards))
             return false;
         UI_MainMenu.ShowUpgradeTab(UpgradeTab.Wizards);
-        UI_MainMenuEquipInventory.showInventorySlotID = 1;
+        UI_MainMenuEquipInventory.showInventorySlotID = InventoryView.Picking;
         UI_MainMenu.UI_pnlInfoHeroWeaponSlot.SetActive(false);
         UI_MainMenu.CheckScrollOnInventory();
         return true;

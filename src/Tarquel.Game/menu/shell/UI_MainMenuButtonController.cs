@@ -10,9 +10,13 @@ public sealed partial class UI_MainMenuButtonController : UI_MainMenuBase
 
     public void BtnOKInventoryAlmostFull() => UI_MainMenuEquipInventory.UI_PnlInventoryAlmostFull.SetActive(false);
 
+    /// <summary>The warning may stand over any screen, and those that are open would cover the inventory.</summary>
     public void BtnGotoInventory()
     {
+        foreach (var panel in AndroidBackButtonSystem.Instance!.PopUpPanels.Where(open => open != UI_MainMenu.UI_PnlUpgrade).Reverse().ToList())
+            panel.SetActive(false);
         UI_MainMenu.UI_PnlUpgrade.SetActive(true);
+        UI_MainMenu.UI_Canvas_MainMenu.SetActive(false);
         BtnItemsInventoryTypeNoAudio();
         BtnOKInventoryAlmostFull();
     }

@@ -96,7 +96,21 @@ public sealed class InventoryTests
         game.Record.RemoveItemFromInventoryByItemID(MightRune, 5);
         game.Click("CommitSellWeapon");
         Assert.Equal(gold + 10 * game.Inventory().definitionsList.allItems[MightRune].sellPrice, game.Saved.playerResources[Resource.Gold]);
-        Assert.False(game.CanClick("Use"));
+        Assert.False(game.Inventory().UI_BtnUseItem[0].ActiveSelf);
+    }
+
+    [Fact]
+    public void TheWarningLeadsToTheInventoryFromAScreenThatWouldCoverIt()
+    {
+        using var game = AtInventory(r => r.FillItems(freeCells: 1));
+        game.Back();
+        game.Click("Quests");
+        Assert.True(game.Inventory().isInventoryFull());
+        game.Click("BtnGotoInventory");
+        game.Click("Sell");
+        game.Click("Max");
+        game.Click("CommitSellWeapon");
+        Assert.False(game.Inventory().isInventoryFull());
     }
 
     [Fact]

@@ -117,11 +117,11 @@ public sealed class ItemUseTests
     }
 
     [Theory]
-    [InlineData(ItemId.FireElement, "SpellsPage")]
-    [InlineData(ItemId.UpgradeMaterial, "UI_PnlUpgradeEQSlot")]
-    [InlineData(ItemId.BountyCoupon, "UI_PnlBountyHunter")]
-    [InlineData(ItemId.FirstHeroTicket, "UI_PnlZuduCave")]
-    public void AnItemThatIsSpentElsewhereLeadsThere(int item, string panel)
+    [InlineData(ItemId.FireElement)]
+    [InlineData(ItemId.UpgradeMaterial)]
+    [InlineData(ItemId.BountyCoupon)]
+    [InlineData(ItemId.FirstHeroTicket)]
+    public void AnItemThatIsSpentElsewhereLeadsThere(int item)
     {
         using var game = AtInventory(r =>
         {
@@ -129,7 +129,15 @@ public sealed class ItemUseTests
             SampleSaves.Fill(r.unlockHuntingByStoryLevel, true);
         });
         game.UseAll(item);
-        Assert.True(game.Get<UI_MainMenu>().UI_PnlUpgrade.Parent!.Parent!.FindChild(panel)!.ActiveInHierarchy);
+        var (menu, hunting) = (game.Get<UI_MainMenu>(), game.Get<UI_MainMenuHunting>());
+        var destination = item switch
+        {
+            ItemId.FireElement => menu.UI_PnlUpgrades[UpgradeTab.Spells],
+            ItemId.UpgradeMaterial => game.Get<UI_MainMenuUpgradeEQSlot>().UI_PnlUpgradeEQSlot,
+            ItemId.BountyCoupon => hunting.UI_PnlBountyHunter,
+            _ => hunting.UI_PnlZuduCave,
+        };
+        Assert.True(destination.ActiveInHierarchy);
         Assert.Equal(1, game.Record.Owned(item));
     }
 }

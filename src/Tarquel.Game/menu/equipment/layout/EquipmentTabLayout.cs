@@ -23,7 +23,7 @@ public static class EquipmentTabLayout
             Kit.Selection().Set<Image>(highlight => highlight.Enabled = false),
             Kit.Value(156, 96, TextLook.Strong).AlignLeft().AlignTop().Right(8).Top(72),
             Kit.Caption(EquipmentParts.SlotNames[slot], 156, 36, TextLook.Quiet).AlignLeft().Right(8).Top(32),
-            EquipmentParts.GradeTag().Left(88).Bottom(14).As(out grades.UI_PnlPlus[UI_MainMenuUpgradeEQSlot.Crossed(slot)]),
+            EquipmentParts.GradeTag().Left(88).Bottom(14).As(out grades.UI_PnlPlus[EquipType.Crossed(slot)]),
             scene.Badges.EquipSlot(slot));
 
     private static SceneObject WornPiece(MenuScene scene, UI_MainMenuUpgradeEQSlot grades)

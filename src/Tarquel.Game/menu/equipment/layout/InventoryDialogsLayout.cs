@@ -5,6 +5,9 @@ internal static class InventoryDialogsLayout
 {
     private const int LargeStep = 10;
 
+    /// <summary>The pieces that follow it are its rarer forms.</summary>
+    private const int FirstPiece = 1;
+
     public static void Build(MenuScene scene, UI_MainMenuEquipInventory inventory)
     {
         scene.Dialogs.With(Sell(scene.Buttons, inventory), SellAll(inventory), Use(scene.Buttons, inventory), ChooseHero(scene, inventory));
@@ -28,7 +31,8 @@ internal static class InventoryDialogsLayout
             Kit.Row().Top(184).With(Enum.GetValues<Equip.weaponRarity>().Select(rarity =>
                 Kit.Cell(176, (int)rarity).Named($"Sell{rarity}").OnClick(() => inventory.SelectRarityToSellAll((int)rarity))
                     .Into(inventory.UI_BtnSelectRarityToSell).With(
-                        Kit.Glyph("check", 88).At(0, 20),
+                        Kit.Glyph("check", 64).Right(-8).Top(-8),
+                        Kit.Icon($"icons/equip/{FirstPiece + (int)rarity}", 104).At(0, 18),
                         Kit.Caption(rarity.ToString(), 152, 40, TextLook.Strong).Bottom(16)))),
             Proceeds(out inventory.UI_txtTotalSellPrice).Top(384),
             Kit.Button("Sell", inventory.CommitSellAllWeapon).Bottom(48))

@@ -42,13 +42,14 @@ public static class InventoryPageLayout
     }
 
     private static SceneObject Cell(UI_MainMenuEquipInventory inventory, int number, Action select) =>
-        Kit.Cell(CellSize).Named($"Cell{number}").Tagged(Tags.ObjEqInvenSlot).With(new ObjectIndentifier { indentifier = number }).OnClick(select).With(
+        Kit.Cell(CellSize).Named($"Cell{number}").Tagged(Tags.ObjEqInvenSlot).OnClick(select)
+        .With(new ObjectIndentifier { indentifier = number }).With(
             Kit.Icon(80).At(0, 2).Into(inventory.equipImages),
             Kit.Value(92, 32, EquipmentParts.Figure).AlignRight().OneLine().Right(8).Bottom(4).Into(inventory.UI_txtItemInventoryNumber),
             Kit.Box("New", 68, 28).Left(2).Top(2).Hidden().With(
                 Kit.Wash(Theme.Danger, 12),
                 Kit.Caption("NEW", 64, 28, TextLook.Strong with { Size = 18, Outline = 2 }).OneLine()),
-            Kit.Selection().Hidden());
+            Kit.Selection().Fill(-7).Hidden().Animated(frame => new Clip(1).Looping().Pop(frame, (0, 1), (0.5f, 0.94f), (1, 1))));
 
     private static SceneObject EmptyNotice(string glyph, UI_MainMenuEquipInventory inventory) => Kit.Inset(Width, GridHeight).Blocking().Hidden().With(
         Kit.Value(560, 88).At(0, -24),
@@ -59,7 +60,7 @@ public static class InventoryPageLayout
     {
         var lines = inventory.UI_txtWeaponStatus;
         inventory.UI_SprInventoryNameBanner = [.. Enumerable.Range(0, Theme.Rarities.Count).Select(rarity => Art.Get($"equipment/banner/{rarity}"))];
-        return Kit.Card(Width, 308).Named("UI_PnlInventoryDescription").With(
+        return Kit.Inset(Width, 308).Named("UI_PnlInventoryDescription").With(
             Kit.Picture(inventory.UI_SprInventoryNameBanner[0], 664, 64).Top(12).As(out inventory.UI_ImgInventoryNameBanner),
             Kit.Group().As(out inventory.UI_PnlEquipmentDetail).With(
                 Name().As(out lines[(int)DetailLine.Name]),

@@ -21,7 +21,7 @@ internal static class ItemResultLayout
                 Kit.Icon("fx/basic/rays", 400).Tinted(Theme.Trim.WithAlpha(0.5f)).Top(24).Animated(rays => new Clip(16).Looping().Spin(rays, -360)),
                 Kit.Inset(544, 96).Top(368),
                 Kit.Picture((Sprite?)null, 261, 290).Top(78),
-                Kit.Value(408, 80, TextLook.Action with { Color = Theme.Go }).At(44, 0).Top(376),
+                Kit.Value(432, 80, TextLook.Strong with { Color = Theme.Go }).At(44, 0).Top(376),
                 Kit.Box("Markers", 72, 72).Left(56).Top(380).With(MarkerGlyphs.Select(glyph => Kit.Glyph(glyph, 72).Hidden().PopsIn())),
                 Kit.Value(104, 40, TextLook.Strong).AlignLeft().Left(48).Top(barTop),
                 Kit.Bar(416, 40, Theme.Go, out _).Right(48).Top(barTop),

@@ -34,7 +34,7 @@ internal static class SlotUpgradeLayout
     /// <summary>The buttons stand in the order of the hero's slots, not of the upgrade positions.</summary>
     private static SceneObject Position(UI_MainMenuUpgradeEQSlot grades, int slot)
     {
-        int position = UI_MainMenuUpgradeEQSlot.Crossed(slot);
+        int position = EquipType.Crossed(slot);
         return EquipmentParts.SlotCell(slot, 132).Named($"UpgradePosition{position}").OnClick(() => grades.SelectUpgradeSlot(position)).With(
             Kit.Icon(104).As(out grades.UI_BtnUpgradeType[position]),
             Kit.Selection().As(out grades.UI_BtnUpgradeTypeSelected[position]),
