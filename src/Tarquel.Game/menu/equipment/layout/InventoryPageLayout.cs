@@ -51,10 +51,11 @@ public static class InventoryPageLayout
                 Kit.Caption("NEW", 64, 28, TextLook.Strong with { Size = 18, Outline = 2 }).OneLine()),
             Kit.Selection().Fill(-7).Hidden().Animated(frame => new Clip(1).Looping().Pop(frame, (0, 1), (0.5f, 0.94f), (1, 1))));
 
-    private static SceneObject EmptyNotice(string glyph, UI_MainMenuEquipInventory inventory) => Kit.Inset(Width, GridHeight).Blocking().Hidden().With(
-        Kit.Value(560, 88).At(0, -24),
-        Kit.Glyph(glyph, 160).Top(48),
-        Kit.Button("To battle", inventory.GoToDefend).WithIcon("icons/ui/campaign").Bottom(56));
+    private static SceneObject EmptyNotice(string glyph, UI_MainMenuEquipInventory inventory) =>
+        Kit.Inset(Width, GridHeight).Blocking().Hidden().With(
+            Kit.Value(560, 88).At(0, -24),
+            Kit.Glyph(glyph, 160).Top(48),
+            Kit.Button("To battle", inventory.GoToDefend).WithIcon("icons/ui/campaign").Bottom(56));
 
     private static SceneObject Detail(UI_MainMenuEquipInventory inventory)
     {

@@ -7,7 +7,8 @@ internal static class ItemResultLayout
     private static readonly string[] MarkerGlyphs = ["defence", "multi-attack", "attack", "heart", "mana", "hp-regen", "mp-regen", "speed"];
 
     public static void Build(MenuScene scene, UI_MainMenuEquipInventory inventory) => scene.Rewards.With(
-        RewardPanelLayout.Panel("UI_PnlGotItems", "You received", out inventory.UI_GotItemsContainer, Kit.Button("OK", scene.Buttons.BtnOkGotItemPanel))
+        RewardPanelLayout.Panel("UI_PnlGotItems", "You received", out inventory.UI_GotItemsContainer,
+                Kit.Button("OK", scene.Buttons.BtnOkGotItemPanel))
             .WhenHidden(() => RewardIcon.Clear(inventory.UI_GotItemsContainer))
             .As(out inventory.UI_PnlGotItems),
         StatRaised(scene.Buttons, inventory));
@@ -16,7 +17,8 @@ internal static class ItemResultLayout
     private static SceneObject StatRaised(UI_MainMenuButtonController buttons, UI_MainMenuEquipInventory inventory)
     {
         const float barTop = 488;
-        inventory.UI_WizardStatusAddedSprite = [.. Enumerable.Range(0, PlayerPref_Player.numberOfHeroes).Select(h => Art.Get($"wizards/portrait/{h}-1"))];
+        inventory.UI_WizardStatusAddedSprite =
+            [.. Enumerable.Range(0, PlayerPref_Player.numberOfHeroes).Select(h => Art.Get($"wizards/portrait/{h}-1"))];
         return Kit.Dialog("UI_PnlWizardStatusAdded", "Stronger!", 624, 704, null,
                 Kit.Icon("fx/basic/rays", 400).Tinted(Theme.Trim.WithAlpha(0.5f)).Top(24).Animated(rays => new Clip(16).Looping().Spin(rays, -360)),
                 Kit.Inset(544, 96).Top(368),
