@@ -3,12 +3,6 @@ namespace Tarquel.Game;
 // Abilities that a wizard's shot may set off. They act like small spells, but cost nothing and leave the interface alone.
 public sealed partial class PlayerSkill
 {
-    private const int AbilityPools = 10;
-    private const int MeteorPool = 0;
-    private const int WindSlashPool = 1;
-    private const int BlessingPool = 2;
-    private const int MedusaPool = 6;
-
     private readonly Dictionary<int, Vector3> abilityHomes = [];
 
     /// <summary>A roll equal to the chance passes, so the ability is cast <paramref name="chance"/> + 1 times in 100.</summary>
@@ -29,28 +23,29 @@ public sealed partial class PlayerSkill
             StartRoutine(routine);
     }
 
-    public IEnumerator<Wait> SingleMeteorStrike() => PlayAbility(MeteorPool, Home(MeteorPool) with { X = Rng.Game.Range(-1.5f, 2.5f) }, 1);
+    public IEnumerator<Wait> SingleMeteorStrike() =>
+        PlayAbility(AbilityPool.FallingStar, Home(AbilityPool.FallingStar) with { X = Rng.Game.Range(-1.5f, 2.5f) }, 1);
 
-    public IEnumerator<Wait> WindSlash() => PlayAbility(WindSlashPool, Home(WindSlashPool), 1);
+    public IEnumerator<Wait> WindSlash() => PlayAbility(AbilityPool.WindSlash, Home(AbilityPool.WindSlash), 1);
 
-    public IEnumerator<Wait> HolyBlessing() => PlayAbility(BlessingPool, Home(BlessingPool), 1);
+    public IEnumerator<Wait> HolyBlessing() => PlayAbility(AbilityPool.HolyBlessing, Home(AbilityPool.HolyBlessing), 1);
 
     /// <summary>Null while there is no enemy to look at.</summary>
     public IEnumerator<Wait>? EyeOfMedusa() => Scenes.FindWithTag(Tags.Enemy) == null
         ? null
-        : PlayAbility(MedusaPool, Home(MedusaPool) with { X = Rng.Game.Range(-2f, 2f), Y = Rng.Game.Range(-2f, 4f) }, 2);
+        : PlayAbility(AbilityPool.EyeOfMedusa, Home(AbilityPool.EyeOfMedusa) with { X = Rng.Game.Range(-2f, 2f), Y = Rng.Game.Range(-2f, 4f) }, 2);
 
     /// <summary>Where the pool's template stands.</summary>
     private Vector3 Home(int pool)
     {
         if (!abilityHomes.TryGetValue(pool, out var home))
-            abilityHomes[pool] = home = ObjectPooler.At(AbilityPools, pool).pooledObject.Build().LocalPosition;
+            abilityHomes[pool] = home = AbilityPool.At(pool).pooledObject.Build().LocalPosition;
         return home;
     }
 
     private IEnumerator<Wait> PlayAbility(int pool, Vector3 place, float seconds)
     {
-        var effect = ObjectPooler.At(AbilityPools, pool).GetPooledObject()!;
+        var effect = AbilityPool.At(pool).GetPooledObject()!;
         effect.SetParent(obj_Skill);
         effect.LocalPosition = place;
         effect.SetActive(true);

@@ -51,7 +51,7 @@ public sealed partial class PlayerSkill
 
     private void ShowCooldownIcon(int spell, Skill definition)
     {
-        var icon = ObjectPooler.At(CooldownIconPools, 0).GetPooledObject()!;
+        var icon = ObjectPooler.At(Pools.CooldownIcons, 0).GetPooledObject()!;
         icon.SetParent(ui_GamePlay.UI_PnlRight);
         icon.Get<Image>().Sprite = definition.sprite;
         icon.Get<PlayerSkillsColdDown>().Follow(spell, definition.coolDown);

@@ -95,7 +95,7 @@ public sealed partial class PlayerSkill
             enemy.Position += new Vector3(0.001f, 0, 0);
     }
 
-    private static void Shake(float intensity, int shakes) => Camera.Main!.Get<CameraControl>().Shake(intensity, shakes, ShakeSpeed);
+    private static void Shake(float intensity, int shakes) => CameraControl.Main.Shake(intensity, shakes, ShakeSpeed);
 
     private static void Hide(SceneObject effect) => effect.SetActive(false);
 

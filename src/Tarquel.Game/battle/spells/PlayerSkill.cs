@@ -10,9 +10,6 @@ public sealed partial class PlayerSkill : PlayerBase
 
     public const int CoverChild = 0;
     public const int NameTextChild = 0;
-    public const int CooldownIconPools = 9;
-
-    private const int CooldownAbility = 2;
 
     public readonly int[] skillElement = new int[Element.BasicCount];
     public readonly bool[] isOnColdDownSkill = new bool[SpellId.Count];
@@ -25,9 +22,7 @@ public sealed partial class PlayerSkill : PlayerBase
     private UI_GamePlay ui_GamePlay = null!;
     private PlayerPref_Player playerPref_Player = null!;
     private DefinitionsList definitionsList = null!;
-    private TowerHealth? towerHealth;
-
-    private TowerHealth Tower => towerHealth ??= Scenes.Get<TowerHealth>(ObjectNames.Tower);
+    private TowerHealth towerHealth = null!;
 
     /// <summary>The spell that the presses so far add up to.</summary>
     private int ComposedSpell => Array.IndexOf(slotSkillElements, string.Join(' ', skillElement));
@@ -69,6 +64,7 @@ public sealed partial class PlayerSkill : PlayerBase
         ui_GamePlay = Scenes.Get<UI_GamePlay>(ObjectNames.GamePlayController);
         definitionsList = Scenes.Get<DefinitionsList>(ObjectNames.DefinitionsList);
         playerPref_Player = PlayerPref_Player.ForBattle;
+        towerHealth = TowerHealth.Current;
 
         // Spells draw on every wizard's attack, so those off the tower need their statistics too.
         foreach (var hero in Player.heroes)
@@ -102,8 +98,8 @@ public sealed partial class PlayerSkill : PlayerBase
             Scenes.Get<TutorialController>(ObjectNames.TutorialController).NextFrame();
 
         var definition = definitionsList.allSkills[spell];
-        Tower.towerMp -= definition.mpCost;
-        Tower.SetTowerMpBar();
+        towerHealth.towerMp -= definition.mpCost;
+        towerHealth.SetTowerMpBar();
         StartRoutine(Starters[spell]());
         StartCooldown(spell, definition);
         ShowName(definition.skillName);
@@ -115,7 +111,7 @@ public sealed partial class PlayerSkill : PlayerBase
             return "Spell Not Learned";
         if (isOnColdDownSkill[spell])
             return "Spell On Cooldown";
-        return Tower.towerMp < definitionsList.allSkills[spell].mpCost ? "Do Not Have Enough Mp" : null;
+        return towerHealth.towerMp < definitionsList.allSkills[spell].mpCost ? "Do Not Have Enough Mp" : null;
     }
 
     private void StartCooldown(int spell, Skill definition)
@@ -133,8 +129,7 @@ public sealed partial class PlayerSkill : PlayerBase
     private float CooldownCutInPercent()
     {
         var record = PlayerPref_Player.Live;
-        if (!Player.heroes[HeroId.Vizo].ActiveInHierarchy || !record.Abilities(HeroId.Vizo)[CooldownAbility])
-            return 0;
-        return definitionsList.AbilitiesOf(HeroId.Vizo)[CooldownAbility].ValueAt(record.AbilityLevels(HeroId.Vizo)[CooldownAbility]);
+        bool applies = Player.heroes[HeroId.Vizo].ActiveInHierarchy && record.Abilities(HeroId.Vizo)[WaterAbility.Mastery];
+        return applies ? record.AbilityValue(HeroId.Vizo, WaterAbility.Mastery) : 0;
     }
 }

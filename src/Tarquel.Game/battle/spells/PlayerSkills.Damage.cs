@@ -7,23 +7,25 @@ public sealed partial class PlayerSkills
 
     private static readonly Dictionary<int, AbilitySource> Sources = new()
     {
-        [AbilityEffect.FallingStar] = new(HeroId.Rozur, 1),
-        [AbilityEffect.WindSlash] = new(HeroId.Zedodedu, 1),
-        [AbilityEffect.HolyBlessing] = new(HeroId.Ziziv, 1, Meaning.Amount),
-        [AbilityEffect.Combustion] = new(HeroId.Rozur, 3),
-        [AbilityEffect.EyeOfMedusa] = new(HeroId.Vuriz, 2, Meaning.Duration),
-        [AbilityEffect.IceBreaker] = new(HeroId.Vizo, 3, Meaning.Duration, SlowTo: 20),
-        [AbilityEffect.ColdSnap] = new(HeroId.Vizo, 4, Meaning.Duration),
-        [AbilityEffect.BlindingLight] = new(HeroId.Ziziv, 4, Seconds: 4, SlowTo: 30),
-        [AbilityEffect.Execute] = new(HeroId.Ravize, 4),
-        [AbilityEffect.FlameBurst] = new(HeroId.Rozur, 5),
-        [AbilityEffect.Snare] = new(HeroId.Zedodedu, 5),
-        [AbilityEffect.Ifrit] = new(HeroId.Rozur, 7),
-        [AbilityEffect.Sylph] = new(HeroId.Zedodedu, 7, Seconds: 2, SlowTo: 30),
-        [AbilityEffect.IcePath] = new(HeroId.Vizo, 5, Meaning.Duration),
-        [AbilityEffect.FrostTrap] = new(HeroId.Vizo, 7, Meaning.Duration),
-        [AbilityEffect.LightCurse] = new(HeroId.Ziziv, 6),
-        [AbilityEffect.Doom] = new(HeroId.Ravize, 5),
+        [AbilityEffect.FallingStar] = new(HeroId.Rozur, FireAbility.FallingStar),
+        [AbilityEffect.WindSlash] = new(HeroId.Zedodedu, WindAbility.WindSlash),
+        [AbilityEffect.HolyBlessing] = new(HeroId.Ziziv, LightAbility.HolyBlessing, Meaning.Amount),
+        [AbilityEffect.Combustion] = new(HeroId.Rozur, FireAbility.Combustion),
+        [AbilityEffect.EyeOfMedusa] = new(HeroId.Vuriz, EarthAbility.EyeOfMedusa, Meaning.Duration),
+        [AbilityEffect.IceBreaker] = new(HeroId.Vizo, WaterAbility.IceBreaker, Meaning.Duration, SlowTo: 20),
+        [AbilityEffect.ColdSnap] = new(HeroId.Vizo, WaterAbility.ColdSnap, Meaning.Duration),
+        [AbilityEffect.BlindingLight] = new(HeroId.Ziziv, LightAbility.BlindingLight, Seconds: 4, SlowTo: 30),
+        [AbilityEffect.Execute] = new(HeroId.Ravize, DarkAbility.Execute),
+        [AbilityEffect.FlameBurst] = new(HeroId.Rozur, FireAbility.FlameBurst),
+        [AbilityEffect.Snare] = new(HeroId.Zedodedu, WindAbility.Snare),
+        [AbilityEffect.Ifrit] = new(HeroId.Rozur, FireAbility.Ifrit),
+        [AbilityEffect.Sylph] = new(HeroId.Zedodedu, WindAbility.Sylph, Seconds: 2, SlowTo: 30),
+        [AbilityEffect.IcePath] = new(HeroId.Vizo, WaterAbility.IcePath, Meaning.Duration),
+        [AbilityEffect.FrostTrap] = new(HeroId.Vizo, WaterAbility.FrostTrap, Meaning.Duration),
+        [AbilityEffect.Doom] = new(HeroId.Ravize, DarkAbility.Doom),
+
+        // The curse grows with the row after its own.
+        [AbilityEffect.LightCurse] = new(HeroId.Ziziv, LightAbility.Aegis),
     };
 
     /// <summary>What an ability's value stands for.</summary>

@@ -3,7 +3,6 @@ namespace Tarquel.Game;
 /// <summary>The effect of a spell or of a wizard's ability: it grants its buff when it appears, and strikes each enemy it touches.</summary>
 public sealed partial class PlayerSkills : Behaviour
 {
-    private const int HitEffectPools = 1;
     private const int TrapChild = 0;
     private const float TrapSeconds = 0.5f;
     private const float ExecuteBelowPercent = 20;
@@ -110,7 +109,7 @@ public sealed partial class PlayerSkills : Behaviour
             Object.SetActive(false);
         else
             Hurt(enemy);
-        ObjectPooler.At(HitEffectPools, heroID).Show(other.Position + HitEffectOffset);
+        ObjectPooler.At(Pools.HeroHits, heroID).Show(other.Position + HitEffectOffset);
     }
 
     private bool IsAbility(int effect) => isHeroAbility && heroAbilityID == effect;

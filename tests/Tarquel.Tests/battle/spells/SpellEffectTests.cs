@@ -50,6 +50,38 @@ public sealed class SpellEffectTests
         Assert.InRange(battle.Touch(Ability(AbilityEffect.Execute))[0], SpellBattle.EnemyHp / 6, SpellBattle.EnemyHp);
     }
 
+    [Fact]
+    public void Traps_spring_once_and_go()
+    {
+        using var battle = new SpellBattle();
+        var snare = Ability(AbilityEffect.Snare);
+        var frostTrap = Ability(AbilityEffect.FrostTrap);
+        var trap = Scenes.Add(new SceneObject().With(new SceneObject().Hidden(), Everywhere(snare)));
+        Scenes.Add(Everywhere(frostTrap));
+
+        Assert.Single(battle.Play(0.1f));
+        Assert.True(trap.Child(0).ActiveInHierarchy);
+        Assert.False(frostTrap.IsRunning);
+        battle.Play(0.5f);
+        Assert.False(trap.ActiveSelf || trap.Child(0).ActiveSelf);
+
+        static SceneObject Everywhere(PlayerSkills effect) => new SceneObject().With(effect).With(new CircleCollider { Radius = 9 });
+    }
+
+    [Fact]
+    public void Fire_blast_reaches_at_most_eight_enemies()
+    {
+        using var battle = new SpellBattle(record => record.playerSkillSlots[0] = SpellId.FireBlast);
+        for (int i = 0; i < 10; i++)
+            battle.Game.Spawn(0, -2, 4);
+
+        battle.Game.Click("SpellSlot0");
+        battle.Play(2.9f);
+        Assert.Equal(7, battle.Caster.Obj_FireBlast.pooledObjects.Count);
+        battle.Play(3);
+        Assert.Equal(8, battle.Caster.Obj_FireBlast.pooledObjects.Count);
+    }
+
     [Theory]
     [InlineData(AbilityEffect.FallingStar, 1)]
     [InlineData(AbilityEffect.WindSlash, 1)]

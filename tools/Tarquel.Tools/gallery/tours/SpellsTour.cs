@@ -15,7 +15,7 @@ public sealed class SpellsTour : ITour
         0.85f, 1.2f, 1.7f, 2, 1.5f, 1.7f, 0.9f,
         2.3f, 1.15f, 1.7f, 2.25f, 1.8f, 1.6f, 1.1f,
         1.05f, 1.05f, 1.25f, 2.25f, 1.15f, 1.25f, 1.1f,
-        1.5f, 1.85f, 2, 1, 1.3f, 0.95f, 12.4f,
+        1.5f, 1.95f, 2, 1, 1.3f, 0.95f, 12.4f,
     ];
 
     public void Run(Gallery gallery)
@@ -36,6 +36,14 @@ public sealed class SpellsTour : ITour
             Endure(game, Peaks[spell]);
             gallery.Shot(game, $"{spell:00}", settle: 0);
             Endure(game, SpellStaging.Of(spell).Seconds + 3.2f - Peaks[spell]);
+        }
+
+        foreach (int ability in new[] { AbilityEffect.FallingStar, AbilityEffect.WindSlash, AbilityEffect.HolyBlessing, AbilityEffect.EyeOfMedusa })
+        {
+            ScatterEnemies();
+            game.Get<PlayerSkill>().UseHeroAbility(ability, 100);
+            gallery.Shot(game, $"ability-{ability}", settle: 0.45f);
+            Endure(game, 2);
         }
     }
 

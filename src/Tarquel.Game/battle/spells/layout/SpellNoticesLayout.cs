@@ -16,7 +16,7 @@ public static class SpellNoticesLayout
         scene.Notices.With(
             Kit.Value(640, 56, TextLook.Title with { Size = 34, Outline = 5 }).Named("SpellMessage").Bottom(448).Hidden()
                 .Animated(o => Notice(o, 1.8f)).As(out ui.UI_txtSkillValidation));
-        scene.Pool(PlayerSkill.CooldownIconPools, 0, CooldownIcon);
+        scene.Pool(Pools.CooldownIcons, 0, CooldownIcon);
     }
 
     private static Clip Notice(SceneObject target, float seconds) => new Clip(seconds)

@@ -101,10 +101,10 @@ public static class EarthSpells
     public static void SandStrom(SpellStage stage)
     {
         float[] gusts = stage.Strikes(0.8f, 1);
-        stage.Drift("smoke", 0, stage.End, stage.Area, new(4, 0.4f), 18, 150);
+        stage.Drift("glow", 0, stage.End, stage.Area, new(4, 0.4f), 14, 260);
         foreach (var (side, y) in new[] { (1, 2.6f), (-1, -0.6f) })
         {
-            stage.Piece("sandstorm", 1.4f).At(side * 1.2f, y).Faded(0.9f).During(0.1f, stage.End).Grows((0.1f, 0.3f), (0.8f, 1))
+            stage.Piece("sandstorm", 1.4f).At(side * 1.2f, y).Faded(0.75f).During(0.1f, stage.End).Grows((0.1f, 0.3f), (0.8f, 1))
                 .Flies(0, stage.End, -side * 1.2f, y).Flickers(0.05f, 0.24f);
         }
 

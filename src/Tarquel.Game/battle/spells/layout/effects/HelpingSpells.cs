@@ -26,7 +26,8 @@ public static class HelpingSpells
         const float feet = -0.42f;
         stage.Shape("rune-circle", 1.2f).At(0, feet).Stretched(1, 0.4f).PopsUp(0).Spins(90);
         stage.Glow(1.6f).Faded(0.5f).Throbs(0.15f, 0.8f);
-        stage.Piece(emblem).During(0, 1.8f).PopsUp(0).Y((0.4f, feet), (1.8f, 0.7f));
+        stage.Shape("beam", 1.1f).At(0, 1.4f).Faded(0.6f).During(0, 1.6f).Widens((0, 0.2f), (0.2f, 1), (1.6f, 0.3f));
+        stage.Piece(emblem, 1.25f).During(0, 2).PopsUp(0).Y((0, feet), (0.8f, 0.7f));
         stage.Impact("spark", 0, 0, 0, 0.8f);
         stage.Drift(motes, 0, stage.End, Rect.Around(new(0, 0.2f), new(0.9f, 0.5f)), new(0, 1.1f), 5, 26);
     }

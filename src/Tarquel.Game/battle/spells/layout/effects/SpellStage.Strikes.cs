@@ -65,7 +65,7 @@ public sealed partial class SpellStage
         var (size, centre) = (Area.Max - Area.Min, (Area.Min + Area.Max) / 2);
 
         // The ground darkens, so that the spell's light stands out on every land.
-        Ground("glow", 16, Theme.Outline.WithAlpha(0.6f)).At(0, centre.Y).During(0, End);
+        Ground("glow", 22, Theme.Outline.WithAlpha(0.62f)).At(0, centre.Y).During(0, End);
         if (_row.Target == Skill.SkillTargetType.CIRCLE)
         {
             Ground("rune-circle", 2 * Radius, Pale.WithAlpha(0.55f)).During(0, End).PopsUp(0).Spins(20);

@@ -38,7 +38,8 @@ public sealed partial class SpellStage
     /// <summary>The colour that the following layers take; at first that of the spell's element.</summary>
     public Color Color { get; set; }
 
-    public Color Pale => Color.Lerp(Color, Color.White, 0.6f);
+    /// <summary>The colour at its brightest. Fire turns yellow, where white would make it pink.</summary>
+    public Color Pale => Color == Theme.Elements[Element.Fire] ? Color.Hex("#ffd75e") : Color.Lerp(Color, Color.White, 0.7f);
 
     public static Template Template(int spell, Action<SpellStage> layer) => new(() =>
     {
@@ -53,25 +54,26 @@ public sealed partial class SpellStage
     /// <summary>A shape of fx/basic in the pale colour.</summary>
     public Actor Shape(string shape, float width) => Add(Fx.Shape(shape, Pale, Pixels(width)));
 
-    public Actor Glow(float width) => Add(Fx.Glow(Color, Pixels(width)));
+    public Actor Glow(float width) => Add(Fx.Glow(Color.WithAlpha(0.6f), Pixels(width)));
 
     /// <summary>A shape of fx/basic beneath the enemies' feet.</summary>
     public Actor Ground(string shape, float width, Color color) => Add(Fx.Shape(shape, color, Pixels(width), DrawOrder.GroundEffects));
 
     public void Flash(float time, float x, float y, float width) =>
-        Add(Fx.Glow(Pale, Pixels(width))).At(x, y).During(time, time + 0.35f).Grows((time, 0.5f), (time + 0.2f, 1));
+        Add(Fx.Glow(Pale, Pixels(width))).At(x, y).Faded(0.7f).During(time, time + 0.3f).Grows((time, 0.5f), (time + 0.2f, 1));
 
     public void Ripple(float time, float x, float y, float width) =>
-        Shape("shockwave", width).At(x, y).During(time, time + 0.5f).Grows((time - 0.2f, 0), (time + 0.5f, 1));
+        Shape("shockwave", width).At(x, y).Faded(0.55f).During(time, time + 0.5f).Grows((time - 0.2f, 0), (time + 0.5f, 1));
 
     /// <summary>Particles thrown every way at once, as far as the radius.</summary>
     public void Burst(string shape, float time, float x, float y, float radius, int count = 18) => Emit(shape, x, y, new Particles
     {
         Delay = time,
         Count = count,
-        Life = 0.8f,
-        Speed = (Pixels(radius) * 0.5f, Pixels(radius) * 1.25f),
-        Size = (48, 20),
+        Life = 0.6f,
+        Area = new Vector2(Pixels(radius) * 0.7f),
+        Speed = (Pixels(radius), Pixels(radius) * 1.9f),
+        Size = (28 + radius * 8, 16),
         Spin = 200,
     });
 

@@ -26,7 +26,8 @@ public static class WaterSpells
     public static void Blizzard(SpellStage stage)
     {
         float[] gusts = stage.Strikes(0.5f, 0.8f);
-        stage.Drift("smoke", 0, stage.End, stage.Area, new(4, -1), 10, 130);
+        stage.Color = stage.Pale;
+        stage.Drift("glow", 0, stage.End, stage.Area, new(4, -1), 8, 220);
         foreach (var (gust, time) in gusts.Index())
             stage.Shape("swirl", 2.6f).At(-3, 1.6f - gust * 1.3f).During(time - 0.3f, time + 0.7f).Flies(time - 0.3f, time + 0.7f, 3, -1).Spins(-400);
         stage.Piece("blizzard", 1.5f).At(-0.8f, 1.8f).During(0, stage.End).Flies(0, stage.End, 0.8f, 1.6f).Throbs(0.02f, 0.6f);
@@ -85,7 +86,7 @@ public static class WaterSpells
         foreach (var (row, y) in new[] { 0.1f, -1.1f, -2.3f }.Index())
         {
             float time = 0.6f - row * 0.1f;
-            stage.Piece("ice-wall", 1.2f).At(row % 2 * 0.2f, y).Faded(0.85f).Erupts(time, stage.End);
+            stage.Piece("ice-wall", 1.2f).At(row % 2 * 0.2f, y).Faded(0.65f).Erupts(time, stage.End);
             stage.Burst("shard", time, 0, y + 0.5f, 2.6f);
         }
 
