@@ -9,7 +9,9 @@ public static class EarthSpells
     {
         float heave = stage.Strikes(0.7f)[0];
         stage.Ground("crack", 5, Theme.Outline).During(0.1f, stage.End).Grows((0.1f, 0.2f), (heave, 1));
-        foreach (var (x, y, scale) in new[] { (-1.3f, 0.9f, 0.6f), (1.3f, 0.9f, 0.6f), (0, -0.7f, 1.35f), (-1.3f, -1.9f, 0.6f), (1.3f, -1.9f, 0.6f) })
+        (float X, float Y, float Scale)[] jaws =
+            [(-1.3f, 0.9f, 0.6f), (1.3f, 0.9f, 0.6f), (0, -0.7f, 1.35f), (-1.3f, -1.9f, 0.6f), (1.3f, -1.9f, 0.6f)];
+        foreach (var (x, y, scale) in jaws)
             stage.Piece("earth-crush", scale).At(x, y).Erupts(scale > 1 ? heave : heave + 0.1f, stage.End);
         stage.Impact("pebble", heave, 0, 0, SpellStage.Radius);
         stage.Burst("smoke", heave, 0, -0.4f, 2);
@@ -19,7 +21,8 @@ public static class EarthSpells
     public static void Heavy(SpellStage stage)
     {
         float landing = stage.Strikes(0.8f)[0];
-        stage.Ground("dot", 4.4f, Theme.Outline.WithAlpha(0.5f)).At(0, -1).Stretched(1, 0.45f).During(0, stage.End).Grows((0, 0.2f), (landing, 1));
+        stage.Ground("dot", 4.4f, Theme.Outline.WithAlpha(0.5f)).At(0, -1).Stretched(1, 0.45f).During(0, stage.End)
+            .Grows((0, 0.2f), (landing, 1));
         stage.Ground("crack", 5.2f, Theme.Outline).At(0, -1.2f).During(landing, stage.End);
         stage.Impact("pebble", landing, 0, -0.2f, SpellStage.Radius);
         stage.Piece("heavy", 1.7f).At(0, 5.5f).During(0.3f, stage.End).Flies(0.4f, landing, 0, -1.3f)
@@ -52,7 +55,8 @@ public static class EarthSpells
         stage.Color = Theme.Trim;
         stage.Shape("rune-circle", 3.4f).At(0, -2.1f).Stretched(1, 0.4f).During(0, stage.End).PopsUp(0).Spins(120);
         stage.Glow(3).At(0, -2).During(0, stage.End).Grows((0, 0.2f), (1, 1));
-        stage.Shape("beam", 1.65f).At(0, 0.8f).Faded(0.6f).During(1, stage.End).Flickers(0.06f, 0.12f).Widens((1, 0), (1.2f, 2.2f), (4.4f, 2.2f), (stage.End, 0));
+        stage.Shape("beam", 1.65f).At(0, 0.8f).Faded(0.6f).During(1, stage.End).Flickers(0.06f, 0.12f)
+            .Widens((1, 0), (1.2f, 2.2f), (4.4f, 2.2f), (stage.End, 0));
         stage.Piece("earth-laser", 1.9f).At(0, -2.2f).Erupts(1, stage.End).Flickers(0.06f, 0.15f);
         foreach (float time in pulses)
         {
@@ -72,7 +76,11 @@ public static class EarthSpells
         {
             int side = swipe % 2 == 0 ? 1 : -1;
             foreach (float y in new[] { 0.4f, -0.5f, -1.4f })
-                stage.Shape("slash", 5).At(side * 0.8f, y).Stretched(1, -0.5f).Turned(side * 14).During(time - 0.1f, time + 0.9f).Flies(time - 0.1f, time + 0.1f, 0, y);
+            {
+                stage.Shape("slash", 5).At(side * 0.8f, y).Stretched(1, -0.5f).Turned(side * 14)
+                    .During(time - 0.1f, time + 0.9f).Flies(time - 0.1f, time + 0.1f, 0, y);
+            }
+
             stage.Impact("pebble", time, -side, -0.8f, 2);
             stage.Quake(time);
         }

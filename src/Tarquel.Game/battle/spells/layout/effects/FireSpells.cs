@@ -32,7 +32,8 @@ public static class FireSpells
         float cut = stage.Strikes(1.2f)[0];
         foreach (var (row, y) in new[] { 0.4f, -0.9f, -2.2f }.Index())
             stage.Piece("fire-wall", 1.3f).At(0, y).Faded(0.7f).Erupts(cut + row * 0.08f, stage.End - row * 0.5f).Flickers(0.03f, 0.35f);
-        stage.Shape("slash", 5.6f).At(0, -0.9f).Faded(0.7f).Turned(180).During(cut - 0.1f, cut + 0.6f).Widens((cut - 0.1f, 0.3f), (cut + 0.15f, 1));
+        stage.Shape("slash", 5.6f).At(0, -0.9f).Faded(0.7f).Turned(180).During(cut - 0.1f, cut + 0.6f)
+            .Widens((cut - 0.1f, 0.3f), (cut + 0.15f, 1));
         stage.Piece("fire-blade", 1.4f).During(0, 2.9f).PopsUp(0).Flickers(0.04f, 0.25f)
             .X((cut - 0.25f, -1.5f), (cut + 0.25f, 1.2f))
             .Y((cut - 0.25f, 1), (cut, -0.2f), (cut + 0.25f, 0.6f))

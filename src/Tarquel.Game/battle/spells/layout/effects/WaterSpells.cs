@@ -29,7 +29,11 @@ public static class WaterSpells
         stage.Color = stage.Pale;
         stage.Drift("glow", 0, stage.End, stage.Area, new(4, -1), 8, 220);
         foreach (var (gust, time) in gusts.Index())
-            stage.Shape("swirl", 2.6f).At(-3, 1.6f - gust * 1.3f).During(time - 0.3f, time + 0.7f).Flies(time - 0.3f, time + 0.7f, 3, -1).Spins(-400);
+        {
+            stage.Shape("swirl", 2.6f).At(-3, 1.6f - gust * 1.3f).During(time - 0.3f, time + 0.7f)
+                .Flies(time - 0.3f, time + 0.7f, 3, -1).Spins(-400);
+        }
+
         stage.Piece("blizzard", 1.5f).At(-0.8f, 1.8f).During(0, stage.End).Flies(0, stage.End, 0.8f, 1.6f).Throbs(0.02f, 0.6f);
         stage.Drift("flake", 0, stage.End, stage.Area, new(5, -2), 70, 44);
     }
@@ -104,7 +108,11 @@ public static class WaterSpells
         foreach (float time in crashes)
         {
             foreach (int side in new[] { -1, 1 })
-                stage.Piece("wave", 0.9f).At(0, -1.7f).Stretched(side, 1).During(time, time + 1.2f).PopsUp(time).Flies(time, time + 1.2f, side * 1.5f, -1.7f);
+            {
+                stage.Piece("wave", 0.9f).At(0, -1.7f).Stretched(side, 1).During(time, time + 1.2f).PopsUp(time)
+                    .Flies(time, time + 1.2f, side * 1.5f, -1.7f);
+            }
+
             stage.Impact("drop", time, 0, -1.4f, 1.9f);
         }
 

@@ -19,7 +19,8 @@ public static class WindSpells
     public static void EternalSlash(SpellStage stage)
     {
         float[] flurries = stage.Strikes(0.5f, 0.55f);
-        stage.Piece("eternal-slash", 1.8f).At(0, 1).During(0.4f, stage.End).PopsUp(0.4f).Throbs(0.08f, 0.55f).Turns((0.4f, 0), (stage.End, 140));
+        stage.Piece("eternal-slash", 1.8f).At(0, 1).During(0.4f, stage.End).PopsUp(0.4f).Throbs(0.08f, 0.55f)
+            .Turns((0.4f, 0), (stage.End, 140));
         foreach (var (flurry, time) in flurries.Index())
         {
             for (int blade = 0; blade < 3; blade++)
@@ -60,7 +61,8 @@ public static class WindSpells
         {
             foreach (var (x, y) in new[] { (-1.5f, 2.6f), (1.5f, 2.2f), (0, 0.8f), (-1.5f, -0.8f), (1.5f, -1.1f) })
             {
-                stage.Piece("arrow-strike", 1.05f).At(x, y + 5).Turned(180).During(time - 0.4f, time + 0.6f).Flies(time - 0.4f, time, x, y + 0.3f);
+                stage.Piece("arrow-strike", 1.05f).At(x, y + 5).Turned(180).During(time - 0.4f, time + 0.6f)
+                    .Flies(time - 0.4f, time, x, y + 0.3f);
                 stage.Impact("spark", time, x, y - 0.5f, 1);
             }
         }
@@ -73,7 +75,11 @@ public static class WindSpells
         stage.Color = Color.Hex("#ff8ad8");
         stage.Drift("star", 0.2f, stage.End, stage.Area, new(0.3f, -1.2f), 50, 38);
         foreach (var actor in new[] { stage.Glow(5), stage.Piece("fairy-dust", 1.5f).Flickers(0.05f, 0.3f) })
-            actor.During(0, stage.End).PopsUp(0).X((0, 0), (0.7f, -1.2f), (1.6f, 1.2f), (2.5f, -1.2f), (stage.End, 1)).Y((0, -1), (stage.End, 2.8f));
+        {
+            actor.During(0, stage.End).PopsUp(0).X((0, 0), (0.7f, -1.2f), (1.6f, 1.2f), (2.5f, -1.2f), (stage.End, 1))
+                .Y((0, -1), (stage.End, 2.8f));
+        }
+
         foreach (var (shower, time) in showers.Index())
             stage.Impact("star", time, shower % 2 == 0 ? -1.2f : 1.2f, time - 1.4f, 2.2f);
     }
