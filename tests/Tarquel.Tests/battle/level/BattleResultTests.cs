@@ -1,0 +1,196 @@
+using Tarquel.Game;
+using Tarquel.Tools;
+
+namespace Tarquel.Tests;
+
+public sealed class BattleResultTests
+{
+    private const GameLevel.difficultly Normal = GameLevel.difficultly.Normal, Hard = GameLevel.difficultly.Hard, Hell = GameLevel.difficultly.Hell;
+
+    [Fact]
+    public void ADayWonByClicksLeavesItsStarsItsLootAndTheNextDayInTheSave()
+    {
+        using var game = GameSession.AtBattle();
+        int gold = Gold(game);
+        if (!game.Record.isHeroAutoAttack)
+            game.Click("AutoAim");
+        game.PlaceHero();
+        game.Click("Speed");
+        game.PlayBattleOut();
+        game.Click("DoneCount");
+        int paid = game.Level.obj_Player.playerResources[Resource.Gold];
+        Assert.Contains($"{paid}", LootTexts(game));
+        Assert.True(paid > game.Level.CurrentLevel.VictoryLoot().First().Amount);
+
+        game.Click("ResultOk");
+        game.WaitForScene(SceneIndex.MainMenu);
+        var saved = game.Saved;
+        Assert.Equal((2, 1, gold + paid), (saved.day, saved.normalStoredDays[0], saved.playerResources[Resource.Gold]));
+        Assert.Equal([true, true, true, false], Stars(saved, Normal, 1));
+        Assert.All(game.Level.CurrentLevel.kindOfItemID, item => Assert.Contains(item, saved.playerItemsInventory));
+    }
+
+    [Theory]
+    [InlineData(0.49f, 0, new[] { true, false, false, false })]
+    [InlineData(0.5f, 0, new[] { true, true, false, false })]
+    [InlineData(0.75f, 1, new[] { true, true, true, true })]
+    public void StarsAreStoredTheMomentTheDayIsWon(float health, int earlierClears, bool[] stars)
+    {
+        using var game = GameSession.AtMenu();
+        game.Record.hellTask0Stars = new bool[100];
+        game.Level.UpdatePlayerPrefContent();
+        game.Record.hellStoredDays[100] = earlierClears;
+        game.OpenBattle(101, Hell);
+        var tower = game.Level.ui_GamePlay.towerHealth;
+        tower.CancelAll();
+        tower.towerHp = tower.towerMaxHp * health;
+        Win(game);
+
+        Assert.Equal(stars, Stars(game.Record, Hell, 101));
+        Assert.Equal((102, earlierClears + 1), (game.Record.veryHardDay, game.Record.hellStoredDays[100]));
+    }
+
+    [Theory]
+    [InlineData("Retry", 9)]
+    [InlineData("NextLevel", 10)]
+    public void PlayingOnPaysTheExperienceOnceAndSpendsTheNewDaysEnergy(string button, int newDay)
+    {
+        using var game = GameSession.AtBattle(9, record => (record.baseExperience, record.experience) = (1e6f, 0), Hard);
+        game.Record.playerResources[Resource.Energy] = 5;
+        Win(game);
+        game.Click(button);
+        game.Wait(0.5f);
+        Assert.Equal((newDay, 5 - game.Level.days[newDay - 1].energyConsume), (game.Level.day, game.Record.playerResources[Resource.Energy]));
+        Assert.Equal(newDay, game.Saved.normalDay == 10 ? 10 : 9);
+
+        game.Click("Pause");
+        game.Click("MainMenu");
+        game.WaitForScene(SceneIndex.MainMenu);
+        game.Wait(3);
+        Assert.Equal(game.Level.days[8].Experiences, game.Record.experience);
+    }
+
+    [Theory]
+    [InlineData(9, Hard, 2, false, true, false)] // Day 10 costs more than day 9.
+    [InlineData(9, Hard, 0, true, true, true)]
+    [InlineData(9, Hard, 0, false, false, false)]
+    [InlineData(115, Hard, 20, false, true, false)]
+    [InlineData(115, Hell, 20, false, true, true)]
+    [InlineData(135, Hell, 20, false, true, false)]
+    [InlineData(4, Normal, 20, false, true, false)] // The next chapter's story comes first.
+    [InlineData(3, Normal, 20, false, true, true)]
+    public void OnlyAnOpenAndAffordableDayIsOffered(int day, GameLevel.difficultly difficulty, int energy, bool isUnlimited, bool retry, bool next)
+    {
+        using var game = GameSession.AtBattle(day, record => record.isUnlimitedEnergy = isUnlimited, difficulty);
+        Win(game);
+        game.WaitUntil(() => game.Level.ui_GamePlay.UI_PnlStar.ActiveInHierarchy);
+        game.Record.playerResources[Resource.Energy] = energy;
+        game.WaitUntil(() => game.CanClick("ResultOk"));
+
+        Assert.Equal((retry, next), (game.CanClick("Retry"), game.CanClick("NextLevel")));
+    }
+
+    [Fact]
+    public void TheVideoDoublesAVictorysLootButNotItsExperience()
+    {
+        using var game = GameSession.AtBattle(prepare: record => (record.isPremium, record.premiumTimer) = (true, 1000));
+        int gold = Gold(game), prize = game.Level.CurrentLevel.VictoryLoot().First().Amount;
+        Win(game);
+        WatchVideo(game);
+
+        Assert.Equal(gold + 4 * prize, Gold(game));
+        Assert.Equal([$"{2 * prize}", $"{2 * prize} (Premium)"], LootTexts(game).Take(2));
+        Assert.Equal(game.Level.CurrentLevel.Experiences, game.Record.numberExperiencesToAdd);
+        Assert.False(game.CanClick("LootVideo"));
+    }
+
+    [Fact]
+    public void ALostDayPaysOnlyThroughTheVideoAndIsForgottenByTheRetry()
+    {
+        using var game = GameSession.AtBattle(60, record => record.playerResources[Resource.Energy] = 10, Hell);
+        int gold = Gold(game);
+        game.PlaceHero();
+        game.PlayBattleOut();
+        game.Level.obj_Player.Collect(Goods.OfResource(Resource.Gold, 70));
+        game.WaitUntil(() => game.Sees("Defeat"));
+        Assert.Equal((gold, 60), (Gold(game), game.Record.veryHardDay));
+
+        WatchVideo(game);
+        Assert.Equal(gold + 70, Gold(game));
+        Assert.Equal(["70"], LootTexts(game));
+
+        game.Click("Retry");
+        game.Wait(1);
+        Assert.False(game.Level.isLose || game.Level.isBattleOver);
+    }
+
+    [Fact]
+    public void ReopeningTheLevelsRewardsListsThemOnce()
+    {
+        using var game = GameSession.AtBattle();
+        Win(game);
+        game.Click("LevelRewards");
+        game.Click("Close");
+        game.Click("LevelRewards");
+
+        var icons = game.Level.ui_GamePlay.UI_pnlCompleteExtraRewardContainer.FindAll<RewardIcon>();
+        Assert.Equal(game.Level.CurrentLevel.VictoryLoot(), icons.Select(icon => icon.Goods!.Value));
+    }
+
+    [Fact]
+    public void ALostCaveEndsOnceAndOffersNoRetry()
+    {
+        using var game = GameSession.AtBattle(1, record => record.isHeroUnlocked[0] = true, mode: HuntingMode.Cave);
+        game.Level.selectedHeroForZuduCave = HeroId.Vizo;
+        int gold = Gold(game);
+        Assert.False(game.CanClick("AddHero0") || game.CanClick("AddHero2"));
+        game.Click("AddHero1");
+        Assert.False(game.CanClick("Hero0"));
+
+        // With the choice still open, a wizard could once be placed after the fall.
+        game.FellTower();
+        game.Click("AddHero1");
+        Assert.False(game.CanClick("Hero1"));
+        game.Wait(5);
+        Assert.Equal(gold + game.Level.CurrentLevel.DefeatLoot().First().Amount, Gold(game));
+        Assert.False(game.CanClick("Retry") || game.CanClick("LootVideo") || game.Level.gameIsStarting);
+    }
+
+    [Fact]
+    public void ABountyRunsItsClockDownPaysItsGoldAndLeavesTheCampaignAlone()
+    {
+        using var game = GameSession.AtBattle(4, record => record.isHeroAutoAttack = true, mode: HuntingMode.Bounty);
+        int gold = Gold(game);
+        game.PlaceHero();
+        game.Wait(20.5f);
+        Assert.True(game.Sees("Time left = 01:09"));
+
+        game.PlayBattleOut();
+        game.WaitUntil(() => game.CanClick("ResultOk"));
+        Assert.True(game.Sees("Victory!") && !game.CanClick("Retry") && !game.CanClick("NextLevel"));
+        Assert.True(Gold(game) > gold + game.Level.CurrentLevel.VictoryLoot().First().Amount);
+        Assert.Equal((1, 0, 0), (game.Record.day, game.Record.GetStars(0), game.Record.normalStoredDays[3]));
+    }
+
+    private static int Gold(GameSession game) => game.Record.playerResources[Resource.Gold];
+
+    private static IEnumerable<bool> Stars(PlayerPref_Player record, GameLevel.difficultly difficulty, int day) =>
+        Enumerable.Range(0, PlayerPref_Player.numberOfTasks).Select(task => record.TaskStars((int)difficulty, task)[day - 1]);
+
+    private static IEnumerable<string> LootTexts(GameSession game) =>
+        game.Level.ui_GamePlay.UI_PnlItemsCollectedContainer.FindAll<RewardIcon>().Where(icon => icon.IsRunning).Select(icon => icon.count.Text);
+
+    private static void Win(GameSession game)
+    {
+        game.PlaceHero();
+        game.SweepBattle();
+        if (game.CanClick("StorySkip"))
+            game.Click("StorySkip");
+    }
+
+    private static void WatchVideo(GameSession game)
+    {
+        game.Click("LootVideo");
+        game.Wait(VideoInterlude.Seconds + 1);
+    }
+}
