@@ -108,8 +108,7 @@ public sealed partial class GameLevel : Behaviour
             return;
         if (isGameStarting)
             CheckGameStatus();
-        if (gameIsStarting)
-            UI_GamePlay.Light(ui_GamePlay.UI_BtnNextWave, HasWaveToCall);
+        UI_GamePlay.Light(ui_GamePlay.UI_BtnNextWave, gameIsStarting && HasWaveToCall);
     }
 
     private static void Lengthen<T>(ref T[] byDay)

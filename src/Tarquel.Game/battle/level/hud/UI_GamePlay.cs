@@ -26,6 +26,7 @@ public sealed partial class UI_GamePlay : UI_GamePlayBase
     public SceneObject UI_PnlAskPlayerPutHeroFX = null!;
 
     public SceneObject UI_BtnChangeGameSpeed = null!;
+    public Label UI_txtGameSpeed = null!;
     public List<Sprite> btnChangeSpeedSprite = [];
     public List<SceneObject> UI_AdditionalButtons = [];
     public SceneObject UI_PnlPauseGame = null!;
@@ -62,6 +63,7 @@ public sealed partial class UI_GamePlay : UI_GamePlayBase
     private int? towerHp;
     private int? towerMp;
     private int? bountySeconds;
+    private int speed;
 
     public TowerHealth towerHealth => field ??= Scenes.FindWithTag(Tags.Tower)?.Get<TowerHealth>() ?? new();
 
@@ -120,8 +122,12 @@ public sealed partial class UI_GamePlay : UI_GamePlayBase
         ShowNumber(UI_TxtTowerMp, (int)towerHealth.towerMp, ref towerMp);
 
         // Tutorials and results change the speed too, so the button shows the speed itself.
-        if (Time.Scale is 1 or 2 or 3)
-            UI_BtnChangeGameSpeed.Child(0).Get<Image>().Sprite = btnChangeSpeedSprite[(int)Time.Scale - 1];
+        if (Time.Scale is 1 or 2 or 3 && Time.Scale != speed)
+        {
+            speed = (int)Time.Scale;
+            UI_BtnChangeGameSpeed.Child(0).Get<Image>().Sprite = btnChangeSpeedSprite[speed - 1];
+            UI_txtGameSpeed.Text = $"×{speed}";
+        }
     }
 
     private void UpdateBountyTimer()

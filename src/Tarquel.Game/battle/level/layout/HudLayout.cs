@@ -12,7 +12,8 @@ public static class HudLayout
         ui.btnChangeSpeedSprite = [Art.Get("icons/ui/play"), Art.Get("icons/ui/fast"), Art.Get("icons/ui/fastest")];
         ui.UI_AdditionalButtons =
         [
-            Kit.RoundButton("play", buttons.BtnChangeGameSpeed, ButtonSize).Named("Speed").Right(8).Top(100).As(out ui.UI_BtnChangeGameSpeed),
+            Kit.RoundButton("play", buttons.BtnChangeGameSpeed, ButtonSize).Named("Speed").Right(8).Top(100).As(out ui.UI_BtnChangeGameSpeed)
+                .With(Kit.Value(48, 32, TextLook.Strong with { Size = 24 }).Right(-6).Bottom(-4).As(out ui.UI_txtGameSpeed)),
             Kit.RoundButton("auto-aim", buttons.TglChangeHeroAutoAttack, ButtonSize).Named("AutoAim").Right(8).Top(192).As(out ui.UI_BtnAutoAttack),
             Kit.RoundButton("pause", buttons.BtnPauseGame, ButtonSize).Named("Pause").Right(8).Top(8),
             NextWaveButton(buttons).Left(8).Top(100).As(out ui.UI_BtnNextWave),
