@@ -3,7 +3,6 @@ namespace Tarquel.Game;
 // Speed, pause, and the three ways out of a battle.
 public sealed partial class GameLevel
 {
-    private const int LastDayOfHard = 115;
     private const string NotEnoughEnergy = "something went wrong, should not enough energy";
 
     /// <summary>The speed to resume at.</summary>
@@ -16,12 +15,18 @@ public sealed partial class GameLevel
 
     public bool CanPlayNextDay => IsNextDayOpen && CanAfford(day + 1);
 
-    // The last row of every list is the prologue.
+    // The row after the last day is the prologue.
     private bool IsNextDayOpen =>
         OffersRetry
-        && day + 1 < DaysOf(defendDifficultly).Count
-        && day < playerPref_Player.UnlockedDay((int)defendDifficultly)
-        && !(defendDifficultly == difficultly.Hard && day >= LastDayOfHard);
+        && day < Math.Min(Chapters.LastDay, playerPref_Player.UnlockedDay((int)defendDifficultly))
+        && !(defendDifficultly == difficultly.Hard && day + 1 == DayLockedOnHard)
+        && !NextDayAwaitsItsChapter;
+
+    // As in the stage list, a new chapter of the Normal campaign opens with its story.
+    private bool NextDayAwaitsItsChapter =>
+        defendDifficultly == difficultly.Normal
+        && day + 1 == playerPref_Player.day
+        && Chapters.Of(day + 1) > Math.Max(1, playerPref_Player.majorDay);
 
     /// <summary>A day costs the same on every difficulty.</summary>
     public int EnergyCost(int ofDay) => days[ofDay - 1].energyConsume;

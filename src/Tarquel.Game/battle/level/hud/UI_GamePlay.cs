@@ -12,7 +12,6 @@ public sealed partial class UI_GamePlay : UI_GamePlayBase
     private const float PutHeroHintDelay = 3;
 
     private static readonly Color Unlit = new(0.5f, 0.5f, 0.5f);
-    private static readonly (int FirstDay, int Land)[] Lands = [(115, 5), (86, 4), (62, 3), (54, 6), (49, 3), (31, 2), (15, 1), (1, 0)];
 
     public List<Template> templates_Backgrounds = [];
     public SceneObject backgroundParent = null!;
@@ -65,7 +64,7 @@ public sealed partial class UI_GamePlay : UI_GamePlayBase
     private int? bountySeconds;
     private int speed;
 
-    public TowerHealth towerHealth => field ??= Scenes.FindWithTag(Tags.Tower)?.Get<TowerHealth>() ?? new();
+    public TowerHealth towerHealth => field ??= TowerHealth.Current;
 
     public GameLevel gameLevel => GameLevel.Current;
 
@@ -156,7 +155,7 @@ public sealed partial class UI_GamePlay : UI_GamePlayBase
         {
             HuntingMode.Cave => CaveBackground,
             HuntingMode.Bounty => BountyBackground,
-            _ => playerPref_Player.isFirstTime ? 0 : Lands.First(land => gameLevel.day >= land.FirstDay).Land,
+            _ => playerPref_Player.isFirstTime ? 0 : Land.OfDay(gameLevel.day).Scenery,
         };
         templates_Backgrounds[background].Instantiate(backgroundParent);
     }
