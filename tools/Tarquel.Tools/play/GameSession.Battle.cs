@@ -64,7 +64,7 @@ public sealed partial class GameSession
         },
         LongestBattle);
 
-    /// <summary>A short cut to defeat.</summary>
+    /// <summary>A short cut to defeat in a battle that has begun.</summary>
     public void FellTower()
     {
         Level.ui_GamePlay.towerHealth.towerHp = -1000;

@@ -68,6 +68,9 @@ public sealed class StoryView : Behaviour
 
     protected override void OnDisable() => FinishTyping();
 
+    private static Sprite PortraitOf(int hero, int expression) =>
+        Story.Current.storyHeroSprite[hero].heroSprites.heroClassSprite[0].heroPoses.heroPoseSprite[expression];
+
     private static void ShowPortrait(Image portrait, Sprite? sprite)
     {
         portrait.Sprite = sprite;
@@ -100,7 +103,7 @@ public sealed class StoryView : Behaviour
         spokenText.Object.SetActive(isSpoken);
         namePlate.Object.SetActive(isSpoken);
         ShowPortrait(otherPortrait, isOther ? story.storyAdditionalHeroSprite[speaker] : null);
-        ShowPortrait(heroPortrait, isHero ? story.storyHeroSprite[speaker].heroSprites.heroClassSprite[0].heroPoses.heroPoseSprite[row.ExpressionID[line]] : null);
+        ShowPortrait(heroPortrait, isHero ? PortraitOf(speaker, row.ExpressionID[line]) : null);
         if (!isSpoken)
             return;
 

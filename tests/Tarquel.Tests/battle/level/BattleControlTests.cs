@@ -84,7 +84,8 @@ public sealed class BattleControlTests
         var restingPlace = marker.Position;
         Assert.True(restingPlace.X < -1.5f);
 
-        game.Drag(new Vector2(600, 500), new Vector2(500, 400));
+        game.Send(new InputEvent(InputKind.Move, new Vector2(500, 400)));
+        game.Wait(0.2f);
         Assert.Equal(restingPlace, marker.Position);
     }
 

@@ -61,7 +61,7 @@ public sealed class BattleResultTests
         game.Click(button);
         game.Wait(0.5f);
         Assert.Equal((newDay, 5 - game.Level.days[newDay - 1].energyConsume), (game.Level.day, game.Record.playerResources[Resource.Energy]));
-        Assert.Equal(newDay, game.Saved.normalDay == 10 ? 10 : 9);
+        Assert.Equal(button == "NextLevel", game.Saved.hardTask0Stars[8]);
 
         game.Click("Pause");
         game.Click("MainMenu");
@@ -71,7 +71,7 @@ public sealed class BattleResultTests
     }
 
     [Theory]
-    [InlineData(9, Hard, 2, false, true, false)] // Day 10 costs more than day 9.
+    [InlineData(9, Hard, 4, false, true, false)]
     [InlineData(9, Hard, 0, true, true, true)]
     [InlineData(9, Hard, 0, false, false, false)]
     [InlineData(115, Hard, 20, false, true, false)]
@@ -82,8 +82,8 @@ public sealed class BattleResultTests
     public void OnlyAnOpenAndAffordableDayIsOffered(int day, GameLevel.difficultly difficulty, int energy, bool isUnlimited, bool retry, bool next)
     {
         using var game = GameSession.AtBattle(day, record => record.isUnlimitedEnergy = isUnlimited, difficulty);
+        (game.Level.days[day - 1].energyConsume, game.Level.days[day].energyConsume) = (4, 5);
         Win(game);
-        game.WaitUntil(() => game.Level.ui_GamePlay.UI_PnlStar.ActiveInHierarchy);
         game.Record.playerResources[Resource.Energy] = energy;
         game.WaitUntil(() => game.CanClick("ResultOk"));
 
@@ -138,38 +138,53 @@ public sealed class BattleResultTests
     }
 
     [Fact]
-    public void ALostCaveEndsOnceAndOffersNoRetry()
+    public void TheCaveTakesOneChosenWizardAndItsVictoryIsNoDayOfTheCampaign()
     {
-        using var game = GameSession.AtBattle(1, record => record.isHeroUnlocked[0] = true, mode: HuntingMode.Cave);
+        // Day 4 of the campaign has a closing story.
+        using var game = GameSession.AtBattle(4, record => record.isHeroUnlocked[0] = true, mode: HuntingMode.Cave);
         game.Level.selectedHeroForZuduCave = HeroId.Vizo;
-        int gold = Gold(game);
         Assert.False(game.CanClick("AddHero0") || game.CanClick("AddHero2"));
         game.Click("AddHero1");
         Assert.False(game.CanClick("Hero0"));
+        game.Click("Hero1");
+        game.SweepBattle();
+        game.WaitUntil(() => game.CanClick("ResultOk"));
 
-        // With the choice still open, a wizard could once be placed after the fall.
+        Assert.False(game.CanClick("Retry") || game.CanClick("NextLevel") || game.CanClick("LootVideo"));
+        Assert.Equal((1, 0, 0), (game.Record.day, game.Record.GetStars(0), game.Record.normalStoredDays[3]));
+        Assert.DoesNotContain(HeroId.Vizo, game.Record.heroesOnField);
+    }
+
+    [Fact]
+    public void ALostHuntPaysOnceAndNoWizardCanStartItAgain()
+    {
+        using var game = GameSession.AtBattle(1, record => record.isHeroUnlocked[0] = true, mode: HuntingMode.Bounty);
+        game.Level.obj_Player.Collect(Goods.OfResource(Resource.Gold, 70));
+        int gold = Gold(game);
+        game.PlaceHero();
+        game.Click("AddHero0");
         game.FellTower();
-        game.Click("AddHero1");
+        game.Click("AddHero0");
         Assert.False(game.CanClick("Hero1"));
         game.Wait(5);
-        Assert.Equal(gold + game.Level.CurrentLevel.DefeatLoot().First().Amount, Gold(game));
+
+        Assert.Equal(gold + 70 + game.Level.CurrentLevel.DefeatLoot().Sum(goods => goods.Amount), Gold(game));
         Assert.False(game.CanClick("Retry") || game.CanClick("LootVideo") || game.Level.gameIsStarting);
     }
 
     [Fact]
-    public void ABountyRunsItsClockDownPaysItsGoldAndLeavesTheCampaignAlone()
+    public void ABountyRunsItsClockDownAndPaysItsGold()
     {
-        using var game = GameSession.AtBattle(4, record => record.isHeroAutoAttack = true, mode: HuntingMode.Bounty);
+        using var game = GameSession.AtBattle(1, record => record.towerHp = record.towerMaxHp = 1e6f, mode: HuntingMode.Bounty);
         int gold = Gold(game);
         game.PlaceHero();
         game.Wait(20.5f);
-        Assert.True(game.Sees("Time left = 01:09"));
+        Assert.True(game.Sees("Time left = 00:39"));
 
         game.PlayBattleOut();
         game.WaitUntil(() => game.CanClick("ResultOk"));
-        Assert.True(game.Sees("Victory!") && !game.CanClick("Retry") && !game.CanClick("NextLevel"));
+        Assert.True(game.Sees("Victory!"));
         Assert.True(Gold(game) > gold + game.Level.CurrentLevel.VictoryLoot().First().Amount);
-        Assert.Equal((1, 0, 0), (game.Record.day, game.Record.GetStars(0), game.Record.normalStoredDays[3]));
     }
 
     private static int Gold(GameSession game) => game.Record.playerResources[Resource.Gold];

@@ -33,7 +33,7 @@ public sealed class WaveTests
             game.WaitUntil(
                 () =>
                 {
-                    if (random.NextDouble() < eagerness)
+                    if (random.NextDouble() < eagerness && !game.Level.isBattleOver)
                         game.Click("NextWave");
                     foreach (var enemy in Scenes.FindAllWithTag(Tags.Enemy))
                     {

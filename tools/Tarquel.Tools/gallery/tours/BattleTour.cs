@@ -12,6 +12,7 @@ public sealed class BattleTour : ITour
         Defeat(gallery);
         Hunts(gallery);
         Prologue(gallery);
+        EnemyInformation(gallery);
     }
 
     private static void Victory(Gallery gallery)
@@ -87,8 +88,23 @@ public sealed class BattleTour : ITour
         gallery.Shot(game, "narration", settle: 3);
         game.Click("StorySkip");
         game.PlaceHero();
-        game.FellTower();
+        game.PlayBattleOut();
         gallery.Shot(game, "tower-falls", settle: 1.8f);
+        game.WaitUntil(() => game.CanClick("StoryNext"));
+        gallery.Shot(game, "closing", settle: 2);
+        while (!game.Level.ui_GamePlay.obj_EyeBlinkFx.ActiveSelf)
+            game.Click("StoryNext");
+        gallery.Shot(game, "waking", settle: 1.4f);
+    }
+
+    private static void EnemyInformation(Gallery gallery)
+    {
+        using var game = gallery.AtMenu(record => record.day = 4);
+        game.Click("Campaign");
+        game.Click("Day4");
+        game.Wait(0.5f);
+        game.Click(game.Buttons.Last(button => button.Object.Find<UI_EnemyPanelInfo>()?.panelID == UI_EnemyPanelInfo.EnemyPanel).Object);
+        gallery.Shot(game, "info-enemy");
     }
 
     private static void Veteran(PlayerPref_Player record)

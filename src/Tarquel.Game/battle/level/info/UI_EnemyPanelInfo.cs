@@ -86,7 +86,8 @@ public sealed class UI_EnemyPanelInfo : Behaviour
         var slots = panel.Child(0);
         bool hasElement = enemy.enemyElementID < Resistances.Length;
         Write(slots, EnemyInfoSlot.Name, enemy.enemyName);
-        Write(slots, EnemyInfoSlot.FirstStat, enemy.maxHp, enemy.enemyDef, $"{enemy.enemyBaseAtk}-{enemy.enemyMaxAtk}", enemy.enemyAtkSpeed, enemy.moveSpeed);
+        string attack = $"{enemy.enemyBaseAtk}-{enemy.enemyMaxAtk}";
+        Write(slots, EnemyInfoSlot.FirstStat, enemy.maxHp, enemy.enemyDef, attack, enemy.enemyAtkSpeed, enemy.moveSpeed);
         Write(slots, EnemyInfoSlot.FirstResistance, hasElement ? [.. Resistances[enemy.enemyElementID]] : ["0%", "0%", "0%", "0%"]);
         slots.Child(EnemyInfoSlot.Element).Get<Image>().Sprite = hasElement ? gameLevel.UI_SprElements[enemy.enemyElementID] : null;
         slots.Child(EnemyInfoSlot.Picture).Child(0).Get<Image>().Sprite = Art.Get(enemy.picture);
@@ -96,7 +97,8 @@ public sealed class UI_EnemyPanelInfo : Behaviour
     private static void ShowEquipment(SceneObject slots, Equip equip)
     {
         Write(slots, ItemInfoSlot.Name, equip.equipName, LangManager.Translate($"{equip.rarity} {EquipTypeNames[equip.equipType]}"));
-        Write(slots.Child(ItemInfoSlot.Stats), ItemInfoSlot.FirstStatValue, equip.requireLevel, equip.attack, equip.aspd, equip.multiAttackChance, equip.maxAttack);
+        object[] stats = [equip.requireLevel, equip.attack, equip.aspd, equip.multiAttackChance, equip.maxAttack];
+        Write(slots.Child(ItemInfoSlot.Stats), ItemInfoSlot.FirstStatValue, stats);
     }
 
     private void ShowGoods(SceneObject panel)

@@ -24,10 +24,12 @@ public static class BannersLayout
     }
 
     private static SceneObject WaveBanner(string english, string glyph, Color color) => Banner(english, glyph, color).Animated(banner =>
-        new Clip(BannerSeconds).ScaleY(banner, (0, 0), (0.2f, 1)).Alpha(banner, (0, 1), (BannerSeconds - 0.4f, 1), (BannerSeconds, 0)).HideAtEnd(banner));
+        new Clip(BannerSeconds).ScaleY(banner, (0, 0), (0.2f, 1))
+            .Alpha(banner, (0, 1), (BannerSeconds - 0.4f, 1), (BannerSeconds, 0)).HideAtEnd(banner));
 
-    private static SceneObject Banner(string english, string glyph, Color color) => Kit.Picture("kit/strip", Screen.Width + 64, 104).Hidden().With(
-        Kit.Row().With(Kit.Glyph(glyph, 64), Kit.Caption(english, 560, 64, TextLook.Title with { Color = color }).FitWidth()));
+    private static SceneObject Banner(string english, string glyph, Color color) =>
+        Kit.Picture("kit/strip", Screen.Width + 64, 88).Tinted(Color.White.WithAlpha(0.65f)).Hidden().With(
+            Kit.Row().With(Kit.Glyph(glyph, 60), Kit.Caption(english, 560, 60, TextLook.Title with { Color = color }).FitWidth()));
 
     private static SceneObject Flash(Color color, float seconds) => Kit.Wash(color).Hidden().Animated(flash =>
         new Clip(seconds).Alpha(flash, (0, 0), (0.1f, 0.6f), (0.4f, 0.2f), (0.6f, 0.5f), (seconds, 0)).HideAtEnd(flash));

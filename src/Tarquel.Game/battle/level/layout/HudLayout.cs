@@ -14,12 +14,14 @@ public static class HudLayout
         [
             Kit.RoundButton("play", buttons.BtnChangeGameSpeed, ButtonSize).Named("Speed").Right(8).Top(100).As(out ui.UI_BtnChangeGameSpeed)
                 .With(Kit.Value(48, 32, TextLook.Strong with { Size = 24 }).Right(-6).Bottom(-4).As(out ui.UI_txtGameSpeed)),
-            Kit.RoundButton("auto-aim", buttons.TglChangeHeroAutoAttack, ButtonSize).Named("AutoAim").Right(8).Top(192).As(out ui.UI_BtnAutoAttack),
+            Kit.RoundButton("auto-aim", buttons.TglChangeHeroAutoAttack, ButtonSize).Named("AutoAim").Right(8).Top(192)
+                .As(out ui.UI_BtnAutoAttack),
             Kit.RoundButton("pause", buttons.BtnPauseGame, ButtonSize).Named("Pause").Right(8).Top(8),
             NextWaveButton(buttons).Left(8).Top(100).As(out ui.UI_BtnNextWave),
         ];
 
-        scene.Hud.With(Progress(ui).Left(8).Top(12), BountyTimer(ui).Top(100), TowerBars(ui).Bottom(SpellRowHeight + 2)).With(ui.UI_AdditionalButtons);
+        scene.Hud.With(Progress(ui).Left(8).Top(12), BountyTimer(ui).Top(100), TowerBars(ui).Bottom(SpellRowHeight + 2))
+            .With(ui.UI_AdditionalButtons);
     }
 
     private static SceneObject Progress(UI_GamePlay ui) => Kit.Card(612, 76).With(

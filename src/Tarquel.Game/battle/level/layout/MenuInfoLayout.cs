@@ -37,7 +37,7 @@ public static class MenuInfoLayout
     private static SceneObject EnemyPanel() => Panel("UI_PnlEnemyInfo", 880,
     [
         Kit.Value(ContentWidth - 112, 64, TextLook.Title).Top(36),
-        .. EnemyStats.Select((stat, row) => StatPlate(stat).Top(376 + row * RowHeight).Do(plate => plate.With(StatValue()).Children[^1].SetSiblingIndex(0))),
+        .. EnemyStats.Select((stat, row) => StatPlate(stat, StatValue()).Top(376 + row * RowHeight)),
         .. Enumerable.Range(0, 4).Select(element => Kit.Card(124, 104).At((element - 1.5f) * 132, 0).Bottom(40).With(
             Kit.Value(108, 36, TextLook.Strong).Bottom(10),
             Kit.Icon($"icons/element/{element}", 48).Top(8))),
@@ -54,9 +54,10 @@ public static class MenuInfoLayout
         return panel.With(closer).OnClick(closer.BtnHideAllInfoPanel, reacts: false);
     }
 
-    private static SceneObject StatPlate((string Glyph, string Name) stat) => Kit.Inset(ContentWidth, RowHeight - 6).With(
-        Kit.Glyph(stat.Glyph, 44).Left(8),
-        Kit.Caption(stat.Name, 280, 44).AlignLeft().Left(64));
+    private static SceneObject StatPlate((string Glyph, string Name) stat, params IEnumerable<SceneObject> value) =>
+        Kit.Inset(ContentWidth, RowHeight - 6).With(value).With(
+            Kit.Glyph(stat.Glyph, 44).Left(8),
+            Kit.Caption(stat.Name, 280, 44).AlignLeft().Left(64));
 
     private static SceneObject StatValue() => Kit.Value(176, 44, TextLook.Strong).AlignRight().Right(16);
 }

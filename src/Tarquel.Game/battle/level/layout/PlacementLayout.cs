@@ -27,8 +27,8 @@ public static class PlacementLayout
             .Animated(plus => new Clip(1.4f).Looping().Y(plus, (0, 8), (0.7f, 18), (1.4f, 8))));
 
     private static SceneObject ChangeButton(UI_GamePlayButtonController buttons, int slot) =>
-        Kit.Box($"ChangeHero{slot}", 120, 120).OnSlot(slot).Hidden().OnClick(() => buttons.BtnChangeHeroAt(slot))
-            .With(Kit.Glyph("swap", 34).Left(-4).Bottom(0));
+        Kit.Box($"ChangeHero{slot}", 120, 160).OnSlot(slot).Hidden().OnClick(() => buttons.BtnChangeHeroAt(slot))
+            .With(Kit.Icon("kit/round", 44).Left(-6).Bottom(18).With(Kit.Glyph("swap", 28)));
 
     private static SceneObject Hint() => Kit.Box("PutHeroHint").At(0, SlotHeight + 190).Hidden().PopsIn().With(
         Kit.Card(520, 72).At(0, 24).With(Kit.Caption("Put a wizard on the tower", 480, 56, TextLook.Action)),
@@ -38,7 +38,9 @@ public static class PlacementLayout
     private static SceneObject HeroChoice(UI_GamePlay ui) =>
         Kit.Dialog("UI_PnlChangeHero", "Choose a wizard", 664, 592, () => ui.UI_PnlChangeHero.SetActive(false),
                 Kit.Grid(3, 12).Set<LayoutGroup>(grid => grid.KeepsColumns = false).At(0, -18).With(ui.UI_BtnHeroes),
-                Kit.Caption("No other wizard can join this battle.", 520, 160, TextLook.Action).As(out ui.UI_txtNoHeroLeft))
+                Kit.Column().As(out ui.UI_txtNoHeroLeft).With(
+                    Kit.Glyph("wizard", 176),
+                    Kit.Caption("No other wizard can join this battle.", 480, 112, TextLook.Action)))
             .Tinted(Theme.Outline.WithAlpha(0.4f));
 
     private static SceneObject HeroCard(Action handler, int hero) => Kit.Card(188, 228).Named($"Hero{hero}").OnClick(handler).With(

@@ -24,7 +24,8 @@ public static class ResultLayout
                     Tray(out ui.UI_PnlItemsCollectedContainer).Top(272).With(
                         Kit.Caption("The loot you picked up was lost.", 480, 120, TextLook.Quiet).As(out ui.UI_txtNoLoot)),
                     Kit.Row().Top(560).With(
-                        Kit.Button("Rewards", buttons.ShowPnlCompleteExtraReward, Tone.Plain, ButtonWidth, 76).WithIcon("icons/ui/chest").Named("LevelRewards"),
+                        Kit.Button("Rewards", buttons.ShowPnlCompleteExtraReward, Tone.Plain, ButtonWidth, 76)
+                            .WithIcon("icons/ui/chest").Named("LevelRewards"),
                         VideoButton("Double it").As(out ui.UI_BtnDoubleRewardAdsActive),
                         VideoButton("Keep the loot").As(out ui.UI_BtnDoubleRewardAdsActiveDefeat)),
                     Kit.Box("ClosingButtons", ContentWidth, 208).Bottom(40).With(
@@ -35,8 +36,8 @@ public static class ResultLayout
                     Tray(out ui.UI_pnlCompleteExtraRewardContainer).Bottom(48))
                 .WhenHidden(counters.BtnDoneCountFX).As(out ui.UI_pnlCompleteExtraReward),
 
-            // On the corner of the tray, where both panels have it.
-            Kit.RoundButton("skip", counters.BtnDoneCountFX, 76).Named("DoneCount").At(256, -112).Hidden().As(out counters.UI_BtnDoneCount));
+            // One button for both panels, at the edge of their trays.
+            Kit.RoundButton("skip", counters.BtnDoneCountFX, 76).Named("DoneCount").At(296, -24).Hidden().As(out counters.UI_BtnDoneCount));
     }
 
     private static SceneObject Tray(out SceneObject list)
@@ -56,7 +57,7 @@ public static class ResultLayout
     });
 
     private static SceneObject VideoButton(string english) =>
-        Kit.Button(english, () => Scenes.Get<RewardedAds>(ObjectNames.RewardedAds).BtnShowDoubleRewardsVideo(), Tone.Gold, ButtonWidth, 76)
+        Kit.Button(english, () => RewardedAds.Current.BtnShowDoubleRewardsVideo(), Tone.Gold, ButtonWidth, 76)
             .WithIcon("icons/ui/video").Named("LootVideo");
 
     /// <summary>In the order of <see cref="ClosingButton"/>.</summary>

@@ -41,6 +41,7 @@ public sealed partial class UI_GamePlay
 
     public static void ShowClosingButtons(SceneObject group, bool offersRetry, bool offersNextDay)
     {
+        group.Child(ClosingButton.Ok).Get<Image>().Sprite = Kit.ButtonSprite(offersNextDay ? Tone.Plain : Tone.Go);
         group.Child(ClosingButton.Retry).SetActive(offersRetry);
         group.Child(ClosingButton.NextDay).SetActive(offersNextDay);
         group.SetActive(true);
@@ -99,7 +100,8 @@ public sealed partial class UI_GamePlay
         counter.CountTo(amount);
     }
 
-    private SceneObject AddIcon(SceneObject list, Goods goods) => UI_PnlItems.Instantiate(active: false, list).Set<RewardIcon>(icon => icon.Show(goods));
+    private SceneObject AddIcon(SceneObject list, Goods goods) =>
+        UI_PnlItems.Instantiate(active: false, list).Set<RewardIcon>(icon => icon.Show(goods));
 
     private void ListLoot(int times, Action<Goods> list)
     {
