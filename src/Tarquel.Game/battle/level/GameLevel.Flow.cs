@@ -3,6 +3,7 @@ namespace Tarquel.Game;
 // Speed, pause, and the three ways out of a battle.
 public sealed partial class GameLevel
 {
+    private const int LastDayOfHard = 115;
     private const string NotEnoughEnergy = "something went wrong, should not enough energy";
 
     /// <summary>The speed to resume at.</summary>
@@ -19,7 +20,7 @@ public sealed partial class GameLevel
     private bool IsNextDayOpen =>
         OffersRetry
         && day < Math.Min(Chapters.LastDay, playerPref_Player.UnlockedDay((int)defendDifficultly))
-        && !(defendDifficultly == difficultly.Hard && day + 1 == DayLockedOnHard)
+        && !(defendDifficultly == difficultly.Hard && day >= LastDayOfHard)
         && !NextDayAwaitsItsChapter;
 
     // As in the stage list, a new chapter of the Normal campaign opens with its story.

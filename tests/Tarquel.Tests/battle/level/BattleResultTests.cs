@@ -99,7 +99,7 @@ public sealed class BattleResultTests
         WatchVideo(game);
 
         Assert.Equal(gold + 4 * prize, Gold(game));
-        Assert.Equal([$"{2 * prize}", $"{2 * prize} (Premium)"], LootTexts(game).Take(2));
+        Assert.Equal([$"{2 * prize}", $"{2 * prize}\n(Premium)"], LootTexts(game).Take(2));
         Assert.Equal(game.Level.CurrentLevel.Experiences, game.Record.numberExperiencesToAdd);
         Assert.False(game.CanClick("LootVideo"));
     }

@@ -32,7 +32,14 @@ public sealed class UI_EnemyPanelInfo : Behaviour
 {
     public const int EnemyPanel = 0, ItemPanel = 1;
 
-    private static readonly string[] EquipTypeNames = ["Weapon", "Secondary Weapon", "Cloak", "Accessories"];
+    /// <summary>By rarity, then by type.</summary>
+    private static readonly string[][] EquipLabels =
+    [
+        ["Normal Weapon", "Normal Secondary Weapon", "Normal Cloak", "Normal Accessories"],
+        ["Rare Weapon", "Rare Secondary Weapon", "Rare Cloak", "Rare Accessories"],
+        ["Legend Weapon", "Legend Secondary Weapon", "Legend Cloak", "Legend Accessories"],
+    ];
+
     private static readonly Color[] RarityColors = [Color.White, new(102 / 255f, 45 / 255f, 145 / 255f), Color.Red];
 
     /// <summary>By the enemy's element.</summary>
@@ -96,7 +103,7 @@ public sealed class UI_EnemyPanelInfo : Behaviour
 
     private static void ShowEquipment(SceneObject slots, Equip equip)
     {
-        Write(slots, ItemInfoSlot.Name, equip.equipName, LangManager.Translate($"{equip.rarity} {EquipTypeNames[equip.equipType]}"));
+        Write(slots, ItemInfoSlot.Name, equip.equipName, LangManager.Translate(EquipLabels[(int)equip.rarity][equip.equipType]));
         object[] stats = [equip.requireLevel, equip.attack, equip.aspd, equip.multiAttackChance, equip.maxAttack];
         Write(slots.Child(ItemInfoSlot.Stats), ItemInfoSlot.FirstStatValue, stats);
     }

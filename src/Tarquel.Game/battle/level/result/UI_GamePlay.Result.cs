@@ -115,7 +115,7 @@ public sealed partial class UI_GamePlay
 
             var premium = goods with { Amount = player.premiumGold * times };
             UI_PnlItemsPremium.Instantiate(UI_PnlItemsCollectedContainer).Get<RewardIcon>()
-                .Show(premium, premium.Amount + Strings.Menu(MenuText.PremiumSuffix));
+                .Show(premium, $"{premium.Amount}\n{Strings.Menu(MenuText.PremiumSuffix).Trim()}");
         }
 
         UI_txtNoLoot.SetActive(!UI_PnlItemsCollectedContainer.Children.Any(icon => icon.ActiveSelf));

@@ -3,7 +3,6 @@ namespace Tarquel.Game;
 /// <summary>A cell that shows goods and their count, and opens their information panel when pressed.</summary>
 public sealed class RewardIcon : Behaviour
 {
-    private const int ItemPanel = 1;
     private const int ShortFormFrom = 100_000;
 
     public Image picture = null!;
@@ -37,7 +36,7 @@ public sealed class RewardIcon : Behaviour
         Get<Image>().Sprite = Kit.CellSprite(goods.Rarity);
         Get<Button>().Interactable = true;
         var info = Get<UI_EnemyPanelInfo>();
-        (info.enemyID, info.typesID, info.panelID) = (goods.Id, (int)goods.Kind, ItemPanel);
+        (info.enemyID, info.typesID, info.panelID) = (goods.Id, (int)goods.Kind, UI_EnemyPanelInfo.ItemPanel);
     }
 
     public void Show(Sprite? sprite, string countText)
