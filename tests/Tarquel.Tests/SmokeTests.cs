@@ -17,9 +17,11 @@ public class SmokeTests
     public void ABattleOpensAndRuns()
     {
         using var game = GameSession.AtBattle();
-        game.Wait(1);
+        game.PlaceHero();
+        game.Wait(3);
         game.Click("Pause");
 
+        Assert.NotEmpty(Scenes.Tagged(Tags.Enemy));
         Assert.Equal(0, Time.Scale);
     }
 }

@@ -10,10 +10,13 @@ public sealed class BattleResultTests
     [Fact]
     public void ADayWonByClicksLeavesItsStarsItsLootAndTheNextDayInTheSave()
     {
-        using var game = GameSession.AtBattle();
+        using var game = GameSession.AtMenu();
         int gold = Gold(game);
-        if (!game.Record.isHeroAutoAttack)
-            game.Click("AutoAim");
+        game.Click("Campaign");
+        game.Click("Day1");
+        game.Click("DefendGo");
+        game.WaitForScene(SceneIndex.Battle);
+        game.Click("AutoAim");
         game.PlaceHero();
         game.Click("Speed");
         game.PlayBattleOut();
@@ -177,6 +180,7 @@ public sealed class BattleResultTests
     {
         using var game = GameSession.AtBattle(1, record => record.towerHp = record.towerMaxHp = 1e6f, mode: HuntingMode.Bounty);
         int gold = Gold(game);
+        game.Click("AutoAim");
         game.PlaceHero();
         game.Wait(20.5f);
         Assert.True(game.Sees("Time left = 00:39"));
