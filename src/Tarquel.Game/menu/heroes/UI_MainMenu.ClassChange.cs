@@ -86,7 +86,8 @@ public sealed partial class UI_MainMenu
         CommitHeroChange();
     }
 
-    public void ChangeHeroImageOnFX() => UI_PnlchangeClassFX[ShownHero].Reveal(ClassFigure(ShownHero, ShownClassID), ClassName(ShownHero, ShownClassID));
+    public void ChangeHeroImageOnFX() =>
+        UI_PnlchangeClassFX[ShownHero].Reveal(ClassFigure(ShownHero, ShownClassID), ClassName(ShownHero, ShownClassID));
 
     private void CheckHeroLevelForChangeClass()
     {

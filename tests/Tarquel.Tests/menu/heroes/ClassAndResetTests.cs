@@ -50,7 +50,8 @@ public sealed class ClassAndResetTests
     [Fact]
     public void AClassResetRefundsAbilitiesClearsTheirBadgesAndWithholdsTheNextBonus()
     {
-        using var game = WizardPage.Open(record => (record.heroLevel[0], record.heroStatusPoint[0], record.playerResources[Resource.Gems]) = (30, 0, 750));
+        using var game = WizardPage.Open(record =>
+            (record.heroLevel[0], record.heroStatusPoint[0], record.playerResources[Resource.Gems]) = (30, 0, 750));
         game.ClickAll("OpenResetPanel", "ResetClass", "CommitResetClass");
         Assert.True(game.Sees("no need to reset"));
         game.ClickAll("CancelReset", "Close");

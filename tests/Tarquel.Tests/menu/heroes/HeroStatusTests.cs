@@ -32,7 +32,8 @@ public sealed class HeroStatusTests
     [InlineData(4, false)]
     public void TheMultiAttackCarryCountsOnce(int stored, bool isAccepted)
     {
-        using var game = WizardPage.Open(record => (record.heroStatusPoint[0], record.heroMultiAttack[0], record.heroMultiAttackChance[0]) = (1, stored, 9));
+        using var game = WizardPage.Open(record =>
+            (record.heroStatusPoint[0], record.heroMultiAttack[0], record.heroMultiAttackChance[0]) = (1, stored, 9));
         var piece = game.Get<DefinitionsList>().allEquips.First(equip => equip.multiAttackChance is > 0 and < 5);
         game.Record.EquipSlot(piece.equipType)[0] = piece.equipID;
 

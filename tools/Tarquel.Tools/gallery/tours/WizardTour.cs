@@ -12,13 +12,13 @@ internal sealed class WizardTour : ITour
         Classes(gallery, game);
         Awakenings(gallery, game);
         Resets(gallery, game);
+        game.Click("AbilityTab");
         for (int hero = 1; hero < PlayerPref_Player.numberOfHeroes; hero++)
         {
             game.Click($"Hero{hero}");
             gallery.Shot(game, $"hero-{hero}", settle: 1);
         }
 
-        game.Click("AbilityTab");
         game.Click("AbilityTree");
         gallery.Shot(game, "single-branch-tree");
     }
@@ -53,6 +53,12 @@ internal sealed class WizardTour : ITour
             record.heroBaseExperience[hero] = GrowthCurves.HeroExperience(42);
             record.heroExperience[hero] = record.heroBaseExperience[hero] * 0.6f;
             (record.heroBaseAtk[hero], record.heroMaxAtk[hero]) = (1840, 2610);
+            if (hero == HeroId.Rozur)
+                continue;
+            (record.heroClass[hero], record.heroClassID[hero]) = (3, 4);
+            int[] abilities = hero == HeroId.Ravize ? [1, 2, 4, 5] : [1, 2, 3, 4, 5, 6, 7];
+            foreach (int ability in abilities)
+                (record.Abilities(hero)[ability], record.AbilityLevels(hero)[ability]) = (true, 3);
         }
     }
 

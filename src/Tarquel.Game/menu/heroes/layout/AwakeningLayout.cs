@@ -24,7 +24,8 @@ public static class AwakeningLayout
         return Kit.Card(600, 280).With(
             Kit.Row(4).Top(14).With(Enumerable.Range(0, tier + 1).Select(_ => Kit.Glyph("star", 44))),
             Pair(_ => Kit.Icon("fx/basic/glow", 220).Tinted(Theme.Trim.WithAlpha(0.35f)), IconY),
-            Pair(id => Kit.Icon(IconSize).Named($"Awakening{id}").OnClick(() => tree.UnlockAwakening(id)), IconY).Into(tree.Obj_BtnAwakeningAbilities),
+            Pair(id => Kit.Icon(IconSize).Named($"Awakening{id}").OnClick(() => tree.UnlockAwakening(id)), IconY)
+                .Into(tree.Obj_BtnAwakeningAbilities),
             Pair(_ => Kit.Value(272, 48, TextLook.Strong), -96).Into(tree.Obj_TxtAwakeningAbilities),
             Pair(_ => HeroEffects.Empowered(IconSize).Into(tree.unlockFXs), IconY),
             Kit.Wash(Theme.Outline.WithAlpha(0.9f), 16).Blocking().Into(tree.UI_PnlAwakeningLocked).With(

@@ -7,14 +7,15 @@ internal static class HeroEffects
     public static SceneObject Turning(string shape, float size, float seconds) =>
         Kit.Icon($"fx/basic/{shape}", size).Animated(o => new Clip(MathF.Abs(seconds)).Looping().Spin(o, 360 * MathF.Sign(seconds)));
 
-    public static SceneObject Burst(string shape, Color color, int count, float speed, float delay = 0) =>
-        Fx.Emit(shape, color, new Particles { Count = count, Delay = delay, Life = 0.8f, Speed = (speed / 3, speed), Size = (40, 8), Spin = 200 });
+    public static SceneObject Burst(string shape, Color color, int count, float speed, float delay = 0) => Fx.Emit(shape, color,
+        new Particles { Count = count, Delay = delay, Life = 0.8f, Speed = (speed / 3, speed), Size = (40, 8), Spin = 200 });
 
     /// <summary>An arrow that jumps out of a number which has just grown.</summary>
     public static SceneObject FigureRaised()
     {
         var arrow = Kit.Glyph("up", 40);
-        return Playing(0.8f, [Ring(Theme.Go, 140), arrow], clip => clip.Y(arrow, (0, 28), (0.8f, 64)).Alpha(arrow, (0.5f, 1), (0.8f, 0)));
+        return Playing(0.8f, [Ring(Theme.Go, 140), arrow], clip => clip
+            .Y(arrow, (0, 28), (0.8f, 64)).Alpha(arrow, (0.5f, 1), (0.8f, 0)));
     }
 
     public static SceneObject StatusRaised(string glyph, Color color)
@@ -35,7 +36,8 @@ internal static class HeroEffects
     }
 
     /// <summary>Over the icon of an ability that was raised or awakened.</summary>
-    public static SceneObject Empowered(float size) => Playing(0.8f, [Ring(Theme.Trim, size * 2), Burst("star", Theme.Trim, 12, size * 4)], clip => clip);
+    public static SceneObject Empowered(float size) =>
+        Playing(0.8f, [Ring(Theme.Trim, size * 2), Burst("star", Theme.Trim, 12, size * 4)], clip => clip);
 
     /// <summary>A ring that widens and fades.</summary>
     public static SceneObject Ring(Color color, float size, float delay = 0) => Kit.Icon("fx/basic/shockwave", size).Tinted(color).Animated(o =>

@@ -28,9 +28,9 @@ public static class HeroStageLayout
             Faces(scene).Right(8).Top(8),
             Kit.Box("Details", ColumnWidth, 288).Right(ColumnMargin).Bottom(8).With(
                 NamePlate(menu).Top(0),
-                Kit.Pill(224).Left(0).Top(88).With(
-                    Kit.Value(200, 40, TextLook.Strong).As(out menu.UI_txtHeroClassName).Into(menu.UI_ElementColored)),
-                Kit.Chip("icons/ui/skill-point", 136).Right(0).Top(88).As(out menu.UI_txtPlayerSkillPoint),
+                Kit.Pill(188).Left(0).Top(88).With(
+                    Kit.Value(172, 40, TextLook.Strong with { Size = 24 }).As(out menu.UI_txtHeroClassName).Into(menu.UI_ElementColored)),
+                Kit.Chip("icons/ui/skill-point", 176).Right(0).Top(88).As(out menu.UI_txtPlayerSkillPoint),
                 Experience(menu).Top(148),
                 Actions(scene).Bottom(0)));
     }

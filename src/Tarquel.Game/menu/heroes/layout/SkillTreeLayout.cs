@@ -35,7 +35,8 @@ public static class SkillTreeLayout
         void Add(string name, int tab, SceneObject page)
         {
             pages.With(page.Into(tree.UI_PnlSkillTreeDeActive));
-            tabs.With(TabLayout.Build(name, TabSize, () => tree.OpenPanelSkillTree(tab), tree.UI_BtnSkillTreeActive, tree.UI_BtnSkillTreeDeActive));
+            tabs.With(TabLayout.Build(name, TabSize, () => tree.OpenPanelSkillTree(tab),
+                tree.UI_BtnSkillTreeActive, tree.UI_BtnSkillTreeDeActive));
         }
     }
 
@@ -86,7 +87,8 @@ public static class SkillTreeLayout
     {
         int[] tierOfStop = [0, 1, 2, 2, 3, 3];
         var cards = tierOfStop.Select(tier => ClassChangeLayout.Card(menu, 292, 280).Into(tree.UI_ClassCards).With(
-            Kit.Caption($"Lv. {(tier == 0 ? 1 : menu.heroChangeClassLevelRequirement[tier - 1])}", 88, 36, TextLook.Quiet).AlignLeft().Left(14).Top(10)));
+            Kit.Caption($"Lv. {(tier == 0 ? 1 : menu.heroChangeClassLevelRequirement[tier - 1])}", 88, 36, TextLook.Quiet)
+                .AlignLeft().Left(14).Top(10)));
         return Kit.Group().With(Kit.Grid(2, 12).With(cards));
     }
 }

@@ -42,12 +42,14 @@ public static class StatusTabLayout
                 UpgradeFace(Tone.Greyed).Faded(0.6f).Hidden().Into(menu.UI_BtnUpgradedStatusDeActive)));
 
     private static SceneObject Figure(UI_MainMenu menu, int figure) =>
-        Kit.Value(0, 48, TextLook.Strong with { Size = 28 }).FitWidth().As(out menu.UI_txtHeroStatusOnUpgrade[figure]).With(HeroEffects.FigureRaised());
+        Kit.Value(0, 48, TextLook.Strong with { Size = 28 }).FitWidth().As(out menu.UI_txtHeroStatusOnUpgrade[figure])
+            .With(HeroEffects.FigureRaised());
 
     private static SceneObject Sign(string sign) => Kit.Value(0, 48, TextLook.Quiet, sign).FitWidth();
 
     private static SceneObject Tile(UI_MainMenu menu, string glyph, string caption, int figure) => Kit.Card(128, 104).With(
         Kit.Glyph(glyph, 40).Left(8).Top(14),
-        Kit.Value(72, 44, TextLook.Strong).Right(8).Top(12).Set<Label>(label => label.Wraps = false).As(out menu.UI_txtHeroStatusOnUpgrade[figure]),
+        Kit.Value(72, 44, TextLook.Strong).Right(8).Top(12).Set<Label>(label => label.Wraps = false)
+            .As(out menu.UI_txtHeroStatusOnUpgrade[figure]),
         Kit.Caption(caption, 120, 34, TextLook.Quiet).Bottom(10));
 }
