@@ -2,18 +2,44 @@ using Tarquel.Game;
 
 namespace Tarquel.Tools;
 
-/// <summary>Stages the enemies' marks, shots and boss moves, which a real day shows only by chance.</summary>
+/// <summary>Two real days, then the marks, shots and boss moves that a real day shows only by chance.</summary>
 internal sealed class EnemiesTour : ITour
 {
     private const float Long = 20;
 
     public void Run(Gallery gallery)
     {
+        RealDay(gallery, "crowd", day: 57, strength: 0.25f, game => game.Enemies.Count(enemy => enemy.Object.Position.Y < 4) >= 12);
+        RealDay(gallery, "boss-fight", day: 21, strength: 0.5f, game => game.Enemies.Any(IsWoundedBoss));
+
         using var game = GameSession.AtBattle(day: 20, language: gallery.Language);
         Statuses(gallery, game);
         Skills(gallery, game);
         BossMoves(gallery, game);
         Loot(gallery, game);
+    }
+
+    private static bool IsWoundedBoss(Enemy enemy) => enemy.isBoss && enemy.hp < enemy.maxHp * 0.8f && enemy.Object.Position.Y < 2.5f;
+
+    /// <summary>Three wizards hold a day, each shot taking that share of an ordinary enemy's hit points.</summary>
+    private static void RealDay(Gallery gallery, string name, int day, float strength, Func<GameSession, bool> isTheMoment)
+    {
+        using var game = GameSession.AtBattle(day, language: gallery.Language, prepare: record =>
+        {
+            record.isHeroAutoAttack = true;
+            SampleSaves.Fill(record.isHeroUnlocked, true);
+        });
+        game.BareTower(hp: 90_000);
+        int[] wizards = [HeroId.Rozur, HeroId.Vizo, HeroId.Vuriz];
+        for (int slot = 0; slot < wizards.Length; slot++)
+        {
+            var wizard = game.Level.obj_Player.heroes[wizards[slot]].Get<Hero>();
+            wizard.heroBaseAtk = wizard.heroMaxAtk = GameData.EnemyKind(game.Level.CurrentLevel.kindOfEnemiesID[0]).maxHp * strength;
+            game.PlaceHero(wizards[slot], slot);
+        }
+
+        game.WaitUntil(() => isTheMoment(game), 300);
+        gallery.Shot(game, name);
     }
 
     private static void Statuses(Gallery gallery, GameSession game)
@@ -106,6 +132,6 @@ internal sealed class EnemiesTour : ITour
     {
         game.OpenBattle(game.Level.day);
         game.BareTower(hp: 9000);
-        game.Level.ui_GamePlay.UI_PnlAskPlayerPutHeroFX.SetActive(false);
+        game.Level.ui_GamePlay.UI_PnlNextWaveComing.SetActive(false);
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class EnemyBuffEffects
     private const float AtTheWall = -2;
 
     /// <summary>A unit that appeared any lower would fight unseen from behind the keep's wall.</summary>
-    private const float LowestSummon = -2.1f;
+    private const float LowestSummon = -2;
 
     private bool IsAtTheWall => Position.Y <= AtTheWall;
 

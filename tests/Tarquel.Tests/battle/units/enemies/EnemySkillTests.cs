@@ -87,6 +87,31 @@ public class EnemySkillTests : EnemyTestBase
         Assert.Equal((100, 30), (troll.hp, bandit.evasion));
     }
 
+    [Theory]
+    [InlineData(HeroId.Ravize, DarkAbility.Drain, AbilityPool.Drain)]
+    [InlineData(HeroId.Ravize, DarkAbility.Doom, AbilityPool.Doom)]
+    [InlineData(HeroId.Zedodedu, WindAbility.SpiritHarvest, AbilityPool.SpiritHarvest)]
+    [InlineData(HeroId.Ziziv, LightAbility.LightCurse, AbilityPool.LightCurse)]
+    public void AKillSetsOffAnAbilityOnlyForItsOwnWizardOnceLearned(int hero, int ability, int pool)
+    {
+        bool Triggers(int killer, bool isLearned)
+        {
+            Game.Record.Abilities(hero)[ability] = isLearned;
+            for (int i = 0; i < 60; i++)
+            {
+                var enemy = Spawn();
+                (enemy.lastHitHeroID, enemy.EnemyBuffEffects.isHitByHero5) = (killer, killer == HeroId.Ravize);
+                Kill(enemy);
+            }
+
+            return AbilityPool.At(pool).pooledObjects.Count > 0;
+        }
+
+        Assert.False(Triggers(hero, isLearned: false));
+        Assert.False(Triggers(HeroId.Rozur, isLearned: true));
+        Assert.True(Triggers(hero, isLearned: true));
+    }
+
     [Fact]
     public void TheGlobalSlowReachesBenchedWizardsAndEndsWithTheLastShark()
     {

@@ -16,7 +16,7 @@ public class EveryEnemyTests
     [MemberData(nameof(Creatures))]
     public void ItsBattleIsWonByAStrongWizardAndLostByAnIdleOne(int creature)
     {
-        using var game = GameSession.AtBattle(seed: creature);
+        using var game = GameSession.AtBattle(prepare: record => record.isHeroAutoAttack = record.isUnlimitedEnergy = true, seed: creature);
         game.FrameSeconds = 0.1f;
 
         // The stronger kinds of a creature differ from it in numbers only, so they share the two outcomes between them.
@@ -57,16 +57,17 @@ public class EveryEnemyTests
     /// <summary>Opens a day of one enemy, against a wizard who sees nothing to shoot at.</summary>
     private static Hero Meet(GameSession game, int kind)
     {
-        game.Level.GotoMainMenu();
-        game.WaitForScene(SceneIndex.MainMenu);
         var day = game.Level.days[0];
         day.kindOfEnemiesID = [kind];
         day.wave = [new GameLevelData.Wave { kindOfEnemies = [1], generateTime = 0.5f }];
-        game.OpenBattle(1);
-        game.PlaceHero();
+        game.Record.heroesOnField.Clear();
+        game.Level.RetryGame();
+        game.Wait(0.5f);
 
+        // Quick enough to wear down the thickest barrier before it is raised again.
         var wizard = game.Level.obj_Player.heroes[HeroId.Rozur].Get<Hero>();
-        wizard.attackRadius = 0;
+        (wizard.attackRadius, wizard.heroAtkSpeed) = (0, 10);
+        game.PlaceHero();
         game.WaitUntil(() => game.Enemies.Count > 0);
         return wizard;
     }

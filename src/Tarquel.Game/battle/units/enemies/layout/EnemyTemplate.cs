@@ -3,6 +3,9 @@ namespace Tarquel.Game;
 /// <summary>An enemy of any kind. Its first children are those of <see cref="EnemyChild"/>.</summary>
 public static class EnemyTemplate
 {
+    /// <summary>How far the shape reaches below the feet, so that the battlements do not hide an attacker.</summary>
+    private const float Reach = 0.3f;
+
     public static SceneObject Build(EnemyDefinition kind)
     {
         var enemy = Stats(kind);
@@ -27,14 +30,13 @@ public static class EnemyTemplate
             .With(Shape(kind, figure));
     }
 
-    // The shape reaches a little below the feet, so that an attacker stands in front of the wall and not behind it.
     private static Collider Shape(EnemyDefinition kind, EnemyFigure figure) => kind.enemyStatus == Enemy.EnemyStatus.Wall
         ? new BoxCollider { Group = ContactGroup.Enemies, Size = new Vector2(figure.Width * 0.95f, figure.Height * 0.6f) }
         : new BoxCollider
         {
             Group = ContactGroup.Enemies,
-            Size = new Vector2(figure.Width * 0.58f, (figure.Height * 0.64f) + 0.16f),
-            Offset = new Vector2(0, (-figure.Height * 0.02f) - 0.08f),
+            Size = new Vector2(figure.Width * 0.58f, figure.Head - figure.Feet + Reach),
+            Offset = new Vector2(0, (figure.Head + figure.Feet - Reach) / 2),
         };
 
     private static SceneObject Body(Enemy enemy, EnemyFigure figure)
