@@ -3,7 +3,6 @@ namespace Tarquel.Game;
 /// <summary>Puts enemies on the line above the field.</summary>
 public sealed class ObjectGenerator : Behaviour
 {
-    private const int EnemyPools = 3;
     private const float SpawnHeight = 6;
     private const float SpawnReach = 1.8f;
     private const float BossBannerSeconds = 3;
@@ -14,7 +13,7 @@ public sealed class ObjectGenerator : Behaviour
 
     public void GenerateEnemyObject()
     {
-        var pool = ObjectPooler.At(EnemyPools, enemyID);
+        var pool = ObjectPooler.At(Pools.Enemies, enemyID);
         pool.Object.SetActive(true);
         var enemy = pool.GetPooledObject()!.Get<Enemy>();
         enemy.Object.Position = RandomPosition();

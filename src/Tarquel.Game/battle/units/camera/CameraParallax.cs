@@ -1,6 +1,6 @@
 namespace Tarquel.Game;
 
-/// <summary>Keeps a perspective camera behind depth 0 and one in front of it matched to the flat main camera, so that layers show depth.</summary>
+/// <summary>Matches two perspective cameras, behind and before depth 0, to the flat main camera, so that layers show depth.</summary>
 public sealed class CameraParallax : Behaviour
 {
     public Camera? mainCamera;

@@ -50,7 +50,9 @@ public class LootTests
     public void AnAbyssEnemyWithNoResourceDropsLeavesNoBonus()
     {
         using var game = GameSession.AtBattle(difficulty: GameLevel.difficultly.Abyss);
-        game.Spawn(0, prepare: e => (e.resourcesDrop, e.resourcesDropNumber, e.resourcesDropChance, e.itemsDrop, e.equipsDrop) = ([], [], [], [], [])).hp = 0;
+        var enemy = game.Spawn(0);
+        enemy.resourcesDrop = enemy.resourcesDropNumber = enemy.itemsDrop = enemy.equipsDrop = [];
+        (enemy.resourcesDropChance, enemy.hp) = ([], 0);
 
         game.Wait(0.1f);
 
@@ -71,7 +73,8 @@ public class LootTests
 
         Assert.Equal(bounty.maxHp, bounty.hp);
         Assert.Equal(2, Drops.Length);
-        Assert.All(Drops, gold => Assert.Equal((game.Level.dropGolds[0], false, 0.5f), (gold.numbersOfDropItem, gold.isStartMove, gold.Object.Position.Z)));
+        Assert.All(Drops, gold => Assert.Equal(game.Level.dropGolds[0], gold.numbersOfDropItem));
+        Assert.All(Drops, gold => Assert.Equal((false, 0.5f), (gold.isStartMove, gold.Object.Position.Z)));
     }
 
     private static void Slay(GameSession game, int gold) => game.Spawn(0, y: 2, prepare: enemy =>

@@ -18,8 +18,24 @@ internal static class EnemyEffects
 
     public static SceneObject DeathPuff() => new SceneObject("DeathPuff")
         .With(
-            Fx.Emit("smoke", Smoke, new Particles { Count = 8, Life = 0.55f, Area = new(36, 36), Speed = (40, 110), Size = (64, 28), Spin = 90 }),
-            Fx.Emit("star", Theme.Trim, new Particles { Count = 5, Life = 0.5f, Speed = (140, 240), Gravity = new(0, -380), Size = (24, 8), Spin = 300 }),
+            Fx.Emit("smoke", Smoke, new Particles
+            {
+                Count = 8,
+                Life = 0.55f,
+                Area = new(36, 36),
+                Speed = (40, 110),
+                Size = (64, 28),
+                Spin = 90,
+            }),
+            Fx.Emit("star", Theme.Trim, new Particles
+            {
+                Count = 5,
+                Life = 0.5f,
+                Speed = (140, 240),
+                Gravity = new(0, -380),
+                Size = (24, 8),
+                Spin = 300,
+            }),
             Fx.Shape("ring", Color.White, 150).As(out var ring),
             Fx.Glow(Color.White, 160).As(out var flash))
         .Animated(o => new Clip(0.6f)

@@ -26,7 +26,8 @@ internal readonly record struct EnemyFigure(Vector2 Pixels)
     public SceneObject Sign(string status, int place) => Small(status).At(place * 0.27f, Bar + (Scale > 2 ? 0.44f : 0.22f));
 
     /// <summary>A small sign after the end of the health bar.</summary>
-    public SceneObject Badge(string status, int place) => Small(status).At((BarPixels / 2 / Screen.PixelsPerUnit) + 0.17f + (place * 0.27f), Bar);
+    public SceneObject Badge(string status, int place) =>
+        Small(status).At((BarPixels / 2 / Screen.PixelsPerUnit) + 0.17f + (place * 0.27f), Bar);
 
     /// <summary>A mark that is as large as the body.</summary>
     public SceneObject Worn(string status, float y = 0, float scale = 1, int order = DrawOrder.StatusMarks) =>

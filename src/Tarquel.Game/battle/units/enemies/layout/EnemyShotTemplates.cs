@@ -51,8 +51,24 @@ internal static class EnemyShotTemplates
             Picture("meteor").As(out var rock),
             Fx.Glow(Fire, 420).As(out var glow),
             Fx.Shape("shockwave", Theme.Trim, 360).As(out var wave),
-            Fx.Emit("flame", Theme.Trim, new Particles { Count = 16, Delay = impact, Speed = (160, 380), Spread = 170, Size = (56, 16), EndColor = Fire }),
-            Fx.Emit("pebble", Color.Hex("#6b4a3a"), new Particles { Count = 8, Delay = impact, Speed = (240, 420), Spread = 130, Gravity = new(0, -1100), Size = (28, 18) }));
+            Fx.Emit("flame", Theme.Trim, new Particles
+            {
+                Count = 16,
+                Delay = impact,
+                Speed = (160, 380),
+                Spread = 170,
+                Size = (56, 16),
+                EndColor = Fire,
+            }),
+            Fx.Emit("pebble", Color.Hex("#6b4a3a"), new Particles
+            {
+                Count = 8,
+                Delay = impact,
+                Speed = (240, 420),
+                Spread = 130,
+                Gravity = new(0, -1100),
+                Size = (28, 18),
+            }));
         var clip = new Clip(1.5f)
             .Move(rock, 0, impact, new Vector2(0, 9), new Vector2(0, 0.7f))
             .Show(rock, 0, impact)
@@ -69,7 +85,17 @@ internal static class EnemyShotTemplates
 
         // How far above the wall a dragon's jaws are when it stops to shoot.
         const float jaws = 4.2f;
-        var stream = new Particles { Count = 26, Duration = 0.9f, Speed = (640, 860), Direction = 270, Spread = 26, Size = (36, 96), EndColor = Fire, FacesTravel = true };
+        var stream = new Particles
+        {
+            Count = 26,
+            Duration = 0.9f,
+            Speed = (640, 860),
+            Direction = 270,
+            Spread = 26,
+            Size = (36, 96),
+            EndColor = Fire,
+            FacesTravel = true,
+        };
         var look = new SceneObject().With(
             new SceneObject().At(0, jaws).As(out var cone).With(Picture("breath").Scaled(1.55f).At(0, -jaws / 2).Pulsing(0.15f, 1.04f)),
             Fx.Emit("flame", Theme.Trim, stream).At(0, jaws),
@@ -92,13 +118,16 @@ internal static class EnemyShotTemplates
             Size = (40, 22),
             Spin = 240,
         };
-        var look = new SceneObject().With(Fx.Emit("flake", Frost, snow).At(0.3f, 5), Fx.Glow(Theme.Elements[Element.Water], 760).As(out var glow));
+        var look = new SceneObject().With(
+            Fx.Emit("flake", Frost, snow).At(0.3f, 5),
+            Fx.Glow(Theme.Elements[Element.Water], 760).As(out var glow));
         var clip = new Clip(1.6f).Alpha(glow, (impact - 0.2f, 0), (impact, 0.8f));
         for (int i = 0; i < gusts; i++)
         {
             float x = (i - ((gusts - 1) / 2f)) * 1.8f;
             look.With(Picture("frost-breath").As(out var gust));
-            clip.Move(gust, 0, impact + 0.1f, new Vector2(x + 0.5f, 6), new Vector2(x, 0.9f)).Alpha(gust, (0, 0), (0.25f, 0.85f), (0.9f, 0.85f), (1.3f, 0));
+            clip.Move(gust, 0, impact + 0.1f, new Vector2(x + 0.5f, 6), new Vector2(x, 0.9f))
+                .Alpha(gust, (0, 0), (0.25f, 0.85f), (0.9f, 0.85f), (1.3f, 0));
         }
 
         return Cast(look, clip, impact);

@@ -14,13 +14,14 @@ public static class DropTemplate
             speed = FlightSpeed,
             dropItemSprite = [.. Enumerable.Range(Resource.Gold, Resource.Gems + 1).Select(resource => Art.Get($"icons/resource/{resource}"))],
         };
+        var glow = Fx.Glow(Theme.Trim.WithAlpha(0.5f), 72, DrawOrder.Loot);
         var halo = Fx.Shape("rays", Theme.Trim, 104, DrawOrder.Loot, additive: true).Animated(o => new Clip(4).Looping().Spin(o, -360));
         return new SceneObject("Drop").Tagged(Tags.DropItems)
             .With(drop)
             .With(view)
             .With(new CircleCollider { Group = ContactGroup.Passing })
             .With(
-                Look(DropView.ResourceScale, Fx.Glow(Theme.Trim.WithAlpha(0.5f), 72, DrawOrder.Loot), Picture(view, 0.48f)).As(out view.resourceLook),
+                Look(DropView.ResourceScale, glow, Picture(view, 0.48f)).As(out view.resourceLook),
                 Look(DropView.FindScale, halo, Picture(view, 0.6f)).As(out view.findLook));
     }
 
@@ -29,7 +30,15 @@ public static class DropTemplate
 
     private static SceneObject Look(float dropScale, SceneObject halo, SceneObject picture)
     {
-        var glints = new Particles { Count = 2, Duration = float.PositiveInfinity, Life = 0.8f, Area = new(44, 44), Speed = (0, 12), Size = (22, 4) };
+        var glints = new Particles
+        {
+            Count = 2,
+            Duration = float.PositiveInfinity,
+            Life = 0.8f,
+            Area = new(44, 44),
+            Speed = (0, 12),
+            Size = (22, 4),
+        };
         return new SceneObject().Scaled(1 / dropScale).With(new SceneObject()
             .With(halo, picture, Fx.Emit("spark", Color.White, glints, DrawOrder.Loot))
             .Animated(o => new Clip(0.5f)
