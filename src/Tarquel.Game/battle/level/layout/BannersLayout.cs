@@ -18,9 +18,7 @@ public static class BannersLayout
         scene.Tints.With(
             Flash(Theme.Danger, 1.4f).As(out ui.UI_PnlLoseRedFX),
             Kit.Wash(Theme.Text).Hidden().Animated(WhiteOut).As(out ui.UI_PnlTowerDestroyedFX));
-        scene.Front.With(
-            Kit.Wash(Color.Black).Named("UI_PnlDipToBlack").Blocking().Hidden()
-                .Animated(dip => new Clip(0.8f).Alpha(dip, (0, 0), (0.8f, 1))).As(out ui.UI_PnlDipToBlack));
+        scene.Front.With(Kit.DipToBlack().As(out ui.UI_PnlDipToBlack));
     }
 
     private static SceneObject WaveBanner(string english, string glyph, Color color) => Banner(english, glyph, color).Animated(banner =>

@@ -8,7 +8,7 @@ public static class PromptsLayout
     public static void Build(MenuScene scene)
     {
         scene.Notices.With(Message(scene.Menu));
-        scene.Front.With(Quit(scene));
+        scene.Front.With(Quit(scene), Kit.DipToBlack().As(out scene.Controller<UI_MainMenuCutScene>().UI_PnlDipToBlack));
         scene.Root("Obj_BackButtonSystem").Add(new AndroidBackButtonSystem { panelExitOrPause = scene.Menu.UI_pnlExitGame });
     }
 
