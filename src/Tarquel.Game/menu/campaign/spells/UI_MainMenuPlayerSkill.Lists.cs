@@ -6,8 +6,8 @@ public sealed partial class UI_MainMenuPlayerSkill
     /// <summary>The items whose counts head the page.</summary>
     public static readonly int[] CountedItems = [ItemId.FireElement, ItemId.WaterElement, ItemId.WindElement, ItemId.EarthElement, ItemId.SpellScroll];
 
-    private const int LastSpell = SpellCount - 1;
-    private const int HasteSpell = 20, HasteFirstFigure = 2;
+    private const int LastSpell = SpellId.Count - 1;
+    private const int HasteFirstFigure = 2;
     private const float LevelsPerBuffSecond = 5;
 
     /// <summary>The last spell is not offered until all the others are learned.</summary>
@@ -29,14 +29,14 @@ public sealed partial class UI_MainMenuPlayerSkill
             UI_BtnSortPlayerSkillSelected[filter].SetActive(filter == sortID);
         }
 
-        for (int spell = 0; spell < SpellCount; spell++)
+        for (int spell = 0; spell < SpellId.Count; spell++)
             ShowSpellRow(UI_PlayerSkillContainer.Child(spell), spell);
     }
 
     public void ShowListOfSkillToSetUI()
     {
         UI_PnlScrollRectPlayerSkill.NormalizedPosition = 1;
-        for (int spell = 0; spell < SpellCount; spell++)
+        for (int spell = 0; spell < SpellId.Count; spell++)
         {
             var row = UI_PnlListOfSkillToSetContainer.Child(spell);
             row.SetActive(Record.playerSkills[spell]);
@@ -49,7 +49,7 @@ public sealed partial class UI_MainMenuPlayerSkill
             card.Write(texts.CoolDown, Figures.Format(Spells[spell].coolDown));
             card.Write(texts.Mana, $"{Spells[spell].mpCost}");
             card.Write(texts.BuffDuration, BuffSeconds(spell) + Strings.Menu(MenuText.Seconds));
-            if (spell == HasteSpell)
+            if (spell == SpellId.Haste)
                 card.Write(texts.FirstDamage, $"{HasteFirstFigure}");
         }
     }
@@ -77,7 +77,7 @@ public sealed partial class UI_MainMenuPlayerSkill
         bool isSealed = !isLearned && spell == LastSpell && IsLastSpellSealed;
         bool canUnlock = !isLearned && !isSealed && CanPay(Spells[spell].unlockCost);
         Badges.globalSpellsIndicators[spell] = isLearned && CanPay(Spells[spell].upgradeCost);
-        Badges.globalSpellsIndicators[SpellCount + spell] = canUnlock;
+        Badges.globalSpellsIndicators[SpellId.Count + spell] = canUnlock;
 
         row.SetActive(sortedID switch
         {

@@ -3,8 +3,6 @@ namespace Tarquel.Game;
 /// <summary>The spell page of the upgrade panel: learning and upgrading spells for essences, and filling the four slots.</summary>
 public sealed partial class UI_MainMenuPlayerSkill : UI_MainMenuBase
 {
-    public const int SpellCount = 35;
-
     /// <summary>Within the frame of the unlock confirmation.</summary>
     public const int ConfirmationPicture = 3, ConfirmationName = 4;
 
@@ -98,7 +96,7 @@ public sealed partial class UI_MainMenuPlayerSkill : UI_MainMenuBase
         foreach (var (slot, button) in UI_BtnSkillSlots.Index())
         {
             int spell = Record.playerSkillSlots[slot];
-            button.Get<Image>().Sprite = spell < SpellCount ? Spells[spell].skillSlotSprite : UI_SprSkillSlotEmpty[slot];
+            button.Get<Image>().Sprite = spell < SpellId.Count ? Spells[spell].skillSlotSprite : UI_SprSkillSlotEmpty[slot];
         }
     }
 

@@ -31,7 +31,7 @@ public static class SpellCardLayout
         ]);
 
         var row = Box($"Spell{spell}", width, Height).Holding((SpellRowChild.Learned, learned), (SpellRowChild.New, NewMark()), (SpellRowChild.Locked, locked));
-        return spell < UI_MainMenuPlayerSkill.SpellCount - 1 ? row : row.With(Inset(width, Height).With(
+        return spell < SpellId.Count - 1 ? row : row.With(Inset(width, Height).With(
             Glyph("lock", 88).Top(40),
             Caption("One last spell awaits whoever learns all the others.", width - 96, 80, TextLook.Quiet).Bottom(32)));
     }

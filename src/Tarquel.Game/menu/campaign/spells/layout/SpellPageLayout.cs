@@ -7,7 +7,7 @@ public static class SpellPageLayout
 {
     private const float ToolTop = 68, ToolHeight = 76, FilterWidth = 176, ListWidth = 704, SlotCardWidth = 608;
 
-    private static IEnumerable<int> AllSpells => Enumerable.Range(0, UI_MainMenuPlayerSkill.SpellCount);
+    private static IEnumerable<int> AllSpells => Enumerable.Range(0, SpellId.Count);
 
     public static SceneObject Build(MenuScene scene)
     {

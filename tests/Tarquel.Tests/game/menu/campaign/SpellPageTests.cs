@@ -1,0 +1,73 @@
+using Tarquel.Game;
+using Tarquel.Tools;
+using static Tarquel.Tools.CampaignSaves;
+
+namespace Tarquel.Tests;
+
+public class SpellPageTests
+{
+    [Fact]
+    public void ASpellIsLearnedUpgradedSlottedAndCast()
+    {
+        using var game = GameSession.AtMenu(OnDay(3) + Holding(ItemId.FireElement, 8));
+        game.Click("Spells");
+        game.Click("UnlockSpell0");
+        game.Click("CommitUnlockSpell");
+        game.Click("UpgradeSpell0");
+        Assert.Equal((2, 0), (game.Saved.playerSkillLevel[0], game.Saved.GetItemsFromPlayerInventory(ItemId.FireElement)));
+        Assert.False(game.CanClick("UpgradeSpell0"));
+        game.Click("CannotUnlockSpell1");
+        Assert.True(game.Sees("You don't have enough Elements or Spell Scroll"));
+
+        game.Click("SpellSlots");
+        foreach (var (slot, choice) in (ValueTuple<int, string>[])[(0, "SlotSpell0"), (1, "SlotSpell0"), (2, "SlotSpell0"), (1, "Leave empty")])
+        {
+            game.Click($"SpellSlot{slot}");
+            Assert.False(game.CanClick("SlotSpell1"));
+            game.Click(choice);
+        }
+
+        Assert.Equal([0, 35, 0, 35], game.Saved.playerSkillSlots[..4]);
+
+        game.OpenBattle(1);
+        game.PlaceHero();
+        game.Click("SpellSlot2");
+        Assert.True(game.Get<PlayerSkill>().isOnColdDownSkill[0]);
+    }
+
+    [Fact]
+    public void EachFilterListsItsOwnSpells()
+    {
+        using var game = GameSession.AtMenu(OnDay(3) + Holding(ItemId.FireElement, 4) + (record => record.UnlockNewPlayerSkill(7)));
+        var rows = game.Get<UI_MainMenuPlayerSkill>().UI_PlayerSkillContainer.Children;
+        var all = Enumerable.Range(0, SpellId.Count);
+        game.Click("Spells");
+
+        (string Handler, IEnumerable<int> Spells)[] filters =
+            [("BtnSortUnlockedPlayerSkill", [7]), ("Ready to learn", [0]), ("Not learned", all.Except([7])), ("BtnSortAllPlayerSkill", all)];
+        foreach (var (filter, spells) in filters)
+        {
+            game.Click("SortSpells");
+            game.Click(filter);
+            Assert.Equal(spells, all.Where(spell => rows[spell].ActiveSelf));
+        }
+    }
+
+    [Theory]
+    [InlineData(33, false)]
+    [InlineData(34, true)]
+    public void TheLastSpellWaitsForAllTheOthers(int learned, bool isOffered)
+    {
+        using var game = GameSession.AtMenu(OnDay(3) + (record =>
+        {
+            Array.Fill(record.playerSkills, true, 0, learned);
+            for (int element = 0; element < Element.BasicCount; element++)
+                Holding(ItemId.ElementMaterial(element), 500)(record);
+        }));
+        game.Click("Spells");
+        game.Wait(0.5f);
+
+        Assert.Equal(isOffered, game.CanClick("UnlockSpell34"));
+        Assert.Equal(isOffered, game.Get<EventIndicatorList>().globalSpellsIndicators[69]);
+    }
+}
