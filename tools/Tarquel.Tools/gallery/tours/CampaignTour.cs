@@ -45,7 +45,8 @@ public sealed class CampaignTour : ITour
 
     private static void JourneysEnd(Gallery gallery)
     {
-        using var game = gallery.AtMenu(CampaignSaves.OnDay(136) + (record => (record.normalDay, record.hardDay, record.veryHardDay) = (116, 57, 100)));
+        using var game = gallery.AtMenu(
+            CampaignSaves.OnDay(136) + (record => (record.normalDay, record.hardDay, record.veryHardDay) = (116, 57, 100)));
         game.Click("Campaign");
         gallery.Shot(game, "end");
         game.Click("Day136");

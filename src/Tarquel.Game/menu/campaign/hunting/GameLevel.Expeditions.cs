@@ -78,7 +78,8 @@ public sealed partial class GameLevel
     private GameLevelDataForHunting.MapDifficulty ExpeditionOn(int map) => huntingStages[map].mapsDifficulty[huntingDifficultly];
 
     private bool IsExpeditionOver(int difficulty, int map) =>
-        playerPref_Player.HuntingHeroes(difficulty)[map] != PlayerPref_Player.freeHuntingSlot && playerPref_Player.HuntingTimes(difficulty)[map] <= 0;
+        playerPref_Player.HuntingHeroes(difficulty)[map] != PlayerPref_Player.freeHuntingSlot
+            && playerPref_Player.HuntingTimes(difficulty)[map] <= 0;
 
     private float ExpeditionSeconds(int heroElement)
     {

@@ -63,7 +63,8 @@ public sealed partial class UI_MainMenuHunting : UI_MainMenuBase
             candidate.SetActive(candidate == panel);
     }
 
-    private string EntriesText(bool isFree, int ticket) => isFree ? Strings.Menu(MenuText.Free) : $"{Record.GetItemsFromPlayerInventory(ticket)}";
+    private string EntriesText(bool isFree, int ticket) =>
+        isFree ? Strings.Menu(MenuText.Free) : $"{Record.GetItemsFromPlayerInventory(ticket)}";
 
     /// <summary>Takes one ticket, or tells the player that there is none.</summary>
     private bool SpendTicket(int ticket, int refusal)

@@ -4,9 +4,10 @@ namespace Tarquel.Game;
 public sealed partial class UI_MainMenuPlayerSkill
 {
     /// <summary>The items whose counts head the page.</summary>
-    public static readonly int[] CountedItems = [ItemId.FireElement, ItemId.WaterElement, ItemId.WindElement, ItemId.EarthElement, ItemId.SpellScroll];
+    public static readonly int[] CountedItems =
+        [ItemId.FireElement, ItemId.WaterElement, ItemId.WindElement, ItemId.EarthElement, ItemId.SpellScroll];
 
-    private const int LastSpell = SpellId.Count - 1;
+    private const int LastSpell = SpellId.Ultimate;
     private const int HasteFirstFigure = 2;
     private const float LevelsPerBuffSecond = 5;
 
@@ -49,7 +50,7 @@ public sealed partial class UI_MainMenuPlayerSkill
             card.Write(texts.CoolDown, Figures.Format(Spells[spell].coolDown));
             card.Write(texts.Mana, $"{Spells[spell].mpCost}");
             card.Write(texts.BuffDuration, BuffSeconds(spell) + Strings.Menu(MenuText.Seconds));
-            if (spell == SpellId.Haste)
+            if (spell == SpellId.BuffHaste)
                 card.Write(texts.FirstDamage, $"{HasteFirstFigure}");
         }
     }
@@ -118,6 +119,7 @@ public sealed partial class UI_MainMenuPlayerSkill
         ShowCard(card, texts, spell, level: 0, "%", spell.unlockCost);
         card.Write(texts.Name, spell.skillName);
         card.Write(texts.CoolDown, $"{Figures.Format(spell.coolDown)}s");
-        card.Write(texts.BuffDuration, Strings.Menu(MenuText.BuffDuration) + Figures.Format(spell.buffDuration) + Strings.Menu(MenuText.Seconds));
+        string duration = Figures.Format(spell.buffDuration) + Strings.Menu(MenuText.Seconds);
+        card.Write(texts.BuffDuration, Strings.Menu(MenuText.BuffDuration) + duration);
     }
 }

@@ -48,7 +48,7 @@ public sealed partial class GameLevel
 
     private void ShowQuestOnPanelListOfEnemies()
     {
-        for (int line = 0; line < DayPanelQuests.Length; line++)
-            uI_MainMenu.UI_PnlQuestContainer.Child(line).Child(DoneMarkChild).SetActive(playerPref_Player.isQuestCompleted[DayPanelQuests[line]]);
+        foreach (var (line, quest) in uI_MainMenu.UI_PnlQuestContainer.Children.Zip(DayPanelQuests))
+            line.Child(DoneMarkChild).SetActive(playerPref_Player.isQuestCompleted[quest]);
     }
 }

@@ -118,7 +118,7 @@ public sealed partial class UI_MainMenuButtonController
 
         gameLevel.defendDifficultly = difficulty;
         gameLevel.currentDays = days;
-        gameLevel.huntingMode = 0;
+        gameLevel.huntingMode = HuntingMode.Campaign;
         gameLevel.ShowMajorStoryBtn();
         MarkDifficultyTab(tab, UI_MainMenu.UI_BtnSubMenuSelectionMapActive, UI_MainMenu.UI_BtnSubMenuSelectionMapDeActive);
         foreach (var button in UI_MainMenu.UI_PnlBtnDays.SkipLast(1))

@@ -30,7 +30,8 @@ public sealed partial class UI_MainMenuTower : UI_MainMenuBase
     public static int PageOf(int tower) => tower == TowerId.Base ? 0 : tower + 1;
 
     public static int UpgradeCost(int tower, int level) =>
-        (int)((tower == TowerId.Base ? BaseTowerCostCeiling : SideTowerCostCeiling) / (1 + MathF.Exp((level - CostMiddleLevel) * -CostSteepness)));
+        (int)((tower == TowerId.Base ? BaseTowerCostCeiling : SideTowerCostCeiling)
+            / (1 + MathF.Exp((level - CostMiddleLevel) * -CostSteepness)));
 
     public void ShowTowerStatusUI()
     {
@@ -46,7 +47,8 @@ public sealed partial class UI_MainMenuTower : UI_MainMenuBase
     /// <summary>Sums what the owned heroes add to the base tower.</summary>
     public void GetHeroStatusForTower()
     {
-        var heroes = Enumerable.Range(0, PlayerPref_Player.numberOfHeroes).Where(Record.OwnsHero).Select(UI_MainMenu.CalculateHeroStatus).ToList();
+        var heroes = Enumerable.Range(0, PlayerPref_Player.numberOfHeroes).Where(Record.OwnsHero)
+            .Select(UI_MainMenu.CalculateHeroStatus).ToList();
         heroStatusForTower = new HeroStatsForTower
         {
             heroMaxHp = heroes.Sum(hero => hero.heroMaxHp),
@@ -78,7 +80,9 @@ public sealed partial class UI_MainMenuTower : UI_MainMenuBase
         Record.UpgradeTowerLevel(tower);
         Record.ReducePlayerResources(Resource.Gold, goldUpgradeCost);
 
-        var level = tower == TowerId.Base ? UI_PnlTowerStatus.Child(BaseTowerChild.Level) : UI_PnlLeftRightTowerStatus[tower].Child(SideTowerChild.Level);
+        var level = tower == TowerId.Base
+            ? UI_PnlTowerStatus.Child(BaseTowerChild.Level)
+            : UI_PnlLeftRightTowerStatus[tower].Child(SideTowerChild.Level);
         level.Child(0).SetActive(true);
         level.Child(0).Get<Animator>().Restart();
 

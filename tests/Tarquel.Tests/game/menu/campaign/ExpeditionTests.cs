@@ -30,7 +30,8 @@ public class ExpeditionTests
         game.WaitUntil(() => menu.ShownRewards[0] != loot[0]);
         Assert.Equal(loot.Select(goods => goods with { Amount = 2 * goods.Amount }), menu.ShownRewards);
         Assert.Equal(gold + 2 * loot[0].Amount, game.Saved.playerResources[Resource.Gold]);
-        Assert.All(loot.Where(goods => goods.Kind == GoodsKind.Item), item => Assert.Equal(2 * item.Amount, game.Saved.GetItemsFromPlayerInventory(item.Id)));
+        Assert.All(loot.Where(goods => goods.Kind == GoodsKind.Item),
+            item => Assert.Equal(2 * item.Amount, game.Saved.GetItemsFromPlayerInventory(item.Id)));
     }
 
     [Fact]

@@ -79,7 +79,8 @@ public class StageListTests
         game.Click("Close");
 
         game.Click("CampaignHard");
-        Assert.False(game.CanClick("Day116"));
+        game.Tap(Screen.FromWorld(Menu(game).UI_PnlBtnDays[115].Position.XY()));
+        Assert.False(game.CanClick("DefendGo"));
         game.Click("CampaignAbyss");
         game.Click("Day116");
         Assert.True(game.CanClick("DefendGo"));
@@ -115,7 +116,8 @@ public class StageListTests
         game.Click("Campaign");
         OpenDay(game, 8);
 
-        var icons = Menu(game).UI_PnlListOfPossibleRewardContainer.Children.Skip(GameLevel.FixedRewardIcons).Where(icon => icon.ActiveSelf).ToList();
+        var icons = Menu(game).UI_PnlListOfPossibleRewardContainer.Children.Skip(GameLevel.FixedRewardIcons)
+            .Where(icon => icon.ActiveSelf).ToList();
         Assert.Distinct(icons.Select(icon => icon.Get<UI_EnemyPanelInfo>()).Select(info => (info.typesID, info.enemyID)));
         game.Click(icons[0]);
         Assert.True(Menu(game).UI_PnlItemInfoRight.ActiveInHierarchy);

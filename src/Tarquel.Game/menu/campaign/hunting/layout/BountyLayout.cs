@@ -33,7 +33,8 @@ public static class BountyLayout
         (BossViewChild.Name, Value(560, 56, TextLook.Title).Bottom(92)),
         (BossViewChild.Figures, Box("").At(0, 32).With(level.bountyHunterLevels.Select(bounty => Boss(bounty.kindOfEnemiesID[0])))),
         (BossViewChild.TimeLimit, Value(140, 44, TextLook.Strong).AlignLeft().Bottom(40).Right(64).With(Glyph("clock", 44).Left(-52))),
-        (BossViewChild.Markers, Row(4).Bottom(38).Left(80).With(Enumerable.Range(0, level.bossDifficulty.Max()).Select(_ => Glyph("skull", 48)))));
+        (BossViewChild.Markers, Row(4).Bottom(38).Left(80)
+            .With(Enumerable.Range(0, level.bossDifficulty.Max()).Select(_ => Glyph("skull", 48)))));
 
     private static SceneObject Boss(int kind)
     {

@@ -17,8 +17,8 @@ public static class ExpeditionLayout
     public static void Build(MenuScene scene)
     {
         var (menu, b) = (scene.Menu, scene.Buttons);
-        var tabs = new DifficultyTabs("Hunting", [b.BtnHuntingNormal, b.BtnHuntingHard, b.BtnHuntingAbyss, b.BtnHuntingHell], entry => LockMark.For(
-            scene, t => t.UI_UnlockHuntingDifficultlyByStars, entry, DifficultyTabs.Stars(GameData.Unlocks.UnlockHuntingDifficultlyByStars[entry])));
+        var tabs = new DifficultyTabs(scene, "Hunting", [b.BtnHuntingNormal, b.BtnHuntingHard, b.BtnHuntingAbyss, b.BtnHuntingHell],
+            GameData.Unlocks.UnlockHuntingDifficultlyByStars, tracker => tracker.UI_UnlockHuntingDifficultlyByStars);
         (menu.UI_BtnHuntingSubMenuSelectionMapActive, menu.UI_BtnHuntingSubMenuSelectionMapDeActive) = (tabs.Pressable, tabs.Selected);
         for (int difficulty = 0; difficulty < tabs.Places.Length; difficulty++)
             tabs.Places[difficulty].With(scene.Badges.HuntingDifficulty(difficulty));
@@ -40,10 +40,13 @@ public static class ExpeditionLayout
         var details = Group().Holding(
             (MapRowChild.Title, Caption(Maps[map].Name, 380, 48, TextLook.Action).AlignLeft().Top(14).Left(76)
                 .With(Icon($"icons/element/{map}", 52).Left(-60))),
-            (MapRowChild.Timer, Pill(220).Top(72).Left(24).With(Value(156, 40, TextLook.Strong with { Size = 24 }).Right(12), Glyph("clock", 52).Left(-8))),
+            (MapRowChild.Timer, Pill(220).Top(72).Left(24)
+                .With(Value(156, 40, TextLook.Strong with { Size = 24 }).Right(12), Glyph("clock", 52).Left(-8))),
             (MapRowChild.Loot, Box("", 420, 80).Bottom(16).Left(16).With(Row(4).Left())),
-            (MapRowChild.Claim, Corner(Button("Collect", claim, Tone.Gold, ButtonWidth, ButtonHeight)).Named($"Collect{map}").With(scene.Badges.Map(map))),
-            (MapRowChild.Running, Corner(Pill(ButtonWidth, 56)).With(Caption("Exploring…", ButtonWidth - 24, 44, TextLook.Strong with { Size = 24 }))),
+            (MapRowChild.Claim, Corner(Button("Collect", claim, Tone.Gold, ButtonWidth, ButtonHeight)).Named($"Collect{map}")
+                .With(scene.Badges.Map(map))),
+            (MapRowChild.Running, Corner(Pill(ButtonWidth, 56))
+                .With(Caption("Exploring…", ButtonWidth - 24, 44, TextLook.Strong with { Size = 24 }))),
             (MapRowChild.Free, Corner(Button("Send", open, Tone.Go, ButtonWidth, ButtonHeight)).Named($"Map{map}")));
 
         return Picture(Maps[map].Scenery, RowWidth, RowHeight, ImageFit.Cover)

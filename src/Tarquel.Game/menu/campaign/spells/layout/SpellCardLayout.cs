@@ -25,12 +25,14 @@ public static class SpellCardLayout
         [
             .. Texts(SpellCardTexts.Locked, width),
             (LockedSpellChild.Picture, Emblem(spell).Tinted(Theme.Quiet).With(Glyph("lock", 40).Top(-6).Left(-6))),
-            (LockedSpellChild.CannotUnlock, Corner(GreyedButton("Learn", ButtonWidth, ButtonHeight)).Named($"CannotUnlockSpell{spell}").OnClick(unlock)),
+            (LockedSpellChild.CannotUnlock, Corner(GreyedButton("Learn", ButtonWidth, ButtonHeight))
+                .Named($"CannotUnlockSpell{spell}").OnClick(unlock)),
             (LockedSpellChild.Unlock, Corner(Button("Learn", unlock, Tone.Gold, ButtonWidth, ButtonHeight)).Named($"UnlockSpell{spell}")
                 .With(scene.Badges.SpellUnlock(spell))),
         ]);
 
-        var row = Box($"Spell{spell}", width, Height).Holding((SpellRowChild.Learned, learned), (SpellRowChild.New, NewMark()), (SpellRowChild.Locked, locked));
+        var row = Box($"Spell{spell}", width, Height)
+            .Holding((SpellRowChild.Learned, learned), (SpellRowChild.New, NewMark()), (SpellRowChild.Locked, locked));
         return spell < SpellId.Count - 1 ? row : row.With(Inset(width, Height).With(
             Glyph("lock", 88).Top(40),
             Caption("One last spell awaits whoever learns all the others.", width - 96, 80, TextLook.Quiet).Bottom(32)));

@@ -13,7 +13,8 @@ public static class SpellPageLayout
     {
         var (spells, b) = (scene.Controller<UI_MainMenuPlayerSkill>(), scene.Buttons);
         var page = Group().With(
-            Row(16).Top(8).With(UI_MainMenuPlayerSkill.CountedItems.Select(item => Chip($"icons/item/{item}", 124).Into(spells.UI_txtTotalElements))),
+            Row(16).Top(8).With(UI_MainMenuPlayerSkill.CountedItems
+                .Select(item => Chip($"icons/item/{item}", 124).Into(spells.UI_txtTotalElements))),
             Row(8).Top(ToolTop).Left(16).With(
                 Filter(spells, "All", b.BtnSortAllPlayerSkill),
                 Filter(spells, "Learned", b.BtnSortUnlockedPlayerSkill),
@@ -60,7 +61,8 @@ public static class SpellPageLayout
         spells.UI_SprSkillSlotEmpty = [.. choose.Select(_ => Art.Get("map/empty-slot"))];
         return Dialog("SpellSlotsPanel", "Spell slots", 672, 400, b.BtnCancelSetSkillMenu,
             Caption("In battle, one press casts a spell that stands in a slot.", 584, 80).Top(80),
-            Row(20).Bottom(64).With(choose.Select((handler, slot) => Icon(132).Named($"SpellSlot{slot}").OnClick(handler).Into(spells.UI_BtnSkillSlots))));
+            Row(20).Bottom(64).With(choose.Select((handler, slot) =>
+                Icon(132).Named($"SpellSlot{slot}").OnClick(handler).Into(spells.UI_BtnSkillSlots))));
     }
 
     private static SceneObject SlotList(UI_MainMenuPlayerSkill spells, UI_MainMenuButtonController b)

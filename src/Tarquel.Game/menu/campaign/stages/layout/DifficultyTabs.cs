@@ -11,10 +11,13 @@ public sealed class DifficultyTabs
 
     private const float TabWidth = 168, TabHeight = 96;
 
+    /// <param name="scene">The menu being built.</param>
     /// <param name="name">Goes before the difficulty in each tab's name.</param>
     /// <param name="handlers">By difficulty.</param>
-    /// <param name="lockOf">The lock mark of a threshold's entry: 0 is Hard.</param>
-    public DifficultyTabs(string name, Action[] handlers, Func<int, SceneObject> lockOf)
+    /// <param name="stars">The star totals that open Hard, Abyss and Hell.</param>
+    /// <param name="overlays">The tracker's lock overlays for those three.</param>
+    public DifficultyTabs(
+        MenuScene scene, string name, Action[] handlers, IReadOnlyList<int> stars, Func<UI_MainMenuLockTracker, List<SceneObject>> overlays)
     {
         var row = Row(8).At(0, 2);
         for (int tab = 0; tab < Names.Length; tab++)
@@ -23,7 +26,9 @@ public sealed class DifficultyTabs
             Pressable[tab] = Tab(Names[tab], false, TabWidth, TabHeight, emblem).Named(name + Names[tab]).OnClick(handlers[tab]);
             Selected[tab] = Tab(Names[tab], true, TabWidth, TabHeight, emblem).Hidden();
             Places[tab] = Box("", TabWidth, TabHeight).With(Pressable[tab], Selected[tab]);
-            row.With(tab == 0 ? Places[tab] : Places[tab].With(lockOf(tab - 1)));
+            if (tab > 0)
+                Places[tab].With(LockMark.For(scene, overlays, tab - 1, $"{stars[tab - 1]} <sprite=0>"));
+            row.With(Places[tab]);
         }
 
         Footer = Strip(Height + 8).Bottom(-8).With(row);
@@ -39,7 +44,4 @@ public sealed class DifficultyTabs
     public SceneObject[] Selected { get; } = new SceneObject[Names.Length];
 
     public static Sprite Emblem(int difficulty) => Art.Get($"icons/difficulty/{difficulty}");
-
-    /// <summary>A star total as a lock mark shows it.</summary>
-    public static string Stars(int stars) => $"{stars} <sprite=0>";
 }

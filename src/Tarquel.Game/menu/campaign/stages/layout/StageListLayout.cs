@@ -11,8 +11,8 @@ public static class StageListLayout
         var (earned, empty) = (Art.Get("icons/ui/star"), Art.Get("icons/ui/star-empty"));
         menu.UI_ImgTaskStars = [earned, earned, earned, earned, empty];
 
-        var tabs = new DifficultyTabs("Campaign", [buttons.BtnNormal, buttons.BtnHard, buttons.BtnAbyss, buttons.BtnHell], entry => LockMark.For(
-            scene, t => t.UI_UnlockDefendDifficultlyByStars, entry, DifficultyTabs.Stars(GameData.Unlocks.UnlockDefendDifficultlyByStars[entry])));
+        var tabs = new DifficultyTabs(scene, "Campaign", [buttons.BtnNormal, buttons.BtnHard, buttons.BtnAbyss, buttons.BtnHell],
+            GameData.Unlocks.UnlockDefendDifficultlyByStars, tracker => tracker.UI_UnlockDefendDifficultlyByStars);
         (menu.UI_BtnSubMenuSelectionMapActive, menu.UI_BtnSubMenuSelectionMapDeActive) = (tabs.Pressable, tabs.Selected);
 
         var map = StageMapLayout.Build(scene).FillX().FillY(TitleBarHeight - 8, DifficultyTabs.Height - 8);

@@ -36,7 +36,8 @@ public static class StageMapLayout
             new(-Swing * MathF.Sin(day * MathF.PI / 2), height / 2 - BannerHeight - Verge + 16 - (day - first) * step);
 
         var land = Land.OfDay(last);
-        var stretch = Picture(land.Road, Width, height, height > RoadPictureHeight ? ImageFit.Stretch : ImageFit.Cover).Named($"Stretch{chapter}");
+        var stretch = Picture(land.Road, Width, height, height > RoadPictureHeight ? ImageFit.Stretch : ImageFit.Cover)
+            .Named($"Stretch{chapter}");
         for (float dot = -TrailDots / 2; dot <= (last - first + 0.5f) * TrailDots; dot++)
             stretch.With(Icon("map/step", 16).At(new Vector3(Place(first + dot / TrailDots), 0)));
 

@@ -53,7 +53,8 @@ public static class TowerPageLayout
         var (tower, name, x) = Towers[page];
         return Box("", TabWidth, 80).At(x, 0).Top(SceneHeight + 20).With(
             Tab(name, true, TabWidth).OnClick(() => towers.BtnChangeTowerPanel(2 * page)).Into(towers.UI_BtnTowers),
-            Tab(name, false, TabWidth).Named($"TowerTab{tower}").OnClick(() => towers.BtnChangeTowerPanel(2 * page + 1)).Into(towers.UI_BtnTowers),
+            Tab(name, false, TabWidth).Named($"TowerTab{tower}")
+                .OnClick(() => towers.BtnChangeTowerPanel(2 * page + 1)).Into(towers.UI_BtnTowers),
             scene.Badges.Tower(page));
     }
 
