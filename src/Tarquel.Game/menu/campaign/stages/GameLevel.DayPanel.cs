@@ -9,8 +9,8 @@ public sealed partial class GameLevel
     /// <summary>Within a task or quest line.</summary>
     private const int DoneMarkChild = 1;
 
-    /// <summary>The daily quest of each line of the panel: kill enemies, collect stars, defend, go hunting.</summary>
-    private static readonly int[] DayPanelQuests = [3, 1, 2, 4];
+    /// <summary>The daily quest of each line of the panel.</summary>
+    private static readonly int[] DayPanelQuests = [QuestId.KillEnemies, QuestId.CollectStars, QuestId.Defend, QuestId.Hunting];
 
     /// <summary>The row after the campaign's last day is the prologue, which is never played from the list.</summary>
     public bool IsChosenDayPlayable => day < days.Count;

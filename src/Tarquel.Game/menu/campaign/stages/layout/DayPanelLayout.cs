@@ -24,7 +24,7 @@ public static class DayPanelLayout
             Inset(Inner, 136).Top(264).With(Shelf(Inner - 8, 136, out menu.UI_PnlListOfEnemyContainer, spacing: 6)),
             Heading("Possible rewards").Top(408),
             Inset(Inner, 192).Top(452).With(List(Inner, 184, out menu.UI_PnlListOfPossibleRewardContainer, columns: 7, spacing: 2)),
-            Heading("Stars", 344).Top(652).Left(40),
+            Heading("Star goals", 344).Top(652).Left(40),
             Checklist(Tasks, 344).Top(696).Left(32).As(out menu.UI_PnlTaskContainer),
             Heading("Daily quests", 248).Top(652).Right(24),
             Checklist(Quests, 256).Top(696).Right(32).As(out menu.UI_PnlQuestContainer),
