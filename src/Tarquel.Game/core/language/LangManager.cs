@@ -6,11 +6,6 @@ public sealed partial class LangManager : Behaviour
     /// <summary>A <see cref="Language"/>. It is chosen at every start and never saved.</summary>
     public static int lang;
 
-    /// <summary>While false, the menu's panels adjust their fonts to the language when they start.</summary>
-    public static bool isLangChecked;
-
-    public static bool isLangEnemyNameChecked;
-
     private static readonly HashSet<string> Unknown = [];
     private static Phrasebook _phrasebook = new();
 
@@ -23,8 +18,6 @@ public sealed partial class LangManager : Behaviour
     public static void Reset()
     {
         lang = Language.English;
-        isLangChecked = false;
-        isLangEnemyNameChecked = false;
         _phrasebook = new Phrasebook();
         Unknown.Clear();
     }
@@ -53,7 +46,6 @@ public sealed partial class LangManager : Behaviour
     public void SelectLang()
     {
         _phrasebook = Load(lang);
-        isLangEnemyNameChecked = false;
         HandTo(Story.Current);
         HandTo(Scenes.Get<DefinitionsList>(ObjectNames.DefinitionsList));
         LoadingSceneManager.Current.UI_Tips = [.. tips.Count > 0 ? tips : LoadingSceneManager.Current.UI_Tips];
@@ -85,8 +77,6 @@ public sealed partial class LangManager : Behaviour
         foreach (var (enemy, name) in Scenes.Get<UI_MainMenu>(ObjectNames.MainMenuController).enemies.Zip(txtEnemyNames))
             enemy.enemyName = name;
     }
-
-    public void SetIsLangChecked() => isLangChecked = true;
 
     protected override void OnCreate() => Label.Translator = Translate;
 

@@ -52,5 +52,8 @@ internal sealed class HomeTour : ITour
         game.WaitUntil(() => menu.UI_PnlPlayerUnlockNotification.ActiveSelf);
         gallery.Shot(game, "unlock", settle: 0.8f);
         gallery.Shot(game, "veteran", settle: 60);
+        game.Click("Wizards");
+        game.Click("Portrait");
+        gallery.Shot(game, "portrait");
     }
 }
