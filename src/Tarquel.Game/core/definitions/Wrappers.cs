@@ -5,9 +5,3 @@ public sealed class SpriteArrayList
 {
     public Sprite[] sprite = [];
 }
-
-/// <summary>One wave's spawn counts, by enemy kind.</summary>
-public sealed class ArrayList
-{
-    public int[] elements = [];
-}
