@@ -15,6 +15,19 @@ public static class SampleSaves
         Fill(record.majorStoryShowed, true);
     };
 
+    /// <summary>Every wizard with every ability at level 5, aiming by themselves between two side towers.</summary>
+    public static readonly Action<PlayerPref_Player> AllAbilities = record =>
+    {
+        record.isHeroAutoAttack = true;
+        record.unlockByPlayerLevel[MenuUnlock.Tower] = true;
+        Fill(record.isHeroUnlocked, true);
+        for (int hero = 0; hero < PlayerPref_Player.numberOfHeroes; hero++)
+        {
+            Fill(record.Abilities(hero), true);
+            Fill(record.AbilityLevels(hero), 5);
+        }
+    };
+
     public static void Fill<T>(IList<T> list, T value)
     {
         for (int i = 0; i < list.Count; i++)

@@ -8,10 +8,7 @@ public sealed class PlayerChangeHero : PlayerBase
     /// <summary>An empty slot holds this plus its own number.</summary>
     public const int EmptySlot = 10;
 
-    private const int SylphAbility = 7, DivinerEyeAbility = 4, VitalityAbility = 2, ProtectionAbility = 3;
     private const int ComposedSpellSlot = 4;
-
-    private static readonly float[] StandHeights = [-2.08f, -2.243f, -2.128f, -2.13f, -2.08f, -2.08f];
 
     /// <summary>What the chosen slot holds.</summary>
     public int currentID;
@@ -156,7 +153,7 @@ public sealed class PlayerChangeHero : PlayerBase
     {
         var (hero, marker) = (Player.heroes[newID].Get<Hero>(), Player.heroTargets[newID]);
         (hero.heroButtonID, hero.heroTarget) = (buttonID, marker);
-        StandOf(newID).LocalPosition = standPosition with { Y = StandHeights[newID] };
+        StandOf(newID).LocalPosition = standPosition with { Y = HeroStands.Heights[newID] };
         marker.LocalPosition = markerPosition;
         ShowDecorations(newID, true);
         ShowHero(newID, true);
@@ -172,18 +169,18 @@ public sealed class PlayerChangeHero : PlayerBase
     private void ShowDecorations(int heroID, bool shown)
     {
         var (hero, learned) = (Player.heroes[heroID].Get<Hero>(), playerPref_Player.Abilities(heroID));
-        if (heroID == HeroId.Zedodedu && learned[SylphAbility])
+        if (heroID == HeroId.Zedodedu && learned[WindAbility.Sylph])
             hero.obj_Slyph.SetActive(shown);
-        if (heroID == HeroId.Vuriz && learned[DivinerEyeAbility])
+        if (heroID == HeroId.Vuriz && learned[EarthAbility.DivinerEye])
             hero.obj_DivinerEye.SetActive(shown);
-        if (heroID == HeroId.Ziziv && learned[ProtectionAbility])
+        if (heroID == HeroId.Ziziv && learned[LightAbility.Protection])
             hero.obj_AbilityProtection.SetActive(shown);
-        if (heroID != HeroId.Ziziv || !learned[VitalityAbility])
+        if (heroID != HeroId.Ziziv || !learned[LightAbility.Vitality])
             return;
 
         hero.obj_AbilityVitality.SetActive(shown);
         var tower = Scenes.Get<TowerBuffEffects>(ObjectNames.Tower);
-        float vitality = gameLevel.definitionsList.allHero4Skills[VitalityAbility].ValueAt(playerPref_Player.hero4AbilityLevel[VitalityAbility]);
+        float vitality = playerPref_Player.AbilityValue(heroID, LightAbility.Vitality);
         if (shown)
             tower.Vitality(vitality);
         else
