@@ -18,17 +18,13 @@ internal static class ShootingRange
     {
         game.PlaceHero(hero, slot);
         game.Level.StopSpawning();
+        foreach (var walker in Scenes.FindAllWithTag(Tags.Enemy).Where(enemy => enemy.Get<Enemy>().maxHp != DummyHp))
+            walker.SetActive(false);
         return HeroStands.HeroOf(hero);
     }
 
-    public static Enemy Dummy(float x = 0, float y = 1, int element = Element.Fire, float defence = 0)
-    {
-        var enemy = ObjectPooler.At(Pools.Enemies, 0).GetPooledObject()!.Get<Enemy>();
-        (enemy.maxHp, enemy.moveSpeed, enemy.evasion, enemy.enemyElementID, enemy.enemyDef) = (DummyHp, 0, 0, element, defence);
-        enemy.Object.Position = new(x, y, 0);
-        enemy.Object.SetActive(true);
-        return enemy;
-    }
+    public static Enemy Dummy(this GameSession game, float x = 0, float y = 1, int element = Element.Fire, float defence = 0) => game.Spawn(
+        kind: 0, x, y, enemy => (enemy.maxHp, enemy.moveSpeed, enemy.evasion, enemy.enemyElementID, enemy.enemyDef) = (DummyHp, 0, 0, element, defence));
 
     /// <summary>Fires a hero's shot straight up from just below the enemy, and tells what the enemy has lost when it has landed.</summary>
     public static float Hit(this GameSession game, Enemy enemy, int element, float damage = 100)

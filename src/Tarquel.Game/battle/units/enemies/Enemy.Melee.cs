@@ -3,7 +3,6 @@ namespace Tarquel.Game;
 public sealed partial class Enemy
 {
     private const int EvasionInBubble = 60;
-    private const int ThornTotemID = 3;
     private const float MeleeVolume = 0.8f;
     private const float ResumedAttackDelay = 0.3f;
 
@@ -106,7 +105,7 @@ public sealed partial class Enemy
 
     private void StrikeBlocker(HeroAbilityUniqueBehaviour blocker)
     {
-        if (blocker.uniqueAbilityID == ThornTotemID)
+        if (blocker.uniqueAbilityID == UniqueAbility.ThornyBlocker)
         {
             hp -= enemyDamage;
             SetHealthBar();

@@ -7,7 +7,7 @@ public sealed class HeroAbilityUniqueBehaviour : Behaviour
     public const int RiseEffectChild = 0;
 
     // Leaving the view would end the sylph for the rest of the battle, so it waits at the edge for enemies beyond.
-    private static readonly Vector3 ChaseLimit = new(2.6f, 4.2f, float.MaxValue);
+    private static readonly Vector3 ChaseLimit = new(2.6f, 3.3f, float.MaxValue);
 
     /// <summary>A <see cref="UniqueAbility"/>.</summary>
     public int uniqueAbilityID;
@@ -20,13 +20,13 @@ public sealed class HeroAbilityUniqueBehaviour : Behaviour
     public SceneObject? targetTransform;
 
     private readonly EnemySearch search = new();
-    private TowerHealth? tower;
+
+    // Missing once the prologue has taken the tower away.
+    private SceneObject? obj_Tower;
 
     private bool IsSpirit => uniqueAbilityID is UniqueAbility.HealingSpirit or UniqueAbility.HarvestedSpirit;
 
     private bool IsBlocker => uniqueAbilityID is UniqueAbility.Blocker or UniqueAbility.ThornyBlocker;
-
-    private TowerHealth Tower => tower ??= TowerHealth.Current;
 
     public void SetHealthBar()
     {
@@ -44,8 +44,9 @@ public sealed class HeroAbilityUniqueBehaviour : Behaviour
 
     protected override void OnEnable()
     {
-        if (IsSpirit)
-            Object.Rotation = Maths.AimAngle(Object.Position, Tower.Object.Position);
+        obj_Tower ??= Scenes.Find(ObjectNames.Tower);
+        if (IsSpirit && obj_Tower != null)
+            Object.Rotation = Maths.AimAngle(Object.Position, obj_Tower.Position);
     }
 
     protected override void OnFrame()
@@ -77,18 +78,24 @@ public sealed class HeroAbilityUniqueBehaviour : Behaviour
         hero.heroMaxAtk += gain;
     }
 
-    private void HealTower() => Tower.TowerBuffEffects.InvokeSetTowerHpForHeal(
-        Tower.towerMaxHp * PlayerPref_Player.Live.AbilityValue(HeroId.Ravize, DarkAbility.Drain) / 100);
+    private static void Heal(TowerHealth tower) => tower.TowerBuffEffects.InvokeSetTowerHpForHeal(
+        tower.towerMaxHp * PlayerPref_Player.Live.AbilityValue(HeroId.Ravize, DarkAbility.Drain) / 100);
 
     private void MoveToTower()
     {
-        var home = Tower.Object.Position;
+        if (obj_Tower == null)
+        {
+            Object.SetActive(false);
+            return;
+        }
+
+        var home = obj_Tower.Position;
         var next = Maths.MoveTowards(Object.Position, home, speed * Time.Delta);
         Object.Position = next;
         if (next != home)
             return;
         if (uniqueAbilityID == UniqueAbility.HealingSpirit)
-            HealTower();
+            Heal(obj_Tower.Get<TowerHealth>());
         else
             StrengthenWindHero();
         Object.SetActive(false);

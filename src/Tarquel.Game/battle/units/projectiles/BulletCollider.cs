@@ -3,9 +3,6 @@ namespace Tarquel.Game;
 /// <summary>What a shot does to the tower or the enemy that it touches.</summary>
 public sealed partial class BulletCollider : BulletBase
 {
-    /// <summary>The dragon, whose skills burn through the tower's barrier.</summary>
-    private const int BarrierPiercingEnemy = 45;
-
     private const float SpentLifetime = 0.5f;
     private const float PlainKnockBack = 0.04f;
 
@@ -62,11 +59,12 @@ public sealed partial class BulletCollider : BulletBase
     private void HitTower(TowerHealth tower)
     {
         if (Bullet.isBossBullet)
-            CameraControl.Main.Shake(0.06f, 50, 4);
+            CameraControl.Main.Shake(intensity: 0.06f, shakes: 50, speed: 4);
 
         if (tower.TowerBuffEffects.isBarrier)
         {
-            if (Bullet is { isEnemySkill: true, enemyRealId: BarrierPiercingEnemy })
+            // The dragon's breath burns through the barrier.
+            if (Bullet is { isEnemySkill: true, enemyRealId: CreatureId.Pyrrhax })
                 tower.Lose(Bullet.damage);
             if (!Bullet.isEnemySkill)
                 DisableSelf();

@@ -100,7 +100,8 @@ public sealed class TowerHealth : TowerBase
     private HeroStatsForTower GetHeroStatusForTower()
     {
         var sums = new HeroStatsForTower();
-        foreach (var hero in Enumerable.Range(0, PlayerPref_Player.numberOfHeroes).Where(playerPref_Player.OwnsHero).Select(HeroStands.HeroOf))
+        var owned = Enumerable.Range(0, PlayerPref_Player.numberOfHeroes).Where(playerPref_Player.OwnsHero);
+        foreach (var hero in owned.Select(HeroStands.HeroOf))
         {
             sums.heroHp = sums.heroMaxHp += hero.heroMaxHp;
             sums.heroMp = sums.heroMaxMp += hero.heroMaxMp;
@@ -154,6 +155,7 @@ public sealed class TowerHealth : TowerBase
     {
         CancelAll();
         (HasFallen, towerHp) = (true, 0);
+        ShowShare(hud.UI_ImgHealthBarGreen, 0);
         (gameLevel.isLose, gameLevel.isGameStarting) = (true, false);
         gameLevel.StopSpawning();
         gameLevel.ShowDefeatPanel();

@@ -30,7 +30,7 @@ public sealed class AbilityTests
         // Twice, because the second time uses a copy that has been used before.
         foreach (var (pool, worked) in cases.Concat(cases))
         {
-            var enemy = Dummy();
+            var enemy = game.Dummy();
             var effect = AbilityPool.At(pool).Show(enemy.Object.Position)!;
             Assert.True(game.TryWaitUntil(() => worked(enemy), 1), $"{effect} did nothing");
             Assert.True(game.TryWaitUntil(() => !effect.ActiveSelf, 3), $"{effect} stayed");
@@ -43,7 +43,7 @@ public sealed class AbilityTests
     {
         using var game = Open(SampleSaves.AllAbilities + (record => record.unlockByPlayerLevel[MenuUnlock.Tower] = false));
         var (spells, tower) = (game.Get<PlayerSkill>(), TowerHealth.Current);
-        List<Enemy> crowd = [.. from x in new[] { -1.4f, 0, 1.4f } from y in new[] { -1f, 0.6f, 2.2f, 3.6f } select Dummy(x, y)];
+        List<Enemy> crowd = [.. from x in new[] { -1.4f, 0, 1.4f } from y in new[] { -1f, 0.6f, 2.2f, 3.6f } select game.Dummy(x, y)];
         (tower.towerHp, tower.towerHpRegen) = (100, 0);
         (int Ability, Func<bool> Worked)[] cases =
         [
@@ -82,7 +82,7 @@ public sealed class AbilityTests
     {
         using var game = Open();
         var totem = AbilityPool.At(AbilityPool.ThornTotem).Show(new(0, 1, 0))!.Get<HeroAbilityUniqueBehaviour>();
-        Dummy(0, 1.3f);
+        game.Dummy(0, 1.3f);
 
         game.WaitUntil(() => totem.hp == 1);
         Assert.Equal(1 / totem.maxHp, totem.Obj_hpBar.LocalScale.X);
@@ -96,7 +96,7 @@ public sealed class AbilityTests
         using var game = Open(record => record.hero2Ability[WindAbility.Sylph] = true);
         var hero = game.Station(HeroId.Zedodedu);
         hero.CancelnvokeShoot();
-        var enemy = Dummy(0, 6);
+        var enemy = game.Dummy(0, 6);
         game.Wait(5);
         Assert.True(hero.obj_Slyph.ActiveSelf);
 

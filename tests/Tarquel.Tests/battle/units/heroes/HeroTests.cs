@@ -35,7 +35,7 @@ public sealed class HeroTests
         var hero = game.Station(HeroId.Rozur);
         Assert.False(game.TryWaitUntil(() => InUse(Pools.HeroShots, 0).Count > 0, 2));
 
-        var enemy = Dummy(2, 3);
+        var enemy = game.Dummy(2, 3);
         game.WaitUntil(() => InUse(Pools.HeroShots, 0).Count > 0);
 
         float aim = Maths.AimAngle(hero.Object.Position, enemy.Object.Position);
@@ -93,7 +93,7 @@ public sealed class HeroTests
     {
         using var game = Open(record => record.isHeroAutoAttack = true);
         var buffs = game.Station(HeroId.Ziziv).HeroBuffEffects;
-        var enemy = Dummy();
+        var enemy = game.Dummy();
 
         buffs.Slow(buffs.defaultAspd + 1);
         game.Wait(3);

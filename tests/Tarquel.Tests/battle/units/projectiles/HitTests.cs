@@ -25,7 +25,7 @@ public sealed class HitTests
         foreach (var (shot, element, defence, dealt) in cases)
         {
             // A boss, so that no burn adds to the hit.
-            var enemy = Dummy(element: element, defence: defence);
+            var enemy = game.Dummy(element: element, defence: defence);
             game.Frame();
             enemy.isBoss = true;
             Assert.Equal((shot, element, dealt), (shot, element, game.Hit(enemy, shot)));
@@ -40,7 +40,7 @@ public sealed class HitTests
     {
         using var game = Open(record => record.hero4Ability[LightAbility.Radiance] = record.hero0Ability[FireAbility.WarCry] = true);
         float radiance = game.Record.AbilityValue(HeroId.Ziziv, LightAbility.Radiance);
-        var (dark, water) = (Dummy(-2, element: Element.Dark), Dummy(2, element: Element.Water));
+        var (dark, water) = (game.Dummy(-2, element: Element.Dark), game.Dummy(2, element: Element.Water));
 
         Assert.Equal(150 + radiance, game.Hit(dark, Element.Light));
         Assert.Equal(150, game.Hit(water, Element.Light));
@@ -53,7 +53,7 @@ public sealed class HitTests
     public void DefencesStopOrHalveAShotAndSaySo()
     {
         using var game = Open();
-        var enemy = Dummy(element: Element.Light);
+        var enemy = game.Dummy(element: Element.Light);
         game.Frame();
         var effects = enemy.EnemyBuffEffects;
 
@@ -89,7 +89,7 @@ public sealed class HitTests
     public void WindPassesThroughALine(bool bosses, bool isSplit, int hurt)
     {
         using var game = Open();
-        List<Enemy> line = [.. Enumerable.Range(-1, 5).Select(y => Dummy(0, y))];
+        List<Enemy> line = [.. Enumerable.Range(-1, 5).Select(y => game.Dummy(0, y))];
         game.Frame();
         line.ForEach(enemy => enemy.isBoss = bosses);
 
@@ -105,7 +105,7 @@ public sealed class HitTests
     public void ATapStrikesTheNearestTargetableEnemyAndThenCoolsDown()
     {
         using var game = Open(record => record.level = 10);
-        var (hidden, near, far) = (Dummy(-1, 1), Dummy(1.5f, 1), Dummy(2, 3.5f));
+        var (hidden, near, far) = (game.Dummy(-1, 1), game.Dummy(1.5f, 1), game.Dummy(2, 3.5f));
         game.Frame();
         hidden.isCantBeTargeted = true;
 

@@ -104,7 +104,7 @@ public sealed class TowerTests
     public void SideTowersFireEvenAtUntargetableEnemiesOnceUnlocked(bool isUnlocked)
     {
         using var game = Open(record => record.unlockByPlayerLevel[MenuUnlock.Tower] = isUnlocked);
-        var (near, far) = (Dummy(0, 0), Dummy(2, 4));
+        var (near, far) = (game.Dummy(0, 0), game.Dummy(2, 4));
         game.Frame();
         near.isCantBeTargeted = true;
 

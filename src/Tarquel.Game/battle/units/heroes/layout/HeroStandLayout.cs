@@ -42,13 +42,13 @@ public static class HeroStandLayout
         var color = Theme.Elements[hero.heroElementID];
         var staff = new SpriteRenderer { Order = DrawOrder.Heroes - 2 };
         hero.heroStaffHolder = staff;
-        flash = new SceneObject().At(0, 0.42f).With(Fx.Glow(color, 120), Fx.Shape("spark", Theme.Text, 52));
+        flash = new SceneObject().At(0, 0.5f).With(Fx.Glow(color, 120), Fx.Shape("spark", Theme.Text, 52));
         arm = new SceneObject().With(
             Fx.Glow(color, 64, DrawOrder.Heroes - 3).At(0, 0.16f),
-            new SceneObject().Scaled(0.8f).At(0, 0.08f).With(staff),
+            new SceneObject().Scaled(0.9f).At(0, 0.08f).With(staff),
             Fx.Sprite($"wizards/hand/{hero.heroID}", DrawOrder.Heroes - 1).Scaled(0.75f).At(0, 0.08f),
             flash);
-        return new SceneObject("Hand").Hidden().At(0.29f, -0.12f).With<HeroHandRotation>().With(arm);
+        return new SceneObject("Hand").Hidden().At(0.31f, -0.12f).With<HeroHandRotation>().With(arm);
     }
 
     private static SceneObject Figure(Hero hero, out Rig rig)

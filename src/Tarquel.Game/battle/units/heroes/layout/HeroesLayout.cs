@@ -6,13 +6,17 @@ public static class HeroesLayout
     // Markers keep to local bounds of 11 by 18, which this scale makes the visible field.
     private const float MarkerScale = 0.27f;
 
+    // Ends just below the top bar, so that fights happen in view, yet takes in every place where an enemy stops.
+    private const float Reach = 6.3f;
+
     public static void Build(BattleScene scene)
     {
         var stands = scene.Root(ObjectNames.Heroes).Scaled(HeroStandLayout.SlotSpacing);
         var markers = scene.Root("Obj_HeroTargets").Scaled(MarkerScale);
         scene.Root(HeroTarget.TrackingPositionName).At(0, HeroTarget.Lowest * MarkerScale - 0.01f);
 
-        List<Hero> heroes = [.. Enumerable.Range(0, PlayerPref_Player.numberOfHeroes).Select(id => new Hero { heroID = id, heroElementID = id })];
+        var heroes = Enumerable.Range(0, PlayerPref_Player.numberOfHeroes)
+            .Select(id => new Hero { heroID = id, heroElementID = id, attackRadius = Reach }).ToList();
         foreach (var hero in heroes)
         {
             markers.With(Marker(hero.heroElementID).As(out hero.heroTarget));

@@ -13,7 +13,7 @@ public static class LightAbilityLayout
             Fx.Glow(Light, 260).As(out SceneObject glow),
             Picture("holy-blessing").As(out SceneObject wings),
             Bursts.Rising("plus", Theme.Go, 640, 12, duration: 0.4f).At(0, -1))
-        .Animated(_ => new Clip(1).Alpha(glow, (0, 0.8f), (0.6f, 0)).Bloom(wings, 0, 1, 0.7f).Y(wings, (0, 0), (1, 0.4f)));
+        .Animated(_ => new Clip(1).Alpha(glow, (0, 0.5f), (0.6f, 0)).Bloom(wings, 0, 1, 0.7f).Y(wings, (0, 0), (1, 0.4f)));
 
     public static SceneObject BlindingLight() => Blast("blinding-light", 0.95f, Skill(HeroId.Ziziv, AbilityEffect.BlindingLight, SLOW), spin: 45);
 
@@ -29,10 +29,10 @@ public static class LightAbilityLayout
             var spot = new SceneObject().At(lane * 1.7f, -1.2f)
                 .With(Picture("light-curse").As(out SceneObject pillar), Bursts.Scatter(Element.Light, 6, 100, start));
             curse.With(spot);
-            clip.Flash(spot, Light, 200, start)
+            clip.Flash(spot, Theme.Trim, 160, start)
                 .Show(pillar, start)
                 .ScaleX(pillar, (start, 0.1f), (start + 0.12f, 1), (start + 0.7f, 0.5f))
-                .Alpha(pillar, (start + 0.2f, 0.85f), (start + 0.7f, 0));
+                .Alpha(pillar, (start + 0.2f, 0.7f), (start + 0.7f, 0));
         }
 
         return curse.With(new Animator(clip.HideAtEnd(curse)));

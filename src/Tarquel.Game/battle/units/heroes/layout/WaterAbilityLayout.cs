@@ -19,8 +19,9 @@ public static class WaterAbilityLayout
         area.Offset = new Vector2(0, foot + length / 2);
         var ice = new SceneObject().At(0, foot).With(
             from lane in Enumerable.Range(-1, 3)
-            select Picture("ice-path", DrawOrder.GroundEffects).Scaled(lane == 0 ? 1.15f : -1.1f, length / tongueLength).At(lane * 1.5f, length / 2));
-        var snow = new Particles { Count = 26, Duration = 1.2f, Life = 0.8f, Area = new Vector2(580, 760), Speed = (20, 70), Size = (34, 10), Spin = 120 };
+            select Picture("ice-path", DrawOrder.GroundEffects)
+                .Scaled(lane == 0 ? 1.15f : -1.1f, length / tongueLength).At(lane * 1.5f, length / 2));
+        var snow = new Particles { Count = 26, Duration = 1.2f, Area = new(580, 760), Speed = (20, 70), Size = (34, 10), Spin = 120 };
         return new SceneObject("IcePath").With(Skill(HeroId.Vizo, AbilityEffect.IcePath, FREEZE)).With(area)
             .With(ice, Fx.Emit("flake", Color.White, snow).At(0, area.Offset.Y))
             .Animated(path => new Clip(2.2f)

@@ -28,9 +28,11 @@ public static class ProjectilesLayout
 
     private static SceneObject TapShot() => ProjectileTemplate.Shot(
         new SceneObject().With(
-            Fx.Glow(Theme.Trim, 110, DrawOrder.Projectiles),
-            Fx.Shape("streak", Theme.Trim, 22, DrawOrder.Projectiles).At(0, -0.45f),
-            Fx.Shape("star", Theme.Text, 48, DrawOrder.Projectiles).Animated(star => new Clip(0.4f).Looping().Spin(star, 360))),
+            Fx.Glow(Theme.Trim.WithAlpha(0.5f), 110, DrawOrder.Projectiles - 1),
+            Fx.Shape("streak", Theme.Text, 22, DrawOrder.Projectiles - 1).At(0, -0.45f),
+            new SceneObject()
+                .With(Fx.Shape("star", Theme.Outline, 60, DrawOrder.Projectiles), Fx.Shape("star", Theme.Trim, 46, DrawOrder.Projectiles + 1))
+                .Animated(star => new Clip(0.4f).Looping().Spin(star, 360))),
         0.18f,
         new Bullet { moveSpeed = TapShotSpeed });
 
@@ -38,14 +40,17 @@ public static class ProjectilesLayout
         Fx.Sprite($"fx/hit/{element}"), size, Theme.Elements[element], Bursts.Scatter(element, 5, 60 * size));
 
     private static SceneObject TapHit() => Impact(
-        new SceneObject().With(Fx.Shape("burst", Theme.Trim, 104), Fx.Shape("star", Theme.Text, 60)), 1, Theme.Trim, Bursts.Scatter(Element.Light, 7, 70));
+        new SceneObject().With(Fx.Shape("burst", Theme.Trim, 104), Fx.Shape("star", Theme.Text, 60)),
+        size: 1,
+        Theme.Trim,
+        Bursts.Scatter(Element.Light, 7, 70));
 
     // Hits are placed a little to the right of the shot; the offset brings the burst back onto its line.
     private static SceneObject Impact(SceneObject picture, float size, Color color, SceneObject particles) => new SceneObject()
         .With<BulletCollisionFX>()
         .With(new SceneObject().At(-0.16f, 0).With(Fx.Glow(color, 150 * size).As(out SceneObject glow), picture, particles))
         .Animated(_ => new Clip(BulletCollisionFX.Lifetime)
-            .Alpha(glow, (0, 0.7f), (0.2f, 0))
+            .Alpha(glow, (0, 0.35f), (0.2f, 0))
             .Bloom(picture, 0, 0.3f, size)
             .Spin(picture, 70));
 

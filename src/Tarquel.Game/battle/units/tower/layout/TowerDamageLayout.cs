@@ -26,7 +26,8 @@ public static class TowerDamageLayout
         };
         var dust = new Particles { Count = 20, Life = 1.6f, Area = new Vector2(680, 120), Spread = 120, Speed = (40, 170), Size = (120, 260) };
         return new SceneObject("Collapse")
-            .With(Fx.Emit("smoke", Stone.WithAlpha(0.7f), dust), Fx.Emit("pebble", Stone, stones), Fx.Sprite("fx/spell/fire-blast").As(out SceneObject blast))
+            .With(Fx.Emit("smoke", Stone.WithAlpha(0.7f), dust), Fx.Emit("pebble", Stone, stones))
+            .With(Fx.Sprite("fx/spell/fire-blast").As(out SceneObject blast))
             .Animated(collapse => new Clip(0.8f).Flash(collapse, Fire, 760).Bloom(blast, 0, 0.7f, 1.5f));
     }
 
