@@ -48,7 +48,8 @@ public sealed class HeroesTour : ITour
         for (double end = Time.Now + Patience; Time.Now < end && unseen.Count > 0; game.Frame())
         {
             Reinforce(game);
-            if (unseen.Keys.FirstOrDefault(name => AbilityPool.At(unseen[name]).pooledObjects.Exists(copy => copy.ActiveSelf)) is not { } ability)
+            string? ability = unseen.Keys.FirstOrDefault(name => AbilityPool.At(unseen[name]).pooledObjects.Exists(copy => copy.ActiveSelf));
+            if (ability == null)
                 continue;
             unseen.Remove(ability);
             gallery.Shot(game, ability.ToLowerInvariant(), settle: SlowToOpen.Contains(ability) ? 0.45f : 0.15f);

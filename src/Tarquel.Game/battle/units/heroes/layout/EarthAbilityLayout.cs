@@ -72,7 +72,8 @@ public static class EarthAbilityLayout
         static SceneObject Strip(Color color, float width, float height, int order) =>
             new SceneObject().Sized(width, height).With(new Image { Color = color, CornerRadius = height / 2, Order = order });
 
-        fill = Strip(Theme.Elements[Element.Water], BarWidth, 7, DrawOrder.Bars + 1).Pivoted(0, 0.5f).At(-BarWidth / 2 / Screen.PixelsPerUnit, 0);
+        fill = Strip(Theme.Elements[Element.Water], BarWidth, 7, DrawOrder.Bars + 1)
+            .Pivoted(0, 0.5f).At(-BarWidth / 2 / Screen.PixelsPerUnit, 0);
         return new SceneObject("Bar").With(Strip(Theme.Outline, BarWidth + 5, 12, DrawOrder.Bars), fill);
     }
 }

@@ -72,7 +72,8 @@ public static class HeroStandLayout
 
     private static void AddDecorations(SceneObject figure, Hero hero) => figure.With(
         Mark("fx/status/diviner-eye", 0, 0.74f, size: 0.9f).As(out hero.obj_DivinerEye),
-        Bursts.Rising("plus", Theme.Go, 90, 3, float.PositiveInfinity, DrawOrder.Heroes + 1).At(0, Feet).Hidden().As(out hero.obj_AbilityVitality),
+        Bursts.Rising("plus", Theme.Go, 90, 3, float.PositiveInfinity, DrawOrder.Heroes + 1)
+            .At(0, Feet).Hidden().As(out hero.obj_AbilityVitality),
         Mark("fx/status/protect", 0, 0.78f).As(out hero.obj_AbilityProtection));
 
     private static SceneObject Mark(string art, float x, float y, float size = 0.65f) =>

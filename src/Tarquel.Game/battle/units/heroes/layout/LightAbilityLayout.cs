@@ -15,7 +15,8 @@ public static class LightAbilityLayout
             Bursts.Rising("plus", Theme.Go, 640, 12, duration: 0.4f).At(0, -1))
         .Animated(_ => new Clip(1).Alpha(glow, (0, 0.5f), (0.6f, 0)).Bloom(wings, 0, 1, 0.7f).Y(wings, (0, 0), (1, 0.4f)));
 
-    public static SceneObject BlindingLight() => Blast("blinding-light", 0.95f, Skill(HeroId.Ziziv, AbilityEffect.BlindingLight, SLOW), spin: 45);
+    public static SceneObject BlindingLight() =>
+        Blast("blinding-light", 0.95f, Skill(HeroId.Ziziv, AbilityEffect.BlindingLight, SLOW), spin: 45);
 
     /// <summary>A row of pillars strikes across the road.</summary>
     public static SceneObject LightCurse()

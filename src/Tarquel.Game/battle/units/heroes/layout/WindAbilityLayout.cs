@@ -23,7 +23,8 @@ public static class WindAbilityLayout
             Speed = (250, 450),
             Spin = 400,
         };
-        var blade = new SceneObject().With(Fx.Glow(Wind.WithAlpha(0.5f), 300), Picture("wind-slash").Scaled(1.35f), Fx.Emit("leaf", Wind, leaves));
+        var blade = new SceneObject().With(
+            Fx.Glow(Wind.WithAlpha(0.5f), 300), Picture("wind-slash").Scaled(1.35f), Fx.Emit("leaf", Wind, leaves));
         return new SceneObject("WindSlash").At(0, -2.2f).With(Skill(HeroId.Zedodedu, AbilityEffect.WindSlash)).With(area).With(blade)
             .Animated(_ => new Clip(1)
                 .Linear(y => (blade.LocalPosition, area.Offset) = (new Vector3(0, y, 0), new Vector2(0, y)), (0, 0), (1, travel))
