@@ -35,12 +35,15 @@ public sealed class HeroTests
         var hero = game.Station(HeroId.Rozur);
         Assert.False(game.TryWaitUntil(() => InUse(Pools.HeroShots, 0).Count > 0, 2));
 
+        List<string> heard = [];
+        Runtime.Current.Mixer.Played += sound => heard.Add(sound.Name);
         var enemy = game.Dummy(2, 3);
         game.WaitUntil(() => InUse(Pools.HeroShots, 0).Count > 0);
 
         float aim = Maths.AimAngle(hero.Object.Position, enemy.Object.Position);
         Assert.Equal([0, -11.25, 11.25, -22.5, 22.5, 22.5], InUse(Pools.HeroShots, 0).Select(shot => Math.Round(shot.Rotation - aim, 2)));
         Assert.InRange(hero.Object.FindAll<Rig>().Single().Object.Rotation, -15, 0);
+        Assert.Single(heard, "sfx/shot-fire");
     }
 
     [Fact]
