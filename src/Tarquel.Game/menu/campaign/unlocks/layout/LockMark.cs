@@ -25,7 +25,7 @@ public static class LockMark
         if (need == null)
             mark.With(Glyph("lock", 44));
         else
-            mark.With(Glyph("lock", 40).At(0, 18), Pill(120, 40).At(0, -24).With(Value(104, 32, TextLook.Strong with { Size = 24 }, need)));
+            mark.With(Glyph("lock", 40).At(0, 18), Pill(120, 34).At(0, -19).With(Value(104, 32, TextLook.Strong with { Size = 24 }, need)));
 
         var switches = overlays(scene.Controller<UI_MainMenuLockTracker>());
         AddSwitches(scene, switches, entry + 1);
