@@ -138,10 +138,13 @@ public sealed class TimerTests
     public void TheSignInQuestCountsForTheNewDay()
     {
         using var game = PlayingAt("2030-03-14 12:00");
+        game.Get<UI_MainMenuButtonController>().BtnClaimQuestSignIn();
+        Assert.False(game.Record.isQuestReadyToClaim[QuestId.SignIn]);
+
         game.Restart(TimeSpan.FromHours(25));
         game.EnterMenu();
-        Assert.False(game.Record.isQuestClaimed[1]);
-        Assert.True(game.Record.isQuestCompleted[0]);
+        Assert.True(game.Record.isQuestCompleted[QuestId.SignIn]);
+        Assert.True(game.Record.isQuestReadyToClaim[QuestId.SignIn]);
     }
 
     private static DateTime At(string moment) => DateTime.Parse(moment, CultureInfo.InvariantCulture);
