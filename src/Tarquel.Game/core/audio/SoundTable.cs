@@ -21,7 +21,11 @@ public static class Sfx
     public const int Loot = 3;
     public const int FirstShot = 4;
     public const int Experience = 13;
+    public const int WizardLevelUp = 14;
+    public const int ClassChange = 15;
+    public const int Empower = 16;
     public const int GradeAttempt = 25;
+    public const int GradeFailed = 26;
 
     public static int Shot(int element) => FirstShot + element;
 }
@@ -59,7 +63,11 @@ public static class SoundTable
         [Sfx.Shot(Element.Light)] = "sfx/shot-light",
         [Sfx.Shot(Element.Dark)] = "sfx/shot-dark",
         [Sfx.Experience] = "sfx/experience",
+        [Sfx.WizardLevelUp] = "sfx/wizard-level-up",
+        [Sfx.ClassChange] = "sfx/class-change",
+        [Sfx.Empower] = "sfx/empower",
         [Sfx.GradeAttempt] = "sfx/grade-attempt",
+        [Sfx.GradeFailed] = "sfx/grade-failed",
     };
 
     public static readonly IReadOnlyDictionary<int, string> SpellClips = new Dictionary<int, string>

@@ -21,6 +21,9 @@ public static partial class Kit
         });
     }
 
+    /// <summary>Makes a long text shrink rather than wrap.</summary>
+    public static SceneObject OneLine(this SceneObject text) => text.Set<Label>(l => l.Wraps = false);
+
     public static SceneObject AlignLeft(this SceneObject text) => text.Set<Label>(l => l.Align = l.Align with { X = 0 });
 
     public static SceneObject AlignRight(this SceneObject text) => text.Set<Label>(l => l.Align = l.Align with { X = 1 });

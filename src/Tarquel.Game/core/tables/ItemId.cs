@@ -20,6 +20,9 @@ public static class ItemId
     public const int ZizivAwakening = 66;
     public const int RavizeAwakening = 67;
 
+    /// <summary>Whether the scroll's value is a share of a level rather than an amount of experience.</summary>
+    public static bool IsPercentScroll(int id) => id is SmallPercentScroll or LargePercentScroll;
+
     public static int ElementMaterial(int element) => FireElement + element;
 
     public static int HeroTicket(int hero) => FirstHeroTicket + hero;

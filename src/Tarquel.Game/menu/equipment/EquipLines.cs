@@ -40,14 +40,15 @@ public static class EquipLines
 {
     public const int Count = 13;
 
+    /// <summary>A loss, or a requirement that is not met.</summary>
+    public static readonly Color Shortfall = Lightened(Color.Red);
+
+    /// <summary>Pure red and purple are too dark to read on a panel.</summary>
+    public static Color Lightened(Color color) => Color.Lerp(color, Color.White, 0.48f);
+
     public static void Write(this Label line, string text, Color color) => (line.Text, line.Color) = (text, color);
 
-    /// <summary>The colours of the rarities are dark, so they get a light outline.</summary>
-    public static void WriteInRarityColor(this Label line, string text, Color color)
-    {
-        line.Write(text, color);
-        line.OutlineColor = color == Color.White ? Theme.Outline : Theme.Text;
-    }
+    public static void WriteInRarityColor(this Label line, string text, Color color) => line.Write(text, Lightened(color));
 
     public static string RarityWord(Equip piece) => Strings.Menu(MenuText.Normal + (int)piece.rarity);
 

@@ -41,7 +41,7 @@ public sealed record EquipStat(DetailLine Detail, WornLine Worn, EquipStat.Kind 
         var (text, color) = gain switch
         {
             > 0 => ($"+{Figures.Format(gain)}", Types.green),
-            < 0 => (Figures.Format(gain), Color.Red),
+            < 0 => (Figures.Format(gain), EquipLines.Shortfall),
             _ => (Figures.Format(Value(piece)), Color.White),
         };
         line.Write(text + Suffix, color);

@@ -18,7 +18,8 @@ public sealed record Rune(int Label, StatMarker Marker, Rune.Effect Raise)
         [Kind.MpRegenRune] = new(MenuText.MpRegenPlus, StatMarker.MpRegen, (r, hero, rune) => r.heroMpRegen[hero] += rune.minValue),
         [Kind.AspdRune] = new(MenuText.AttackSpeedPlus, StatMarker.AttackSpeed, (r, hero, rune) => r.heroAtkSpeed[hero] += rune.itemValue),
         [Kind.MultiAttackChanceRune] = new(
-            MenuText.MultiAttackChancePlus, StatMarker.MultiAttack, (r, hero, rune) => r.AddHeroMultiAttackChance(hero, rune.minValue, false)),
+            MenuText.MultiAttackChancePlus, StatMarker.MultiAttack,
+            (r, hero, rune) => r.AddHeroMultiAttackChance(hero, rune.minValue, false)),
     };
 
     public delegate void Effect(PlayerPref_Player record, int hero, Item rune);
@@ -37,13 +38,14 @@ public sealed record Rune(int Label, StatMarker Marker, Rune.Effect Raise)
     public string Describe(Item rune, int count) => Strings.Menu(Label) + Marker switch
     {
         StatMarker.AttackSpeed => Figures.Format(count * rune.itemValue),
-        StatMarker.MultiAttack => $"{count * rune.minValue}0 %",
+        StatMarker.MultiAttack => $"{MultiAttackPoints.Percent(count * rune.minValue)} %",
         _ => $"{count * rune.minValue}",
     };
 
-    private static Effect RaiseBoth(Func<PlayerPref_Player, float[]> value, Func<PlayerPref_Player, float[]> maximum) => (record, hero, rune) =>
-    {
-        value(record)[hero] += rune.minValue;
-        maximum(record)[hero] += rune.minValue;
-    };
+    private static Effect RaiseBoth(Func<PlayerPref_Player, float[]> value, Func<PlayerPref_Player, float[]> maximum) =>
+        (record, hero, rune) =>
+        {
+            value(record)[hero] += rune.minValue;
+            maximum(record)[hero] += rune.minValue;
+        };
 }

@@ -79,9 +79,10 @@ public sealed partial class UI_MainMenu
         var inventory = UI_MainMenuEquipInventory;
         if (calledID == CalledForBadge)
         {
+            float level = playerPref_Player.heroLevel[heroID];
             Badges.heroEquipmentSlotIndicators[heroID].heroes.heroAbility[heroSlotIndex] =
                 playerPref_Player.EquipSlot(heroSlotIndex)[heroID] == 0
-                && inventory.StoredEquipment().Exists(e => e.equipType == heroSlotIndex && e.requireLevel <= playerPref_Player.heroLevel[heroID]);
+                && inventory.StoredEquipment().Exists(e => e.equipType == heroSlotIndex && e.requireLevel <= level);
             Badges.CheckHeroEquipSlotIndicator(heroID);
             return;
         }
@@ -95,8 +96,9 @@ public sealed partial class UI_MainMenu
     public void ShowCandidates(IEnumerable<int> cells)
     {
         sortedEquipsIDinPlayerInventory = [.. cells];
-        sortedEquips = sortedEquipsIDinPlayerInventory.ConvertAll(cell => definitionsList.allEquips[playerPref_Player.playerEquipInventory[cell]]);
+        sortedEquips = sortedEquipsIDinPlayerInventory.ConvertAll(cell => UI_MainMenuEquipInventory.EquipIn(cell)!);
         UI_MainMenuEquipInventory.DrawEquipment(sortedEquips);
+        UI_MainMenuEquipInventory.ShowFill(isGridEmpty: sortedEquips.Count == 0);
     }
 
     /// <summary>While browsing, asks who is to wear the selected piece; while picking, puts it into the open slot.</summary>

@@ -32,17 +32,17 @@ public sealed partial class UI_MainMenuButtonController
 
     public void BtnUnEquip() => UI_MainMenu.UnEquipWeapon();
 
-    public void BtnSelectHeroForequipWeaponFromInventory0() => GiveSelectionTo(0);
+    public void BtnSelectHeroForequipWeaponFromInventory0() => GiveSelectionTo(BtnHero0UpgradeMenuNoAudio);
 
-    public void BtnSelectHeroForequipWeaponFromInventory1() => GiveSelectionTo(1);
+    public void BtnSelectHeroForequipWeaponFromInventory1() => GiveSelectionTo(BtnHero1UpgradeMenuNoAudio);
 
-    public void BtnSelectHeroForequipWeaponFromInventory2() => GiveSelectionTo(2);
+    public void BtnSelectHeroForequipWeaponFromInventory2() => GiveSelectionTo(BtnHero2UpgradeMenuNoAudio);
 
-    public void BtnSelectHeroForequipWeaponFromInventory3() => GiveSelectionTo(3);
+    public void BtnSelectHeroForequipWeaponFromInventory3() => GiveSelectionTo(BtnHero3UpgradeMenuNoAudio);
 
-    public void BtnSelectHeroForequipWeaponFromInventory4() => GiveSelectionTo(4);
+    public void BtnSelectHeroForequipWeaponFromInventory4() => GiveSelectionTo(BtnHero4UpgradeMenuNoAudio);
 
-    public void BtnSelectHeroForequipWeaponFromInventory5() => GiveSelectionTo(5);
+    public void BtnSelectHeroForequipWeaponFromInventory5() => GiveSelectionTo(BtnHero5UpgradeMenuNoAudio);
 
     /// <summary>Leaves the inventory for a hero's page. False when the player's level does not allow that yet.</summary>
     public bool ReturnToWizard(int hero)
@@ -55,10 +55,10 @@ public sealed partial class UI_MainMenuButtonController
     private void OpenEquipSlot(int slot) =>
         UI_MainMenu.SelectedHeroWeaponSlot(slot, UI_MainMenu.CalledToShow, UI_MainMenu.selectedHeroElementIDForUpgradedStatus);
 
-    private void GiveSelectionTo(int hero)
+    private void GiveSelectionTo(Action showHero)
     {
         var inventory = UI_MainMenuEquipInventory;
-        ShowHeroUnhighlighted(hero);
+        showHero();
         if (inventory.inventoryType == InventoryType.Equipment)
             inventory.EquipWeaponInInventory();
         else

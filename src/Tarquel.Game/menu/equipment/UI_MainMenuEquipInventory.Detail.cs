@@ -80,9 +80,10 @@ public sealed partial class UI_MainMenuEquipInventory
 
         var rarityColor = RarityColors[(int)piece.rarity];
         bool isOutOfReach = IsPicking && Record.heroLevel[Hero] < piece.requireLevel;
-        Line(DetailLine.Name).WriteInRarityColor(piece.equipName, IsPicking && piece.equipType != EquipType.Weapon ? rarityColor : Color.White);
+        var nameColor = IsPicking && piece.equipType != EquipType.Weapon ? rarityColor : Color.White;
+        Line(DetailLine.Name).WriteInRarityColor(piece.equipName, nameColor);
         Line(DetailLine.Rarity).WriteInRarityColor(EquipLines.RarityWord(piece), rarityColor);
-        Line(DetailLine.Level).Write($"{piece.requireLevel}", isOutOfReach ? Color.Red : Color.White);
+        Line(DetailLine.Level).Write($"{piece.requireLevel}", isOutOfReach ? EquipLines.Shortfall : Color.White);
         Line(DetailLine.Price).Text = $"{piece.sellPrice}";
     }
 }

@@ -15,8 +15,12 @@ public sealed partial class UI_MainMenuEquipInventory
 
     private List<SceneObject> Cells => field ??= [.. UI_PnlScrollIventory.Descendants().Where(o => o.Tag == Tags.ObjEqInvenSlot)];
 
+    private int[] ShownCells => ShowsItems ? Record.playerItemsInventory : Record.playerEquipInventory;
+
     /// <summary>The pieces in the equipment inventory, in cell order.</summary>
     public List<Equip> StoredEquipment() => [.. Record.playerEquipInventory.Where(id => id != 0).Select(id => definitionsList.allEquips[id])];
+
+    public Equip? EquipIn(int cell) => Record.playerEquipInventory[cell] is var id and not 0 ? definitionsList.allEquips[id] : null;
 
     /// <summary>Whether the piece drawn at that position (from 0) counts as new.</summary>
     public bool ShowsNewLabel(int position) => Cells[position].Child(InventoryCellChild.NewLabel).ActiveSelf;
@@ -24,11 +28,12 @@ public sealed partial class UI_MainMenuEquipInventory
     /// <summary>Sorts the current inventory, highest ids first, and draws it.</summary>
     public void ShowInventory()
     {
-        SortHighestFirst(ShowsItems ? Record.playerItemsInventory : Record.playerEquipInventory);
+        SortHighestFirst(ShownCells);
         if (ShowsItems)
             DrawItems();
         else
             DrawEquipment(StoredEquipment());
+        ShowFill(ShowsItems ? isItemInventoryEmpty() : isEquipInventoryEmpty());
     }
 
     /// <param name="index">An <see cref="InventorySort"/>. Pieces that it does not tell apart keep their order.</param>
@@ -61,10 +66,19 @@ public sealed partial class UI_MainMenuEquipInventory
         {
             int id = piece.equipID;
             earlierCopies = position > 0 && pieces[position - 1].equipID == id ? earlierCopies + 1 : 0;
-            DrawCell(position, piece.sprite, (int)piece.rarity, Record.playerNewEquipTracker[id] && earlierCopies < Record.playerNewEquipNumbers[id]);
+            bool isNew = Record.playerNewEquipTracker[id] && earlierCopies < Record.playerNewEquipNumbers[id];
+            DrawCell(position, piece.sprite, (int)piece.rarity, isNew);
         }
+    }
 
-        ShowFill(Record.playerEquipInventory, pieces.Count == 0);
+    /// <summary>The fill counter, and the notice that stands in for a grid with nothing to show.</summary>
+    public void ShowFill(bool isGridEmpty)
+    {
+        UI_txtInventoryIndicator.Text = $"{ShownCells.Count(id => id != 0)}/{ShownCells.Length}";
+        PnlInventoryFull.SetActive(isGridEmpty && ShowsItems);
+        PnlInventoryFullEquipment.SetActive(isGridEmpty && !ShowsItems);
+        (ShowsItems ? PnlInventoryFull : PnlInventoryFullEquipment).Child(0).Get<Label>().Text =
+            Strings.Menu(ShowsItems ? MenuText.ItemInventoryEmpty : MenuText.EquipInventoryEmpty);
     }
 
     public void ClearAllInventorySlot()
@@ -75,8 +89,6 @@ public sealed partial class UI_MainMenuEquipInventory
             UI_txtItemInventoryNumber[position].Object.SetActive(false);
         }
     }
-
-    private Equip? EquipIn(int cell) => Record.playerEquipInventory[cell] is var id and not 0 ? definitionsList.allEquips[id] : null;
 
     private Item? ItemIn(int cell) => Record.playerItemsInventory[cell] is var id and not ItemId.None ? definitionsList.allItems[id] : null;
 
@@ -89,8 +101,6 @@ public sealed partial class UI_MainMenuEquipInventory
             UI_txtItemInventoryNumber[cell].Text = Strings.ConvertToText(Record.GetItemsFromPlayerInventory(item.id));
             UI_txtItemInventoryNumber[cell].Object.SetActive(true);
         }
-
-        ShowFill(Record.playerItemsInventory, isItemInventoryEmpty());
     }
 
     private void DrawCell(int position, Sprite? sprite, int? rarity, bool isNew)
@@ -98,14 +108,5 @@ public sealed partial class UI_MainMenuEquipInventory
         (equipImages[position].Sprite, equipImages[position].Enabled) = (sprite, sprite != null);
         Cells[position].Get<Image>().Sprite = Kit.CellSprite(rarity);
         Cells[position].Child(InventoryCellChild.NewLabel).SetActive(isNew);
-    }
-
-    private void ShowFill(int[] cells, bool isGridEmpty)
-    {
-        UI_txtInventoryIndicator.Text = $"{cells.Count(id => id != 0)}/{cells.Length}";
-        PnlInventoryFull.SetActive(isGridEmpty && ShowsItems);
-        PnlInventoryFullEquipment.SetActive(isGridEmpty && !ShowsItems);
-        (ShowsItems ? PnlInventoryFull : PnlInventoryFullEquipment).Child(0).Get<Label>().Text =
-            Strings.Menu(ShowsItems ? MenuText.ItemInventoryEmpty : MenuText.EquipInventoryEmpty);
     }
 }

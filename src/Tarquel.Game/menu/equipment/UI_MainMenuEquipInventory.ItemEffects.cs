@@ -98,7 +98,7 @@ public sealed partial class UI_MainMenuEquipInventory
         if (!UI_MainMenuButtonController.ReturnToWizard(Hero))
             return;
 
-        int total = scroll.id is ItemId.SmallPercentScroll or ItemId.LargePercentScroll
+        int total = ItemId.IsPercentScroll(scroll.id)
             ? Record.GetHeroExperincesSimulation(Hero, count, scroll.minValue)
             : count * scroll.minValue;
         Record.RemoveItemFromInventoryByItemID(scroll.id, count);

@@ -29,6 +29,7 @@ public sealed partial class UI_MainMenuEquipInventory
         var (item, piece) = (SelectedItem, SelectedEquip);
         UI_PnlNumberItemForSell.SetActive(ShowsItems);
         UI_imgWeaponSell.Sprite = item?.sprite ?? piece?.sprite;
+        UI_imgWeaponSell.Object.Parent!.Get<Image>().Sprite = Kit.CellSprite((int?)piece?.rarity);
         UI_txtSellName.Text = item?.itemName ?? piece?.equipName ?? "";
         UI_ImgResourceSellEquipment.Sprite = (ShowsItems ? Goods.OfResource(Resource.Gold, 1) : Goods.OfItem(ItemId.UpgradeMaterial)).Sprite;
         SetNumberForSell(1);

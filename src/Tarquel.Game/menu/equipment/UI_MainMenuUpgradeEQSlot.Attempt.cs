@@ -8,21 +8,21 @@ public sealed partial class UI_MainMenuUpgradeEQSlot
     private const float BarStep = 0.1f;
 
     /// <summary>The attempt under way. It stays with the hero and the position of the press, whatever is shown meanwhile.</summary>
-    private (int Hero, int Position)? attempt;
+    private (int Hero, int Position)? _attempt;
 
     /// <summary>The roll runs from 0 to 99, so a chance of s points wins on s + 1 of them.</summary>
     public static bool Succeeds(int roll, int chance) => roll <= chance;
 
     public void UpgradeEquipmentSlot()
     {
-        if (attempt != null)
+        if (_attempt != null)
             return;
 
         Redraw();
         if (AffordableRow(Hero, selectedSlotToUpgrade) is not { } row)
             return;
 
-        attempt = (Hero, selectedSlotToUpgrade);
+        _attempt = (Hero, selectedSlotToUpgrade);
         UI_txtUpgradeStatus[ChanceLine].Text = Figure(MenuText.SuccessRateAtMax, $"{row.successRate}%");
         AudioController.Current.PlayOnShotSFXAudioClip(Sfx.GradeAttempt, 1);
         Repeat(InvokeMoveUpgradeBar, AttemptSeconds * BarStep, AttemptSeconds * BarStep);
@@ -31,7 +31,7 @@ public sealed partial class UI_MainMenuUpgradeEQSlot
 
     public void BtnAddSuccessRateWithAds()
     {
-        if (attempt == null)
+        if (_attempt == null)
             Scenes.Get<RewardedAds>(ObjectNames.RewardedAds).BtnShowAdsForAddSuccessRate();
     }
 
@@ -52,18 +52,19 @@ public sealed partial class UI_MainMenuUpgradeEQSlot
         }
 
         var row = Row(position, grade + 1);
-        if (Record.CheckPlayerResources(Resource.Gold, row.GoldCost) && MaterialOwned >= row.MaterialCost)
+        if (GoldOwned >= row.GoldCost && MaterialOwned >= row.MaterialCost)
             return row;
         UI_MainMenu.ShowMessage(MenuText.NoMaterialOrGold);
         return null;
     }
 
-    private void InvokeMoveUpgradeBar() => ShowBar(MathF.Min(1, UI_ImgUpgradeBar.Object.LocalScale.X + BarStep), UI_ImgUpgradeBarDefaultColor);
+    private void InvokeMoveUpgradeBar() =>
+        ShowBar(MathF.Min(1, UI_ImgUpgradeBar.Object.LocalScale.X + BarStep), UI_ImgUpgradeBarDefaultColor);
 
     private void InvokeUpgradeEquipmentSlot()
     {
-        var (hero, position) = attempt!.Value;
-        attempt = null;
+        var (hero, position) = _attempt!.Value;
+        _attempt = null;
         Cancel(InvokeMoveUpgradeBar);
         if (AffordableRow(hero, position) is not { } row)
         {
@@ -87,6 +88,7 @@ public sealed partial class UI_MainMenuUpgradeEQSlot
             ShowBar(1, isSuccess ? Color.Green : Color.Red);
         }
 
+        AudioController.Current.PlayOnShotSFXAudioClip(isSuccess ? Sfx.Empower : Sfx.GradeFailed, 1);
         Services_SavedGame.Current.SaveAndSync();
     }
 

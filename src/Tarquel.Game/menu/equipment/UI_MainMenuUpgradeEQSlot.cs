@@ -4,7 +4,6 @@ namespace Tarquel.Game;
 public sealed partial class UI_MainMenuUpgradeEQSlot : UI_MainMenuBase
 {
     private const int ChanceLine = 0;
-    private const int PercentPerChancePoint = 10;
 
     /// <summary>Points that finished videos add to the chance of the next attempt.</summary>
     public int additionalSuccessRateAds;
@@ -32,6 +31,8 @@ public sealed partial class UI_MainMenuUpgradeEQSlot : UI_MainMenuBase
 
     private static PlayerPref_Player Record => PlayerPref_Player.Live;
 
+    private static int GoldOwned => Record.playerResources[Resource.Gold];
+
     private static int MaterialOwned => Record.GetItemsFromPlayerInventory(ItemId.UpgradeMaterial);
 
     private int Hero => UI_MainMenu.selectedHeroElementIDForUpgradedStatus;
@@ -44,7 +45,7 @@ public sealed partial class UI_MainMenuUpgradeEQSlot : UI_MainMenuBase
     public void UpdateUI()
     {
         UI_txtResourcesUpgrade.Text = UI_txtResourcesUpgradeInPanel.Text = $"{MaterialOwned}";
-        UI_txtGoldInPanel.Text = $"{Record.playerResources[Resource.Gold]}";
+        UI_txtGoldInPanel.Text = $"{GoldOwned}";
         UpdatePlusTextUI();
     }
 
@@ -65,7 +66,7 @@ public sealed partial class UI_MainMenuUpgradeEQSlot : UI_MainMenuBase
 
     public void SelectUpgradeSlot(int slot)
     {
-        if (attempt != null)
+        if (_attempt != null)
             return;
         selectedSlotToUpgrade = slot;
         Redraw();
@@ -73,21 +74,26 @@ public sealed partial class UI_MainMenuUpgradeEQSlot : UI_MainMenuBase
 
     private static string Figure(int menuText, string value) => $"{Strings.Menu(menuText)}{value}</color>";
 
-    private static string[] BonusLines(int position, UpgradeEQSlotData.rowData row, bool isMax) => EquipType.Crossed(position) == EquipType.Armour
-        ?
-        [
-            Figure(isMax ? MenuText.EquipDefIncreaseAtMax : MenuText.EquipDefIncrease, $"{row.def}%"),
-            Figure(isMax ? MenuText.EquipHpIncreaseAtMax : MenuText.EquipHpIncrease, $"{row.hp}%"),
-            Figure(isMax ? MenuText.EquipMpIncreaseAtMax : MenuText.EquipMpIncrease, $"{row.mp}%"),
-        ]
-        :
+    private static string[] BonusLines(int position, UpgradeEQSlotData.rowData row, bool isMax)
+    {
+        if (EquipType.Crossed(position) == EquipType.Armour)
+        {
+            return
+            [
+                Figure(isMax ? MenuText.EquipDefIncreaseAtMax : MenuText.EquipDefIncrease, $"{row.def}%"),
+                Figure(isMax ? MenuText.EquipHpIncreaseAtMax : MenuText.EquipHpIncrease, $"{row.hp}%"),
+                Figure(isMax ? MenuText.EquipMpIncreaseAtMax : MenuText.EquipMpIncrease, $"{row.mp}%"),
+            ];
+        }
+
+        int multiAttack = MultiAttackPoints.Percent(row.multiAttackChance);
+        return
         [
             Figure(isMax ? MenuText.EquipAtkIncreaseAtMax : MenuText.EquipAtkIncrease, $"{row.attack}%"),
             Figure(isMax ? MenuText.EquipAspdIncreaseAtMax : MenuText.EquipAspdIncrease, Figures.Format(row.aspd)),
-            Figure(
-                isMax ? MenuText.EquipMultiAttackIncreaseAtMax : MenuText.EquipMultiAttackIncrease,
-                $"{row.multiAttackChance * PercentPerChancePoint}%"),
+            Figure(isMax ? MenuText.EquipMultiAttackIncreaseAtMax : MenuText.EquipMultiAttackIncrease, $"{multiAttack}%"),
         ];
+    }
 
     private UpgradeEQSlotData[] Table(int position) => UI_MainMenu.definitionsList.allUpgradeEQSlots[position].upgradeEQSlotData;
 
@@ -113,8 +119,8 @@ public sealed partial class UI_MainMenuUpgradeEQSlot : UI_MainMenuBase
         ];
         foreach (var (label, text) in UI_txtUpgradeStatus.Zip(lines))
             label.Text = text;
-        foreach (var (label, cost) in UI_txtUpgradeCost.Zip([row.GoldCost, row.MaterialCost]))
-            label.Text = $"{cost}";
+        foreach (var (label, cost, owned) in UI_txtUpgradeCost.Zip([row.GoldCost, row.MaterialCost], [GoldOwned, MaterialOwned]))
+            label.Write($"{cost}", isMax || owned >= cost ? Theme.Text : EquipLines.Shortfall);
         foreach (var (index, highlight) in UI_BtnUpgradeTypeSelected.Index())
             highlight.Enabled = index == position;
 

@@ -23,20 +23,21 @@ public sealed class AbilityUnit
         [Percent, Percent, Percent, None, Worded(MenuText.PercentDarkDamage), Worded(MenuText.PercentChance), None, None],
     ];
 
-    private readonly Func<string, string> inRow;
-    private readonly Func<string, string> afterDescription;
+    private readonly Func<string, string> _inRow;
+    private readonly Func<string, string> _afterDescription;
 
     private AbilityUnit(Func<string, string> inRow, Func<string, string> afterDescription) =>
-        (this.inRow, this.afterDescription) = (inRow, afterDescription);
+        (_inRow, _afterDescription) = (inRow, afterDescription);
 
     /// <summary>The ability has no value that levels could raise.</summary>
     public bool IsFixed => this == Fixed;
 
     public static AbilityUnit Of(int hero, int ability) => ByHero[hero][ability];
 
-    public string Value(HeroAbility ability, int level) => inRow(Figures.Format(ability.ValueAt(level)));
+    public string Value(HeroAbility ability, int level) => _inRow(Figures.Format(ability.ValueAt(level)));
 
-    public string Describe(HeroAbility ability, int level) => ability.description + afterDescription(Figures.Format(ability.ValueAt(level)));
+    public string Describe(HeroAbility ability, int level) =>
+        ability.description + _afterDescription(Figures.Format(ability.ValueAt(level)));
 
     private static AbilityUnit Worded(int text) => new(value => value + Strings.Menu(text), value => $" {value} {Strings.Menu(text)}");
 }

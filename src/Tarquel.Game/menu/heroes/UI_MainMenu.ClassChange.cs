@@ -43,7 +43,20 @@ public sealed partial class UI_MainMenu
 
     public void BtnChangeClassLocked() => ShowMessage(Strings.Menu(MenuText.HeroLevelNeeded) + heroChangeClassLevelRequirement[ShownTier]);
 
-    public void BtnChangeClass()
+    public void BtnChangeClass() => ChangeClass();
+
+    public void SelectChangeClassButton0() => SelectClassChoice(0);
+
+    public void SelectChangeClassButton1() => SelectClassChoice(1);
+
+    public void BtnCloseChangeClassPanel() => UI_PnlChangeClass.SetActive(false);
+
+    public void BtnCommitChangeClass() => CommitChangeClass();
+
+    public void ChangeHeroImageOnFX() =>
+        UI_PnlchangeClassFX[ShownHero].Reveal(ClassFigure(ShownHero, ShownClassID), ClassName(ShownHero, ShownClassID));
+
+    private void ChangeClass()
     {
         if (!HasClassChangeLeft)
             return;
@@ -63,16 +76,10 @@ public sealed partial class UI_MainMenu
         SelectChangeClassButton0();
     }
 
-    public void SelectChangeClassButton0() => SelectClassChoice(0);
-
-    public void SelectChangeClassButton1() => SelectClassChoice(1);
-
-    public void BtnCloseChangeClassPanel() => UI_PnlChangeClass.SetActive(false);
-
-    public void BtnCommitChangeClass()
+    private void CommitChangeClass()
     {
         var (record, hero) = (playerPref_Player, ShownHero);
-        UI_PnlchangeClassFX[hero].Play(ClassFigure(hero, ShownClassID));
+        ShowChnageClassFX(ShownClassID);
         foreach (int ability in AbilitiesOfChosenClass())
             (record.Abilities(hero)[ability], record.AbilityLevels(hero)[ability]) = (true, 1);
         record.heroClass[hero]++;
@@ -86,8 +93,7 @@ public sealed partial class UI_MainMenu
         CommitHeroChange();
     }
 
-    public void ChangeHeroImageOnFX() =>
-        UI_PnlchangeClassFX[ShownHero].Reveal(ClassFigure(ShownHero, ShownClassID), ClassName(ShownHero, ShownClassID));
+    private void ShowChnageClassFX(int oldClassID) => UI_PnlchangeClassFX[ShownHero].Play(ClassFigure(ShownHero, oldClassID));
 
     private void CheckHeroLevelForChangeClass()
     {

@@ -10,12 +10,12 @@ public sealed partial class UI_MainMenu
     public SceneObject UI_ImgHeroExperienceBarGreen = null!;
     public bool isWizardLevelUpFX;
 
-    private int experienceHero;
-    private int experiencePortionsLeft;
+    private int _experienceHero;
+    private int _experiencePortionsLeft;
     private float heroExperiencesToAddAfterSplit;
 
     /// <summary>What the bar has yet to show for the hero on the page.</summary>
-    private float heroExperiencesToAdd => ShownHero == experienceHero ? experiencePortionsLeft * heroExperiencesToAddAfterSplit : 0;
+    private float heroExperiencesToAdd => ShownHero == _experienceHero ? _experiencePortionsLeft * heroExperiencesToAddAfterSplit : 0;
 
     /// <param name="speed">The seconds between two portions.</param>
     public void InvokeAddWizardExperiencesAnimation(float totalExperiencesToAdd, float speed)
@@ -27,22 +27,22 @@ public sealed partial class UI_MainMenu
         }
 
         heroExperiencesToAddAfterSplit = (heroExperiencesToAdd + totalExperiencesToAdd) / ExperiencePortions;
-        (experienceHero, experiencePortionsLeft) = (ShownHero, ExperiencePortions);
+        (_experienceHero, _experiencePortionsLeft) = (ShownHero, ExperiencePortions);
         playerPref_Player.AddHeroExperiences(ShownHero, totalExperiencesToAdd);
         UI_PnlPreventClick.SetActive(true);
     }
 
     private void AddWizardExperiencesAnimation()
     {
-        if (experiencePortionsLeft > 0)
+        if (_experiencePortionsLeft > 0)
         {
-            experiencePortionsLeft--;
+            _experiencePortionsLeft--;
             ShowHeroExperience();
             return;
         }
 
         Cancel(AddWizardExperiencesAnimation);
-        SetPlayerPrefToUpgradePanel(experienceHero);
+        SetPlayerPrefToUpgradePanel(_experienceHero);
         if (isWizardLevelUpFX)
         {
             MarkRaisedFigures(HeroStat.Level, HeroStat.Attack, HeroStat.MaxAttack);

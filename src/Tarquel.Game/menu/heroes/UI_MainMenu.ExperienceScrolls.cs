@@ -14,8 +14,8 @@ public sealed partial class UI_MainMenu
     public SceneObject UI_BtnUseScrollActive = null!;
     public SceneObject UI_BtnUseScrollDeActive = null!;
 
-    private Routine? scrollHold;
-    private bool hasHoldUsedScroll;
+    private Routine? _scrollHold;
+    private bool _hasHoldUsedScroll;
 
     public void CheckScrollOnInventory()
     {
@@ -30,7 +30,8 @@ public sealed partial class UI_MainMenu
         {
             var scroll = definitionsList.allItems[ExpScrolls[i]];
             UI_txtScrollCounts[i].Text = $"{playerPref_Player.GetItemsFromPlayerInventory(scroll.id)}";
-            UI_txtScrollValues[i].Text = IsPercentScroll(scroll.id) ? $"{scroll.minValue}%" : $"{scroll.minValue}–{scroll.maxValue - 1}";
+            UI_txtScrollValues[i].Text =
+                ItemId.IsPercentScroll(scroll.id) ? $"{scroll.minValue}%" : $"{scroll.minValue}–{scroll.maxValue - 1}";
         }
 
         UI_PnlUseScroll.SetActive(true);
@@ -39,20 +40,18 @@ public sealed partial class UI_MainMenu
     public void BtnHoldToUseExpScroll(int scrollID)
     {
         BtnUpHoldUseExpScroll();
-        hasHoldUsedScroll = false;
-        scrollHold = StartRoutine(HoldToUseExpScroll(scrollID));
+        _hasHoldUsedScroll = false;
+        _scrollHold = StartRoutine(HoldToUseExpScroll(scrollID));
     }
 
-    public void BtnUpHoldUseExpScroll() => scrollHold?.Stop();
+    public void BtnUpHoldUseExpScroll() => _scrollHold?.Stop();
 
     /// <summary>A press too short to count as holding uses one scroll.</summary>
     public void BtnTapExpScroll(int scrollID)
     {
-        if (!hasHoldUsedScroll)
+        if (!_hasHoldUsedScroll)
             UseExpScroll(scrollID);
     }
-
-    private static bool IsPercentScroll(int scrollID) => scrollID is ItemId.SmallPercentScroll or ItemId.LargePercentScroll;
 
     private bool OwnsScroll(int scrollID) => playerPref_Player.GetItemsFromPlayerInventory(scrollID) > 0;
 
@@ -61,7 +60,7 @@ public sealed partial class UI_MainMenu
         yield return Wait.Seconds(ScrollHoldSeconds);
         while (OwnsScroll(scrollID))
         {
-            hasHoldUsedScroll = true;
+            _hasHoldUsedScroll = true;
             UseExpScroll(scrollID);
             yield return Wait.Seconds(ScrollHoldSeconds);
         }
@@ -76,7 +75,7 @@ public sealed partial class UI_MainMenu
         }
 
         var scroll = definitionsList.allItems[scrollID];
-        int amount = IsPercentScroll(scrollID)
+        int amount = ItemId.IsPercentScroll(scrollID)
             ? playerPref_Player.GetHeroExperincesSimulation(ShownHero, 1, scroll.minValue)
             : Rng.Game.Range(scroll.minValue, scroll.maxValue);
         playerPref_Player.RemoveItemFromInventoryByItemID(scrollID, 1);

@@ -67,7 +67,7 @@ public sealed partial class UI_MainMenu
         }
         else
         {
-            Write($"{attacks}", $"{chance * 10} %", GearColor(hero, piece => piece.multiAttackChance != 0));
+            Write($"{attacks}", $"{MultiAttackPoints.Percent(chance)} %", GearColor(hero, piece => piece.multiAttackChance != 0));
         }
 
         void Write(string attacksText, string chanceText, Color color)

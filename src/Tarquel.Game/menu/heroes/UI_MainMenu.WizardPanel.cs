@@ -8,7 +8,7 @@ public static class HeroTab
     public const int Equipment = 2;
 }
 
-/// <summary>The children of the figure on the wizard page. The first three are the effects of the <see cref="HeroStatus"/> upgrades.</summary>
+/// <summary>The children of the figure on the stage. The first three are the effects of the <see cref="HeroStatus"/> upgrades.</summary>
 public static class StageEffect
 {
     public const int LevelUp = 3;

@@ -54,14 +54,17 @@ public sealed partial class UI_MainMenuButtonController
 
     public void BtnHero5UpgradeMenu() => ShowHeroTab(HeroId.Ravize);
 
-    /// <summary>Turns the wizard page to a hero chosen elsewhere, and leaves the badges alone.</summary>
-    public void ShowHeroUnhighlighted(int hero)
-    {
-        if (IsHeroAvailable(hero))
-            UI_MainMenu.SetPlayerPrefToUpgradePanel(hero);
-        else
-            UI_MainMenu.ShowMessage(StarsNeededFor(hero));
-    }
+    public void BtnHero0UpgradeMenuNoAudio() => ShowHeroOnly(HeroId.Rozur);
+
+    public void BtnHero1UpgradeMenuNoAudio() => ShowHeroOnly(HeroId.Vizo);
+
+    public void BtnHero2UpgradeMenuNoAudio() => ShowHeroOnly(HeroId.Zedodedu);
+
+    public void BtnHero3UpgradeMenuNoAudio() => ShowHeroOnly(HeroId.Vuriz);
+
+    public void BtnHero4UpgradeMenuNoAudio() => ShowHeroOnly(HeroId.Ziziv);
+
+    public void BtnHero5UpgradeMenuNoAudio() => ShowHeroOnly(HeroId.Ravize);
 
     public void BtnStatus() => ShowSubTab(HeroTab.Status);
 
@@ -102,10 +105,21 @@ public sealed partial class UI_MainMenuButtonController
         UI_MainMenuUpgradeEQSlot.UpdateUI();
     }
 
+    /// <summary>Turns the wizard page to a hero chosen elsewhere, and leaves the badges alone.</summary>
+    private void ShowHeroOnly(int hero)
+    {
+        if (IsHeroAvailable(hero))
+            UI_MainMenu.SetPlayerPrefToUpgradePanel(hero);
+        else
+            UI_MainMenu.ShowMessage(StarsNeededFor(hero));
+    }
+
     private bool IsHeroAvailable(int hero)
     {
         var record = UI_MainMenu.playerPref_Player;
-        return record.OwnsHero(hero) || (hero == HeroId.Ziziv && record.isZizivPurchased) || (hero == HeroId.Ravize && record.isRavizePurchased);
+        return record.OwnsHero(hero)
+            || (hero == HeroId.Ziziv && record.isZizivPurchased)
+            || (hero == HeroId.Ravize && record.isRavizePurchased);
     }
 
     private string StarsNeededFor(int hero) =>

@@ -144,15 +144,15 @@ public sealed partial class UI_MainMenuSkillTree
         if (kind == awakeningType.IncreaseATK || (!raisesCap && (tier == 0 || Hero == HeroId.Ravize)))
             return null;
         if (tier == 0)
-            return 1;
+            return TrunkClass;
         if (Hero == HeroId.Ravize)
-            return tier == 1 ? 2 : FirstFinalClass + choice;
+            return tier == 1 ? FirstForkClass : FirstFinalClass + choice;
 
         int classID = playerPref_Player.heroClassID[Hero];
         if (classID is not (FirstFinalClass or SecondFinalClass))
             return null;
-        bool isFirstBranch = classID == FirstFinalClass == raisesCap;
-        var (forkAbility, finalAbility) = isFirstBranch ? (2, FirstFinalClass) : (3, SecondFinalClass);
+        bool isFirstBranch = classID == (raisesCap ? FirstFinalClass : SecondFinalClass);
+        var (forkAbility, finalAbility) = isFirstBranch ? (FirstForkClass, FirstFinalClass) : (SecondForkClass, SecondFinalClass);
         return tier == 1 ? forkAbility : finalAbility;
     }
 }

@@ -26,13 +26,19 @@ public static class AbilityDetailChild
 public sealed partial class UI_MainMenuSkillTree : UI_MainMenuBase
 {
     /// <summary>The class at each stop of the tree: the trunk, the fork, then the end of either branch.</summary>
-    public static readonly IReadOnlyList<int> ClassAtStop = [0, 1, 2, 3, FirstFinalClass, SecondFinalClass];
+    public static readonly IReadOnlyList<int> ClassAtStop =
+        [BaseClass, TrunkClass, FirstForkClass, SecondForkClass, FirstFinalClass, SecondFinalClass];
 
+    // A class shares its id with the ability that it brings.
+    private const int BaseClass = 0;
+    private const int TrunkClass = 1;
+    private const int FirstForkClass = 2;
+    private const int SecondForkClass = 3;
     private const int FirstFinalClass = 4;
     private const int SecondFinalClass = 6;
 
     private static readonly Color TreeGrey = Color.Hex("#414141");
-    private static readonly int[] SecondBranch = [3, SecondFinalClass, SecondFinalClass + 1];
+    private static readonly int[] SecondBranch = [SecondForkClass, SecondFinalClass, SecondFinalClass + 1];
 
     public SceneObject UI_PnlSkillTree = null!;
     public List<SceneObject> UI_BtnSkillTreeActive = [];
@@ -99,8 +105,8 @@ public sealed partial class UI_MainMenuSkillTree : UI_MainMenuBase
         panel.SetActive(true);
     }
 
-    private string Describe(int abilityID) =>
-        AbilityUnit.Of(Hero, abilityID).Describe(definitionsList.AbilitiesOf(Hero)[abilityID], playerPref_Player.AbilityLevels(Hero)[abilityID]);
+    private string Describe(int abilityID) => AbilityUnit.Of(Hero, abilityID)
+        .Describe(definitionsList.AbilitiesOf(Hero)[abilityID], playerPref_Player.AbilityLevels(Hero)[abilityID]);
 
     private void ShowStop(int hero, int stop)
     {
@@ -121,7 +127,7 @@ public sealed partial class UI_MainMenuSkillTree : UI_MainMenuBase
             line.Get<Image>().Color = isLit ? Color.White : TreeGrey;
 
         // The branch that was not taken comes away from the trunk.
-        if (!isLit && classID is 2 or 3 && playerPref_Player.heroClass[hero] > 1)
+        if (!isLit && classID is FirstForkClass or SecondForkClass && playerPref_Player.heroClass[hero] > 1)
             lines.Child(0).Get<Image>().Color = TreeGrey.WithAlpha(0);
 
         card.Show(UI_MainMenu.ClassFigure(hero, classID), label.Text);

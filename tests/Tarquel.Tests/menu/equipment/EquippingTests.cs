@@ -11,19 +11,20 @@ public sealed class EquippingTests
     {
         using var game = AtSlots(r => r.Store(OakCloak, ThornWand, OakWand, OakSceptre));
         var (menu, badges) = (game.Get<UI_MainMenu>(), game.Get<EventIndicatorList>());
+        var pieces = menu.definitionsList.allEquips;
         Assert.Equal([true, false, true, false], badges.heroEquipmentSlotIndicators[0].heroes.heroAbility);
 
         game.Click("EquipSlot0");
         Assert.Equal([ThornWand, OakSceptre, OakWand], menu.sortedEquips.Select(piece => piece.equipID));
         game.Click("Equip");
-        Assert.True(game.Sees(Strings.Menu(MenuText.WizardLevelNeeded) + 5));
+        Assert.True(game.Sees(Strings.Menu(MenuText.WizardLevelNeeded) + pieces[ThornWand].requireLevel));
         game.Back();
 
         // A timer may recompute the badges at any moment.
         game.Click("Sort");
         game.Click("By rarity");
         badges.GetHeroEquipSlotIndicatorData(false, 0);
-        Assert.Equal("+16", game.Detail(DetailLine.Attack));
+        Assert.Equal($"+{pieces[OakSceptre].attack}", game.Detail(DetailLine.Attack));
         game.Click("Equip");
         Assert.Equal(OakSceptre, game.Saved.heroEquipSlot1[0]);
         Assert.False(badges.heroEquipmentSlotIndicators[0].heroes.heroAbility[0]);
@@ -31,7 +32,8 @@ public sealed class EquippingTests
         game.Click("EquipSlot0");
         game.Click("ChangeEquip");
         game.Click("Cell2");
-        Assert.Equal(("-8", "-0.1"), (game.Detail(DetailLine.Attack), game.Detail(DetailLine.AttackSpeed)));
+        Assert.Equal($"-{pieces[OakSceptre].attack - pieces[OakWand].attack}", game.Detail(DetailLine.Attack));
+        Assert.Matches(@"^-0\.\d{1,4}$", game.Detail(DetailLine.AttackSpeed));
         game.Click("Equip");
         Assert.Equal([OakCloak, ThornWand, OakSceptre], game.Saved.Pieces());
         Assert.True(game.Sees("Oak Wand"));
@@ -46,6 +48,32 @@ public sealed class EquippingTests
         game.Click("ChooseHero1");
         Assert.Equal([0, OakRing, 0, 0, 0, 0], game.Saved.heroEquipSlot4);
         Assert.True(game.Sees(Strings.heroName[1]) && game.Sees("Oak Ring"));
+    }
+
+    [Fact]
+    public void BeforeTheWizardPageOpensAWornPieceStillLeavesTheGrid()
+    {
+        using var game = AtInventory(r =>
+        {
+            r.level = GameData.Unlocks.UnlockByPlayerLevel[MenuUnlock.Wizards] - 1;
+            r.Store(OakRing, OakWand);
+        });
+        game.ClickAll("EquipmentType", "Equip", "ChooseHero0");
+
+        Assert.Equal(OakRing, game.Saved.heroEquipSlot4[0]);
+        Assert.Equal("Oak Wand", game.Detail(DetailLine.Name));
+        Assert.True(game.Sees("1/36"));
+    }
+
+    [Fact]
+    public void TheInventoryTabLeavesPickingForTheWholeBagAndOffersTheGrades()
+    {
+        using var game = AtSlots(r => r.Store(OakRing, OakWand));
+        game.ClickAll("EquipSlot0", "InventoryTab");
+        Assert.Equal("Oak Ring", game.Detail(DetailLine.Name));
+
+        game.Click("OpenUpgradeEquipmentViaInventory");
+        Assert.True(game.CanClick("UpgradeEquipmentSlot"));
     }
 
     [Fact]

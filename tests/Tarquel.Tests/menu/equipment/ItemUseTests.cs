@@ -91,6 +91,34 @@ public sealed class ItemUseTests
     }
 
     [Fact]
+    public void PercentageScrollsFromTheBagGrowWithTheLevelsTheyGive()
+    {
+        using var game = AtInventory(r => r.AddItemsToInventory(ItemId.LargePercentScroll, 3));
+        var expected = game.Saved;
+        int percent = game.Inventory().definitionsList.allItems[ItemId.LargePercentScroll].minValue;
+        expected.AddHeroExperiences(1, expected.GetHeroExperincesSimulation(1, 3, percent));
+
+        game.UseAll(ItemId.LargePercentScroll, hero: 1);
+        game.WaitUntil(() => game.CanClick("Hero0"));
+
+        Assert.Equal((expected.heroLevel[1], expected.heroExperience[1]), (game.Saved.heroLevel[1], game.Saved.heroExperience[1]));
+        Assert.Equal(($"Lv. {expected.heroLevel[1]}", 0), (game.Shown(HeroStat.Level), game.Saved.Owned(ItemId.LargePercentScroll)));
+    }
+
+    [Fact]
+    public void AGateKeyIsTakenWhileAlmostNoneIsLeft()
+    {
+        using var game = AtInventory(r => r.AddItemsToInventory(GateKey, 2));
+        int keys = game.Inventory().definitionsList.allItems[GateKey].minValue;
+        game.Record.playerResources[Resource.Energy] = 2;
+
+        game.UseAll(GateKey);
+
+        Assert.Equal((2 + keys, 1), (game.Saved.playerResources[Resource.Energy], game.Saved.Owned(GateKey)));
+        Assert.Single(game.GotIcons());
+    }
+
+    [Fact]
     public void UnitsPastACapStayInTheStack()
     {
         using var game = AtInventory(r =>

@@ -1,3 +1,4 @@
+using Tarquel.Engine;
 using Tarquel.Game;
 
 namespace Tarquel.Tests;
@@ -26,6 +27,9 @@ public sealed class ExperienceScrollTests
         int percent = game.Get<DefinitionsList>().allItems[ItemId.LargePercentScroll].minValue;
         var expected = game.Saved;
 
+        var heard = new List<string>();
+        Runtime.Current.Mixer.Played += sound => heard.Add(sound.Name);
+
         game.Click("Scrolls");
         game.Hold("Scroll3", 0.6f);
         game.Wait(1);
@@ -36,6 +40,9 @@ public sealed class ExperienceScrollTests
             expected.AddHeroExperiences(0, expected.GetHeroExperincesSimulation(0, 1, percent));
         Assert.Equal((expected.heroLevel[0], expected.heroExperience[0]), (game.Record.heroLevel[0], game.Record.heroExperience[0]));
         Assert.Equal($"Lv. {expected.heroLevel[0]}", game.Shown(HeroStat.Level));
-        Assert.True(game.CanClick("CloseScrolls"));
+
+        // The fanfare is over once its page has closed.
+        game.ClickAll("CloseScrolls", "InventoryTab", "WizardsTab");
+        Assert.Single(heard, SoundTable.EffectClips[Sfx.WizardLevelUp]);
     }
 }

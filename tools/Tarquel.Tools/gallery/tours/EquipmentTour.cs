@@ -88,11 +88,20 @@ internal sealed class EquipmentTour : ITour
         gallery.Shot(game, "worn");
         game.Click("ChangeEquip");
         gallery.Shot(game, "compare");
+        game.Click("InventoryTab");
+        gallery.Shot(game, "whole-bag");
+        game.Click("WizardsTab");
+        game.Click("EquipSlot0");
+        game.Click("ChangeEquip");
+        gallery.Shot(game, "compare-weapon");
         game.Click("Cancel");
         game.Click("UpgradeSlots");
         gallery.Shot(game, "grade");
         game.Click("UpgradePosition1");
         game.Click("UpgradeEquipmentSlot");
         gallery.Shot(game, "grade-result", settle: 1.2f);
+        game.Record.playerResources[Resource.Gold] = 0;
+        game.Click("UpgradePosition0");
+        gallery.Shot(game, "grade-too-dear");
     }
 }

@@ -40,6 +40,4 @@ internal static class EquipmentParts
     public static SceneObject SlotCell(int slot, float size) => Kit.Cell(size).With(Kit.Glyph($"slot-{slot}", size * 0.64f));
 
     public static SceneObject GradeTag() => Kit.Pill(64, 40).Hidden().With(Kit.Value(56, 32, Figure with { Color = Theme.Trim }).OneLine());
-
-    public static SceneObject OneLine(this SceneObject text) => text.Set<Label>(label => label.Wraps = false);
 }

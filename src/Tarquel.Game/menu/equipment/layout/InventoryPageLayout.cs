@@ -60,7 +60,8 @@ public static class InventoryPageLayout
     private static SceneObject Detail(UI_MainMenuEquipInventory inventory)
     {
         var lines = inventory.UI_txtWeaponStatus;
-        inventory.UI_SprInventoryNameBanner = [.. Enumerable.Range(0, Theme.Rarities.Count).Select(rarity => Art.Get($"equipment/banner/{rarity}"))];
+        inventory.UI_SprInventoryNameBanner =
+            [.. Enumerable.Range(0, Theme.Rarities.Count).Select(rarity => Art.Get($"equipment/banner/{rarity}"))];
         return Kit.Inset(Width, 308).Named("UI_PnlInventoryDescription").With(
             Kit.Picture(inventory.UI_SprInventoryNameBanner[0], 664, 64).Top(12).As(out inventory.UI_ImgInventoryNameBanner),
             Kit.Group().As(out inventory.UI_PnlEquipmentDetail).With(
@@ -68,7 +69,8 @@ public static class InventoryPageLayout
                 EquipmentParts.Lines(
                     lines, 288, 80, DetailLine.Attack, DetailLine.AttackSpeed, DetailLine.MultiAttack, DetailLine.Level, DetailLine.Price)
                     .Left(24).Top(88),
-                EquipmentParts.Lines(lines, 336, 172, DetailLine.Defence, DetailLine.Hp, DetailLine.Mp, DetailLine.HpRegen, DetailLine.MpRegen)
+                EquipmentParts.Lines(
+                    lines, 336, 172, DetailLine.Defence, DetailLine.Hp, DetailLine.Mp, DetailLine.HpRegen, DetailLine.MpRegen)
                     .Right(24).Top(88),
 
                 // The banner tells the rarity, and the maximum attack follows from the attack.

@@ -20,7 +20,8 @@ internal static class ItemResultLayout
         inventory.UI_WizardStatusAddedSprite =
             [.. Enumerable.Range(0, PlayerPref_Player.numberOfHeroes).Select(h => Art.Get($"wizards/portrait/{h}-1"))];
         return Kit.Dialog("UI_PnlWizardStatusAdded", "Stronger!", 624, 704, null,
-                Kit.Icon("fx/basic/rays", 400).Tinted(Theme.Trim.WithAlpha(0.5f)).Top(24).Animated(rays => new Clip(16).Looping().Spin(rays, -360)),
+                Kit.Icon("fx/basic/rays", 400).Tinted(Theme.Trim.WithAlpha(0.5f)).Top(24)
+                    .Animated(rays => new Clip(16).Looping().Spin(rays, -360)),
                 Kit.Inset(544, 96).Top(368),
                 Kit.Picture((Sprite?)null, 261, 290).Top(78),
                 Kit.Value(432, 80, TextLook.Strong with { Color = Theme.Go }).At(44, 0).Top(376),

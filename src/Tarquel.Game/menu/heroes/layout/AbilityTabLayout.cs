@@ -22,7 +22,7 @@ public static class AbilityTabLayout
     }
 
     /// <summary>The children stand in the order of <see cref="AbilityRowChild"/>.</summary>
-    private static SceneObject Row(MenuScene scene, int id, Action upgrade) => Kit.Card(652, 188).Hidden().With(
+    private static SceneObject Row(MenuScene scene, int id, Action upgrade) => Kit.Card(652, 196).Hidden().With(
         Kit.Value(112, 36, TextLook.Strong with { Size = 24 }).Left(8).Top(128),
         Kit.Icon(100).Left(14).Top(22),
         Button(Tone.Go, upgrade).Named($"UpgradeAbility{id}"),

@@ -29,7 +29,8 @@ public static class ClassChangeLayout
         var view = new ClassChoice();
         return Kit.Card(width, height).With(view).With(
             Kit.Icon("fx/basic/glow", width).At(0, 24).Into(view.rings).Into(menu.UI_ElementColored),
-            HeroEffects.Turning("rune-circle", MathF.Min(width - 24, height - 80), 24).At(0, 24).Into(view.rings).Into(menu.UI_ElementColored),
+            HeroEffects.Turning("rune-circle", MathF.Min(width - 24, height - 80), 24).At(0, 24)
+                .Into(view.rings).Into(menu.UI_ElementColored),
             Kit.Figure(null, "IdleRight").At(0, 26).Scaled((height - 72) / 440).As(out view.figure),
             Kit.Value(width - 20, 44, TextLook.Strong with { Size = 28 }).Bottom(10).As(out view.className),
             Kit.Selection().Into(view.rings));
@@ -65,7 +66,8 @@ public static class ClassChangeLayout
             Size = (16, 8),
         };
 
-        return Kit.Wash(Theme.Outline.WithAlpha(0.94f)).Named("ClassChangeEffect").Blocking().Hidden().With(effect).Into(menu.UI_PnlchangeClassFX)
+        return Kit.Wash(Theme.Outline.WithAlpha(0.94f)).Named("ClassChangeEffect").Blocking().Hidden()
+            .Sounding(Sfx.ClassChange).With(effect).Into(menu.UI_PnlchangeClassFX)
             .With(Kit.Group().With(rays, Kit.Icon("fx/basic/glow", 900).Tinted(color.WithAlpha(0.6f)), circle), figure)
             .With(Fx.Emit("streak", color, rising).At(0, -300), HeroEffects.Ring(color, 1400, RevealTime))
             .With(HeroEffects.Burst("star", Theme.Trim, 40, 900, RevealTime), banner, flash)

@@ -21,9 +21,18 @@ internal static class HeroEffects
     public static SceneObject StatusRaised(string glyph, Color color)
     {
         var icon = Kit.Glyph(glyph, 112);
-        var chevrons = new Particles { Count = 12, Duration = 0.3f, Area = new Vector2(260, 120), Speed = (300, 460), Spread = 0, Size = (48, 24) };
+        var chevrons = new Particles
+        {
+            Count = 12,
+            Duration = 0.3f,
+            Area = new Vector2(260, 120),
+            Speed = (300, 460),
+            Spread = 0,
+            Size = (48, 24),
+        };
         return Playing(0.9f, [Fx.Emit("chevron", color, chevrons).At(0, -130), icon], clip => clip
-            .Y(icon, (0, -40), (0.9f, 120)).Pop(icon, (0, 0.3f), (0.2f, 1.2f), (0.35f, 1)).Alpha(icon, (0.6f, 1), (0.9f, 0)));
+            .Y(icon, (0, -40), (0.9f, 120)).Pop(icon, (0, 0.3f), (0.2f, 1.2f), (0.35f, 1)).Alpha(icon, (0.6f, 1), (0.9f, 0)))
+            .Sounding(Sfx.Empower);
     }
 
     public static SceneObject LevelUp()
@@ -32,17 +41,26 @@ internal static class HeroEffects
         var banner = Kit.Ribbon("Level up!", 360).At(0, -150);
         return Playing(1.6f, [beam, Ring(Theme.Trim, 460), Burst("star", Theme.Trim, 22, 420), banner], clip => clip
             .Alpha(beam, (0, 0), (0.08f, 0.7f), (0.4f, 0))
-            .Pop(banner, (0, 0.2f), (0.2f, 1.15f), (0.32f, 1)).Alpha(banner, (1.3f, 1), (1.6f, 0)));
+            .Pop(banner, (0, 0.2f), (0.2f, 1.15f), (0.32f, 1)).Alpha(banner, (1.3f, 1), (1.6f, 0)))
+            .Sounding(Sfx.WizardLevelUp);
     }
 
     /// <summary>Over the icon of an ability that was raised or awakened.</summary>
     public static SceneObject Empowered(float size) =>
-        Playing(0.8f, [Ring(Theme.Trim, size * 2), Burst("star", Theme.Trim, 12, size * 4)], clip => clip);
+        Playing(0.8f, [Ring(Theme.Trim, size * 2), Burst("star", Theme.Trim, 12, size * 4)], clip => clip).Sounding(Sfx.Empower);
 
     /// <summary>A ring that widens and fades.</summary>
-    public static SceneObject Ring(Color color, float size, float delay = 0) => Kit.Icon("fx/basic/shockwave", size).Tinted(color).Animated(o =>
-        new Clip(delay + 0.6f).Pop(o, (delay, 0), (delay + 0.6f, 1)).Alpha(o, (delay + 0.2f, 1), (delay + 0.6f, 0)));
+    public static SceneObject Ring(Color color, float size, float delay = 0) => Kit.Icon("fx/basic/shockwave", size).Tinted(color)
+        .Animated(o => new Clip(delay + 0.6f).Pop(o, (delay, 0), (delay + 0.6f, 1)).Alpha(o, (delay + 0.2f, 1), (delay + 0.6f, 0)));
 
-    private static SceneObject Playing(float seconds, SceneObject[] parts, Func<Clip, Clip> tracks) =>
-        new SceneObject().With(parts).Hidden().Animated(effect => tracks(new Clip(seconds)).HideAtEnd(effect));
+    /// <param name="sound">An <see cref="Sfx"/>, played each time the effect starts.</param>
+    public static SceneObject Sounding(this SceneObject effect, int sound) =>
+        effect.WhenShown(() => AudioController.Current.PlayOnShotSFXAudioClip(sound, 1));
+
+    /// <summary>An effect whose page closes is over, or it would play again when the page next opens.</summary>
+    private static SceneObject Playing(float seconds, SceneObject[] parts, Func<Clip, Clip> tracks)
+    {
+        var effect = new SceneObject().With(parts).Hidden();
+        return effect.Animated(_ => tracks(new Clip(seconds)).HideAtEnd(effect)).WhenHidden(() => effect.SetActive(false));
+    }
 }

@@ -75,12 +75,14 @@ public static class HeroStageLayout
         return Kit.Row(0).With(handlers.Select((handler, hero) =>
             Kit.Box($"Hero{hero}", FaceSize, FaceSize).OnClick(handler)
                 .With(Kit.Icon($"wizards/face/{hero}", FaceSize).Into(scene.Menu.UI_ImgBtnHeroesUpgradeMenu))
-                .With(hero == HeroId.Rozur ? [] : [LockMark.ForHero(scene, hero).Fill(4).Set<Image>(shade => shade.CornerRadius = FaceSize / 2)])
+                .With(hero == HeroId.Rozur ? [] : [Lock(hero)])
                 .With(scene.Badges.Hero(hero))));
+
+        SceneObject Lock(int hero) => LockMark.ForHero(scene, hero).Fill(4).Set<Image>(shade => shade.CornerRadius = FaceSize / 2);
     }
 
-    private static SceneObject NamePlate(UI_MainMenu menu) => Kit.Picture((Sprite?)null, ColumnWidth, 84).As(out menu.UI_ImgHeroNamePanel).With(
-        Kit.Value(248, 44, TextLook.Strong).Left(90).Set<Label>(label => label.Wraps = false).As(out menu.UI_txtHeroName));
+    private static SceneObject NamePlate(UI_MainMenu menu) => Kit.Picture((Sprite?)null, ColumnWidth, 84).As(out menu.UI_ImgHeroNamePanel)
+        .With(Kit.Value(248, 44, TextLook.Strong).Left(90).OneLine().As(out menu.UI_txtHeroName));
 
     private static SceneObject Experience(UI_MainMenu menu)
     {
@@ -90,26 +92,27 @@ public static class HeroStageLayout
                 Kit.Value(0, 36, look).FitWidth().As(out texts[HeroStat.Experience]),
                 Kit.Value(0, 36, look, "/").FitWidth(),
                 Kit.Value(0, 36, look).FitWidth().As(out texts[HeroStat.ExperienceNeeded]))),
-            Kit.Value(108, 44, TextLook.Action).Left(0).Set<Label>(label => label.Wraps = false).As(out texts[HeroStat.Level])
+            Kit.Value(108, 44, TextLook.Action).Left(0).OneLine().As(out texts[HeroStat.Level])
                 .With(HeroEffects.FigureRaised()));
     }
 
     private static SceneObject Actions(MenuScene scene)
     {
-        const float width = 184, height = 80;
+        const float gap = 16, width = (ColumnWidth - gap) / 2, height = 76, fontSize = 24;
         var (menu, tree) = (scene.Menu, scene.Controller<UI_MainMenuSkillTree>());
-        return Kit.Row(8).With(
+        return Kit.Row(gap).With(
             Kit.Box("Scrolls", width, height).OnClick(menu.OpenExpScrollPanel).With(
                 Kit.ButtonFace(Tone.Go, width, height).With(Caption("Level up")).As(out menu.UI_BtnUseScrollActive),
-                Kit.GreyedButton("Level up", width, height).FontSize(26).Hidden().As(out menu.UI_BtnUseScrollDeActive)),
+                Kit.GreyedButton("Level up", width, height).FontSize(fontSize).Hidden().As(out menu.UI_BtnUseScrollDeActive)),
             Kit.Box("ClassButtons", width, height).With(
                 Kit.ButtonFace(Tone.Gold, width, height).Named("ChangeClass").With(Caption("New class"), scene.Badges.ChangeClass())
                     .OnClick(menu.BtnChangeClass).Into(menu.UI_BtnsChangeClass),
-                Kit.GreyedButton("New class", width, height).FontSize(26).Named("ChangeClassLocked").Hidden()
+                Kit.GreyedButton("New class", width, height).FontSize(fontSize).Named("ChangeClassLocked").Hidden()
                     .OnClick(menu.BtnChangeClassLocked).Into(menu.UI_BtnsChangeClass),
                 Kit.ButtonFace(Tone.Gold, width, height).Named("Awaken").With(Caption("Awaken")).Hidden()
                     .OnClick(() => tree.OpenPanelSkillTree(SkillTreeTab.Awakening)).As(out tree.UI_BtnAwakening)));
 
-        static SceneObject Caption(string english) => Kit.Caption(english, width - 24, height - 26, TextLook.Strong).At(0, 5);
+        static SceneObject Caption(string english) =>
+            Kit.Caption(english, width - 32, height - 26, TextLook.Strong with { Size = fontSize }).At(0, 5);
     }
 }

@@ -24,7 +24,7 @@ public static class ScrollPanelLayout
         })
         .With(
             Kit.Icon($"icons/item/{scroll}", 132).Top(20),
-            Kit.Value(136, 36, TextLook.Strong with { Size = 24, Color = Theme.Go }).Top(164).Set<Label>(label => label.Wraps = false)
+            Kit.Value(136, 36, TextLook.Strong with { Size = 24, Color = Theme.Go }).Top(164).OneLine()
                 .Into(menu.UI_txtScrollValues),
             Kit.Pill(116).Bottom(16).With(Kit.Value(100, 40, TextLook.Strong).Into(menu.UI_txtScrollCounts)));
 }

@@ -17,8 +17,8 @@ public static class StatusTabLayout
                     Figure(menu, HeroStat.MultiAttack), Sign("+"), Figure(menu, HeroStat.MultiAttackChance))),
             Kit.Box("", RowWidth, 72).Top(326).With(
                 Kit.Glyph("tower", 48).Left(12),
-                Kit.Caption("Adds to the tower", 380, 56, TextLook.Heading with { Size = 26 }).AlignLeft().Left(68),
-                Kit.Button("Reset", menu.OpenResetPanel, Tone.Plain, 200, 72).WithIcon("icons/ui/reset").Right(0)),
+                Kit.Caption("Adds to the tower", 300, 56, TextLook.Heading with { Size = 26 }).AlignLeft().Left(68),
+                Kit.Button("Reset wizard", menu.OpenResetPanel, Tone.Plain, 288, 72).WithIcon("icons/ui/reset").Right(0)),
             Kit.Row(6).Bottom(12).With(
                 Tile(menu, "heart", "HP", HeroStat.Hp),
                 Tile(menu, "mana", "MP", HeroStat.Mp),
@@ -49,7 +49,7 @@ public static class StatusTabLayout
 
     private static SceneObject Tile(UI_MainMenu menu, string glyph, string caption, int figure) => Kit.Card(128, 104).With(
         Kit.Glyph(glyph, 40).Left(8).Top(14),
-        Kit.Value(72, 44, TextLook.Strong).Right(8).Top(12).Set<Label>(label => label.Wraps = false)
+        Kit.Value(72, 44, TextLook.Strong).Right(8).Top(12).OneLine()
             .As(out menu.UI_txtHeroStatusOnUpgrade[figure]),
         Kit.Caption(caption, 120, 34, TextLook.Quiet).Bottom(10));
 }

@@ -28,8 +28,7 @@ public static class UpgradePanelLayout
         Add("Wizards", "wizard", WizardPageLayout.Build(scene), buttons.BtnPnlWizard, MenuUnlock.Wizards, scene.Badges.AnyHero());
         Add("Tower", "tower", TowerPageLayout.Build(scene), buttons.BtnPnlTower, MenuUnlock.Tower, scene.Badges.AnyTower());
         Add("Spells", "spellbook", SpellPageLayout.Build(scene), buttons.BtnPnlSkill, MenuUnlock.Spells, scene.Badges.AnySpell());
-        Add("Inventory", "bag", InventoryPageLayout.Build(scene), buttons.BtnItemsInventoryType,
-            MenuUnlock.Inventory, scene.Badges.AnyInventory());
+        Add("Inventory", "bag", InventoryPageLayout.Build(scene), buttons.BtnPnlInventory, MenuUnlock.Inventory, scene.Badges.AnyInventory());
         scene.Screens.With(panel);
 
         void Add(string name, string glyph, SceneObject content, Action open, int gate, SceneObject badge)
