@@ -8,4 +8,6 @@ public static class SceneIndex
 
     /// <summary>Several rules treat this battle scene apart, but nothing loads it.</summary>
     public const int VariantBattle = 4;
+
+    public static bool IsInBattle => Scenes.ActiveIndex == Battle;
 }

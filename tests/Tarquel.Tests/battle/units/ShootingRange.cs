@@ -23,8 +23,12 @@ internal static class ShootingRange
         return HeroStands.HeroOf(hero);
     }
 
-    public static Enemy Dummy(this GameSession game, float x = 0, float y = 1, int element = Element.Fire, float defence = 0) => game.Spawn(
-        kind: 0, x, y, enemy => (enemy.maxHp, enemy.moveSpeed, enemy.evasion, enemy.enemyElementID, enemy.enemyDef) = (DummyHp, 0, 0, element, defence));
+    public static Enemy Dummy(this GameSession game, float x = 0, float y = 1, int element = Element.Fire, float defence = 0) =>
+        game.Spawn(kind: 0, x, y, enemy =>
+        {
+            (enemy.maxHp, enemy.moveSpeed, enemy.evasion) = (DummyHp, 0, 0);
+            (enemy.enemyElementID, enemy.enemyDef) = (element, defence);
+        });
 
     /// <summary>Fires a hero's shot straight up from just below the enemy, and tells what the enemy has lost when it has landed.</summary>
     public static float Hit(this GameSession game, Enemy enemy, int element, float damage = 100)

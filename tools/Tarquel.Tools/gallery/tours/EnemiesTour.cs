@@ -21,6 +21,9 @@ internal sealed class EnemiesTour : ITour
 
     private static bool IsWoundedBoss(Enemy enemy) => enemy.isBoss && enemy.hp < enemy.maxHp * 0.8f && enemy.Object.Position.Y < 2.5f;
 
+    private static bool HasAny(int group, int[] wizards) =>
+        wizards.Any(wizard => ObjectPooler.At(group, wizard).pooledObjects.Exists(copy => copy.ActiveSelf));
+
     /// <summary>Three wizards hold a day, each shot taking that share of an ordinary enemy's hit points.</summary>
     private static void RealDay(Gallery gallery, string name, int day, float strength, Func<GameSession, bool> isTheMoment)
     {
@@ -38,8 +41,8 @@ internal sealed class EnemiesTour : ITour
             game.PlaceHero(wizards[slot], slot);
         }
 
-        game.WaitUntil(() => isTheMoment(game), 300);
-        gallery.Shot(game, name);
+        game.WaitUntil(() => isTheMoment(game) && HasAny(Pools.HeroHits, wizards) && HasAny(Pools.HeroShots, wizards), 300);
+        gallery.Shot(game, name, settle: 0.05f);
     }
 
     private static void Statuses(Gallery gallery, GameSession game)

@@ -3,23 +3,25 @@ namespace Tarquel.Game;
 public sealed partial class Enemy
 {
     private const int DoomChance = 10;
+    private const float WoundedShare = 0.5f;
+    private const float NearDeathLossPercent = 80;
     private const float BossPuffScale = 2.2f;
 
     /// <summary>Dies with no hit points left, and otherwise sets off the skills that answer wounds.</summary>
     public void CheckHP()
     {
-        if (!InBattle || IsBounty)
+        if (!SceneIndex.IsInBattle || IsBounty)
             return;
         if (hp <= 0)
             Die();
-        else if (hp <= maxHp * 0.5f)
+        else if (hp <= maxHp * WoundedShare)
             AnswerWounds();
     }
 
     private void AnswerWounds()
     {
         var skills = EnemyBuffEffects;
-        bool isNearDeath = hp <= maxHp - (maxHp * 80 / 100);
+        bool isNearDeath = hp <= maxHp - (maxHp * NearDeathLossPercent / 100);
         if (enemySkill1 == EnemySkill.Stone && !skills.isStoneUsed && (isNearDeath || !isBoss))
             skills.Stone();
         if (isBoss && enemyID == CreatureId.Tidecoil && !skills.isBersek1)
@@ -48,7 +50,7 @@ public sealed partial class Enemy
 
         if (skills.isHitByHero5 && Learned(HeroId.Ravize, DarkAbility.Drain))
             skills.Drain();
-        if (lastHitHeroID == HeroId.Ravize && Rng.Game.Range(0, 100) <= DoomChance && Learned(HeroId.Ravize, DarkAbility.Doom))
+        if (lastHitHeroID == HeroId.Ravize && Roll.AtMost(DoomChance) && Learned(HeroId.Ravize, DarkAbility.Doom))
             skills.Doom();
         if (lastHitHeroID == HeroId.Zedodedu && Learned(HeroId.Zedodedu, WindAbility.SpiritHarvest))
             skills.AttackDrain();

@@ -7,7 +7,7 @@ public sealed partial class Enemy
     private const float ResumedAttackDelay = 0.3f;
 
     /// <summary>The tower and the blockers in contact. A contact is reported once, but an enemy that is reset must find them again.</summary>
-    private readonly List<SceneObject> obstacles = [];
+    private readonly List<SceneObject> _obstacles = [];
 
     private float AttackInterval => 1 / enemyAtkSpeed;
 
@@ -20,12 +20,12 @@ public sealed partial class Enemy
 
     protected override void OnContactEnter(SceneObject other)
     {
-        if (!InBattle)
+        if (!SceneIndex.IsInBattle)
             return;
 
         if (other.Tag is Tags.Tower or Tags.RiseObject)
         {
-            obstacles.Add(other);
+            _obstacles.Add(other);
             if (enemyState != EnemyState.Stop)
                 Engage(other);
         }
@@ -38,7 +38,7 @@ public sealed partial class Enemy
 
     protected override void OnContactExit(SceneObject other)
     {
-        obstacles.Remove(other);
+        _obstacles.Remove(other);
         if (other.Tag == Tags.SummonBuble)
             evasion = EnemyBuffEffects.defaultEvasion;
     }
@@ -46,7 +46,7 @@ public sealed partial class Enemy
     // The shapes are asked afresh, because an enemy that has just been moved away hears of the exit only after this step.
     private SceneObject? TouchedObstacle()
     {
-        foreach (var obstacle in obstacles)
+        foreach (var obstacle in _obstacles)
         {
             if (Get<Collider>().Overlaps(obstacle.Get<Collider>()))
                 return obstacle;
@@ -74,7 +74,7 @@ public sealed partial class Enemy
     {
         if (attackedObject is not { } target)
             return;
-        if (!obstacles.Contains(target))
+        if (!_obstacles.Contains(target))
         {
             ResetEnemyState();
             return;

@@ -5,10 +5,10 @@ public sealed partial class Enemy
     private const int DefaultBulletSpeed = 2;
     private const int DoubleAttackChance = 30;
     private const float DoubleShotDelay = 0.4f;
-    private static readonly float[] FanAngles = [0, -11.25f, 11.25f, -22.5f, 22.5f];
-
     /// <summary>Where shots and thrown axes leave the body.</summary>
     public Vector3 Muzzle => Object.Position - new Vector3(0, 0.2f, 0);
+
+    public bool IsInShootingRange => isRange && tower != null && MathF.Abs(Object.Position.Y - tower.Position.Y) < attackRadius;
 
     public void StartShooting()
     {
@@ -26,7 +26,7 @@ public sealed partial class Enemy
     public void MultiShoot(int numberOfShoot)
     {
         for (int i = 0; i < numberOfShoot; i++)
-            FireBullet(FanAngles[i]);
+            FireBullet(Volley.Angle(i));
     }
 
     /// <summary>A shot from the pool, marked as this enemy's and still inactive.</summary>

@@ -62,8 +62,6 @@ public sealed partial class Enemy : EnemyBase
 
     protected override bool CancelsCallsWhenDeactivated => true;
 
-    private static bool InBattle => Scenes.ActiveIndex == SceneIndex.Battle;
-
     private GameLevel gameLevel => field ??= GameLevel.Current;
 
     /// <summary>The quarry of a bounty hunt cannot be hurt: hits shake gold out of it.</summary>
@@ -107,7 +105,7 @@ public sealed partial class Enemy : EnemyBase
 
     protected override void OnEnable()
     {
-        if (!InBattle)
+        if (!SceneIndex.IsInBattle)
             return;
         enemyState = EnemyState.Moving;
         hp = maxHp;
@@ -120,12 +118,12 @@ public sealed partial class Enemy : EnemyBase
     {
         hp = maxHp;
         attackedObject = null;
-        obstacles.Clear();
+        _obstacles.Clear();
     }
 
     protected override void OnStep()
     {
-        if (!InBattle || isFirstTimeBoss)
+        if (!SceneIndex.IsInBattle || isFirstTimeBoss)
             return;
         CheckHP();
         if (IsRunning)
@@ -136,7 +134,7 @@ public sealed partial class Enemy : EnemyBase
     {
         definitionsList = Scenes.Get<DefinitionsList>(ObjectNames.DefinitionsList);
         playerPref_Player = PlayerPref_Player.ForBattle;
-        if (!InBattle)
+        if (!SceneIndex.IsInBattle)
             return;
         player = Scenes.Get<Player>(ObjectNames.Player);
         tower = Scenes.Find(ObjectNames.Tower);
@@ -147,7 +145,7 @@ public sealed partial class Enemy : EnemyBase
         if (enemyState != EnemyState.Moving)
             return;
 
-        if (isRange && !isInRadius && tower != null && MathF.Abs(Object.Position.Y - tower.Position.Y) < attackRadius)
+        if (!isInRadius && IsInShootingRange)
             StartShooting();
         else if (moveSpeed > 0 && TouchedObstacle() is { } obstacle)
             Engage(obstacle);

@@ -21,7 +21,7 @@ public sealed class EnemyAnimation : EnemyBase
     /// <summary>A twin of the figure that adds light to it.</summary>
     public Rig shine = null!;
 
-    private float flashLeft;
+    private float _flashLeft;
 
     public Color Tint
     {
@@ -59,13 +59,13 @@ public sealed class EnemyAnimation : EnemyBase
     // Unscaled, so that a hit is as easy to see at every game speed.
     protected override void OnFrame()
     {
-        if (flashLeft > 0)
-            ShowFlash(MathF.Max(0, flashLeft - (Time.UnscaledDelta / FlashSeconds)));
+        if (_flashLeft > 0)
+            ShowFlash(MathF.Max(0, _flashLeft - (Time.UnscaledDelta / FlashSeconds)));
     }
 
     private void ShowFlash(float share)
     {
-        flashLeft = share;
+        _flashLeft = share;
         shine.Color = Color.White.WithAlpha(share * FlashBrightness);
         Object.DrawScale = 1 + (share * FlashSwell);
     }

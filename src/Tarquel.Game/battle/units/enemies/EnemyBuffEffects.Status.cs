@@ -7,7 +7,9 @@ public sealed partial class EnemyBuffEffects
     private const float FirstBurnDelay = 0.1f;
     private const float CurseDelay = 0.4f;
     private static readonly Color Blue = new(0, 0, 1);
-    private static readonly Color CurseColor = Color.Hex("#8b008b");
+
+    // Magenta, light enough to read inside the lettering's dark outline.
+    private static readonly Color CurseColor = Color.Hex("#f08cff");
 
     public bool IsCursed { get; private set; }
 
@@ -150,7 +152,9 @@ public sealed partial class EnemyBuffEffects
 
         EnemyAnimation.PlayAnimation(EnemyAnimation.Attack, Enemy.enemyAtkSpeed);
         Enemy.enemyState = Enemy.EnemyState.Attacking;
-        if (Enemy.isRange)
+
+        // An archer that a blocker holds far up the road goes on waiting for it to vanish.
+        if (Enemy.IsInShootingRange)
             Enemy.StartShooting();
         else
             Enemy.EnemyInvokeAttacking();

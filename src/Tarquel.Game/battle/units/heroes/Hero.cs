@@ -7,9 +7,6 @@ public sealed partial class Hero : HeroBase
 
     private const int StartShooting = 0;
 
-    // The sixth shot of a lucky volley flies on the fifth one's line.
-    private static readonly float[] FanAngles = [0, -11.25f, 11.25f, -22.5f, 22.5f, 22.5f];
-
     public int heroID;
     public int heroElementID;
 
@@ -26,9 +23,7 @@ public sealed partial class Hero : HeroBase
     public SceneObject obj_DivinerEye = null!;
     public SceneObject obj_Slyph = null!;
 
-    private readonly EnemySearch search = new();
-
-    private static bool IsInBattle => Scenes.ActiveIndex == SceneIndex.Battle;
+    private readonly EnemySearch _search = new();
 
     private static PlayerPref_Player Record => PlayerPref_Player.ForBattle;
 
@@ -37,7 +32,7 @@ public sealed partial class Hero : HeroBase
     {
         if (callID != StartShooting)
             BuildStatistics(Record);
-        else if (IsInBattle)
+        else if (SceneIndex.IsInBattle)
             InvokeShoot();
     }
 
@@ -50,7 +45,7 @@ public sealed partial class Hero : HeroBase
 
     public void CancelnvokeShoot() => Cancel(Shoot);
 
-    public SceneObject? GetClosestEnemy() => search.Closest(Object.Position, attackRadius, targetableOnly: true);
+    public SceneObject? GetClosestEnemy() => _search.Closest(Object.Position, attackRadius, targetableOnly: true);
 
     public void Shoot()
     {
@@ -71,7 +66,7 @@ public sealed partial class Hero : HeroBase
         var bulletPooler = ObjectPooler.At(Pools.HeroShots, heroID);
         for (int i = 0; i < numberOfShoot; i++)
         {
-            float direction = Object.Rotation + FanAngles[Math.Min(i, FanAngles.Length - 1)];
+            float direction = Object.Rotation + Volley.Angle(i);
             float damage = Rng.Game.Range(heroBaseAtk, heroMaxAtk);
             bulletPooler.GetPooledObject()?.Get<Bullet>().FireForHero(heroID, heroElementID, Object.Position, direction, damage);
         }
@@ -79,7 +74,7 @@ public sealed partial class Hero : HeroBase
 
     protected override void OnEnable()
     {
-        if (!IsInBattle)
+        if (!SceneIndex.IsInBattle)
             return;
         GetScoreFromPlayerPref(StartShooting);
         heroTarget.Get<HeroTarget>().hero = Object;
@@ -87,7 +82,7 @@ public sealed partial class Hero : HeroBase
 
     protected override void OnStep()
     {
-        if (!IsInBattle)
+        if (!SceneIndex.IsInBattle)
             return;
         SetHeroRotationToHeroTarget();
         SetLineToHeroTarget();
@@ -95,7 +90,7 @@ public sealed partial class Hero : HeroBase
 
     protected override void OnFrame()
     {
-        if (IsInBattle)
+        if (SceneIndex.IsInBattle)
             AttackObjectInRadius();
     }
 
@@ -105,7 +100,7 @@ public sealed partial class Hero : HeroBase
         ResetLineRendered();
     }
 
-    private void AttackObjectInRadius() => isInRadius = search.Last(Object.Position, attackRadius) != null;
+    private void AttackObjectInRadius() => isInRadius = _search.Last(Object.Position, attackRadius) != null;
 
     private void SetHeroRotationToHeroTarget()
     {

@@ -19,7 +19,7 @@ public sealed class HeroAbilityUniqueBehaviour : Behaviour
     public SceneObject Obj_hpBar = null!;
     public SceneObject? targetTransform;
 
-    private readonly EnemySearch search = new();
+    private readonly EnemySearch _search = new();
 
     // Missing once the prologue has taken the tower away.
     private SceneObject? obj_Tower;
@@ -40,7 +40,7 @@ public sealed class HeroAbilityUniqueBehaviour : Behaviour
             Object.SetActive(false);
     }
 
-    public SceneObject? GetClosestEnemy() => search.Closest(Object.Position, slyphAttackRadius, targetableOnly: false);
+    public SceneObject? GetClosestEnemy() => _search.Closest(Object.Position, slyphAttackRadius, targetableOnly: false);
 
     protected override void OnEnable()
     {

@@ -3,13 +3,13 @@ namespace Tarquel.Game;
 // The abilities that run on a timer, and those that a shot hands to the spell component.
 public sealed partial class HeroBuffEffects
 {
-    public void SingleMeteorStrike() => Cast(abilityID: 0, chance: 15);
+    public void SingleMeteorStrike() => Cast(AbilityEffect.FallingStar, chance: 15);
 
-    public void WindSlash() => Cast(abilityID: 1, chance: 15);
+    public void WindSlash() => Cast(AbilityEffect.WindSlash, chance: 15);
 
-    public void HolyBlessing() => Cast(abilityID: 2, chance: 20);
+    public void HolyBlessing() => Cast(AbilityEffect.HolyBlessing, chance: 20);
 
-    public void EyeOfMedusa() => Cast(abilityID: 4, chance: 10);
+    public void EyeOfMedusa() => Cast(AbilityEffect.EyeOfMedusa, chance: 10);
 
     private static void Cast(int abilityID, int chance) => Scenes.Get<PlayerSkill>(ObjectNames.Player).UseHeroAbility(abilityID, chance);
 

@@ -14,14 +14,14 @@ public sealed partial class HeroBuffEffects : HeroBase
     public float defaultBaseAtk;
     public float defaultMaxAtk;
 
-    private float unslowedAspd;
+    private float _unslowedAspd;
     private SceneObject? obj_QuickShot;
 
     /// <summary>A slow lowers the restore point itself, so a haste that ends during it returns to the slowed speed.</summary>
-    public float defaultAspd => unslowedAspd - amountSlowed;
+    public float defaultAspd => _unslowedAspd - amountSlowed;
 
     public void SetDefaultHeroStatusForBuffEffect() =>
-        (defaultBaseAtk, defaultMaxAtk, unslowedAspd) = (Hero.heroBaseAtk, Hero.heroMaxAtk, Hero.heroAtkSpeed);
+        (defaultBaseAtk, defaultMaxAtk, _unslowedAspd) = (Hero.heroBaseAtk, Hero.heroMaxAtk, Hero.heroAtkSpeed);
 
     public void Power(float powerDuration, float increasedPower)
     {

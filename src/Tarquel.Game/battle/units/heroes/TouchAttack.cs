@@ -13,7 +13,7 @@ public sealed class TouchAttack : Behaviour
     public float touchDelayCount;
     public bool isCanAttack;
 
-    private readonly EnemySearch search = new();
+    private readonly EnemySearch _search = new();
 
     public void Shoot()
     {
@@ -25,7 +25,7 @@ public sealed class TouchAttack : Behaviour
 
     public void ResetCount() => touchDelayCount = touchDelay;
 
-    public SceneObject? GetClosestEnemy() => search.Closest(Object.Position, attackRadius, targetableOnly: true);
+    public SceneObject? GetClosestEnemy() => _search.Closest(Object.Position, attackRadius, targetableOnly: true);
 
     protected override void OnStart()
     {

@@ -28,15 +28,13 @@ public sealed class DropItems : Behaviour
 
     protected override bool CancelsCallsWhenDeactivated => true;
 
-    private static bool InBattle => Scenes.ActiveIndex == SceneIndex.Battle;
-
     private static Vector3 CameraPosition => Camera.Main!.Object.Position;
 
     public void AutoMoveToPosition() => isTouched = true;
 
     protected override void OnEnable()
     {
-        if (InBattle)
+        if (SceneIndex.IsInBattle)
             Schedule(AutoMoveToPosition, AutoCollectSeconds);
     }
 
@@ -46,7 +44,7 @@ public sealed class DropItems : Behaviour
 
     protected override void OnStep()
     {
-        if (!InBattle)
+        if (!SceneIndex.IsInBattle)
             return;
         if (isTouched)
             MoveToPositionItem();

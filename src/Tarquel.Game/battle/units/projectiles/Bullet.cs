@@ -31,8 +31,6 @@ public sealed class Bullet : BulletBase
     /// <summary>One half of a split shot.</summary>
     public bool isHeroAbilityBullet;
 
-    private static bool IsInBattle => Scenes.ActiveIndex == SceneIndex.Battle;
-
     /// <summary>Fires a side tower's or a tap's shot, which turns to the point by itself.</summary>
     public void FireAt(Vector3 target, Vector3 from, int source, float amount)
     {
@@ -55,7 +53,7 @@ public sealed class Bullet : BulletBase
     protected override void OnEnable()
     {
         BulletCollider.attackedEnemyCount = 0;
-        if (IsInBattle && callingObject is ShotSource.SideTower or ShotSource.Tap)
+        if (SceneIndex.IsInBattle && callingObject is ShotSource.SideTower or ShotSource.Tap)
             Object.Rotation = Maths.AimAngle(Object.Position, movePosition);
     }
 
@@ -67,7 +65,7 @@ public sealed class Bullet : BulletBase
 
     protected override void OnStep()
     {
-        if (!IsInBattle || isEnemySkill)
+        if (!SceneIndex.IsInBattle || isEnemySkill)
             return;
         Object.Position += Object.Up * (Time.Delta * (callingObject == ShotSource.Enemy ? -moveSpeed : moveSpeed));
 
@@ -78,7 +76,7 @@ public sealed class Bullet : BulletBase
 
     protected override void OnUnseen()
     {
-        if (IsInBattle)
+        if (SceneIndex.IsInBattle)
             DisableObject();
     }
 

@@ -89,17 +89,17 @@ public sealed partial class BulletCollider
             case Element.Water:
                 Chill(enemy);
                 break;
-            case Element.Wind when !Bullet.isHeroAbilityBullet && Procs(WindAbility.SplitShot, 10):
+            case Element.Wind when !Bullet.isHeroAbilityBullet && Procs(WindAbility.SplitShot, chance: 10):
                 Split(enemy, -SplitAngle);
                 Split(enemy, SplitAngle);
                 break;
             case Element.Earth:
                 Daze(enemy.EnemyBuffEffects);
                 break;
-            case Element.Light when Procs(LightAbility.BlindingLight, 20):
+            case Element.Light when Procs(LightAbility.BlindingLight, chance: 20):
                 ShowAt(enemy, AbilityPool.BlindingLight);
                 break;
-            case Element.Dark when Procs(DarkAbility.Execute, 20):
+            case Element.Dark when Procs(DarkAbility.Execute, chance: 20):
                 ShowAt(enemy, AbilityPool.Execute);
                 break;
             case < 0 or >= Element.Count:
@@ -111,7 +111,7 @@ public sealed partial class BulletCollider
     private void Scorch(Enemy enemy, float amount)
     {
         enemy.EnemyBuffEffects.Burn(amount, Value(FireAbility.Burn), BurnSeconds);
-        if (Procs(FireAbility.Combustion, 15))
+        if (Procs(FireAbility.Combustion, chance: 15))
             ShowAt(enemy, AbilityPool.Combustion);
         if (Knows(FireAbility.FlameBurst))
             ShowAt(enemy, AbilityPool.FlameBurst);
@@ -121,7 +121,7 @@ public sealed partial class BulletCollider
     {
         var effects = enemy.EnemyBuffEffects;
         effects.Slow(Value(WaterAbility.Chill), ChilledSpeedPercent, Element.Water);
-        if (Procs(WaterAbility.DeepFreeze, 30))
+        if (Procs(WaterAbility.DeepFreeze, chance: 30))
             effects.Freeze(Value(WaterAbility.DeepFreeze));
         if (Knows(WaterAbility.IceBreaker) && effects is { isFreeze: true, isIceBreaker: false })
         {
@@ -153,7 +153,7 @@ public sealed partial class BulletCollider
         effects.Stun(Value(EarthAbility.Tremor));
         if (Knows(EarthAbility.ArcaneEnergy) && !effects.isArcaneEnergy)
             effects.ArcaneEnergy((int)Value(EarthAbility.ArcaneEnergy));
-        if (Procs(EarthAbility.MindControl, 15))
+        if (Procs(EarthAbility.MindControl, chance: 15))
             effects.MindControl(Value(EarthAbility.MindControl));
     }
 }

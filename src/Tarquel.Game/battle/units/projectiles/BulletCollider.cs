@@ -6,6 +6,7 @@ public sealed partial class BulletCollider : BulletBase
     private const float SpentLifetime = 0.5f;
     private const float PlainKnockBack = 0.04f;
 
+    private static readonly Color MissColor = Color.Hex("#ff7a70");
     private static readonly Vector3 HitEffectOffset = new(0.2f, 0.2f, 0);
 
     /// <summary>The enemies that a wind shot has passed through.</summary>
@@ -25,7 +26,7 @@ public sealed partial class BulletCollider : BulletBase
 
     protected override void OnContactEnter(SceneObject other)
     {
-        if (Scenes.ActiveIndex != SceneIndex.Battle)
+        if (!SceneIndex.IsInBattle)
             return;
         switch (Bullet.callingObject, other.Tag)
         {
@@ -104,7 +105,7 @@ public sealed partial class BulletCollider : BulletBase
     {
         if (Rng.Game.Range(1, 100) >= enemy.evasion)
             return false;
-        GenerateHitPointText(BuffWord.Miss, Theme.Danger, enemy);
+        GenerateHitPointText(BuffWord.Miss, MissColor, enemy);
         DisableSelf();
         return true;
     }

@@ -5,13 +5,13 @@ public sealed class BulletCollisionFX : Behaviour
 {
     public const float Lifetime = 0.5f;
 
-    private readonly Action disableObject;
+    private readonly Action _disableObject;
 
-    public BulletCollisionFX() => disableObject = DisableObject;
+    public BulletCollisionFX() => _disableObject = DisableObject;
 
     protected override bool CancelsCallsWhenDeactivated => true;
 
-    protected override void OnEnable() => Schedule(disableObject, Lifetime);
+    protected override void OnEnable() => Schedule(_disableObject, Lifetime);
 
     private void DisableObject() => Object.SetActive(false);
 }

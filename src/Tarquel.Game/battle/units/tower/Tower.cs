@@ -17,7 +17,7 @@ public sealed class Tower : Behaviour
     public bool isInRadius;
     public Vector3 enemyPosition;
 
-    private readonly EnemySearch search = new();
+    private readonly EnemySearch _search = new();
 
     protected override void OnStart() => GetTowerStatusFromPlayerPref();
 
@@ -37,7 +37,7 @@ public sealed class Tower : Behaviour
 
     private void AttackObjectInRadius()
     {
-        var enemy = search.Last(Object.Position, attackRadius);
+        var enemy = _search.Last(Object.Position, attackRadius);
         isInRadius = enemy != null;
         enemyPosition = enemy?.Position ?? enemyPosition;
     }

@@ -25,8 +25,8 @@ public sealed class TowerHealth : TowerBase
     public float towerMpRegen;
     public int towerDef;
 
-    private GameLevel gameLevel = null!;
-    private UI_GamePlay hud = null!;
+    private GameLevel obj_GameLevel = null!;
+    private UI_GamePlay _hud = null!;
     private PlayerPref_Player playerPref_Player = null!;
 
     public static TowerHealth Current => Scenes.Get<TowerHealth>(ObjectNames.Tower);
@@ -45,7 +45,7 @@ public sealed class TowerHealth : TowerBase
     /// <summary>Shots that land after the battle has ended change nothing, not even the stars.</summary>
     public void Lose(float hitPoints)
     {
-        if (HasFallen || gameLevel.isBattleOver)
+        if (HasFallen || obj_GameLevel.isBattleOver)
             return;
         towerHp -= hitPoints;
         SetTowerHealthBar();
@@ -55,15 +55,15 @@ public sealed class TowerHealth : TowerBase
     {
         if (towerHp <= 0)
             towerHp = -1;
-        ShowShare(hud.UI_ImgHealthBarGreen, towerHp / towerMaxHp);
+        ShowShare(_hud.UI_ImgHealthBarGreen, towerHp / towerMaxHp);
     }
 
-    public void SetTowerMpBar() => ShowShare(hud.UI_ImgMpBarGreen, towerMp / towerMaxMp);
+    public void SetTowerMpBar() => ShowShare(_hud.UI_ImgMpBarGreen, towerMp / towerMaxMp);
 
     protected override void OnStart()
     {
-        gameLevel = GameLevel.Current;
-        hud = Scenes.Get<UI_GamePlay>(ObjectNames.GamePlayController);
+        obj_GameLevel = GameLevel.Current;
+        _hud = Scenes.Get<UI_GamePlay>(ObjectNames.GamePlayController);
         playerPref_Player = PlayerPref_Player.ForBattle;
         GetTowerStatusFromPlayerPref();
 
@@ -77,9 +77,9 @@ public sealed class TowerHealth : TowerBase
     {
         // In the prologue the tower holds until the last wave is out.
         bool canFall = playerPref_Player.isFirstTime
-            ? gameLevel.gameIsStarting && gameLevel.isGameStarting
-            : gameLevel.gameIsStarting || gameLevel.isGameStarting;
-        if (canFall && !HasFallen && !gameLevel.isBattleOver)
+            ? obj_GameLevel.gameIsStarting && obj_GameLevel.isGameStarting
+            : obj_GameLevel.gameIsStarting || obj_GameLevel.isGameStarting;
+        if (canFall && !HasFallen && !obj_GameLevel.isBattleOver)
             CheckTowerHealth();
     }
 
@@ -155,13 +155,13 @@ public sealed class TowerHealth : TowerBase
     {
         CancelAll();
         (HasFallen, towerHp) = (true, 0);
-        ShowShare(hud.UI_ImgHealthBarGreen, 0);
-        (gameLevel.isLose, gameLevel.isGameStarting) = (true, false);
-        gameLevel.StopSpawning();
-        gameLevel.ShowDefeatPanel();
-        hud.UI_ImgHeaderComplete.SetActive(false);
-        hud.UI_ImgHeaderDefeat.SetActive(true);
-        Services_AnalyticsEvents.RecordEvent(DefeatEvents[(int)gameLevel.defendDifficultly]);
+        ShowShare(_hud.UI_ImgHealthBarGreen, 0);
+        (obj_GameLevel.isLose, obj_GameLevel.isGameStarting) = (true, false);
+        obj_GameLevel.StopSpawning();
+        obj_GameLevel.ShowDefeatPanel();
+        _hud.UI_ImgHeaderComplete.SetActive(false);
+        _hud.UI_ImgHeaderDefeat.SetActive(true);
+        Services_AnalyticsEvents.RecordEvent(DefeatEvents[(int)obj_GameLevel.defendDifficultly]);
         Services_AnalyticsEvents.RecordEvent(AnalyticsEvent.TotalLose);
     }
 }

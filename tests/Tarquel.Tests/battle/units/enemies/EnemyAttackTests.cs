@@ -65,17 +65,62 @@ public class EnemyAttackTests : EnemyTestBase
         Assert.True(enemy.Object.Position.Y < 5);
     }
 
-    [Fact]
-    public void AnArcherHeldByABlockerWalksOnWhenItVanishes()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnArcherHeldByABlockerWalksOnWhenItVanishes(bool isFrozenMeanwhile)
     {
         var blocker = Blocker(y: 3);
         var archer = Spawn(Archer);
         WaitForAttack(archer);
+        if (isFrozenMeanwhile)
+            archer.EnemyBuffEffects.Freeze(0.5f);
+        Game.Wait(1);
         Assert.False(archer.isInRadius);
 
         blocker.Object.SetActive(false);
 
         Game.WaitUntil(() => archer.isInRadius, 10);
+    }
+
+    [Fact]
+    public void ABlockerCannotHoldAnArcherBeyondTheWizardsReachForEver()
+    {
+        var wizard = Game.Station(HeroId.Rozur);
+        Blocker(y: 4);
+        var archer = Spawn(Archer, y: 6);
+        WaitForAttack(archer);
+        Assert.Null(wizard.GetClosestEnemy());
+
+        wizard.CancelnvokeShoot();
+        Game.WaitUntil(() => archer.isInRadius, 60);
+    }
+
+    [Fact]
+    public void TheFarthestShootersStopWithinReachOfTheFarthestWizard()
+    {
+        var kind = Enumerable.Range(0, GameData.EnemyKindCount).Select(GameData.EnemyKind).Where(k => k.isRange).MaxBy(k => k.attackRadius)!;
+        var wizard = Game.Station(HeroId.Rozur, PlayerChangeHero.Left);
+        wizard.CancelnvokeShoot();
+
+        // As far to the side as a summoner's unit can appear.
+        var archer = Game.Spawn(Archer, x: 2.8f, y: 4, enemy => enemy.attackRadius = kind.attackRadius);
+        WaitForAttack(archer);
+
+        Assert.Same(archer.Object, wizard.GetClosestEnemy());
+    }
+
+    [Fact]
+    public void ABossThatWaitsForItsStoryNeitherWalksNorDies()
+    {
+        var boss = Spawn(CreatureId.Morgrath, prepare: enemy => enemy.isFirstTimeBoss = true);
+        boss.hp = 0;
+        Game.Wait(1);
+        Assert.Equal((true, 4), (boss.IsRunning, boss.Object.Position.Y));
+
+        boss.isFirstTimeBoss = false;
+        Game.Wait(0.1f);
+        Assert.False(boss.IsRunning);
     }
 
     [Fact]

@@ -21,6 +21,7 @@ public class LootTests
         Slay(game, gold: 31);
 
         game.Wait(2.9f);
+        Assert.All(Drops, drop => Assert.InRange(Vector2.Distance(drop.Object.Position.XY(), new(0, 2)), 0, 0.43f));
         Assert.Equal(0, player.playerResources[Resource.Gold]);
         game.Wait(1.2f);
 

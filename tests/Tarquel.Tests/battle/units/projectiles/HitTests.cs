@@ -83,6 +83,38 @@ public sealed class HitTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void FireBurnsWaterSlowsAndEarthStunsAnyoneButABoss(bool isBoss)
+    {
+        using var game = Open();
+        int[] elements = [Element.Fire, Element.Water, Element.Earth];
+        foreach (var (place, element) in elements.Index())
+        {
+            var enemy = game.Dummy(x: 2 * place - 2);
+            game.Frame();
+            enemy.isBoss = isBoss;
+
+            game.Hit(enemy, element);
+
+            var effects = enemy.EnemyBuffEffects;
+            Assert.Equal(elements.Select(other => other == element && !isBoss), [effects.isBurn, effects.isSlow, effects.isStun]);
+            Assert.Equal(!isBoss && !effects.isStun ? 1.02f : 1, enemy.Object.Position.Y, 0.001f);
+        }
+    }
+
+    [Fact]
+    public void AShotThatNeverEntersTheViewStillEnds()
+    {
+        using var game = Open();
+
+        Shot(Element.Fire).FireForHero(HeroId.Rozur, Element.Fire, new(0, 7, 0), 0, 100);
+        game.Wait(3);
+
+        Assert.Empty(InUse(Pools.HeroShots, Element.Fire));
+    }
+
+    [Theory]
     [InlineData(false, false, 4)]
     [InlineData(true, false, 3)]
     [InlineData(false, true, 5)]

@@ -28,7 +28,8 @@ public sealed class TowerTests
         float Lost(float damage, int skillOfEnemy = 0)
         {
             float before = tower.towerHp;
-            var shot = new Bullet { callingObject = ShotSource.Enemy, damage = damage, isEnemySkill = skillOfEnemy != 0, enemyRealId = skillOfEnemy };
+            var shot = new Bullet { callingObject = ShotSource.Enemy, damage = damage, enemyRealId = skillOfEnemy };
+            shot.isEnemySkill = skillOfEnemy != 0;
             Scenes.Add(ProjectileTemplate.Shot(new SceneObject(), 0.2f, shot).At(0, -2.5f));
             game.Wait(0.6f);
             Assert.Equal(shot.isEnemySkill, shot.IsRunning);
@@ -82,6 +83,40 @@ public sealed class TowerTests
         Assert.True(game.Level.isLose);
         Assert.Equal(0, tower.towerHp);
         Assert.Single(game.LogLines, line => line.Contains("Total_Lose"));
+    }
+
+    [Theory]
+    [InlineData(0, 10_000)]
+    [InlineData(9_999, 1)]
+    public void VitalityLeavesWithItsWizardButNeverFellsTheTower(float wounds, float left)
+    {
+        using var game = Open(record => record.hero4Ability[LightAbility.Vitality] = true);
+        var tower = game.BareTower(10_000);
+        float raised = 10_000 + 100 * game.Record.AbilityValue(HeroId.Ziziv, LightAbility.Vitality);
+
+        game.Station(HeroId.Ziziv);
+        Assert.Equal((raised, raised), (tower.towerHp, tower.towerMaxHp));
+
+        tower.Lose(wounds * raised / 10_000);
+        game.Station(HeroId.Rozur);
+        Assert.Equal((left, 10_000), (tower.towerHp, tower.towerMaxHp));
+    }
+
+    [Fact]
+    public void RegenerationCannotUndoAFatalBlow()
+    {
+        using var game = Open(record => record.towerHpRegen = 5000);
+        game.Station(HeroId.Rozur);
+        var tower = TowerHealth.Current;
+
+        // The check waits, as it does for the rest of a frame, while the regeneration's ticks go on.
+        tower.Enabled = false;
+        tower.TakeHit(1e6f);
+        game.Wait(0.3f);
+        tower.Enabled = true;
+        game.Frame();
+
+        Assert.True(game.Level.isLose);
     }
 
     [Fact]

@@ -8,6 +8,9 @@ public static class EarthAbilityLayout
     private const float TotemBlows = 4;
     private const float BarWidth = 64;
 
+    // Archers never strike a blocker, and one held beyond the heroes' reach would keep the battle from ending.
+    private const float BlockerSeconds = 30;
+
     private static readonly Color Earth = Theme.Elements[Element.Earth];
     private static readonly Color Gaze = Color.Hex("#a6e05a");
 
@@ -63,7 +66,10 @@ public static class EarthAbilityLayout
         var figure = Picture(art, DrawOrder.Enemies).At(0, -0.35f).Set<SpriteRenderer>(picture => picture.SortsByHeight = true);
         return new SceneObject(art).Tagged(Tags.RiseObject).With(blocker).With(Circle(0.33f))
             .With(rising, figure, Bar(out blocker.Obj_hpBar).At(0, -0.48f))
-            .Animated(_ => new Clip(0.35f).ScaleX(figure, (0, 0.8f)).ScaleY(figure, (0, 0.05f), (0.2f, 0.9f), (0.35f, 0.8f)));
+            .Animated(risen => new Clip(BlockerSeconds)
+                .ScaleX(figure, (0, 0.8f))
+                .ScaleY(figure, (0, 0.05f), (0.2f, 0.9f), (0.35f, 0.8f), (BlockerSeconds - 0.35f, 0.8f), (BlockerSeconds, 0.05f))
+                .HideAtEnd(risen));
     }
 
     /// <summary>Blue, to tell a friend's bar from an enemy's.</summary>
