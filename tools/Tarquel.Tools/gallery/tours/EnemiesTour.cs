@@ -21,9 +21,6 @@ internal sealed class EnemiesTour : ITour
 
     private static bool IsWoundedBoss(Enemy enemy) => enemy.isBoss && enemy.hp < enemy.maxHp * 0.8f && enemy.Object.Position.Y < 2.5f;
 
-    private static bool HasAny(int group, int[] wizards) =>
-        wizards.Any(wizard => ObjectPooler.At(group, wizard).pooledObjects.Exists(copy => copy.ActiveSelf));
-
     /// <summary>Three wizards hold a day, each shot taking that share of an ordinary enemy's hit points.</summary>
     private static void RealDay(Gallery gallery, string name, int day, float strength, Func<GameSession, bool> isTheMoment)
     {
@@ -41,8 +38,18 @@ internal sealed class EnemiesTour : ITour
             game.PlaceHero(wizards[slot], slot);
         }
 
-        game.WaitUntil(() => isTheMoment(game) && HasAny(Pools.HeroHits, wizards) && HasAny(Pools.HeroShots, wizards), 300);
-        gallery.Shot(game, name, settle: 0.05f);
+        game.WaitUntil(() => isTheMoment(game), 300);
+        WaitForHit(game);
+        gallery.Shot(game, name, settle: 0.1f);
+    }
+
+    /// <summary>Until an enemy's shine shows that it has just been struck.</summary>
+    private static void WaitForHit(GameSession game)
+    {
+        game.WaitUntil(() => !game.Enemies.Any(IsFlashing));
+        game.WaitUntil(() => game.Enemies.Any(IsFlashing));
+
+        static bool IsFlashing(Enemy enemy) => enemy.EnemyAnimation.shine.Color.A > 0;
     }
 
     private static void Statuses(Gallery gallery, GameSession game)

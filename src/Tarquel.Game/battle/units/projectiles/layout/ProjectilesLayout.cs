@@ -54,16 +54,13 @@ public static class ProjectilesLayout
             .Bloom(picture, 0, 0.3f, size)
             .Spin(picture, 70));
 
-    /// <summary>Each word veers to one side as it rises, so that the words of a volley do not cover each other.</summary>
     private static SceneObject FloatingText()
     {
         var word = Kit.Value(260, 48, TextLook.Strong with { Size = 30, Outline = 4 });
-        float veer = 0;
         var rise = new Clip(Obj_txtHitPoints.Lifetime)
             .Pop(word, (0, 0.5f), (0.1f, 1.2f), (0.2f, 1))
-            .Linear(y => word.LocalPosition = new Vector3(veer * y, y, 0), (0, 0), (0.2f, 40), (1, 96))
+            .Linear(y => word.LocalPosition = new Vector3(0, y, 0), (0, 0), (0.2f, 24), (1, 64))
             .Alpha(word, (0.6f, 1), (1, 0));
-        return Kit.Box("HitText").With(word).With<Obj_txtHitPoints>().With(new Animator(rise) { UsesGameTime = true })
-            .WhenShown(() => veer = Rng.Cosmetic.Range(-1f, 1f));
+        return Kit.Box("HitText").With(word).With<Obj_txtHitPoints>().With(new Animator(rise) { UsesGameTime = true });
     }
 }
