@@ -9,6 +9,7 @@ public static class SampleSaves
     public static readonly Action<PlayerPref_Player> PastTutorials = record =>
     {
         record.isFirstTime = false;
+        record.isHeroAutoAttack = false;
         record.playerName = "Keeper";
         Fill(record.mainMenuTutorials, true);
         Fill(record.gamePlayTutorials, true);

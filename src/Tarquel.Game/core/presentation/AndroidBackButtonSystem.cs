@@ -6,6 +6,9 @@ public sealed class AndroidBackButtonSystem : Behaviour
     /// <summary>The open pop-ups, front one last.</summary>
     public readonly List<SceneObject> PopUpPanels = [];
 
+    /// <summary>The stories and tutorials that hold the screen, newest last.</summary>
+    public readonly List<BackKeyGuard> Guards = [];
+
     public bool isGamePlayScene;
     public SceneObject panelExitOrPause = null!;
 
@@ -27,6 +30,12 @@ public sealed class AndroidBackButtonSystem : Behaviour
 
     public void DisableFrontPanel() => PopUpPanels[^1].SetActive(false);
 
+    public void CloseAll()
+    {
+        foreach (var panel in Enumerable.Reverse(PopUpPanels).ToList())
+            panel.SetActive(false);
+    }
+
     protected override void OnCreate() => Instance = this;
 
     protected override void OnFrame()
@@ -35,7 +44,9 @@ public sealed class AndroidBackButtonSystem : Behaviour
         if (!Input.BackPressed || Scenes.Find(ObjectNames.LoadingSceneManager)?.Get<LoadingSceneManager>().IsLoading == true)
             return;
 
-        if (PopUpPanels.Count == 0)
+        if (Guards.Count > 0 && !panelExitOrPause.ActiveSelf)
+            Guards[^1].Instead?.Invoke();
+        else if (PopUpPanels.Count == 0)
             PromptExitOrPauseGamePanel();
         else
             DisableFrontPanel();

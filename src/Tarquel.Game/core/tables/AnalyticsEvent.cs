@@ -170,6 +170,10 @@ public static class AnalyticsEvent
     public const int GamePaused = 248;
     public const int Level1 = 249;
 
+    public static int TutorialDialogueStart(int story) => Tutorial1DialogueStart + 2 * (story - 1);
+
+    public static int TutorialDialogueSkip(int story) => Tutorial1DialogueSkip + 2 * (story - 1);
+
     public static int ChapterBegin(int chapter) => Chapter1Begin + 2 * (chapter - 1);
 
     public static int ChapterEnd(int chapter) => Chapter1End + 2 * (chapter - 1);

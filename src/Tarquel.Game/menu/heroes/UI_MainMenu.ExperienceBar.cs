@@ -4,7 +4,6 @@ namespace Tarquel.Game;
 public sealed partial class UI_MainMenu
 {
     private const int ExperiencePortions = 10;
-    private const int SkillPointTutorial = 3;
     private const float SkillPointTutorialDelay = 1;
 
     public SceneObject UI_ImgHeroExperienceBarGreen = null!;
@@ -50,10 +49,10 @@ public sealed partial class UI_MainMenu
         }
 
         // The story lifts the blocker when it appears.
-        if (playerPref_Player.mainMenuTutorials[SkillPointTutorial])
+        if (playerPref_Player.mainMenuTutorials[MenuLesson.SkillPoint])
             UI_PnlPreventClick.SetActive(false);
         else
-            UI_MainMenuStoryController.InvokeShowTutorialStory(SkillPointTutorialDelay, SkillPointTutorial, 0);
+            UI_MainMenuStoryController.InvokeShowTutorialStory(SkillPointTutorialDelay, MenuLesson.SkillPoint, 0);
     }
 
     private void ShowHeroExperience()

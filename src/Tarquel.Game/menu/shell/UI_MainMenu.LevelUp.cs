@@ -16,7 +16,12 @@ public sealed partial class UI_MainMenu
 
     private float playerExperiencesToAddAfterSplit;
 
-    public void InvokeCheckNotification(float delay) => Schedule(CheckNotification, delay);
+    /// <summary>Replaces a check that is still pending, so that one notice does not cut another short.</summary>
+    public void InvokeCheckNotification(float delay)
+    {
+        Cancel(CheckNotification);
+        Schedule(CheckNotification, delay);
+    }
 
     private void StartEarnedExperience()
     {
@@ -97,6 +102,14 @@ public sealed partial class UI_MainMenu
     private void CheckNotification()
     {
         ShowPlayerLevel();
+
+        // Behind a story it would go unseen, and it would lead away from a tutorial.
+        if (tutorialController.tutorialIsPlaying || UI_MainMenuStoryController.IsShowing)
+        {
+            InvokeCheckNotification(UnlockNoticeSeconds);
+            return;
+        }
+
         var locks = UI_MainMenuLockTracker;
         (List<bool> Waiting, List<string> Names, List<Sprite> Icons, int FirstId)[] kinds =
         [

@@ -16,7 +16,6 @@ public sealed partial class UI_MainMenu
     public void BtnSubmitPlayerName()
     {
         const int greetingStory = 1;
-        const float greetingDelay = 4;
 
         var audio = AudioController.Current;
         audio.BgmAudioSource.Volume = 0;
@@ -27,9 +26,9 @@ public sealed partial class UI_MainMenu
         UI_PnlInputName.SetActive(false);
         isNameInputed = true;
 
-        ShowFirstChapterTitle();
+        UI_MainMenuStoryController.ShowChapterTitle(1);
         Story.Current.Greet(playerPref_Player.playerName);
-        UI_MainMenuStoryController.InvokeShowTutorialStory(greetingDelay, greetingStory, 0);
+        UI_MainMenuStoryController.InvokeShowTutorialStory(UI_MainMenuStoryController.TitleSeconds, greetingStory, 0);
         Services_AnalyticsEvents.RecordEvent(AnalyticsEvent.NameInserted);
         Services_AnalyticsEvents.RecordEvent(AnalyticsEvent.ChapterBegin(1));
     }
@@ -67,13 +66,4 @@ public sealed partial class UI_MainMenu
     public void HideMainMenuParticleFX() => particlesFX.ForEach(effect => effect.SetActive(false));
 
     public void ShowMainMenuParticleFX() => particlesFX.ForEach(effect => effect.SetActive(true));
-
-    private void ShowFirstChapterTitle()
-    {
-        const int titleText = 4;
-        var panel = UI_MainMenuStoryController.UI_PnlStoryTitleIntroduction;
-        panel.Child(titleText).Get<Label>().Text = Story.Current.storyTitle[0];
-        panel.SetActive(true);
-        panel.Get<AudioSource>().Stop();
-    }
 }

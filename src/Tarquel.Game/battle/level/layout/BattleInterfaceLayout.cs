@@ -10,7 +10,6 @@ public static class BattleInterfaceLayout
         GameData.ApplyProloguePreset(scene.On<PlayerPref_Player>(ObjectNames.FirstRunRecord));
         scene.On<PlayerChangeHero>(ObjectNames.Player);
         scene.On<PlayerInput>(ObjectNames.Player);
-        scene.On<TutorialController>(ObjectNames.TutorialController);
         scene.Root(ObjectNames.ObjectGenerator).With(new SceneObject().With<ObjectGenerator>());
         scene.Root("Obj_BackButtonSystem").Add(new AndroidBackButtonSystem { isGamePlayScene = true });
 

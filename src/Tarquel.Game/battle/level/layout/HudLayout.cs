@@ -40,9 +40,9 @@ public static class HudLayout
         Kit.Value(328, 44, TextLook.Strong).Right(16).As(out ui.UI_txtBountyhunterTimer));
 
     private static SceneObject TowerBars(UI_GamePlay ui) => Kit.Box("TowerBars", Screen.Width, 48).With(
-        TowerBar("heart", Theme.Go, out ui.UI_ImgHealthBarGreen, out ui.UI_TxtTowerHp).Left(28),
+        TowerBar("heart", Theme.Go, out ui.UI_ImgHealthBarGreen, out ui.UI_TxtTowerHp).Named("TowerHealth").Left(28),
         Kit.Chip("icons/resource/0", 140).At(4, 0).Set<Label>(amount => amount.Text = "0").Into(ui.UI_txtResourcesCollected),
-        TowerBar("mana", Theme.Elements[Element.Water], out ui.UI_ImgMpBarGreen, out ui.UI_TxtTowerMp).Right(12));
+        TowerBar("mana", Theme.Elements[Element.Water], out ui.UI_ImgMpBarGreen, out ui.UI_TxtTowerMp).Named("TowerMana").Right(12));
 
     private static SceneObject TowerBar(string glyph, Color color, out SceneObject fill, out Label amount) => Kit.Bar(240, 40, color, out fill).With(
         Kit.Glyph(glyph, 52).Left(-22),

@@ -109,7 +109,7 @@ public sealed class UI_GamePlayStoryController : UI_GamePlayBase
             return;
         }
 
-        PlayerPref_Player.Live.isFirstTime = false;
+        TutorialController.EndFirstRun();
         AudioController.Current.CancelAllAudioInvoke();
         AudioController.Current.FadeOutStoryBGM();
         UI_GamePlayButtonController.GoToMainMenuAndSubmitScore();

@@ -3,8 +3,6 @@ namespace Tarquel.Game;
 // The expedition screen: its tabs, its maps, and the choice of who goes.
 public sealed partial class UI_MainMenuButtonController
 {
-    private const int TutorialBonusLevel = 7, TutorialBonusStory = 10;
-
     public void BtnHunting()
     {
         if (!UI_MainMenuLockTracker.AdmitsToMenu(MenuUnlock.Hunting))
@@ -20,10 +18,10 @@ public sealed partial class UI_MainMenuButtonController
         UI_MainMenu.UI_PnlHuntingMapSelectionMenu.SetActive(false);
         UI_MainMenu.UI_Canvas_MainMenu.SetActive(true);
         var record = UI_MainMenu.playerPref_Player;
-        if (record.level < TutorialBonusLevel || record.mainMenuTutorials[TutorialBonusStory])
+        if (record.level < MenuLesson.LevelOf(MenuLesson.Expedition) || record.mainMenuTutorials[MenuLesson.Bonus])
             return;
         Services_AnalyticsEvents.RecordEvent(AnalyticsEvent.TutorialCompleted);
-        UI_MainMenuStoryController.ShowTutorialStory(TutorialBonusStory, 0);
+        UI_MainMenuStoryController.ShowTutorialStory(MenuLesson.Bonus, 0);
     }
 
     public void BtnBackHuntingSelectionMenu() =>

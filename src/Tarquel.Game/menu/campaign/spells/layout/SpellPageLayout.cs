@@ -62,7 +62,8 @@ public static class SpellPageLayout
         return Dialog("SpellSlotsPanel", "Spell slots", 672, 400, b.BtnCancelSetSkillMenu,
             Caption("In battle, one press casts a spell that stands in a slot.", 584, 80).Top(80),
             Row(20).Bottom(64).With(choose.Select((handler, slot) =>
-                Icon(132).Named($"SpellSlot{slot}").OnClick(handler).Into(spells.UI_BtnSkillSlots))));
+                Icon(132).Named($"SpellSlot{slot}").OnClick(handler).Into(spells.UI_BtnSkillSlots))))
+            .Do(panel => panel.FindChild("Close")!.Named("CloseSpellSlots"));
     }
 
     private static SceneObject SlotList(UI_MainMenuPlayerSkill spells, UI_MainMenuButtonController b)
