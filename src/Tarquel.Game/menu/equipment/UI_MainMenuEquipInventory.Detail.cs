@@ -80,7 +80,9 @@ public sealed partial class UI_MainMenuEquipInventory
 
         var rarityColor = RarityColors[(int)piece.rarity];
         bool isOutOfReach = IsPicking && Record.heroLevel[Hero] < piece.requireLevel;
-        var nameColor = IsPicking && piece.equipType != EquipType.Weapon ? rarityColor : Color.White;
+
+        // The name lies on a coloured banner, where it needs a paler tint still.
+        var nameColor = IsPicking && piece.equipType != EquipType.Weapon ? EquipLines.Lightened(rarityColor) : Color.White;
         Line(DetailLine.Name).WriteInRarityColor(piece.equipName, nameColor);
         Line(DetailLine.Rarity).WriteInRarityColor(EquipLines.RarityWord(piece), rarityColor);
         Line(DetailLine.Level).Write($"{piece.requireLevel}", isOutOfReach ? EquipLines.Shortfall : Color.White);

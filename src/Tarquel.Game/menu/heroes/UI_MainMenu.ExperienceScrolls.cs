@@ -37,6 +37,8 @@ public sealed partial class UI_MainMenu
         UI_PnlUseScroll.SetActive(true);
     }
 
+    public void BtnUseScrollLocked() => ShowMessage(MenuText.NoExpScroll);
+
     public void BtnHoldToUseExpScroll(int scrollID)
     {
         BtnUpHoldUseExpScroll();

@@ -99,10 +99,11 @@ public sealed class ItemUseTests
         expected.AddHeroExperiences(1, expected.GetHeroExperincesSimulation(1, 3, percent));
 
         game.UseAll(ItemId.LargePercentScroll, hero: 1);
-        game.WaitUntil(() => game.CanClick("Hero0"));
+        game.Click("BtnUseScrollLocked");
 
         Assert.Equal((expected.heroLevel[1], expected.heroExperience[1]), (game.Saved.heroLevel[1], game.Saved.heroExperience[1]));
         Assert.Equal(($"Lv. {expected.heroLevel[1]}", 0), (game.Shown(HeroStat.Level), game.Saved.Owned(ItemId.LargePercentScroll)));
+        Assert.True(game.Sees(Strings.Menu(MenuText.NoExpScroll)));
     }
 
     [Fact]

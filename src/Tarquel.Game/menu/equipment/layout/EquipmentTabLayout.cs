@@ -10,8 +10,8 @@ public static class EquipmentTabLayout
         scene.Dialogs.With(WornPiece(scene, grades), SlotUpgradeLayout.Build(grades));
         return Kit.Group("EquipmentSlots").With(
             Kit.Grid(2, 12).Top(16).With(open.Select((handler, slot) => Slot(scene, grades, slot).OnClick(handler))),
-            Kit.Chip(EquipmentParts.MaterialIcon, 192).Left(40).Bottom(40).As(out grades.UI_txtResourcesUpgrade),
-            Kit.Button("Upgrade slots", grades.OpenPanelUpgradeSlot, Tone.Gold, 368).WithIcon("icons/ui/anvil").Named("UpgradeSlots")
+            Kit.Chip(EquipmentParts.MaterialIcon, 192).Left(32).Bottom(40).As(out grades.UI_txtResourcesUpgrade),
+            Kit.Button("Upgrade slots", grades.OpenPanelUpgradeSlot, Tone.Gold, 408).WithIcon("icons/ui/anvil").Named("UpgradeSlots")
                 .Right(16).Bottom(20));
     }
 

@@ -103,7 +103,8 @@ public static class HeroStageLayout
         return Kit.Row(gap).With(
             Kit.Box("Scrolls", width, height).OnClick(menu.OpenExpScrollPanel).With(
                 Kit.ButtonFace(Tone.Go, width, height).With(Caption("Level up")).As(out menu.UI_BtnUseScrollActive),
-                Kit.GreyedButton("Level up", width, height).FontSize(fontSize).Hidden().As(out menu.UI_BtnUseScrollDeActive)),
+                Kit.GreyedButton("Level up", width, height).FontSize(fontSize).Hidden()
+                    .OnClick(menu.BtnUseScrollLocked).As(out menu.UI_BtnUseScrollDeActive)),
             Kit.Box("ClassButtons", width, height).With(
                 Kit.ButtonFace(Tone.Gold, width, height).Named("ChangeClass").With(Caption("New class"), scene.Badges.ChangeClass())
                     .OnClick(menu.BtnChangeClass).Into(menu.UI_BtnsChangeClass),

@@ -17,8 +17,8 @@ public static class StatusTabLayout
                     Figure(menu, HeroStat.MultiAttack), Sign("+"), Figure(menu, HeroStat.MultiAttackChance))),
             Kit.Box("", RowWidth, 72).Top(326).With(
                 Kit.Glyph("tower", 48).Left(12),
-                Kit.Caption("Adds to the tower", 300, 56, TextLook.Heading with { Size = 26 }).AlignLeft().Left(68),
-                Kit.Button("Reset wizard", menu.OpenResetPanel, Tone.Plain, 288, 72).WithIcon("icons/ui/reset").Right(0)),
+                Kit.Caption("Adds to the tower", 276, 56, TextLook.Heading with { Size = 26 }).AlignLeft().Left(68),
+                Kit.Button("Reset wizard", menu.OpenResetPanel, Tone.Plain, 312, 72).WithIcon("icons/ui/reset").Right(0)),
             Kit.Row(6).Bottom(12).With(
                 Tile(menu, "heart", "HP", HeroStat.Hp),
                 Tile(menu, "mana", "MP", HeroStat.Mp),
