@@ -117,6 +117,7 @@ public sealed class PeriodicTimer(float period, PeriodicTimer.Field secondsLeft,
     private static void RestockDailyPacks(PlayerPref_Player record)
     {
         record.isDailyPackRewardClaimed = false;
+        record.shopLimitTime = GameData.CatalogueLimits();
         for (int pack = 0; pack < record.isDailyPackPurchased.Count; pack++)
             record.isDailyPackPurchased[pack] = false;
     }
@@ -137,8 +138,7 @@ public sealed class PeriodicTimer(float period, PeriodicTimer.Field secondsLeft,
 
     private static void ShowDailyPacks(UI_MainMenu menu)
     {
-        const int dailyPackTab = 4;
         if (menu.UI_MainMenuShop.OpenBanner.ActiveSelf)
-            menu.UI_MainMenuShop.SelectSpecialOfferPanelButton(dailyPackTab);
+            menu.UI_MainMenuShop.SelectSpecialOfferPanelButton(OfferTab.DailyPacks);
     }
 }

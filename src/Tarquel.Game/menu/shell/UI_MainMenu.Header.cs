@@ -24,7 +24,7 @@ public sealed partial class UI_MainMenu
 
     public HomeScreen homeScreen = null!;
 
-    private string EnergyText => playerPref_Player.isUnlimitedEnergy
+    public string EnergyText => playerPref_Player.isUnlimitedEnergy
         ? LangManager.Translate("Unlimited")
         : $"{playerPref_Player.playerResources[Resource.Energy]} / {playerPref_Player.playerMaxEnergy}";
 

@@ -1,21 +1,138 @@
 namespace Tarquel.Game;
 
+public static class ShopPage
+{
+    public const int Recharge = 0;
+    public const int Equipment = 1;
+    public const int Resources = 2;
+    public const int SpellsAndRunes = 3;
+}
+
+/// <summary>Marrow's stall: its header, its tabs and what every purchase has in common.</summary>
 public sealed partial class UI_MainMenuShop : UI_MainMenuBase
 {
-    public UI_MainMenu ui_MainMenu = null!;
-    public DefinitionsList definitionsList = null!;
-    public Shop shop = null!;
+    private const float StartDelay = 0.1f, TimerTextSeconds = 60;
+    private const int LimitedOfferButtonDay = 27;
 
+    /// <summary>Gold, gems, energy.</summary>
     public List<Label> UI_txtResources = [];
     public List<SceneObject> UI_BtnShopSelected = [];
     public List<SceneObject> UI_BtnShopUnSelected = [];
     public List<SceneObject> UI_PnlShops = [];
+
     public SceneObject UI_PnlGotItemShop = null!;
-    public List<Sprite> spr_PricetypeIamge = [];
-    public List<Sprite> spr_ValidationPopUpImage = [];
+    public SceneObject UI_GotItemList = null!;
+    public Label UI_txtGotItem = null!;
 
-    public int shopIDToBuy;
-    public int finalPriceToBuy;
+    /// <summary>What the open purchase panel sells: an item, a spell, a gold pack or a catalogue entry.</summary>
+    private int shopIDToBuy;
+    private int finalPriceToBuy;
 
-    public void UpdateResourcesUI() => Pending.Body();
+    private PlayerPref_Player Record => UI_MainMenu.playerPref_Player;
+
+    private DefinitionsList Definitions => UI_MainMenu.definitionsList;
+
+    public void UpdateResourcesUI()
+    {
+        UI_txtResources[0].Text = ShortAmount(Resource.Gold);
+        UI_txtResources[1].Text = ShortAmount(Resource.Gems);
+        UI_txtResources[2].Text = UI_MainMenu.EnergyText;
+        RefreshPageShopButton();
+    }
+
+    /// <summary>Redraws the player's purse wherever it shows.</summary>
+    public void RefreshPurses()
+    {
+        UI_MainMenu.RefreshResources();
+        UpdateResourcesUI();
+        UpdateTxtResourcesOnSpecialOfferPanel();
+    }
+
+    /// <param name="page">A <see cref="ShopPage"/>.</param>
+    public void ShowPage(int page)
+    {
+        SelectTab(UI_BtnShopSelected, UI_BtnShopUnSelected, UI_PnlShops, page);
+        if (page == ShopPage.Equipment)
+            ShowEquipmentShopUI();
+        else if (page != ShopPage.Recharge)
+            ShowSpellRuneShopPanel();
+        UpdateTimerUI();
+        SetShopAnimation(page);
+    }
+
+    public void SetShopAnimation(int animationStateID)
+    {
+        var animator = UI_MainMenu.UI_PnlShop.Get<Animator>();
+        foreach (string state in Strings.shopPanelAnimationState)
+            animator.SetBool(state, false);
+        animator.SetBool(Strings.shopPanelAnimationState[animationStateID], true);
+    }
+
+    public void UpdateTimerUI()
+    {
+        UI_txtShopResetTimer.Text = Countdown.IsInLastMinute(Record.shopResetTimer)
+            ? Strings.Menu(MenuText.ResetTimeLastMinute)
+            : Strings.Menu(MenuText.ResetTime) + Countdown.Text(Record.shopResetTimer);
+        UI_PnlPremiumActivated.Child(PremiumStatusChild.Timer).Get<Label>().Text = Countdown.Text(Record.premiumTimer);
+        UI_txtDailyPackTimer.Text = Countdown.Text(Record.dailyPackResetTimer);
+    }
+
+    /// <summary>False, with the inventory's warning up, when some of the goods would be lost.</summary>
+    public bool HasRoomFor(params IReadOnlyList<Goods> lines)
+    {
+        if (!InventoryRoom.HoldsEquipment(Record, lines))
+            UI_MainMenuEquipInventory.Warn(MenuText.EquipInventoryAlmostFull);
+        else if (!InventoryRoom.HoldsItems(Record, lines))
+            UI_MainMenuEquipInventory.Warn(MenuText.ItemInventoryAlmostFull);
+        else
+            return true;
+        return false;
+    }
+
+    protected override void OnStart()
+    {
+        Repeat(UpdateTimerUI, StartDelay, TimerTextSeconds);
+        Schedule(CheckPremium, StartDelay);
+        UI_BtnLimitedOffer.SetActive(Record.day >= LimitedOfferButtonDay);
+        CheckPreRegistrationUser();
+        CheckSpecialOfferButton();
+    }
+
+    private static void Save() => Services_SavedGame.Current.SaveLocalGame();
+
+    private static void ShowOnly(IReadOnlyList<SceneObject> pages, int shown)
+    {
+        for (int page = 0; page < pages.Count; page++)
+            pages[page].SetActive(page == shown);
+    }
+
+    private static void SelectTab(List<SceneObject> selectedLooks, List<SceneObject> unselectedLooks, List<SceneObject> pages, int tab)
+    {
+        ShowOnly(selectedLooks, tab);
+        for (int other = 0; other < unselectedLooks.Count; other++)
+            unselectedLooks[other].SetActive(other != tab);
+        ShowOnly(pages, tab);
+    }
+
+    private string ShortAmount(int resource) => Strings.ConvertToText(Record.playerResources[resource]);
+
+    /// <summary>Takes the price and hands the goods over, or does neither.</summary>
+    private bool Sell(Goods goods, int currency, int price)
+    {
+        if (!Record.CheckPlayerResources(currency, price) || !HasRoomFor(goods))
+            return false;
+
+        Record.ReducePlayerResources(currency, price);
+        ShowPurchase(MenuText.Purchased).Show(goods.GiveTo(Record));
+        RefreshPurses();
+        return true;
+    }
+
+    /// <summary>Opens the purchase panel under a <see cref="MenuText"/>, and returns its one icon.</summary>
+    private RewardIcon ShowPurchase(int heading)
+    {
+        UI_PnlGotItemShop.SetActive(true);
+        UI_txtGotItem.Text = Strings.Menu(heading);
+        return RewardIcon.AddTo(UI_GotItemList);
+    }
 }

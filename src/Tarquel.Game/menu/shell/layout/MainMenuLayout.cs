@@ -28,7 +28,7 @@ public static class MainMenuLayout
     }
 
     /// <summary>What code may put on screen later; what the layouts place themselves is prepared without being listed.</summary>
-    public static IEnumerable<Sprite> Pictures() => Art.Under("icons/").Concat(Art.Under("kit/")).Select(Art.Get);
+    public static IEnumerable<Sprite> Pictures() => Art.Under("icons/").Concat(Art.Under("kit/")).Concat(Art.Under("shop/")).Select(Art.Get);
 
     private static void ProvideTemplates(UI_MainMenu menu)
     {

@@ -1,0 +1,28 @@
+namespace Tarquel.Game;
+
+/// <summary>Tells beforehand whether every unit of some goods would be accepted. An inventory refuses once one cell is left.</summary>
+public static class InventoryRoom
+{
+    public static bool HoldsEquipment(PlayerPref_Player record, IEnumerable<Goods> lines)
+    {
+        int pieces = lines.Where(line => line.Kind == GoodsKind.Equipment).Sum(line => line.Amount);
+        return pieces == 0 || pieces < FreeCells(record.playerEquipInventory);
+    }
+
+    public static bool HoldsItems(PlayerPref_Player record, IEnumerable<Goods> lines)
+    {
+        int free = FreeCells(record.playerItemsInventory);
+        var stacks = record.playerItemsInventory.ToHashSet();
+        foreach (int item in lines.Where(line => line.Kind == GoodsKind.Item).SelectMany(line => Enumerable.Repeat(line.Id, line.Amount)))
+        {
+            if (free <= 1)
+                return false;
+            if (stacks.Add(item))
+                free--;
+        }
+
+        return true;
+    }
+
+    private static int FreeCells(int[] cells) => cells.Count(id => id == 0);
+}
