@@ -170,7 +170,7 @@ public sealed class PlayerChangeHero : PlayerBase
     {
         var (hero, learned) = (Player.heroes[heroID].Get<Hero>(), playerPref_Player.Abilities(heroID));
         if (heroID == HeroId.Zedodedu && learned[WindAbility.Sylph])
-            hero.obj_Slyph.SetActive(shown);
+            hero.obj_Slyph?.SetActive(shown);
         if (heroID == HeroId.Vuriz && learned[EarthAbility.DivinerEye])
             hero.obj_DivinerEye.SetActive(shown);
         if (heroID == HeroId.Ziziv && learned[LightAbility.Protection])

@@ -21,7 +21,9 @@ public sealed partial class Hero : HeroBase
     public SceneObject obj_AbilityVitality = null!;
     public SceneObject obj_AbilityProtection = null!;
     public SceneObject obj_DivinerEye = null!;
-    public SceneObject obj_Slyph = null!;
+
+    /// <summary>Only the wind hero has one.</summary>
+    public SceneObject? obj_Slyph;
 
     private readonly EnemySearch _search = new();
 

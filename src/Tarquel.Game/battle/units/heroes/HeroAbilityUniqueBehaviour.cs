@@ -16,7 +16,10 @@ public sealed class HeroAbilityUniqueBehaviour : Behaviour
     public float hp;
     public float maxHp;
     public float slyphAttackRadius;
-    public SceneObject Obj_hpBar = null!;
+
+    /// <summary>Only blockers have one.</summary>
+    public SceneObject? Obj_hpBar;
+
     public SceneObject? targetTransform;
 
     private readonly EnemySearch _search = new();
@@ -30,7 +33,7 @@ public sealed class HeroAbilityUniqueBehaviour : Behaviour
 
     public void SetHealthBar()
     {
-        if (hp >= 0)
+        if (hp >= 0 && Obj_hpBar != null)
             Obj_hpBar.LocalScale = Obj_hpBar.LocalScale with { X = hp / maxHp };
     }
 

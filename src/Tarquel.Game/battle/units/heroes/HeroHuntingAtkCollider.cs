@@ -4,11 +4,11 @@ namespace Tarquel.Game;
 public sealed class HeroHuntingAtkCollider : HeroBase
 {
     public bool isMovingCollider;
-    public SceneObject effectPosition = null!;
+    public SceneObject? effectPosition;
 
     protected override void OnFrame()
     {
-        if (isMovingCollider)
+        if (isMovingCollider && effectPosition != null)
             Object.Position = effectPosition.Position;
     }
 }

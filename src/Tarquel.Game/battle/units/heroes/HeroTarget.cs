@@ -12,7 +12,9 @@ public sealed class HeroTarget : Behaviour
     private const float Widest = 11;
     private const float AutoAlpha = 0.1f;
 
-    public SceneObject hero = null!;
+    /// <summary>Set when the hero steps onto the tower.</summary>
+    public SceneObject? hero;
+
     public bool isAuto;
 
     private SceneObject obj_HeroTargetTrackingPosition = null!;
@@ -24,7 +26,7 @@ public sealed class HeroTarget : Behaviour
         KeepOnField();
         if (!isAuto)
             FollowPointer();
-        else if (hero.Get<Hero>().GetClosestEnemy() is { } enemy)
+        else if (hero?.Get<Hero>().GetClosestEnemy() is { } enemy)
             (Object.Position, Object.Alpha) = (enemy.Position, AutoAlpha);
     }
 

@@ -85,7 +85,7 @@ public sealed class AbilityTests
         game.Dummy(0, 1.3f);
 
         game.WaitUntil(() => totem.hp == 1);
-        Assert.Equal(1 / totem.maxHp, totem.Obj_hpBar.LocalScale.X);
+        Assert.Equal(1 / totem.maxHp, totem.Obj_hpBar!.LocalScale.X);
         game.WaitUntil(() => !totem.IsRunning);
         Assert.Equal((totem.maxHp, 1), (totem.hp, totem.Obj_hpBar.LocalScale.X));
     }
@@ -98,7 +98,7 @@ public sealed class AbilityTests
         hero.CancelnvokeShoot();
         var enemy = game.Dummy(0, 6);
         game.Wait(5);
-        Assert.True(hero.obj_Slyph.ActiveSelf);
+        Assert.True(hero.obj_Slyph!.ActiveSelf);
 
         enemy.Object.Position = new(1, 3, 0);
         game.WaitUntil(() => enemy.hp < DummyHp, 3);
