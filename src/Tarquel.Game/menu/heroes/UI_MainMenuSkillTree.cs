@@ -58,6 +58,9 @@ public sealed partial class UI_MainMenuSkillTree : UI_MainMenuBase
 
     private int Hero => UI_MainMenu.selectedHeroElementIDForUpgradedStatus;
 
+    /// <summary>The class whose figure stands for a place in the ladder: a final class fills two places, and Ravize skips one.</summary>
+    public static int StopOf(int hero, int classID) => ClassAtStop.Last(stop => stop <= classID && IsInTree(hero, stop));
+
     /// <param name="pnlID">A <see cref="SkillTreeTab"/>.</param>
     public void OpenPanelSkillTree(int pnlID)
     {

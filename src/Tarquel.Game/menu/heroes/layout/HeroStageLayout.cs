@@ -35,11 +35,9 @@ public static class HeroStageLayout
                 Actions(scene).Bottom(0)));
     }
 
-    /// <summary>A final class fills two places of its ladder, and both show the same figure.</summary>
     private static SpriteArrayList FiguresOf(int hero) => new()
     {
-        sprite = [.. Strings.ClassLadder(hero).Select((_, id) =>
-            Art.Get($"wizards/figure/{hero}-{UI_MainMenuSkillTree.ClassAtStop.Last(stop => stop <= id)}"))],
+        sprite = [.. Strings.ClassLadder(hero).Select((_, id) => Art.Get($"wizards/figure/{hero}-{UI_MainMenuSkillTree.StopOf(hero, id)}"))],
     };
 
     private static SceneObject Backdrop(UI_MainMenu menu) => Kit.Group("Backdrop").Clipped().With(
