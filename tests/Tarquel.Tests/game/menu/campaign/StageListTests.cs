@@ -13,7 +13,7 @@ public class StageListTests
         int energy = game.Record.playerResources[Resource.Energy];
         game.Click("Campaign");
         Assert.False(game.CanClick("Day2"));
-        OpenDay(game, 1);
+        game.OpenDay(1);
         int cost = int.Parse(Menu(game).UI_BtnDefendGoActive.Child(0).Get<Label>().Text);
 
         game.Click("DefendGo");
@@ -49,6 +49,18 @@ public class StageListTests
         Assert.Equal(chapters, menu.UI_BtnMajorStories.Count(button => button.ActiveInHierarchy));
         var next = days < counter ? menu.UI_BtnMajorStories[chapters - 1] : menu.UI_PnlBtnDays[days - 1];
         Assert.InRange(next.WorldBox.Centre.Y, menu.UI_StageMap.Object.WorldBox.Min.Y, menu.UI_StageMap.Object.WorldBox.Max.Y);
+    }
+
+    [Fact]
+    public void TheChaptersStoryBringsOutItsFirstDay()
+    {
+        using var game = GameSession.AtMenu(OnDay(5) + (record => record.majorDay = 1));
+        game.Click("Campaign");
+        game.Click("Chapter2");
+        game.Click("StorySkip");
+        game.OpenDay(5);
+
+        Assert.True(game.Sees("LEVEL 5"));
     }
 
     [Fact]
@@ -114,7 +126,7 @@ public class StageListTests
         game.Click("Hunting");
         game.Click("HuntingBack");
         game.Click("Campaign");
-        OpenDay(game, 8);
+        game.OpenDay(8);
 
         var icons = Menu(game).UI_PnlListOfPossibleRewardContainer.Children.Skip(GameLevel.FixedRewardIcons)
             .Where(icon => icon.ActiveSelf).ToList();
@@ -124,12 +136,4 @@ public class StageListTests
     }
 
     private static UI_MainMenu Menu(GameSession game) => game.Get<UI_MainMenu>();
-
-    private static void OpenDay(GameSession game, int day)
-    {
-        game.Click($"Day{day}");
-        if (game.TryWaitUntil(() => game.CanClick("StorySkip"), 1))
-            game.Click("StorySkip");
-        game.WaitUntil(() => game.CanClick("DefendGo"));
-    }
 }
