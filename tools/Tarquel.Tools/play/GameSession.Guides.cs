@@ -112,5 +112,13 @@ public sealed partial class GameSession
         ?? Scenes.Find(SkipsTutorials ? nameof(TutorialController.SkipTutorial) : nameof(TutorialController.ContinueTutorial))
         ?? Scenes.Find("BonusOk")
         ?? Scenes.Find("UI_PnlRateUs")?.FindChild(nameof(UI_MainMenu.BtnClosePanelRateUs))
-        ?? (Tutorial is { Spotlight.IsLit: true } lit ? lit.Step.OnlyShows ? lit.Spotlight.Object : lit.Control : null);
+        ?? AskedForByTutorial();
+
+    // A tutorial that has stepped aside waits for the panel in front to be closed.
+    private SceneObject? AskedForByTutorial() => Tutorial switch
+    {
+        { Spotlight.IsLit: true } lit => lit.Step.OnlyShows ? lit.Spotlight.Object : lit.Control,
+        { IsPlaying: true } => AndroidBackButtonSystem.Instance!.PopUpPanels.LastOrDefault()?.FindChild("Close"),
+        _ => null,
+    };
 }

@@ -14,6 +14,7 @@ public sealed class BattleResultTests
         int gold = Gold(game);
         game.Click("Campaign");
         game.Click("Day1");
+        game.Click("StorySkip");
         game.Click("DefendGo");
         game.WaitForScene(SceneIndex.Battle);
         game.Click("AutoAim");

@@ -101,7 +101,7 @@ public sealed class BattleTour : ITour
     {
         using var game = gallery.AtMenu(record => record.day = 4);
         game.Click("Campaign");
-        game.Click("Day4");
+        game.OpenDay(4);
         game.Wait(0.5f);
         game.Click(game.Buttons.Last(button => button.Object.Find<UI_EnemyPanelInfo>()?.panelID == UI_EnemyPanelInfo.EnemyPanel).Object);
         gallery.Shot(game, "info-enemy");

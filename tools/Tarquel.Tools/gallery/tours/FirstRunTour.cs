@@ -29,12 +29,14 @@ public sealed class FirstRunTour : ITour
             if (control != "StoryNext")
                 gallery.Shot(game, $"step-{++presses:00}-{control}");
         };
+        game.FollowGuidesUntil(() => Scenes.ActiveIndex == SceneIndex.Battle && GameLevel.BossesOnField.Any());
+        gallery.Shot(game, "prologue-boss", settle: 6);
         game.FollowGuidesUntil(() => Scenes.Find("ChapterTitle") != null);
         gallery.Shot(game, "chapter-title", settle: 1.5f);
         game.WaitUntil(() => game.CanClick("StoryNext"));
         gallery.Shot(game, "greeting", settle: 2);
         game.FollowGuides();
-        while (game.Record.level < MenuLesson.LevelOf(MenuLesson.Expedition) && presses < 100)
+        for (int day = 1; day < MenuLesson.LevelOf(MenuLesson.Expedition); day++)
             game.PlayNewestDay();
     }
 

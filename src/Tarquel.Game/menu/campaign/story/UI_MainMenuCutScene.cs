@@ -9,9 +9,7 @@ public static class CutScenePictureChild
 /// <summary>The opening of the first run: texts that rise over their pictures, and then the way into the prologue.</summary>
 public sealed class UI_MainMenuCutScene : UI_MainMenuBase
 {
-    public const float ReadingSpeed = 0.3f;
-
-    private const float HeldSpeed = 3, LastDipSeconds = 1.1f, FadeSeconds = 0.8f;
+    private const float ReadingSpeed = 0.3f, HeldSpeed = 3, LastDipSeconds = 1.1f, FadeSeconds = 0.8f;
 
     private static readonly string[] ComicFlags = ["Frame0", "Frame1", "Frame2", "Frame3"];
 

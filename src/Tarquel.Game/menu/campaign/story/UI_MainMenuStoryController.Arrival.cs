@@ -51,7 +51,8 @@ public sealed partial class UI_MainMenuStoryController
     // A lesson and its story share their number. Those that normally follow straight on from another come up here after a restart.
     private void CheckToShowTutorialStory(bool afterTitle)
     {
-        if (MenuLesson.Due(Record, from: MenuLesson.Scroll) is not { } lesson)
+        int? due = MenuLesson.IsBonusDue(Record) ? MenuLesson.Bonus : MenuLesson.Due(Record, from: MenuLesson.Scroll);
+        if (due is not { } lesson)
             UI_MainMenu.InvokeCheckNotification(NotificationDelay);
         else if (afterTitle)
             InvokeShowTutorialStory(TitleSeconds, lesson, 0);

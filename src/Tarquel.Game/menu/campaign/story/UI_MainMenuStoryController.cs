@@ -146,7 +146,7 @@ public sealed partial class UI_MainMenuStoryController : UI_MainMenuBase
             return;
         }
 
-        if (Record.level >= MenuLesson.LevelOf(MenuLesson.Expedition) && done[MenuLesson.Expedition] && !done[MenuLesson.Bonus])
+        if (MenuLesson.IsBonusDue(Record))
             tutorial.ClaimTutorialBonus();
         tutorial.CheckTutorial();
         if (!isSkipped || done[MenuLesson.Go])

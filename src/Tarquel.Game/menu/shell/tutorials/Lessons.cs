@@ -21,6 +21,9 @@ public static class MenuLesson
 
     public static int LevelOf(int lesson) => Levels[lesson];
 
+    public static bool IsBonusDue(PlayerPref_Player record) =>
+        record.level >= Levels[Expedition] && record.mainMenuTutorials[Expedition] && !record.mainMenuTutorials[Bonus];
+
     /// <summary>The first open lesson that the player's level has reached.</summary>
     public static int? Due(PlayerPref_Player record, int from = OpenDay)
     {

@@ -70,5 +70,6 @@ public sealed class Spotlight : Behaviour
         float lean = side * (centre.X > 0 ? HandTilt : -HandTilt);
         hand.At(centre.X, edge - side * FingerInset).Rotated((side > 0 ? 180 : 0) + lean);
         bubble.At(0, edge + side * (HandRoom + bubble.Size.Y / 2));
+        moreMark.At(0, side * bubble.Size.Y / 2);
     }
 }

@@ -6,7 +6,7 @@ namespace Tarquel.Game;
 /// </summary>
 public sealed class TutorialSequencer : Behaviour
 {
-    private const float Patience = 0.25f;
+    private const float Patience = 0.25f, ShortestLook = 0.35f;
 
     /// <summary>By tutorial id.</summary>
     public IReadOnlyList<TutorialStep[]> Tutorials = [];
@@ -18,6 +18,7 @@ public sealed class TutorialSequencer : Behaviour
 
     private Button? watched;
     private float secondsMissing;
+    private double enteredAt;
 
     public event Action? Started;
 
@@ -81,9 +82,10 @@ public sealed class TutorialSequencer : Behaviour
         FrameEntered?.Invoke();
     }
 
+    /// <summary>A tap that was meant for the battle a moment ago does not dismiss a line unread.</summary>
     public void PressShade()
     {
-        if (IsPlaying && Step.OnlyShows)
+        if (IsPlaying && Step.OnlyShows && Time.UnscaledNow - enteredAt >= ShortestLook)
             Next();
     }
 
@@ -123,7 +125,7 @@ public sealed class TutorialSequencer : Behaviour
     private void LetGo()
     {
         Watch(null);
-        secondsMissing = 0;
+        (secondsMissing, enteredAt) = (0, Time.UnscaledNow);
     }
 
     // The control's own handler has run by now, and may have moved the tutorial on already.

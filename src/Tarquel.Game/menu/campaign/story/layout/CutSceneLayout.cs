@@ -3,7 +3,7 @@ namespace Tarquel.Game;
 /// <summary>The opening cut scene: a picture and a rising text for each part of the tale.</summary>
 public static class CutSceneLayout
 {
-    private const float TextStartY = -104;
+    private const float TextStartY = -344, RisingSpeed = 0.5f;
 
     private static readonly TextLook TaleLook = TextLook.Action with { Size = 34, Outline = 4 };
 
@@ -41,7 +41,7 @@ public static class CutSceneLayout
     }
 
     private static SceneObject Tale(UI_MainMenuCutScene cutScene, string english) => Kit.Box("Tale", 672, 248).At(0, TextStartY).Hidden()
-        .With(new TextMovingScript { ui_MainMenuCutScene = cutScene, movingSpeed = UI_MainMenuCutScene.ReadingSpeed })
+        .With(new TextMovingScript { ui_MainMenuCutScene = cutScene, movingSpeed = RisingSpeed })
         .Animated(tale => new Clip(0.8f).Alpha(tale, (0, 0), (0.8f, 1)))
         .With(Kit.Wash(Theme.Outline.WithAlpha(0.5f), cornerRadius: 32), Kit.Caption(english, 616, 224, TaleLook));
 

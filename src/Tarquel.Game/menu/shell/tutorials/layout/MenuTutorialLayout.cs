@@ -46,7 +46,7 @@ public static class MenuTutorialLayout
         ],
         [
             new("Shop", "Marrow's shop. Count your fingers afterwards."),
-            new("ShopSlot0", "This staff looks hardly cursed at all.") { IsDone = HasFirstWeapon },
+            new("ShopSlot0", "This wand looks hardly cursed at all.") { IsDone = HasFirstWeapon },
             new("BuyWithGold", "Pay in gold. The roof can wait.") { IsDone = HasFirstWeapon },
             new("ShopOk", "It is ours!"),
             new("ShopBack", "Now out, before he sells us the bag as well."),
@@ -54,8 +54,8 @@ public static class MenuTutorialLayout
         [
             new("Wizards", "Rozur is waiting. Loudly."),
             new("EquipmentTab", "Each wizard can wear four things. Have a look."),
-            new("EquipSlot0", "The weapon goes here."),
-            new("Equip", "Hand it over, and stand well back."),
+            new("EquipSlot0", "The weapon goes here.") { IsDone = IsRozurArmed },
+            new("Equip", "Hand it over, and stand well back.") { IsDone = IsRozurArmed },
             new("UpgradeBack", "Armed and delighted. Back to the road."),
         ],
         [
@@ -83,6 +83,8 @@ public static class MenuTutorialLayout
 
     private static bool HasFirstWeapon() => PlayerPref_Player.Live.playerEquipInventory.Contains(FirstWeapon);
 
+    private static bool IsRozurArmed() => PlayerPref_Player.Live.EquipSlot(EquipType.Weapon)[HeroId.Rozur] != 0;
+
     private static List<Goods> GoodsOf(Reward reward) =>
     [
         .. Goods.Of(GoodsKind.Resource, reward.ResourceIds(), reward.ResourceAmounts()),
@@ -92,7 +94,7 @@ public static class MenuTutorialLayout
 
     private static SceneObject Thanks(TutorialController tutorial) => Kit.Button("OK", tutorial.ClaimTesterBonus, Tone.Go, 240).Named("BonusOk");
 
-    // Closing it with the back key carries on with the lessons.
+    // The lesson waits beneath it, so the back key carries on too.
     private static SceneObject SkipOffer(TutorialController tutorial) =>
         Kit.Dialog("UI_PnlMainMenuSkipTutorial", "Shall I go on?", 640, 640, null,
             Kit.Inset(560, 232).Top(80).With(Kit.Icon("story/speaker/1", 224).Bottom(4)),

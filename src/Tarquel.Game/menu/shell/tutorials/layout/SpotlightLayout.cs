@@ -33,7 +33,7 @@ public static class SpotlightLayout
 
     private static SceneObject Bubble(Spotlight spotlight) => Kit.Picture("kit/frame", 680, 192).As(out spotlight.bubble).PopsIn().With(
         Kit.Picture("story/speaker/1", 198, 220).Left(4).Bottom(12),
-        Kit.Pill(296, 48).Right(40).Bottom(-24).As(out spotlight.moreMark)
+        Kit.Pill(296, 48).Right(40).As(out spotlight.moreMark)
             .With(Kit.Caption("Tap to continue", 272, 40, TextLook.Strong with { Size = 24, Color = Theme.Trim })));
 
     // The pivot is the fingertip.
