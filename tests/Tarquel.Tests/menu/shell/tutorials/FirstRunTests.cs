@@ -1,0 +1,132 @@
+using Tarquel.Game;
+using Tarquel.Tools;
+
+namespace Tarquel.Tests;
+
+public sealed class FirstRunTests
+{
+    private const int DaysOfLessons = 6;
+
+    [Fact]
+    public void PressingOnlyWhatIsAskedForLeadsFromAnEmptyFolderToTheBonus()
+    {
+        using var game = NewPlayer();
+        List<string> presses = [];
+        game.BeforeGuidedPress = presses.Add;
+        game.FollowGuidesUntil(() => game.Record.gamePlayTutorials[BattleLesson.Aim]);
+        Assert.Equal([SpellId.BladeOfIce, SpellId.Meteor, SpellId.EagleStrike, SpellId.PowerFullSlash], PlayerPref_Player.ForBattle.playerSkillSlots[..4]);
+        game.FollowGuidesUntil(() => game.Level.isBattleOver);
+        Assert.True(game.Level.isLose);
+
+        game.FollowGuides();
+        for (int day = 1; day <= DaysOfLessons; day++)
+            game.PlayNewestDay();
+
+        var record = game.Record;
+        Assert.Equal(("Robin", DaysOfLessons + 1), (record.playerName, record.day));
+        Assert.DoesNotContain(false, record.mainMenuTutorials);
+        Assert.DoesNotContain(false, record.gamePlayTutorials[..BattleLesson.Compose]);
+        Assert.Equal([2, 2], record.heroAtkUpgradedStatusLevel[..2]);
+        Assert.Equal((1, 0, 2), (record.heroEquipSlot1[HeroId.Rozur], record.playerSkillSlots[0], record.towerLevel[TowerId.Base]));
+        Assert.True(record.isHeroOnHunting[HeroId.Rozur]);
+        Assert.Contains(GameData.TutorialBonus.EquipIds()[0], record.playerEquipInventory);
+
+        // A control that has been renamed would be passed over in silence.
+        Assert.Empty(game.Tutorial.Tutorials.SelectMany(steps => steps).Select(step => step.Control).Except(presses));
+        Assert.Equal([1, 1, 1], new[] { "SpellSlot1", "SpellSlot2", "BonusOk" }.Select(name => presses.Count(press => press == name)));
+    }
+
+    [Fact]
+    public void SkippingAllThatCanBeSkippedLeavesThePlayerAloneAndForfeitsTheGifts()
+    {
+        using var game = NewPlayer();
+        (game.SkipsStories, game.SkipsTutorials) = (true, true);
+        game.FollowGuides();
+
+        List<string> presses = [];
+        game.BeforeGuidedPress = presses.Add;
+        game.PlayNewestDay();
+        game.PlayNewestDay();
+        Assert.Empty(presses);
+        Assert.Equal((3, 0), (game.Record.day, game.Record.heroStatusPoint[HeroId.Vizo]));
+        Assert.DoesNotContain(false, game.Saved.mainMenuTutorials);
+        Assert.True(game.CanClick("Campaign"));
+    }
+
+    [Fact]
+    public void QuittingAtEveryStepAndStartingAgainStillLeadsToTheBonus()
+    {
+        using var game = NewPlayer();
+        game.SkipsStories = true;
+        HashSet<(string, int, int, int)> quitAt = [];
+        game.BeforeGuidedPress = control =>
+        {
+            int lessonsDone = game.Record.mainMenuTutorials.Count(done => done);
+            if (quitAt.Add((control, lessonsDone, game.Tutorial.TutorialId, game.Tutorial.FrameId)))
+                throw new OperationCanceledException();
+        };
+
+        while (!game.Record.mainMenuTutorials[MenuLesson.Bonus])
+        {
+            Assert.InRange(game.Record.day, 1, DaysOfLessons + 3);
+            try
+            {
+                game.FollowGuides();
+                game.PlayNewestDay();
+            }
+            catch (OperationCanceledException)
+            {
+                // A quarter of an hour gives back the energy of an abandoned battle.
+                game.Restart(TimeSpan.FromMinutes(15));
+                game.EnterMenu();
+            }
+        }
+
+        Assert.InRange(quitAt.Count, 50, 200);
+        Assert.DoesNotContain(false, game.Record.mainMenuTutorials);
+    }
+
+    [Fact]
+    public void ThePrologueIsLostEvenWithEveryStandMannedAndEverySpellCast()
+    {
+        using var game = NewPlayer();
+        game.SkipsStories = true;
+        game.FollowGuidesUntil(() => game.Record.gamePlayTutorials[BattleLesson.PlaceHero]);
+        game.Wait(3);
+        game.PlaceHero(HeroId.Ravize, PlayerChangeHero.Right);
+        game.FollowGuidesUntil(() => game.Record.gamePlayTutorials[BattleLesson.Aim]);
+
+        var start = game.Clock.Now;
+        for (int press = 0; !game.Level.isBattleOver; press++)
+        {
+            Assert.False(game.Tutorial.IsPlaying);
+            Assert.InRange((game.Clock.Now - start).TotalSeconds, 0, 75);
+            game.Click($"SpellSlot{press % 4}");
+            game.Wait(0.3f);
+        }
+
+        Assert.True(game.Level.isLose);
+    }
+
+    [Fact]
+    public void TheComicsEndingShowsTheHomeScreenAndAsksForTheName()
+    {
+        using var game = NewPlayer();
+        game.Click("CutSceneHold");
+        game.Get<UI_MainMenuCutScene>().CutSceneAnimator.SetBool("Frame0", true);
+        for (int tap = 0; tap < 4; tap++)
+            game.Click("CutSceneHold");
+
+        game.FollowGuidesUntil(() => game.CanClick("Campaign"));
+        Assert.Equal((false, "Robin"), (game.Record.isFirstTime, game.Record.playerName));
+        Assert.DoesNotContain(false, game.Record.gamePlayTutorials[..BattleLesson.Pace]);
+    }
+
+    private static GameSession NewPlayer()
+    {
+        var game = new GameSession { FrameSeconds = 1 / 30f };
+        game.Start();
+        game.EnterMenu();
+        return game;
+    }
+}
