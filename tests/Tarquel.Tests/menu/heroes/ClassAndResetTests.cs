@@ -37,6 +37,18 @@ public sealed class ClassAndResetTests
     }
 
     [Fact]
+    public void FollowingAnUnlockNoticeClosesTheClassChoiceOfTheHeroLeftBehind()
+    {
+        using var game = WizardPage.Open(record => record.heroLevel[HeroId.Vizo] = 30, HeroId.Vizo);
+        game.Click("ChangeClass");
+        game.WaitUntil(() => game.CanClick("GoToUnlocked"), 30);
+
+        game.Click("GoToUnlocked");
+
+        Assert.False(game.Get<UI_MainMenu>().UI_PnlChangeClass.ActiveSelf);
+    }
+
+    [Fact]
     public void AnAbilityRisesToItsCapAndNoFurther()
     {
         using var game = WizardPage.Open(record => (record.heroStatusPoint[0], record.hero0AbilityLevel[0]) = (5, 9));

@@ -47,6 +47,7 @@ internal sealed class WizardTour : ITour
         record.playerResources[Resource.Gems] = 2000;
         record.AddItemsToInventory(ItemId.FireElement, 90);
         SampleSaves.Fill(record.isHeroUnlocked, true);
+        SampleSaves.Fill(record.unlockByPlayerLevel, true);
         for (int hero = 0; hero < PlayerPref_Player.numberOfHeroes; hero++)
         {
             (record.heroLevel[hero], record.heroStatusPoint[hero]) = (42, 41);

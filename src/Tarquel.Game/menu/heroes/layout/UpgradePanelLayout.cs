@@ -25,11 +25,15 @@ public static class UpgradePanelLayout
             Chip(menu, Resource.Gems, 136),
             Kit.Chip($"icons/resource/{Resource.Energy}", 176).As(out menu.UI_txtEnergyOnUpgrade)));
 
+        int otherDialogs = scene.Dialogs.ChildCount;
         Add("Wizards", "wizard", WizardPageLayout.Build(scene), buttons.BtnPnlWizard, MenuUnlock.Wizards, scene.Badges.AnyHero());
         Add("Tower", "tower", TowerPageLayout.Build(scene), buttons.BtnPnlTower, MenuUnlock.Tower, scene.Badges.AnyTower());
         Add("Spells", "spellbook", SpellPageLayout.Build(scene), buttons.BtnPnlSkill, MenuUnlock.Spells, scene.Badges.AnySpell());
         Add("Inventory", "bag", InventoryPageLayout.Build(scene), buttons.BtnPnlInventory, MenuUnlock.Inventory, scene.Badges.AnyInventory());
-        scene.Screens.With(panel);
+
+        // A notice can lead away from under a dialog, which would then act on another hero or cell than it shows.
+        var ownDialogs = scene.Dialogs.Children.Skip(otherDialogs).ToList();
+        scene.Screens.With(panel.WhenHidden(() => ownDialogs.ForEach(dialog => dialog.SetActive(false))));
 
         void Add(string name, string glyph, SceneObject content, Action open, int gate, SceneObject badge)
         {
