@@ -29,6 +29,14 @@ public static class SampleSaves
         }
     };
 
+    /// <summary>Every wizard is owned, and no notice is left to announce a wizard or a menu.</summary>
+    public static readonly Action<PlayerPref_Player> AllWizards = record =>
+    {
+        Fill(record.isHeroUnlocked, true);
+        Fill(record.unlockHeroByStars, true);
+        Fill(record.unlockByPlayerLevel, true);
+    };
+
     public static void Fill<T>(IList<T> list, T value)
     {
         for (int i = 0; i < list.Count; i++)

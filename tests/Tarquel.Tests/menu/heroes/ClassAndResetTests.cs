@@ -39,7 +39,8 @@ public sealed class ClassAndResetTests
     [Fact]
     public void FollowingAnUnlockNoticeClosesTheClassChoiceOfTheHeroLeftBehind()
     {
-        using var game = WizardPage.Open(record => record.heroLevel[HeroId.Vizo] = 30, HeroId.Vizo);
+        using var game = WizardPage.Open(
+            record => (record.heroLevel[HeroId.Vizo], record.unlockByPlayerLevel[MenuUnlock.Wizards]) = (30, false), HeroId.Vizo);
         game.Click("ChangeClass");
         game.WaitUntil(() => game.CanClick("GoToUnlocked"), 30);
 

@@ -11,7 +11,7 @@ internal static class WizardPage
         var game = GameSession.AtMenu(record =>
         {
             record.level = 30;
-            SampleSaves.Fill(record.isHeroUnlocked, true);
+            SampleSaves.AllWizards(record);
             prepare(record);
         });
         game.ClickAll("Wizards", $"Hero{hero}");

@@ -25,8 +25,7 @@ internal sealed class EquipmentTour : ITour
         record.playerResources[Resource.Gold] = 250_000;
         record.playerResources[Resource.Energy] = record.playerMaxEnergy;
         record.heroLevel[0] = 52;
-        SampleSaves.Fill(record.isHeroUnlocked, true);
-        SampleSaves.Fill(record.unlockByPlayerLevel, true);
+        SampleSaves.AllWizards(record);
         (record.heroEquipSlot1[0], record.heroEquipSlot3[0], record.heroSlotUpgrades1[0], record.heroSlotUpgrades4[0]) = (14, 90, 3, 9);
         foreach (int piece in (int[])[1, 1, 5, 12, 17, 22, 30, 33, 41, 58, 62, 66, 73, 87, 89, 95, 102, 109, 120])
             record.AddEquipToInventory(piece);

@@ -28,6 +28,7 @@ internal sealed class WizardTour : ITour
         using var game = gallery.AtMenu(record =>
         {
             record.level = 2;
+            record.unlockByPlayerLevel[MenuUnlock.Inventory] = record.unlockByPlayerLevel[MenuUnlock.Wizards] = true;
             record.AddItemsToInventory(ItemId.SmallExpScroll, 2);
         });
         game.Click("Wizards");
@@ -46,8 +47,7 @@ internal sealed class WizardTour : ITour
         record.level = 30;
         record.playerResources[Resource.Gems] = 2000;
         record.AddItemsToInventory(ItemId.FireElement, 90);
-        SampleSaves.Fill(record.isHeroUnlocked, true);
-        SampleSaves.Fill(record.unlockByPlayerLevel, true);
+        SampleSaves.AllWizards(record);
         for (int hero = 0; hero < PlayerPref_Player.numberOfHeroes; hero++)
         {
             (record.heroLevel[hero], record.heroStatusPoint[hero]) = (42, 41);
