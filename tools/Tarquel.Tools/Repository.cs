@@ -21,7 +21,7 @@ public static class Repository
     /// <summary>The game's code and data as one text, to search for the English that they hold.</summary>
     public static string GameText()
     {
-        var code = Directory.EnumerateFiles(Path.Combine(Root, "src", "Tarquel.Game"), "*.cs", SearchOption.AllDirectories);
+        var code = Directory.EnumerateFiles(Path.Combine(Root, "src"), "*.cs", SearchOption.AllDirectories);
         var data = Directory.EnumerateFiles(Path.Combine(ContentFolder, "data"), "*.json", SearchOption.AllDirectories);
         return string.Join('\n', code.Concat(data).Order(StringComparer.Ordinal).Select(File.ReadAllText));
     }

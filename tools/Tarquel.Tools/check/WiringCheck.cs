@@ -8,6 +8,10 @@ namespace Tarquel.Tools;
 public sealed class WiringCheck
 {
     private readonly SortedSet<string> _problems = new(StringComparer.Ordinal);
+
+    /// <summary>Whether each required field was set anywhere. A class that serves two scenes has fields for each.</summary>
+    private readonly Dictionary<string, bool> _isSet = [];
+
     private readonly HashSet<Template> _seen = [];
     private readonly NullabilityInfoContext _nullability = new();
 
@@ -24,7 +28,7 @@ public sealed class WiringCheck
 
         using (GameSession.AtBattle(1))
             check.InspectScene();
-        return check._problems;
+        return check._problems.Concat(check._isSet.Where(field => !field.Value).Select(field => $"unset reference: {field.Key}"));
     }
 
     private static bool IsSceneData(Type type) =>
@@ -54,8 +58,8 @@ public sealed class WiringCheck
         var declared = _nullability.Create(field);
         var entry = declared.ElementType ?? declared.GenericTypeArguments.FirstOrDefault();
         string name = $"{field.DeclaringType!.Name}.{field.Name}";
-        if (value == null && IsSceneData(field.FieldType) && declared.ReadState == NullabilityState.NotNull)
-            _problems.Add($"unset reference: {name}");
+        if (IsSceneData(field.FieldType) && declared.ReadState == NullabilityState.NotNull)
+            _isSet[name] = value != null || _isSet.GetValueOrDefault(name);
         if (value is IList list && entry is { ReadState: NullabilityState.NotNull } && IsSceneData(entry.Type) && list.Contains(null))
             _problems.Add($"unset entry in: {name}");
 

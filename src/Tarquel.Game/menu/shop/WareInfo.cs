@@ -8,7 +8,9 @@ public sealed class WareInfo : Behaviour
     public Label title = null!;
     public Label description = null!;
     public SceneObject statBlock = null!;
-    public Label[] stats = new Label[EquipLines.Count];
+
+    /// <summary>By <see cref="DetailLine"/>; the lines that a shop does not show have no label.</summary>
+    internal readonly Label[] stats = new Label[EquipLines.Count];
     public Image currency = null!;
     public Label price = null!;
     public SceneObject buyWithGold = null!;
