@@ -30,7 +30,7 @@ public sealed class FirstRunTour : ITour
                 gallery.Shot(game, $"step-{++presses:00}-{control}");
         };
         game.FollowGuidesUntil(() => Scenes.ActiveIndex == SceneIndex.Battle && GameLevel.BossesOnField.Any());
-        gallery.Shot(game, "prologue-boss", settle: 6);
+        gallery.Shot(game, "prologue-boss", settle: 2.4f);
         game.FollowGuidesUntil(() => Scenes.Find("ChapterTitle") != null);
         gallery.Shot(game, "chapter-title", settle: 1.5f);
         game.WaitUntil(() => game.CanClick("StoryNext"));

@@ -29,8 +29,10 @@ public sealed class ObjectGenerator : Behaviour
 
     private static Vector3 RandomPosition() => new(Rng.Game.Range(-SpawnReach, SpawnReach), SpawnHeight, 0);
 
-    private static void GiveTheFieldTo(Enemy boss)
+    private void GiveTheFieldTo(Enemy boss)
     {
+        GameLevel.Current.ui_GamePlay.UI_PnlFirstTimeBossAppear.SetActive(true);
+        InvokeSetFirstTimeBoss();
         boss.Object.Position = new Vector3(0, SpawnHeight, 0);
         foreach (var other in Scenes.FindAllWithTag(Tags.Enemy).Where(other => !other.Get<Enemy>().isBoss))
             other.SetActive(false);

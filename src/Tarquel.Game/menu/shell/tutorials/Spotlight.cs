@@ -3,7 +3,7 @@ namespace Tarquel.Game;
 /// <summary>Dims and blocks the screen but for one control, and sets the pointing hand and Pim's bubble beside it.</summary>
 public sealed class Spotlight : Behaviour
 {
-    private const float Margin = 8, HandRoom = 112, HandTilt = 20, FingerInset = 24;
+    private const float Margin = 8, ScreenMargin = 24, HandRoom = 112, HandTilt = 20, FingerInset = 24;
 
     public SceneObject opening = null!;
 
@@ -58,14 +58,15 @@ public sealed class Spotlight : Behaviour
         }
     }
 
-    // Hand and bubble go to the side that has more room, and the hand leans towards the middle of the screen.
+    // Hand and bubble go below where they fit, clear of what a dialog says, and the hand leans towards the middle of the screen.
     private void Surround(Rect worldBox)
     {
         var centre = worldBox.Centre * Screen.PixelsPerUnit;
         opening.LocalPosition = new Vector3(centre, 0);
         opening.Size = worldBox.Size * Screen.PixelsPerUnit + new Vector2(2 * Margin);
 
-        float side = centre.Y < 0 ? 1 : -1;
+        float roomBelow = Screen.Height / 2 + centre.Y - opening.Size.Y / 2;
+        float side = roomBelow > HandRoom + bubble.Size.Y + ScreenMargin ? -1 : 1;
         float edge = centre.Y + side * opening.Size.Y / 2;
         float lean = side * (centre.X > 0 ? HandTilt : -HandTilt);
         hand.At(centre.X, edge - side * FingerInset).Rotated((side > 0 ? 180 : 0) + lean);
