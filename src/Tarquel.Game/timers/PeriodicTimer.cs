@@ -7,7 +7,7 @@ public sealed class PeriodicTimer(float period, PeriodicTimer.Field secondsLeft,
 
     public static readonly PeriodicTimer Energy = new(300, r => ref r.huntingKeyResetTimer, GainEnergy)
     {
-        Refresh = menu => menu.RefreshResources(),
+        Refresh = menu => menu.UI_MainMenuShop.RefreshPurses(),
     };
 
     public static readonly PeriodicTimer[] All =

@@ -2,7 +2,7 @@ namespace Tarquel.Game;
 
 public sealed partial class UI_MainMenuButtonController
 {
-    private const int EquipTutorial = 6, EquipTutorialLevel = 4;
+    private const int EquipTutorialLevel = 4;
 
     public void BtnShop()
     {
@@ -17,8 +17,8 @@ public sealed partial class UI_MainMenuButtonController
         UI_MainMenu.UI_PnlShop.SetActive(false);
         UI_MainMenu.UI_Canvas_MainMenu.SetActive(true);
         var record = UI_MainMenu.playerPref_Player;
-        if (!record.mainMenuTutorials[EquipTutorial] && record.level >= EquipTutorialLevel)
-            UI_MainMenuStoryController.ShowTutorialStory(EquipTutorial, 0);
+        if (!record.mainMenuTutorials[MenuLesson.Equip] && record.level >= EquipTutorialLevel)
+            UI_MainMenuStoryController.ShowTutorialStory(MenuLesson.Equip, 0);
     }
 
     public void BtnShopRechargeDiamond() => ShowShopPage(ShopPage.Recharge, AnalyticsEvent.ShopGemsOpened);

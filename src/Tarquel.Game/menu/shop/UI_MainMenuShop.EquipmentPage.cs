@@ -9,7 +9,6 @@ public sealed partial class UI_MainMenuShop
     private const int priceForRefresh = 3;
     private const float PageSeconds = 1800;
     private const int FirstEquipment = 1, LastEquipment = 120;
-    private const int ShopTutorial = 5;
 
     public Label UI_txtPriceForRefresh = null!;
     public Label UI_txtShopResetTimer = null!;
@@ -96,7 +95,7 @@ public sealed partial class UI_MainMenuShop
     private void RollSlot(int slot)
     {
         var rng = Rng.Game;
-        bool isForTutorial = slot == 0 && !Record.mainMenuTutorials[ShopTutorial];
+        bool isForTutorial = slot == 0 && !Record.mainMenuTutorials[MenuLesson.Shop];
         bool isEquipment = rng.Range(0, 2) == 0 || isForTutorial;
         int id = isEquipment ? rng.Range(FirstEquipment, LastEquipment + 1) : rng.Pick(listItemForSell);
         int discount = rng.Range(0, DiscountsOf(isEquipment, id).Length);

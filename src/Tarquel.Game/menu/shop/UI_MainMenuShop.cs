@@ -73,8 +73,8 @@ public sealed partial class UI_MainMenuShop : UI_MainMenuBase
         UI_txtShopResetTimer.Text = Countdown.IsInLastMinute(Record.shopResetTimer)
             ? Strings.Menu(MenuText.ResetTimeLastMinute)
             : Strings.Menu(MenuText.ResetTime) + Countdown.Text(Record.shopResetTimer);
-        UI_PnlPremiumActivated.Child(PremiumStatusChild.Timer).Get<Label>().Text = Countdown.Text(Record.premiumTimer);
-        UI_txtDailyPackTimer.Text = Countdown.Text(Record.dailyPackResetTimer);
+        UI_PnlPremiumActivated.Child(PremiumStatusChild.Timer).Get<Label>().Text = DailyCountdown(Record.premiumTimer);
+        UI_txtDailyPackTimer.Text = DailyCountdown(Record.dailyPackResetTimer);
     }
 
     /// <summary>False, with the inventory's warning up, when some of the goods would be lost.</summary>
@@ -99,6 +99,9 @@ public sealed partial class UI_MainMenuShop : UI_MainMenuBase
     }
 
     private static void Save() => Services_SavedGame.Current.SaveLocalGame();
+
+    /// <summary>The clock wraps at 24 hours, so a timer that has only just begun would read as no time at all.</summary>
+    private static string DailyCountdown(float seconds) => Countdown.Text(MathF.Min(seconds, PeriodicTimer.Day - 1));
 
     private static void ShowOnly(IReadOnlyList<SceneObject> pages, int shown)
     {

@@ -72,16 +72,17 @@ public sealed class FreeRewardTests
     }
 
     [Theory]
-    [InlineData(5, 2)]
-    [InlineData(1, 1)]
-    public void TheEnergyVideoShowsWhatItGave(int missing, int given)
+    [InlineData("Page1", "FreeEnergy", 5, 2)]
+    [InlineData("PlusEnergy", "EnergyVideo", 1, 1)]
+    public void TheEnergyVideoShowsWhatItGave(string place, string button, int missing, int given)
     {
         using var game = GameSession.AtMenu(record => record.playerResources[Resource.Energy] = record.playerMaxEnergy - missing);
-        game.Click("Page1");
-        game.Click("FreeEnergy");
+        game.Click(place);
+        game.Click(button);
         game.Wait(VideoInterlude.Seconds + 1);
 
         Assert.Equal(game.Record.playerMaxEnergy - missing + given, game.Saved.playerResources[Resource.Energy]);
-        Assert.Equal($"{given}", game.Get<RewardIcon>().count.Text);
+        Assert.Equal($"{given}", game.Get<UI_MainMenu>().UI_RewardList.Child(0).Get<RewardIcon>().count.Text);
+        Assert.False(game.Sees("More energy"));
     }
 }

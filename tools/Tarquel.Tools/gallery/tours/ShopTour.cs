@@ -9,8 +9,9 @@ internal sealed class ShopTour : ITour
         using var game = gallery.AtMenu(CampaignSaves.OnDay(28) + (record =>
         {
             (record.playerResources[Resource.Gold], record.playerResources[Resource.Gems]) = (60_000, 400);
-            record.playerResources[Resource.Energy] = 3;
-            record.isHeroUnlocked[HeroId.Ziziv - 1] = record.isHeroUnlocked[HeroId.Ravize - 1] = false;
+            (record.playerResources[Resource.Energy], record.loginRewardDay) = (3, LoginGifts.WizardDay);
+            foreach (int hero in (int[])[HeroId.Vuriz, HeroId.Ziziv, HeroId.Ravize])
+                record.isHeroUnlocked[hero - 1] = false;
         }));
         Stall();
         Banner();
@@ -57,6 +58,7 @@ internal sealed class ShopTour : ITour
             Show("recruit-starter", "Close", "WizardPack", "BtnBP");
             Show("recruit", "BtnZiziv");
             Show("new-wizard", "Take-zizivpack");
+            Show("login-wizard", "Close", "Close", "LoginRewards", "LoginDay6");
             Show("first-recharge", "Close", "Close", "Page1", "FirstRecharge");
             Show("premium", "Close", "Premium", "Take-premium", "OK");
         }

@@ -21,7 +21,7 @@ public sealed record Offer(OfferKind Kind, int Number, params Goods[] Contents)
     public const int BeginnerSpell = 17;
 
     private const int PremiumGems = 300;
-    private const int GreatEquipmentChest = 33, RuneCasket = 35;
+    private const int GoldenEquipmentChest = 33, RuneCasket = 35;
 
     /// <summary>In the order of <see cref="Strings.IAPField"/>.</summary>
     public static IReadOnlyList<Offer> All =>
@@ -33,7 +33,7 @@ public sealed record Offer(OfferKind Kind, int Number, params Goods[] Contents)
         .. HeroPack.All.Select((_, number) => new Offer(OfferKind.HeroPack, number)),
         new(OfferKind.BeginnerPack, 0, Gems(100), Gold(50_000), Goods.OfItem(ItemId.Energy, 10), Goods.OfItem(ItemId.SmallExpScroll, 10)),
         new(OfferKind.BeginnerPack, 1, Gems(300), Gold(270_000), Goods.OfItem(ItemId.Energy, 30), Goods.OfItem(ItemId.LargeExpScroll, 5),
-            Goods.OfItem(RuneCasket, 3), Goods.OfItem(GreatEquipmentChest, 2)),
+            Goods.OfItem(RuneCasket, 3), Goods.OfItem(GoldenEquipmentChest, 2)),
         new(OfferKind.Premium, 0, [Gems(PremiumGems), .. Lines(GameData.Offers.Premium)]),
         .. GameData.Offers.LimitedOffers.Select((reward, number) => new Offer(OfferKind.Limited, number, Lines(reward))),
         new(OfferKind.PreRegistration, 0),

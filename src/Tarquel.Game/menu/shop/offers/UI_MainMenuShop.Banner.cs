@@ -17,8 +17,6 @@ public sealed partial class UI_MainMenuShop
 
     public static readonly Goods DailyPackBonus = Goods.OfItem(ItemId.LargePercentScroll);
 
-    private const int OffersTutorial = 6;
-
     public SceneObject UI_BtnSpecialOffer = null!;
     public SceneObject UI_BtnPnlWizard = null!;
     public SceneObject UI_BtnDailyPack = null!;
@@ -46,7 +44,7 @@ public sealed partial class UI_MainMenuShop
     public void CheckSpecialOfferButton()
     {
         foreach (var button in new[] { UI_BtnSpecialOffer, UI_BtnPnlWizard, UI_BtnDailyPack })
-            button.SetActive(Record.mainMenuTutorials[OffersTutorial]);
+            button.SetActive(Record.mainMenuTutorials[MenuLesson.Equip]);
     }
 
     public void BtnOpenBanner() => OpenBannerAt(OfferTab.FirstRecharge);

@@ -54,6 +54,6 @@ internal static class OfferPages
             Kit.Button("Claim", shop.ClaimDailyPackReward, Tone.Gold, 184, 76).Into(shop.UI_BtnDailyBonus))));
 
     public static SceneObject Premium(UI_MainMenuShop shop) => OfferParts.Showcase("A month of plenty", OfferParts.Treasure("premium", Theme.Trim),
-        "300 gems now, more gold from battles, and all this today and on each of the next 30 days.",
+        "300 gems now, richer and faster battles, and all this today and on each of the next 30 days.",
         OfferParts.Icons(Offer.Lines(GameData.Offers.Premium), 104), OfferParts.Take(shop, Offer.Of(OfferKind.Premium)));
 }
