@@ -71,12 +71,15 @@ public sealed partial class GameLevel : Behaviour
 
     public bool IsCampaign => huntingMode == HuntingMode.Campaign;
 
+    /// <summary>A hunt has no difficulty: it must not inherit that of the campaign's tab last looked at.</summary>
+    public difficultly PlayedDifficulty => IsCampaign ? defendDifficultly : difficultly.Normal;
+
     /// <summary>The hunting mode's picture, or in the campaign the difficulty's.</summary>
     public Sprite BattleEmblem => IsCampaign
         ? UI_ImgDefendDifficultly[(int)defendDifficultly]
         : Art.Get(huntingMode == HuntingMode.Cave ? "icons/ui/cave" : "icons/ui/bounty");
 
-    private static bool IsInBattle => Scenes.ActiveIndex == SceneIndex.Battle;
+    private static bool IsInBattle => SceneIndex.IsInBattle;
 
     public List<GameLevelData> DaysOf(difficultly difficulty) => difficulty switch
     {

@@ -3,7 +3,7 @@ namespace Tarquel.Game;
 // Abilities that a wizard's shot may set off. They act like small spells, but cost nothing and leave the interface alone.
 public sealed partial class PlayerSkill
 {
-    private readonly Dictionary<int, Vector3> abilityHomes = [];
+    private readonly Dictionary<int, Vector3> _abilityHomes = [];
 
     /// <summary>A roll equal to the chance passes, so the ability is cast <paramref name="chance"/> + 1 times in 100.</summary>
     public void UseHeroAbility(int abilityID, int chance)
@@ -31,15 +31,20 @@ public sealed partial class PlayerSkill
     public IEnumerator<Wait> HolyBlessing() => PlayAbility(AbilityPool.HolyBlessing, Home(AbilityPool.HolyBlessing), 1);
 
     /// <summary>Null while there is no enemy to look at.</summary>
-    public IEnumerator<Wait>? EyeOfMedusa() => Scenes.FindWithTag(Tags.Enemy) == null
-        ? null
-        : PlayAbility(AbilityPool.EyeOfMedusa, Home(AbilityPool.EyeOfMedusa) with { X = Rng.Game.Range(-2f, 2f), Y = Rng.Game.Range(-2f, 4f) }, 2);
+    public IEnumerator<Wait>? EyeOfMedusa()
+    {
+        if (Scenes.FindWithTag(Tags.Enemy) == null)
+            return null;
+
+        var place = Home(AbilityPool.EyeOfMedusa) with { X = Rng.Game.Range(-2f, 2f), Y = Rng.Game.Range(-2f, 4f) };
+        return PlayAbility(AbilityPool.EyeOfMedusa, place, 2);
+    }
 
     /// <summary>Where the pool's template stands.</summary>
     private Vector3 Home(int pool)
     {
-        if (!abilityHomes.TryGetValue(pool, out var home))
-            abilityHomes[pool] = home = AbilityPool.At(pool).pooledObject.Build().LocalPosition;
+        if (!_abilityHomes.TryGetValue(pool, out var home))
+            _abilityHomes[pool] = home = AbilityPool.At(pool).pooledObject.Build().LocalPosition;
         return home;
     }
 

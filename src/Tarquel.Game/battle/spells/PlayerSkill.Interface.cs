@@ -8,6 +8,9 @@ public sealed partial class PlayerSkill
     private const int Toggle = 0;
     private const int GreyedToggle = 1;
 
+    /// <summary>A spell is playing, and the greyed twins swallow every press on the bar.</summary>
+    public bool IsBarGreyed => ui_GamePlay.UI_BtnShowSkillElement[GreyedToggle].ActiveSelf;
+
     /// <summary>The tint panel's state for an element.</summary>
     public static string TintState(int element) => $"Color{element}";
 

@@ -27,7 +27,7 @@ public sealed partial class PlayerSkill
         foreach (var enemy in Scenes.FindAllWithTag(Tags.Enemy).Take(MostFireBlasts))
         {
             yield return Wait.Seconds(fireBlasts.Count * FireBlastGapGrowth);
-            fireBlasts.Add(ShowOn(enemy, Obj_FireBlast));
+            fireBlasts.Add(Obj_FireBlast.Show(enemy.Position)!);
             Shake(0.025f, 20);
         }
 
@@ -74,19 +74,11 @@ public sealed partial class PlayerSkill
         PlayTint(NoTint);
     }
 
-    private static SceneObject ShowOn(SceneObject unit, ObjectPooler pool)
-    {
-        var effect = pool.GetPooledObject()!;
-        effect.Position = unit.Position;
-        effect.SetActive(true);
-        return effect;
-    }
-
     private static List<SceneObject> ShowOnEach(SceneObject[] units, ObjectPooler pool)
     {
         if (units.Length > 0)
             Shake(0.005f, 10);
-        return [.. units.Select(unit => ShowOn(unit, pool))];
+        return [.. units.Select(unit => pool.Show(unit.Position)!)];
     }
 
     private static void Nudge(SceneObject[] enemies)

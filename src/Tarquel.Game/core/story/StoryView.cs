@@ -14,13 +14,13 @@ public sealed class StoryView : Behaviour
     public SceneObject moreMark = null!;
     public SceneObject warningSign = null!;
 
-    private AudioController? audio;
-    private Label? typedText;
-    private bool hasOwnMusic;
+    private AudioController? _audio;
+    private Label? _typedText;
+    private bool _hasOwnMusic;
 
-    public bool IsTyping => typedText != null;
+    public bool IsTyping => _typedText != null;
 
-    private AudioController Audio => audio ??= AudioController.Current;
+    private AudioController Audio => _audio ??= AudioController.Current;
 
     /// <summary>Opens the panel on a line of a dialogue.</summary>
     /// <param name="row">The dialogue.</param>
@@ -41,12 +41,12 @@ public sealed class StoryView : Behaviour
     /// <summary>Shows the rest of the line at once.</summary>
     public void FinishTyping()
     {
-        if (typedText == null)
+        if (_typedText == null)
             return;
 
         StopAllRoutines();
-        typedText.VisibleLetters = int.MaxValue;
-        typedText = null;
+        _typedText.VisibleLetters = int.MaxValue;
+        _typedText = null;
         moreMark.SetActive(true);
         Audio.SoundFXAudioSource.Stop();
         Audio.SoundFXAudioSource.Loop = false;
@@ -57,10 +57,10 @@ public sealed class StoryView : Behaviour
     /// <summary>Ends the story's own music, if it had any, and gives the scene's music its volume back.</summary>
     public void RestoreMusic()
     {
-        if (!hasOwnMusic)
+        if (!_hasOwnMusic)
             return;
 
-        hasOwnMusic = false;
+        _hasOwnMusic = false;
         Audio.CancelAllAudioInvoke();
         Audio.StoryAudioSource.Stop();
         Audio.BgmAudioSource.Volume = 1;
@@ -79,7 +79,7 @@ public sealed class StoryView : Behaviour
 
     private void PlayMusic(AudioClip clip)
     {
-        hasOwnMusic = true;
+        _hasOwnMusic = true;
         Audio.CancelAllAudioInvoke();
         var source = Audio.StoryAudioSource;
         (Audio.BgmAudioSource.Volume, source.Volume, source.Clip, source.Loop) = (0, 0, clip, true);
@@ -114,7 +114,7 @@ public sealed class StoryView : Behaviour
     // The whole line is laid out first and then uncovered, so that no word jumps to the next row half typed.
     private IEnumerator<Wait> TypeDialog(Label text, string line)
     {
-        (typedText, text.Text) = (text, line);
+        (_typedText, text.Text) = (text, line);
         moreMark.SetActive(false);
         Audio.PlayBtnAudioClip(Sfx.Typing);
         Audio.SoundFXAudioSource.Loop = true;

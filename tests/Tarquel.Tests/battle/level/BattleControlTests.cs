@@ -71,6 +71,20 @@ public sealed class BattleControlTests
     }
 
     [Fact]
+    public void AnEmptySlotBeckonsOnlyWhileAWizardIsLeftToCallUp()
+    {
+        using var game = GameSession.AtBattle(prepare: record => record.isHeroUnlocked[HeroId.Vizo - 1] = true);
+        var plus = game.Level.ui_GamePlay.UI_BtnAddHeroes[PlayerChangeHero.Right].Child(PlayerChangeHero.PlusChild);
+        game.PlaceHero();
+        Assert.True(plus.ActiveInHierarchy);
+
+        game.PlaceHero(HeroId.Vizo, PlayerChangeHero.Left);
+        Assert.False(plus.ActiveInHierarchy);
+        game.Click("AddHero2");
+        Assert.True(game.Sees("No other wizard can join this battle."));
+    }
+
+    [Fact]
     public void AMarkerFollowsTheDragAndIsLetGoWhereverTheButtonComesUp()
     {
         using var game = GameSession.AtBattle(prepare: record => record.isHeroAutoAttack = false);

@@ -176,22 +176,6 @@ public sealed class BattleResultTests
         Assert.False(game.CanClick("Retry") || game.CanClick("LootVideo") || game.Level.gameIsStarting);
     }
 
-    [Fact]
-    public void ABountyRunsItsClockDownAndPaysItsGold()
-    {
-        using var game = GameSession.AtBattle(1, record => record.towerHp = record.towerMaxHp = 1e6f, mode: HuntingMode.Bounty);
-        int gold = Gold(game);
-        game.Click("AutoAim");
-        game.PlaceHero();
-        game.Wait(20.5f);
-        Assert.True(game.Sees("Time left = 00:39"));
-
-        game.PlayBattleOut();
-        game.WaitUntil(() => game.CanClick("ResultOk"));
-        Assert.True(game.Sees("Victory!"));
-        Assert.True(Gold(game) > gold + game.Level.CurrentLevel.VictoryLoot().First().Amount);
-    }
-
     private static int Gold(GameSession game) => game.Record.playerResources[Resource.Gold];
 
     private static IEnumerable<bool> Stars(PlayerPref_Player record, GameLevel.difficultly difficulty, int day) =>

@@ -66,6 +66,23 @@ public sealed class BattleStoryTests
         Assert.Equal((false, 1, gold), (game.Saved.isFirstTime, game.Saved.day, game.Saved.playerResources[Resource.Gold]));
     }
 
+    [Fact]
+    public void ASpellLessonWaitsForASpellOfThePlayersOwnToEnd()
+    {
+        using var game = AtPrologue();
+        var done = game.Record.gamePlayTutorials;
+        done[BattleLesson.Meteor] = done[BattleLesson.Aim] = false;
+        game.Click("StorySkip");
+        game.PlaceHero();
+        game.Wait(4);
+        game.ComposeSpell(SpellId.BladeOfIce);
+        game.Click("SpellSlot4");
+
+        game.FollowGuidesUntil(() => done[BattleLesson.Meteor], 20);
+        Assert.True(game.Get<PlayerSkill>().isOnColdDownSkill[SpellId.Meteor]);
+        Assert.Equal(1, Time.Scale);
+    }
+
     private static GameSession AtPrologue()
     {
         var game = GameSession.AtMenu();

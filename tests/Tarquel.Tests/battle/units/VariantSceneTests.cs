@@ -59,6 +59,22 @@ public sealed class VariantSceneTests
         Assert.Equal((false, false, 0), (wizard.isInRadius, wizard.IsScheduled(wizard.Shoot), wizard.Object.Rotation));
     }
 
+    [Fact]
+    public void EnemiesEnterBetweenTheBoundsWithTheVariantsOwnMultipliers()
+    {
+        using var game = OpenVariant();
+        game.Level.defendDifficultly = GameLevel.difficultly.Hell;
+        var (pool, figure) = (ObjectPooler.At(ObjectGenerator.VariantPools, 0), ObjectPooler.At(Pools.Enemies, 0).pooledObject);
+        pool.pooledObjects.Clear();
+        pool.pooledObject = new Template(() => new SceneObject().With(new SceneObject(), figure.Build().Do(o => o.SetActive(true))));
+        var generator = new ObjectGenerator { leftAndRightColliders = [new SceneObject().At(1, 0), new SceneObject().At(3, 0)] };
+
+        generator.GenerateEnemyObject();
+
+        var enemy = Scenes.FindWithTag(Tags.Enemy)!;
+        Assert.Equal((new Vector3(2, 0.3f, 0), GameData.EnemyKind(0).maxHp * 12), (enemy.Position, enemy.Get<Enemy>().maxHp));
+    }
+
     private static GameSession OpenVariant()
     {
         var game = Open();

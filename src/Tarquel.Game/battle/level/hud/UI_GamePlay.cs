@@ -6,8 +6,8 @@ public sealed partial class UI_GamePlay : UI_GamePlayBase
     /// <summary>Entries of <see cref="templates_Backgrounds"/>, after those of the seven lands.</summary>
     public const int CaveBackground = 7, BountyBackground = 8;
 
-    /// <summary>Entries of <see cref="UI_AdditionalButtons"/>.</summary>
-    public const int SpeedButton = 0, AutoAimButton = 1, PauseButton = 2, NextWaveButton = 3;
+    /// <summary>The entry of <see cref="UI_AdditionalButtons"/> after speed, auto-aim and pause.</summary>
+    private const int NextWaveButton = 3;
 
     private const float PutHeroHintDelay = 3;
 
@@ -61,8 +61,8 @@ public sealed partial class UI_GamePlay : UI_GamePlayBase
     // The numbers last written: a text is rebuilt only when its number has changed.
     private int? towerHp;
     private int? towerMp;
-    private int? bountySeconds;
-    private int speed;
+    private int? _bountySeconds;
+    private int _speed;
 
     public TowerHealth towerHealth => field ??= TowerHealth.Current;
 
@@ -121,11 +121,11 @@ public sealed partial class UI_GamePlay : UI_GamePlayBase
         ShowNumber(UI_TxtTowerMp, (int)towerHealth.towerMp, ref towerMp);
 
         // Tutorials and results change the speed too, so the button shows the speed itself.
-        if (Time.Scale is 1 or 2 or 3 && Time.Scale != speed)
+        if (Time.Scale is 1 or 2 or 3 && Time.Scale != _speed)
         {
-            speed = (int)Time.Scale;
-            UI_BtnChangeGameSpeed.Child(0).Get<Image>().Sprite = btnChangeSpeedSprite[speed - 1];
-            UI_txtGameSpeed.Text = $"×{speed}";
+            _speed = (int)Time.Scale;
+            UI_BtnChangeGameSpeed.Child(0).Get<Image>().Sprite = btnChangeSpeedSprite[_speed - 1];
+            UI_txtGameSpeed.Text = $"×{_speed}";
         }
     }
 
@@ -143,8 +143,11 @@ public sealed partial class UI_GamePlay : UI_GamePlayBase
         }
 
         int seconds = (int)bountyTimer;
-        if (bountySeconds != seconds)
-            (bountySeconds, UI_txtBountyhunterTimer.Text) = (seconds, $"{Strings.Menu(MenuText.TimeLeft)}{seconds / 60:00}:{seconds % 60:00}");
+        if (_bountySeconds == seconds)
+            return;
+
+        _bountySeconds = seconds;
+        UI_txtBountyhunterTimer.Text = $"{Strings.Menu(MenuText.TimeLeft)}{seconds / 60:00}:{seconds % 60:00}";
     }
 
     private void CheckAdditionalButtons() => UI_AdditionalButtons[NextWaveButton].SetActive(!playerPref_Player.isFirstTime);

@@ -26,5 +26,6 @@ public static class BattleInterfaceLayout
     }
 
     // A little larger than the view, so that a shaking camera never shows its edge.
-    private static SceneObject Background(string name) => Fx.Sprite($"scenery/battle/{name}", DrawOrder.Background).Scaled(1.03f).With<BGScaler>();
+    private static SceneObject Background(string name) =>
+        Fx.Sprite($"scenery/battle/{name}", DrawOrder.Background).Scaled(1.03f).With<BGScaler>();
 }

@@ -5,8 +5,12 @@ public static class BattleStoryLayout
     public static void Build(BattleScene scene)
     {
         var story = scene.Controller<UI_GamePlayStoryController>();
+
+        // The controls would show through the story's shade, and clash with its own.
         scene.Stories.With(
-            StoryPanel.Build(story.NextMainStoryDialog, story.SkipMainStory).As(out story.UI_PnlStory),
+            StoryPanel.Build(story.NextMainStoryDialog, story.SkipMainStory).As(out story.UI_PnlStory)
+                .WhenShown(() => scene.Hud.Alpha = scene.Spells.Alpha = 0)
+                .WhenHidden(() => scene.Hud.Alpha = scene.Spells.Alpha = 1),
             Kit.Group("obj_EyeBlinkFx").Hidden().HidesAfter(2).With(Eyelid(1), Eyelid(-1)).As(out scene.Ui.obj_EyeBlinkFx));
     }
 

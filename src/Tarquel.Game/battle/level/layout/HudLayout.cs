@@ -32,7 +32,8 @@ public static class HudLayout
 
     private static SceneObject NextWaveButton(UI_GamePlayButtonController buttons) =>
         Kit.Icon("kit/round-danger", ButtonSize).Named("NextWave").OnClick(buttons.BtnNextWaveManual).With(
-            Kit.Icon("kit/round", ButtonSize).Tinted(Theme.Outline.WithAlpha(0.8f)).Set<Image>(shade => shade.FillMode = FillMode.Radial).Hidden(),
+            Kit.Icon("kit/round", ButtonSize).Tinted(Theme.Outline.WithAlpha(0.8f))
+                .Set<Image>(shade => shade.FillMode = FillMode.Radial).Hidden(),
             Kit.Glyph("next-wave", 56).At(1, 1));
 
     private static SceneObject BountyTimer(UI_GamePlay ui) => Kit.Pill(400, 56).With(
@@ -44,7 +45,8 @@ public static class HudLayout
         Kit.Chip("icons/resource/0", 140).At(4, 0).Set<Label>(amount => amount.Text = "0").Into(ui.UI_txtResourcesCollected),
         TowerBar("mana", Theme.Elements[Element.Water], out ui.UI_ImgMpBarGreen, out ui.UI_TxtTowerMp).Named("TowerMana").Right(12));
 
-    private static SceneObject TowerBar(string glyph, Color color, out SceneObject fill, out Label amount) => Kit.Bar(240, 40, color, out fill).With(
-        Kit.Glyph(glyph, 52).Left(-22),
-        Kit.Value(176, 36, TextLook.Strong with { Size = 24 }).As(out amount));
+    private static SceneObject TowerBar(string glyph, Color color, out SceneObject fill, out Label amount) =>
+        Kit.Bar(240, 40, color, out fill).With(
+            Kit.Glyph(glyph, 52).Left(-22),
+            Kit.Value(176, 36, TextLook.Strong with { Size = 24 }).As(out amount));
 }

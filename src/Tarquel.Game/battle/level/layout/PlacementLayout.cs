@@ -19,7 +19,8 @@ public static class PlacementLayout
         scene.Dialogs.With(HeroChoice(ui).As(out ui.UI_PnlChangeHero));
     }
 
-    private static SceneObject OnSlot(this SceneObject button, int slot) => button.At((slot - PlayerChangeHero.Middle) * SlotSpacing, SlotHeight);
+    private static SceneObject OnSlot(this SceneObject button, int slot) =>
+        button.At((slot - PlayerChangeHero.Middle) * SlotSpacing, SlotHeight);
 
     private static SceneObject AddButton(Action handler, int slot) => Kit.Box($"AddHero{slot}", 128, 120).OnSlot(slot).OnClick(handler).With(
         Kit.Picture("tower/stand", 140, 100).At(0, -16),

@@ -1,14 +1,19 @@
 namespace Tarquel.Game;
 
 /// <summary>Puts wizards on the tower's three slots and swaps them. The first one placed starts the waves.</summary>
-public sealed class PlayerChangeHero : PlayerBase
+public sealed partial class PlayerChangeHero : PlayerBase
 {
     public const int Left = 0, Middle = 1, Right = 2;
 
     /// <summary>An empty slot holds this plus its own number.</summary>
     public const int EmptySlot = 10;
 
-    private const int ComposedSpellSlot = 4;
+    /// <summary>The child of an empty slot's button that beckons.</summary>
+    public const int PlusChild = 1;
+
+    private const float MarkerSpread = 5, MarkerHeight = 7;
+    private const float FirstReturnDelay = 0.1f, ReturnInterval = 0.25f;
+    private const float LateLessonDelay = 4;
 
     /// <summary>What the chosen slot holds.</summary>
     public int currentID;
@@ -35,7 +40,7 @@ public sealed class PlayerChangeHero : PlayerBase
     {
         (currentID, buttonID) = (heroOnField[slot], slot);
         defaultCurrentPosition = new Vector3(slot - Middle, 0, 0);
-        defaultHeroTargetCurrentPosition = new Vector3((slot - Middle) * 5, 7, 0);
+        defaultHeroTargetCurrentPosition = new Vector3((slot - Middle) * MarkerSpread, MarkerHeight, 0);
     }
 
     public void BtnChangeHero(int heroID)
@@ -70,6 +75,7 @@ public sealed class PlayerChangeHero : PlayerBase
             playerPref_Player.heroesOnField[buttonID] = newID;
         if (Scenes.Tagged(Tags.Hero).Count == 1)
             SwitchSpellsOn();
+        ShowPlusMarks();
         UI_GamePlay.UI_PnlAskPlayerPutHeroFX.SetActive(false);
     }
 
@@ -101,7 +107,7 @@ public sealed class PlayerChangeHero : PlayerBase
         foreach (var (index, button) in UI_GamePlay.UI_BtnShowSkillElement.Index())
             button.SetActive(index == 0);
         foreach (var (slot, button) in UI_GamePlay.UI_BtnSkillSlots.Index())
-            button.SetActive(slot != ComposedSpellSlot);
+            button.SetActive(slot != PlayerSkill.ComposedSlot);
         foreach (var twin in UI_GamePlay.UI_BtnSkillSlotsDeactive)
             twin.SetActive(false);
     }
@@ -110,6 +116,14 @@ public sealed class PlayerChangeHero : PlayerBase
 
     private bool IsAvailable(int hero) =>
         playerPref_Player.OwnsHero(hero) && !heroOnField.Contains(hero) && (!IsInCave || hero == gameLevel.selectedHeroForZuduCave);
+
+    // With nobody left to call up, an empty slot stops asking to be filled; a press still tells why.
+    private void ShowPlusMarks()
+    {
+        bool hasReserve = Enumerable.Range(0, PlayerPref_Player.numberOfHeroes).Any(IsAvailable);
+        foreach (var button in UI_GamePlay.UI_BtnAddHeroes)
+            button.Child(PlusChild).SetActive(hasReserve);
+    }
 
     private void ShowHeroButton()
     {
@@ -166,39 +180,19 @@ public sealed class PlayerChangeHero : PlayerBase
         StandOf(hero).SetActive(shown);
     }
 
-    private void ShowDecorations(int heroID, bool shown)
-    {
-        var (hero, learned) = (Player.heroes[heroID].Get<Hero>(), playerPref_Player.Abilities(heroID));
-        if (heroID == HeroId.Zedodedu && learned[WindAbility.Sylph])
-            hero.obj_Slyph?.SetActive(shown);
-        if (heroID == HeroId.Vuriz && learned[EarthAbility.DivinerEye])
-            hero.obj_DivinerEye.SetActive(shown);
-        if (heroID == HeroId.Ziziv && learned[LightAbility.Protection])
-            hero.obj_AbilityProtection.SetActive(shown);
-        if (heroID != HeroId.Ziziv || !learned[LightAbility.Vitality])
-            return;
-
-        hero.obj_AbilityVitality.SetActive(shown);
-        var tower = Scenes.Get<TowerBuffEffects>(ObjectNames.Tower);
-        float vitality = playerPref_Player.AbilityValue(heroID, LightAbility.Vitality);
-        if (shown)
-            tower.Vitality(vitality);
-        else
-            tower.DisableVitality(vitality);
-    }
-
     // The prologue's lessons follow at once; the two later ones wait until the battle is under way.
     private void ScheduleTutorial()
     {
         var done = PlayerPref_Player.Live.gamePlayTutorials;
-        if (done[0] && !(done[3] && done[4] && done[6]))
-            Scenes.Get<TutorialController>(ObjectNames.TutorialController).InvokeCheckTutorial(done[3] ? 4 : 0);
+        bool isPastPrologue = done[BattleLesson.Aim];
+        if (done[BattleLesson.PlaceHero] && !(isPastPrologue && done[BattleLesson.Pace] && done[BattleLesson.Compose]))
+            Scenes.Get<TutorialController>(ObjectNames.TutorialController).InvokeCheckTutorial(isPastPrologue ? LateLessonDelay : 0);
     }
 
     /// <summary>Puts the last battle's wizards back, one by one, wherever the player has not been quicker.</summary>
     private IEnumerator<Wait> CheckHeroOnField()
     {
-        yield return Wait.Seconds(0.1f);
+        yield return Wait.Seconds(FirstReturnDelay);
         for (int slot = Left; slot <= Right; slot++)
         {
             int hero = playerPref_Player.heroesOnField[slot];
@@ -208,7 +202,7 @@ public sealed class PlayerChangeHero : PlayerBase
             ChooseSlot(slot);
             newID = hero;
             ChangeHero();
-            yield return Wait.Seconds(0.25f);
+            yield return Wait.Seconds(ReturnInterval);
         }
     }
 }

@@ -5,26 +5,30 @@ public sealed class PlayerInput : PlayerBase
 {
     private const float DraggedDepth = -2;
 
-    private readonly List<SceneObject> underPointer = [];
+    private readonly List<SceneObject> _underPointer = [];
     private Vector2 offset;
-    private SceneObject? draggedTarget;
+    private SceneObject? _draggedTarget;
 
     protected override void OnFrame()
     {
         if (!Input.Pressed && !Input.Held)
         {
-            draggedTarget = null;
+            _draggedTarget = null;
             return;
         }
 
         var pointer = Input.PointerInWorld;
-        Physics.OverlapCircle(pointer, 0, underPointer);
-        DragHeroTarget(pointer);
+        Physics.OverlapCircle(pointer, 0, _underPointer);
+
+        // The variant battle has only loot to press.
+        if (SceneIndex.IsInBattle)
+            DragHeroTarget(pointer);
         if (!Input.Pressed)
             return;
 
         TouchCollectDropItem();
-        TouchAttack(new Vector3(pointer, 0));
+        if (SceneIndex.IsInBattle)
+            TouchAttack(new Vector3(pointer, 0));
         TouchFX(new Vector3(pointer, 0));
     }
 
@@ -40,14 +44,7 @@ public sealed class PlayerInput : PlayerBase
         touchAttack.ResetCount();
     }
 
-    private static void TouchFX(Vector3 point)
-    {
-        if (Scenes.Get<ObjectPooler>(ObjectNames.TouchEffectsObjectPooler).GetPooledObject() is not { } effect)
-            return;
-
-        effect.Position = point;
-        effect.SetActive(true);
-    }
+    private static void TouchFX(Vector3 point) => Scenes.Get<ObjectPooler>(ObjectNames.TouchEffectsObjectPooler).Show(point);
 
     private void TouchCollectDropItem()
     {
@@ -60,17 +57,17 @@ public sealed class PlayerInput : PlayerBase
     {
         var target = UnderPointer(Tags.HeroTarget);
         if (Input.Pressed)
-            (draggedTarget, offset) = (target, target == null ? default : target.Position.XY() - pointer);
+            (_draggedTarget, offset) = (target, target == null ? default : target.Position.XY() - pointer);
 
         var position = new Vector3(pointer + offset, DraggedDepth);
         target?.Position = position;
-        draggedTarget?.Position = position;
+        _draggedTarget?.Position = position;
     }
 
     // Enemies that stand in the way are looked through.
     private SceneObject? UnderPointer(string tag)
     {
-        foreach (var hit in underPointer)
+        foreach (var hit in _underPointer)
         {
             if (hit.Tag == tag)
                 return hit;

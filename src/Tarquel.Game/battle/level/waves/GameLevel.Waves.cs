@@ -15,6 +15,7 @@ public sealed partial class GameLevel
     private const float NextWaveCoolDown = 5;
     private const float CoolDownTick = 0.1f;
     private const int LastCallableWave = 4;
+    private const float WaveMarkHeight = 0.18851f;
 
     public Template obj_TemplateWavePoint = null!;
     public int maxWave;
@@ -32,8 +33,8 @@ public sealed partial class GameLevel
     public List<int> enemiesPerWave = [];
     public int totalEnemiesOnWave;
 
-    private WaveQuota[] quotas = [];
-    private int wavesSpawned;
+    private WaveQuota[] _quotas = [];
+    private int _wavesSpawned;
 
     private static bool IsTutorialPlaying => Scenes.Get<TutorialController>(ObjectNames.TutorialController).tutorialIsPlaying;
 
@@ -84,15 +85,15 @@ public sealed partial class GameLevel
     /// <summary>Counts the day's enemies, and marks on the progress track where each later wave begins.</summary>
     private void CalculateAllWaveTime()
     {
-        quotas = [.. CurrentLevel.wave.Select(wave => new WaveQuota(wave.kindOfEnemies))];
-        (maxWave, wavesSpawned, totalEnemiesOnWave) = (quotas.Length, 0, 0);
-        enemiesPerWave = [.. quotas.Select(quota => totalEnemiesOnWave += quota.Remaining)];
+        _quotas = [.. CurrentLevel.wave.Select(wave => new WaveQuota(wave.kindOfEnemies))];
+        (maxWave, _wavesSpawned, totalEnemiesOnWave) = (_quotas.Length, 0, 0);
+        enemiesPerWave = [.. _quotas.Select(quota => totalEnemiesOnWave += quota.Remaining)];
         ShowWaveNumber();
 
         var track = Scenes.Find(ObjectNames.GamePlayWaveIndicator)!;
         float step = GamePlayWaveIndicator.Span / totalEnemiesOnWave;
         foreach (int enemiesBefore in enemiesPerWave.SkipLast(1))
-            obj_TemplateWavePoint.Instantiate(track).At(GamePlayWaveIndicator.Span / 2 - step * enemiesBefore, 0.18851f);
+            obj_TemplateWavePoint.Instantiate(track).At(GamePlayWaveIndicator.Span / 2 - step * enemiesBefore, WaveMarkHeight);
     }
 
     private void ShowWaveNumber() => ui_GamePlay.UI_txtCurrentWave.Text = $"{NewestWave + 1}/{maxWave}";
@@ -159,16 +160,16 @@ public sealed partial class GameLevel
         if (IsTutorialPlaying)
             return false;
 
-        if (quotas[wave].Remaining > 0)
+        if (_quotas[wave].Remaining > 0)
         {
             var generator = objectGenerator.Get<ObjectGenerator>();
-            generator.enemyID = CurrentLevel.kindOfEnemiesID[quotas[wave].TakeKind()];
+            generator.enemyID = CurrentLevel.kindOfEnemiesID[_quotas[wave].TakeKind()];
             generator.GenerateEnemyObject();
             return false;
         }
 
         Cancel(spawner);
-        isGameStarting = ++wavesSpawned == maxWave;
+        isGameStarting = ++_wavesSpawned == maxWave;
         if (isGameStarting && !isNextWaveManual)
             Log.Write("EndGame");
         return true;

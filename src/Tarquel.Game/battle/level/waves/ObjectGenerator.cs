@@ -3,31 +3,44 @@ namespace Tarquel.Game;
 /// <summary>Puts enemies on the line above the field.</summary>
 public sealed class ObjectGenerator : Behaviour
 {
-    private const float SpawnHeight = 6;
-    private const float SpawnReach = 1.8f;
+    /// <summary>The variant battle keeps its enemies in another group of pools, each as a child of the pooled object.</summary>
+    public const int VariantPools = 2, VariantEnemyChild = 1;
+
+    private const float SpawnHeight = 6, SpawnReach = 1.8f;
+    private const float VariantSpawnHeight = 0.3f, VariantSpawnMargin = 1;
     private const float BossBannerSeconds = 3;
-    private const float AbyssHealth = 3, AbyssDefence = 2, AbyssAttack = 1.8f;
+
+    // By difficulty. Hard and Hell have stronger kinds of their own; Abyss plays Hard's, multiplied.
+    private static readonly Factors[] BattleFactors = [new(), new(), new(3, 2, 1.8f), new()];
+    private static readonly Factors[] VariantFactors = [new(), new(3, 1.5f, 2), new(8, 5, 7.5f), new(12, 7, 10)];
 
     /// <summary>The kind to spawn next.</summary>
     public int enemyID;
 
+    /// <summary>The ends of the variant battle's spawn line.</summary>
+    public List<SceneObject> leftAndRightColliders = [];
+
+    private static bool IsVariant => Scenes.ActiveIndex == SceneIndex.VariantBattle;
+
     public void GenerateEnemyObject()
     {
-        var pool = ObjectPooler.At(Pools.Enemies, enemyID);
+        if (!SceneIndex.IsInBattle && !IsVariant)
+            return;
+
+        var pool = ObjectPooler.At(IsVariant ? VariantPools : Pools.Enemies, enemyID);
         pool.Object.SetActive(true);
-        var enemy = pool.GetPooledObject()!.Get<Enemy>();
+        var pooled = pool.GetPooledObject()!;
+        var enemy = (IsVariant ? pooled.Child(VariantEnemyChild) : pooled).Get<Enemy>();
         enemy.Object.Position = RandomPosition();
 
         if (enemy.isBoss && PlayerPref_Player.Live.isFirstTime)
             GiveTheFieldTo(enemy);
         if (!enemy.isReActive)
-            ApplyDifficulty(enemy, GameLevel.Current.defendDifficultly);
-        enemy.Object.SetActive(true);
+            ApplyDifficulty(enemy, GameLevel.Current.PlayedDifficulty);
+        pooled.SetActive(true);
     }
 
     public void InvokeSetFirstTimeBoss() => Schedule(SetFirstTimeBoss, BossBannerSeconds);
-
-    private static Vector3 RandomPosition() => new(Rng.Game.Range(-SpawnReach, SpawnReach), SpawnHeight, 0);
 
     private void GiveTheFieldTo(Enemy boss)
     {
@@ -38,19 +51,28 @@ public sealed class ObjectGenerator : Behaviour
             other.SetActive(false);
     }
 
-    // Hard and Hell have stronger kinds of their own; Abyss plays Hard's, multiplied. A pooled enemy keeps the result.
+    // A pooled enemy keeps the result.
     private static void ApplyDifficulty(Enemy enemy, GameLevel.difficultly difficulty)
     {
+        var factors = (IsVariant ? VariantFactors : BattleFactors)[(int)difficulty];
         (enemy.enemyType, enemy.isReActive) = ((Enemy.EnemyType)difficulty, true);
-        if (difficulty != GameLevel.difficultly.Abyss)
-            return;
+        enemy.hp *= factors.Health;
+        enemy.maxHp *= factors.Health;
+        enemy.enemyDef *= factors.Defence;
+        enemy.enemyBaseAtk *= factors.Attack;
+        enemy.enemyMaxAtk *= factors.Attack;
+    }
 
-        enemy.hp *= AbyssHealth;
-        enemy.maxHp *= AbyssHealth;
-        enemy.enemyDef *= AbyssDefence;
-        enemy.enemyBaseAtk *= AbyssAttack;
-        enemy.enemyMaxAtk *= AbyssAttack;
+    private Vector3 RandomPosition()
+    {
+        if (!IsVariant)
+            return new(Rng.Game.Range(-SpawnReach, SpawnReach), SpawnHeight, 0);
+
+        var (left, right) = (leftAndRightColliders[0].Position.X, leftAndRightColliders[1].Position.X);
+        return new(Rng.Game.Range(left + VariantSpawnMargin, right - VariantSpawnMargin), VariantSpawnHeight, 0);
     }
 
     private void SetFirstTimeBoss() => GameLevel.Current.ui_GamePlay.UI_PnlFirstTimeBossAppear.SetActive(false);
+
+    private sealed record Factors(float Health = 1, float Defence = 1, float Attack = 1);
 }

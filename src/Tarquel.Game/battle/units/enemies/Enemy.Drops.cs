@@ -20,7 +20,7 @@ public sealed partial class Enemy
         RollDrops(DropType.Resource, resourcesDrop, resourcesDropNumber, resourcesDropChance);
         RollDrops(DropType.Item, itemsDrop, itemsDropNumber, itemsDropChance);
         RollDrops(DropType.Equipment, equipsDrop, equipsDropNumber, equipsDropChance);
-        if (gameLevel.defendDifficultly == GameLevel.difficultly.Abyss && enemyStatus == EnemyStatus.Normal)
+        if (gameLevel.PlayedDifficulty == GameLevel.difficultly.Abyss && enemyStatus == EnemyStatus.Normal)
             RollAbyssBonus();
     }
 

@@ -92,7 +92,7 @@ public sealed class DropItems : Behaviour
                 player.Collect(Goods.OfEquipment(dropItemsID));
                 break;
             case DropType.Item:
-                player.Collect(Goods.OfItem(dropItemsID, level.defendDifficultly == GameLevel.difficultly.Abyss ? numbersOfDropItem : 1));
+                player.Collect(Goods.OfItem(dropItemsID, level.PlayedDifficulty == GameLevel.difficultly.Abyss ? numbersOfDropItem : 1));
                 break;
         }
     }

@@ -9,7 +9,7 @@ public sealed partial class TutorialController
     private const int PrologueLessons = 4, StarredDays = 41;
     private const int PaceDay = 2, SpareDay = 6, ComposeDay = 15;
     private const int PlainArrow = 0, SpellArrow = 1, MeteorCastFrame = 2;
-    private const float SpellLessonDelay = 7, AimLessonDelay = 3;
+    private const float SpellLessonDelay = 7, AimLessonDelay = 3, BusyBarDelay = 0.5f;
 
     public List<Sprite> spr_Arrow = [];
     public Image UI_Arrow = null!;
@@ -62,9 +62,9 @@ public sealed partial class TutorialController
         Services_AnalyticsEvents.RecordEvent(AnalyticsEvent.PrologueTutorial1Start + lesson);
     }
 
-    private void Tutorial1ForGamePlay() => TeachSpell(BattleLesson.Meteor, slot: 1, SpellId.Meteor);
+    private void Tutorial1ForGamePlay() => TeachSpell(BattleLesson.Meteor, slot: 1, SpellId.Meteor, Tutorial1ForGamePlay);
 
-    private void Tutorial2ForGamePlay() => TeachSpell(BattleLesson.EagleStrike, slot: 2, SpellId.EagleStrike);
+    private void Tutorial2ForGamePlay() => TeachSpell(BattleLesson.EagleStrike, slot: 2, SpellId.EagleStrike, Tutorial2ForGamePlay);
 
     private void Tutorial3ForGamePlay()
     {
@@ -74,10 +74,18 @@ public sealed partial class TutorialController
         SetArrow(PlainArrow, null);
     }
 
-    private void TeachSpell(int lesson, int slot, int spell)
+    private void TeachSpell(int lesson, int slot, int spell, Action tryAgain)
     {
         if (!IsTowerManned())
             return;
+
+        // With the clock stopped, a spell that is playing would keep the slot out of reach for good.
+        if (GameLevel.Current.obj_Player.PlayerSkill.IsBarGreyed)
+        {
+            Schedule(tryAgain, BusyBarDelay);
+            return;
+        }
+
         PutInSlot(slot, spell);
         StartPaused(lesson);
         SetArrow(SpellArrow, ArrowCasts);

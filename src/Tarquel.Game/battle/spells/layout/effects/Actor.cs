@@ -57,7 +57,8 @@ public sealed class Actor
 
     public Actor Spins(float degreesPerSecond) => After(_clip.Spin(_wobble, degreesPerSecond * _clip.Length));
 
-    public Actor Throbs(float depth, float period) => Oscillates(period, wave => _wobble.LocalScale = new(1 + depth * wave, 1 + depth * wave, 1));
+    public Actor Throbs(float depth, float period) =>
+        Oscillates(period, wave => _wobble.LocalScale = new(1 + depth * wave, 1 + depth * wave, 1));
 
     /// <summary>Squeezes in width as it gains in height: flames, wings and whirlwinds.</summary>
     public Actor Flickers(float depth, float period) =>
