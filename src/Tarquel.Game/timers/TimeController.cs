@@ -1,6 +1,6 @@
 namespace Tarquel.Game;
 
-/// <summary>Owns the record's wall-clock timers: catches them up once when a run reaches the menu, then counts them down in every scene.</summary>
+/// <summary>Catches the record's timers up once, when a run reaches the menu, and then counts them down in every scene.</summary>
 public sealed partial class TimeController : Behaviour
 {
     private const int HuntingModeFlags = 11;

@@ -9,7 +9,7 @@ public sealed class LocalProfile(CompletionQueue completions) : IPlayerAccount, 
     public const string UserId = "local-player";
     private const string DisplayName = "Local profile";
 
-    private bool issuesCodes;
+    private bool _issuesCodes;
 
     public bool IsSignedIn { get; private set; }
     public bool SavedGamesEnabled { get; private set; }
@@ -18,14 +18,14 @@ public sealed class LocalProfile(CompletionQueue completions) : IPlayerAccount, 
 
     public void Configure(bool requestServerAuthCode, bool enableSavedGames)
     {
-        issuesCodes = requestServerAuthCode;
+        _issuesCodes = requestServerAuthCode;
         SavedGamesEnabled = enableSavedGames;
     }
 
     public void Authenticate(Action<bool> completed)
     {
         IsSignedIn = true;
-        ServerAuthCode = issuesCodes ? Guid.NewGuid().ToString("N") : "";
+        ServerAuthCode = _issuesCodes ? Guid.NewGuid().ToString("N") : "";
         completions.Post(() => completed(true));
     }
 

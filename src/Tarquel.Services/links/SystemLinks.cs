@@ -4,6 +4,7 @@ using System.Diagnostics;
 namespace Tarquel.Services;
 
 /// <summary>Opens web and store addresses with the system's handler: as one argument, never through a command shell.</summary>
+/// <param name="log">May be called from any thread.</param>
 public sealed class SystemLinks(Action<string> log) : ILinks
 {
     public bool Open(string address)
@@ -16,13 +17,24 @@ public sealed class SystemLinks(Action<string> log) : ILinks
 
         try
         {
-            using var handler = Process.Start(HandlerFor(link.AbsoluteUri));
+            _ = ReportFailure(Process.Start(HandlerFor(link.AbsoluteUri))!, link);
             return true;
         }
         catch (Win32Exception error)
         {
             log($"Could not open {link}: {error.Message}");
             return false;
+        }
+    }
+
+    // The handler starts even for a link that no program takes, and says so only when it ends.
+    private async Task ReportFailure(Process handler, Uri link)
+    {
+        using (handler)
+        {
+            await handler.WaitForExitAsync();
+            if (handler.ExitCode != 0)
+                log($"Nothing on this system opens {link}");
         }
     }
 

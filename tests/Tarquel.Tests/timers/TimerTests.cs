@@ -147,6 +147,61 @@ public sealed class TimerTests
         Assert.True(game.Record.isQuestReadyToClaim[QuestId.SignIn]);
     }
 
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void ANewDayRenewsVideosPacksAndTheHuntsThatAreOpen(bool huntsAreOpen, bool whileAway)
+    {
+        using var game = PlayingAt("2030-03-14 12:00", r =>
+            r.unlockHuntingByStoryLevel[ModeUnlock.Cave] = r.unlockHuntingByStoryLevel[ModeUnlock.Bounty] = huntsAreOpen);
+        var spent = game.Record;
+        spent.huntingKeyRewardAdsChanceResetTime = spent.dailyPackResetTimer = spent.zuduCaveTimer = spent.bountyHunterTimer = 30;
+        spent.huntingKeyRewardAdsChance = spent.freeZuduCaveByAds = spent.freeBountyHunterByAds = spent.refreshAttemptCount = 0;
+        (spent.isBountyHunterFree, spent.isDailyPackRewardClaimed) = (false, true);
+        SampleSaves.Fill(spent.isZuduCaveFree, false);
+        SampleSaves.Fill(spent.isDailyPackPurchased, true);
+
+        if (whileAway)
+        {
+            game.Restart(TimeSpan.FromHours(1));
+            game.EnterMenu();
+        }
+        else
+        {
+            game.FrameSeconds = 0.25f;
+            game.Wait(31);
+        }
+
+        var record = game.Record;
+        Assert.Equal((3, false), (record.huntingKeyRewardAdsChance, record.isDailyPackRewardClaimed));
+        Assert.DoesNotContain(true, record.isDailyPackPurchased);
+        Assert.All(record.isZuduCaveFree, free => Assert.Equal(huntsAreOpen, free));
+        Assert.Equal(
+            huntsAreOpen ? (1, true, 1, 3) : (0, false, 0, 0),
+            (record.freeZuduCaveByAds, record.isBountyHunterFree, record.freeBountyHunterByAds, record.refreshAttemptCount));
+        Assert.Equal(whileAway ? Day + 30 - Hour : Day, record.dailyPackResetTimer, Slack);
+        Assert.False(huntsAreOpen && record.isBountyBossRefresh, "The open menu draws the new boss at once.");
+    }
+
+    [Fact]
+    public void SlowMotionSlowsTheTimersAndOnlyTheVariantBattleRecoversFromIt()
+    {
+        using var game = PlayingAt("2030-03-14 12:00");
+        float before = game.Record.shopResetTimer;
+        game.Get<TimeController>().SlowMotionEffect();
+        game.Wait(4);
+        Assert.Equal(before - 0.2f, game.Record.shopResetTimer, 0.02);
+        Assert.Equal(0.001f, Time.FixedStep, 1e-6);
+
+        Scenes.Define(SceneIndex.VariantBattle, new SceneDefinition(() => []));
+        Scenes.Load(SceneIndex.VariantBattle);
+        game.Wait(1.5f);
+        Assert.Equal(0.55f, Time.Scale, 0.02);
+        game.Wait(1.5f);
+        Assert.Equal(1, Time.Scale);
+    }
+
     private static DateTime At(string moment) => DateTime.Parse(moment, CultureInfo.InvariantCulture);
 
     /// <summary>A first start with every timer full, no energy, a claimed quest and a three-hour expedition.</summary>

@@ -18,11 +18,10 @@ public sealed class DefinitionsList : Behaviour
     public List<AllAwakeningData> allAwakenings = [];
     public List<AllAwakeningData> allRavizeAwakenings = [];
 
-    private const int HeroCount = 6;
-
     /// <summary>One view per hero; each shares the hero's own list.</summary>
     public List<DefinitionsListExtendHeroAbilities> HeroAbilities() =>
-        [.. Enumerable.Range(0, HeroCount).Select(hero => new DefinitionsListExtendHeroAbilities { listHeroAbility = AbilitiesOf(hero) })];
+        [.. Enumerable.Range(0, PlayerPref_Player.numberOfHeroes)
+            .Select(hero => new DefinitionsListExtendHeroAbilities { listHeroAbility = AbilitiesOf(hero) })];
 
     /// <summary>A hero's abilities, without building the six views.</summary>
     public List<HeroAbility> AbilitiesOf(int hero) => hero switch

@@ -11,7 +11,7 @@ public sealed class ObjectPooler : Behaviour
     public bool willGrow = true;
     public bool isEnableOnStart;
 
-    private bool isFilled;
+    private bool _isFilled;
 
     /// <summary>The pool on child <paramref name="index"/> of child <paramref name="group"/> of the scene's pool tree.</summary>
     public static ObjectPooler At(int group, int index) =>
@@ -42,10 +42,10 @@ public sealed class ObjectPooler : Behaviour
 
     public void SetPoolObject()
     {
-        if (isFilled)
+        if (_isFilled)
             return;
 
-        isFilled = true;
+        _isFilled = true;
         for (int i = 0; i < pooledAmount; i++)
             AddCopy();
     }

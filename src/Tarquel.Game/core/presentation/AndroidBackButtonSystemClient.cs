@@ -3,7 +3,7 @@ namespace Tarquel.Game;
 /// <summary>Lets the back key close this panel.</summary>
 public sealed class AndroidBackButtonSystemClient : Behaviour
 {
-    private AndroidBackButtonSystem? stack;
+    private AndroidBackButtonSystem? _stack;
 
     public bool EnableOtherPanelWhenThisDisable { get; set; }
     public SceneObject? PanelToEnable { get; set; }
@@ -11,8 +11,8 @@ public sealed class AndroidBackButtonSystemClient : Behaviour
 
     protected override void OnEnable()
     {
-        stack = AndroidBackButtonSystem.Instance;
-        stack?.PopUpPanels.Add(Object);
+        _stack = AndroidBackButtonSystem.Instance;
+        _stack?.PopUpPanels.Add(Object);
     }
 
     protected override void OnDisable()
@@ -21,6 +21,6 @@ public sealed class AndroidBackButtonSystemClient : Behaviour
             PanelToEnable?.SetActive(true);
         if (IsWillUnPauseGame)
             Time.Scale = 1;
-        stack?.RemovePopUpPanelFromList(Object);
+        _stack?.RemovePopUpPanelFromList(Object);
     }
 }

@@ -92,7 +92,7 @@ public partial class PlayerPref_Player
     }
 
     public int GetHeroAbilityMaxLevel(int heroID, int abilityID) =>
-        Definitions.HeroAbilities()[heroID].listHeroAbility[abilityID].abilityMaxLevel + AbilityAdditionalMaxLevels(heroID)[abilityID];
+        Definitions.AbilitiesOf(heroID)[abilityID].abilityMaxLevel + AbilityAdditionalMaxLevels(heroID)[abilityID];
 
     /// <summary>The curve's value at the new level, and on top of it the whole points by which runes had raised the old one.</summary>
     private static float GrownAttack(float attack, float ceiling, float newLevel)

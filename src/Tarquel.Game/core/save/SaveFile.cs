@@ -8,7 +8,7 @@ namespace Tarquel.Game;
 /// </summary>
 public sealed class SaveFile(IFileSystem files, string path)
 {
-    private bool unreadFileInTheWay;
+    private bool _unreadFileInTheWay;
 
     public string BackupPath => path + ".bak";
 
@@ -19,14 +19,14 @@ public sealed class SaveFile(IFileSystem files, string path)
     public PlayerPref_Player? Load()
     {
         FoundDamage = false;
-        unreadFileInTheWay = false;
+        _unreadFileInTheWay = false;
         return Read(path) ?? Read(BackupPath);
     }
 
     /// <summary>False when nothing was saved; the old file is then as it was.</summary>
     public bool Write(PlayerPref_Player record)
     {
-        if (unreadFileInTheWay)
+        if (_unreadFileInTheWay)
         {
             Log.Write("Not saving: an unreadable save could not be set aside, and saving would destroy it.");
             return false;
@@ -63,7 +63,7 @@ public sealed class SaveFile(IFileSystem files, string path)
         {
             Log.Write($"Could not read {file}: {error.Message}");
             FoundDamage = true;
-            unreadFileInTheWay |= !Attempt("set the unreadable save aside", () => files.Move(file, UnusedName("damaged")));
+            _unreadFileInTheWay |= !Attempt("set the unreadable save aside", () => files.Move(file, UnusedName("damaged")));
             return null;
         }
     }

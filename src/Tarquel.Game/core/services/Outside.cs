@@ -5,7 +5,7 @@ namespace Tarquel.Game;
 /// <summary>The running game's way to the world: its services, its clock and its folder. Set when a game starts.</summary>
 public static class Outside
 {
-    private static string dataFolder = "";
+    private static string _dataFolder = "";
 
     public static GameServices Services { get; private set; } = null!;
     public static IFileSystem Files { get; private set; } = null!;
@@ -16,11 +16,11 @@ public static class Outside
     /// <summary>The device's local date and time.</summary>
     public static DateTime Now => Clock.GetLocalNow().DateTime;
 
-    public static string PathOf(string fileName) => Path.Combine(dataFolder, fileName);
+    public static string PathOf(string fileName) => Path.Combine(_dataFolder, fileName);
 
     public static void Connect(string folder, GameServices services, IFileSystem files)
     {
-        dataFolder = folder;
+        _dataFolder = folder;
         Services = services;
         Files = files;
         Settings = new StoredSettings(files, PathOf("settings.json"), Log.Write);

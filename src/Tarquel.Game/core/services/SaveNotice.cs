@@ -22,8 +22,16 @@ public sealed class SaveNotice : Behaviour
         var notice = Scenes.Get<SaveNotice>(ObjectName);
         for (int i = 0; i < notice.messages.Count; i++)
             notice.messages[i].SetActive(i == (int)problem);
-        notice.panel.SetActive(true);
+        notice.StartRoutine(notice.ShowOnceReadable());
     }
 
     public void Dismiss() => panel.SetActive(false);
+
+    // The save is loaded while the player is still choosing a language.
+    private IEnumerator<Wait> ShowOnceReadable()
+    {
+        while (UI_GameStartMenu.Current?.langCanvas.ActiveSelf == true)
+            yield return Wait.Frame;
+        panel.SetActive(true);
+    }
 }

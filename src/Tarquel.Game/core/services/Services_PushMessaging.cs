@@ -4,7 +4,7 @@ namespace Tarquel.Game;
 
 public sealed class Services_PushMessaging : Behaviour
 {
-    private bool isListening;
+    private bool _isListening;
 
     public void InitMessagingService() => Outside.Services.PushMessaging.CheckDependencies(status =>
     {
@@ -34,10 +34,10 @@ public sealed class Services_PushMessaging : Behaviour
     private void InitPushMessaging()
     {
         // Every visit to the title screen comes through here.
-        if (isListening)
+        if (_isListening)
             return;
 
-        isListening = true;
+        _isListening = true;
         Outside.Services.PushMessaging.TokenReceived += OnTokenReceived;
         Outside.Services.PushMessaging.MessageReceived += OnMessageReceived;
     }

@@ -10,12 +10,18 @@ public partial class Services_SavedGame
     // The cloud copy between being read and being restored.
     private PlayerPref_Player? obj_PlayerPref_Player_Cloud;
 
+    /// <summary>Each step of a cloud check and its outcome, in the player's language.</summary>
+    public event Action<string>? CloudStatusChanged;
+
+    /// <summary>The live record has just been replaced, so whatever shows it is out of date.</summary>
+    public event Action? CloudCopyRestored;
+
     /// <summary>The result of the last comparison; null when the cloud copy could not be compared.</summary>
     public CloudSaveState? cloudSaveState { get; private set; }
 
     public void CheckCloudData()
     {
-        Title?.ShowStatus(StatusText.CheckingCloud);
+        Report(StatusText.CheckingCloud);
         Log.Write("Check Cloud Data");
         StartRoutine(LoadFromCloud());
     }
@@ -28,17 +34,18 @@ public partial class Services_SavedGame
             case CloudSaveState.OLDDATA or CloudSaveState.NOTBELONG when TryRestoreCloudCopy():
                 SaveLocalGame();
                 Log.Write("Cloude Data Restored");
-                Title?.ShowStatus(StatusText.CloudRestored);
+                Report(StatusText.CloudRestored);
+                CloudCopyRestored?.Invoke();
                 break;
             case CloudSaveState.UPDATE:
                 SaveToCloud();
                 SaveLocalGame();
                 Log.Write("Save Data to cloud");
-                Title?.ShowStatus(StatusText.Uploading);
+                Report(StatusText.Uploading);
                 break;
             case CloudSaveState.UPTODATE:
                 Log.Write("Update to Date");
-                Title?.ShowStatus(StatusText.UpToDate);
+                Report(StatusText.UpToDate);
                 SaveToCloud();
                 SaveLocalGame();
                 break;
@@ -74,18 +81,27 @@ public partial class Services_SavedGame
         return cloud.dataVersion > local.dataVersion ? CloudSaveState.OLDDATA : CloudSaveState.UPDATE;
     }
 
-    private static void ReportFailedUpload(SavedGameStatus status)
+    private void Report(int statusText, string detail = "")
+    {
+        Title?.ShowStatus(statusText, detail);
+        CloudStatusChanged?.Invoke(Strings.Status(statusText) + detail);
+    }
+
+    private void ReportFailedUpload(SavedGameStatus status)
     {
         Log.Write($"Save to Cloud = {status}Failed to save to cloud");
         Title?.UI_txtStatus.Text = status + Strings.Status(StatusText.CloudSaveFailed);
+        CloudStatusChanged?.Invoke(Strings.Status(StatusText.CloudSaveFailed));
     }
+
+    private void ReportUnreadableCloud() => CloudStatusChanged?.Invoke(LangManager.Translate("The saved copy could not be read."));
 
     private IEnumerator<Wait> LoadFromCloud()
     {
-        Title?.ShowStatus(StatusText.PreparingCloudLoad);
+        Report(StatusText.PreparingCloudLoad);
         yield return Wait.Seconds(CloudLoadDelay);
 
-        Title?.ShowStatus(StatusText.LoadingFromCloud);
+        Report(StatusText.LoadingFromCloud);
         Log.Write("Loading From cloud");
         Services_Login.OpenCloudSave(OnloadResponse);
     }
@@ -100,7 +116,7 @@ public partial class Services_SavedGame
 
         Outside.Services.SavedGames.Read(game, LoadCallBack);
         Log.Write($"Load From Cloud = {status}");
-        Title?.ShowStatus(StatusText.CloudLoadResult, $"{status}");
+        Report(StatusText.CloudLoadResult, $"{status}");
     }
 
     private void LoadCallBack(SavedGameStatus status, byte[] blob)
@@ -118,7 +134,7 @@ public partial class Services_SavedGame
         if (blob.Length == 0)
         {
             Log.Write("Data from cloud is null");
-            Title?.ShowStatus(StatusText.CloudEmpty);
+            Report(StatusText.CloudEmpty);
             cloudSaveState = CloudSaveState.UPDATE;
         }
         else if (obj_PlayerPref_Player_Cloud is { } cloud)
@@ -128,6 +144,7 @@ public partial class Services_SavedGame
         else
         {
             Log.Write("The cloud copy cannot be read. It is left as it is, and the local save is kept.");
+            ReportUnreadableCloud();
             cloudSaveState = null;
         }
 
@@ -138,6 +155,7 @@ public partial class Services_SavedGame
     {
         cloudSaveState = null;
         Log.Write($"Load From Cloud = {status}Failed to load from cloud, just lets user pass");
+        ReportUnreadableCloud();
         Title?.ShowStartButton();
     }
 
@@ -146,7 +164,7 @@ public partial class Services_SavedGame
     {
         var cloud = obj_PlayerPref_Player_Cloud;
         obj_PlayerPref_Player_Cloud = null;
-        if (cloud == null || saveFile?.KeepAside(obj_PlayerPref_Player) != true)
+        if (cloud == null || _saveFile?.KeepAside(obj_PlayerPref_Player) != true)
             return false;
 
         obj_PlayerPref_Player.CopyFrom(cloud);
@@ -165,7 +183,7 @@ public partial class Services_SavedGame
         Outside.Services.SavedGames.Commit(game, "Last Save : " + now, CloudBlob.Write(Json.Write(obj_PlayerPref_Player)), result =>
         {
             if (result == SavedGameStatus.Success)
-                Title?.ShowStatus(StatusText.LastSave, now);
+                Report(StatusText.LastSave, now);
             else
                 ReportFailedUpload(result);
         });

@@ -6,14 +6,14 @@ public sealed partial class Services_SavedGame : ServicesBase
     public PlayerPref_Player obj_PlayerPref_Player = null!;
 
     // Absent until the save has been loaded: writing any earlier would replace the player's progress with a blank record.
-    private SaveFile? saveFile;
-    private bool lastWriteFailed;
+    private SaveFile? _saveFile;
+    private bool _lastWriteFailed;
 
     public static Services_SavedGame Current => Scenes.Get<Services_SavedGame>(ObjectNames.Services);
 
     public void SaveLocalGame()
     {
-        if (saveFile == null || Scenes.ActiveIndex is not (SceneIndex.Start or SceneIndex.MainMenu or SceneIndex.Battle))
+        if (_saveFile == null || Scenes.ActiveIndex is not (SceneIndex.Start or SceneIndex.MainMenu or SceneIndex.Battle))
             return;
 
         Title?.ShowStatus(StatusText.SaveLocalData);
@@ -39,7 +39,7 @@ public sealed partial class Services_SavedGame : ServicesBase
     public void LoadLocalData()
     {
         // On a later visit to the title screen the live record is newer than the file, and reading would roll it back.
-        if (saveFile == null)
+        if (_saveFile == null)
             ReadSaveFile();
         if (Title is not { } title)
             return;
@@ -60,27 +60,27 @@ public sealed partial class Services_SavedGame : ServicesBase
 
     private void ReadSaveFile()
     {
-        saveFile = new SaveFile(Outside.Files, Strings.path);
-        var loaded = saveFile.Load();
+        _saveFile = new SaveFile(Outside.Files, Strings.path);
+        var loaded = _saveFile.Load();
         if (loaded != null)
             obj_PlayerPref_Player.CopyFrom(loaded);
-        if (saveFile.FoundDamage)
+        if (_saveFile.FoundDamage)
             SaveNotice.Show(loaded == null ? SaveProblem.NoReadableSave : SaveProblem.EarlierSaveLoaded);
-        if (loaded == null || saveFile.FoundDamage)
+        if (loaded == null || _saveFile.FoundDamage)
             SerializeData();
     }
 
     private void SerializeData()
     {
-        if (saveFile == null)
+        if (_saveFile == null)
             return;
 
         obj_PlayerPref_Player.dataVersion += Types.dataVersionIndex;
-        bool failed = !saveFile.Write(obj_PlayerPref_Player);
+        bool failed = !_saveFile.Write(obj_PlayerPref_Player);
 
         // The game saves after nearly every action, so a full disk is announced once and not at every click.
-        if (failed && !lastWriteFailed)
+        if (failed && !_lastWriteFailed)
             SaveNotice.Show(SaveProblem.WriteFailed);
-        lastWriteFailed = failed;
+        _lastWriteFailed = failed;
     }
 }

@@ -20,9 +20,9 @@ public sealed class UI_DataLoadingButtonController : UI_DataLoadingBase
 
 public abstract class UI_DataLoadingBase : Behaviour
 {
-    private UI_DataLoading? screen;
-    private UI_DataLoadingButtonController? buttons;
+    private UI_DataLoading? _screen;
+    private UI_DataLoadingButtonController? _buttons;
 
-    public UI_DataLoading UI_DataLoading => Helper.GetCacheComponent(Object, ref screen);
-    public UI_DataLoadingButtonController UI_DataLoadingButtonController => Helper.GetCacheComponent(Object, ref buttons);
+    public UI_DataLoading UI_DataLoading => Helper.GetCacheComponent(Object, ref _screen);
+    public UI_DataLoadingButtonController UI_DataLoadingButtonController => Helper.GetCacheComponent(Object, ref _buttons);
 }

@@ -17,19 +17,19 @@ public sealed class UI_GameStartMenu : Behaviour
     public List<Sprite> spr_gameLogo = [];
     public string myStringTime = "";
 
-    private (int Text, string Detail) status;
+    private (int Text, string Detail) _status;
 
     /// <summary>Null in every scene but the start scene.</summary>
     public static UI_GameStartMenu? Current => Scenes.Find(ObjectNames.GameStartMenuController)?.Get<UI_GameStartMenu>();
 
     public void ShowStatus(int statusText, string detail = "")
     {
-        status = (statusText, detail);
+        _status = (statusText, detail);
         RewriteStatus();
     }
 
     /// <summary>The start-up runs while the language is being chosen, so its latest step was written in English.</summary>
-    public void RewriteStatus() => UI_txtStatus.Text = Strings.Status(status.Text) + status.Detail;
+    public void RewriteStatus() => UI_txtStatus.Text = Strings.Status(_status.Text) + _status.Detail;
 
     public void ShowStartButton()
     {

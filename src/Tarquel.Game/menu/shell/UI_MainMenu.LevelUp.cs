@@ -9,8 +9,10 @@ public static class UnlockNoticeContent
 // What follows a battle: its experience flows into the bar, then the level-up and each new unlock are announced in turn.
 public sealed partial class UI_MainMenu
 {
+    public const float LevelUpSeconds = 3;
+
     private const int ExperienceTicks = 30;
-    private const float ExperienceTickSeconds = 0.05f, LevelUpSeconds = 3, UnlockNoticeSeconds = 3.5f;
+    private const float ExperienceTickSeconds = 0.05f, UnlockNoticeSeconds = 3.5f;
 
     public Label UI_txtNewPlayerLevel = null!;
 
@@ -53,8 +55,9 @@ public sealed partial class UI_MainMenu
 
         // What is left is kept whole, so that rounding in the parts cannot cost the player a level by a hair.
         float ticksLeft = MathF.Round(left / playerExperiencesToAddAfterSplit) - 1;
-        playerPref_Player.numberExperiencesToAdd = Math.Clamp(MathF.Round(ticksLeft * playerExperiencesToAddAfterSplit), 0, MathF.Max(0, left - 1));
-        playerPref_Player.AddPlayerExperiences(left - playerPref_Player.numberExperiencesToAdd);
+        float rest = Math.Clamp(MathF.Round(ticksLeft * playerExperiencesToAddAfterSplit), 0, MathF.Max(0, left - 1));
+        playerPref_Player.numberExperiencesToAdd = rest;
+        playerPref_Player.AddPlayerExperiences(left - rest);
         ShowExperience();
     }
 
@@ -110,27 +113,30 @@ public sealed partial class UI_MainMenu
             return;
         }
 
-        var locks = UI_MainMenuLockTracker;
-        (List<bool> Waiting, List<string> Names, List<Sprite> Icons, int FirstId)[] kinds =
-        [
-            (locks.unlockByPlayerLevelForNotif, locks.unlockByPlayerLevelName, locks.unlockByPlayerLevelSprite, 0),
-            (locks.unlockHeroByStarsForNotif, locks.unlockHeroByStarsName, locks.unlockHeroByStarsSprite, 6),
-            (locks.unlockDefendDifficultlyByStarsForNotif, locks.unlockDefendDifficultlyByStarsName, locks.unlockDefendDifficultlyByStarsSprite, 11),
-            (locks.unlockHuntingDifficultlyByStarsForNotif, locks.unlockHuntingDifficultlyByStarsName, locks.unlockHuntingDifficultlyByStarsSprite, 14),
-            (locks.unlockHuntingByStoryLevelsForNotif, locks.unlockHuntingByStoryLevelsName, locks.unlockHuntingByStoryLevelsSprite, 17),
-        ];
-        foreach (var (waiting, names, icons, firstId) in kinds)
+        foreach (var (waiting, names, icons, firstId) in UnlockKinds(UI_MainMenuLockTracker))
         {
             int entry = waiting.IndexOf(true);
             if (entry < 0)
                 continue;
             waiting[entry] = false;
-            locks.buttonGotoUnlockedID = firstId + entry;
+            UI_MainMenuLockTracker.buttonGotoUnlockedID = firstId + entry;
             ShowUnlockNotice(icons[entry], names[entry]);
             InvokeCheckNotification(UnlockNoticeSeconds);
             return;
         }
     }
+
+    /// <summary>In the order of their announcement. The notice's button finds its way by the first id plus the entry.</summary>
+    private static (List<bool> Waiting, List<string> Names, List<Sprite> Icons, int FirstId)[] UnlockKinds(UI_MainMenuLockTracker locks) =>
+    [
+        (locks.unlockByPlayerLevelForNotif, locks.unlockByPlayerLevelName, locks.unlockByPlayerLevelSprite, 0),
+        (locks.unlockHeroByStarsForNotif, locks.unlockHeroByStarsName, locks.unlockHeroByStarsSprite, 6),
+        (locks.unlockDefendDifficultlyByStarsForNotif, locks.unlockDefendDifficultlyByStarsName,
+            locks.unlockDefendDifficultlyByStarsSprite, 11),
+        (locks.unlockHuntingDifficultlyByStarsForNotif, locks.unlockHuntingDifficultlyByStarsName,
+            locks.unlockHuntingDifficultlyByStarsSprite, 14),
+        (locks.unlockHuntingByStoryLevelsForNotif, locks.unlockHuntingByStoryLevelsName, locks.unlockHuntingByStoryLevelsSprite, 17),
+    ];
 
     private void ShowUnlockNotice(Sprite icon, string name)
     {

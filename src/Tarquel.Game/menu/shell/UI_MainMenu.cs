@@ -41,6 +41,15 @@ public sealed partial class UI_MainMenu : UI_MainMenuBase
             QuestSignIn();
     }
 
+    /// <summary>For a record that was replaced under the open menu. Closed panels redraw themselves when they open.</summary>
+    public void ShowWholeRecord()
+    {
+        RefreshResources();
+        ShowExperience();
+        UI_MainMenuLockTracker.CheckAllLockTracker();
+        ShowAllBadges();
+    }
+
     protected override void OnCreate()
     {
         playerPref_Player = Helper.FindOrCreatePersistent(ObjectNames.PlayerRecord, obj_PlayerPref_Player_Prefabs).Get<PlayerPref_Player>();

@@ -9,6 +9,8 @@ public sealed partial class UI_MainMenuSetting
     public SceneObject UI_BtnSignOut = null!;
     public Label UI_txtcloudSaveDebug = null!;
 
+    private Services_SavedGame _saves = null!;
+
     public void BtnShowGameServicesAccountPanel()
     {
         ShowConnection(Strings.connectionStatus == Strings.Connected);
@@ -24,17 +26,45 @@ public sealed partial class UI_MainMenuSetting
 
     public void BtnSignOut()
     {
-        Services_SavedGame.Current.Services_Login.SignOut();
+        _saves.Services_Login.SignOut();
         ShowConnection(connected: false);
         UI_MainMenu.ShowRestartNotice();
     }
 
     public void SyncronGameServicesCloud()
     {
-        bool signedIn = Outside.Services.Account.IsSignedIn;
-        UI_txtcloudSaveDebug.Text = signedIn ? Strings.Status(StatusText.CheckingCloud) : Strings.Menu(MenuText.SignInFirst);
-        if (signedIn)
-            Services_SavedGame.Current.CheckCloudData();
+        if (Outside.Services.Account.IsSignedIn)
+            _saves.CheckCloudData();
+        else
+            ShowCloudStatus(Strings.Menu(MenuText.SignInFirst));
+    }
+
+    /// <summary>Saves at once, and uploads too if the last check allowed it.</summary>
+    public void CommitSyncronToCloud()
+    {
+        ShowCloudStatus(Strings.Status(StatusText.SaveLocalData));
+        _saves.CommitSyncronToCloud();
+    }
+
+    protected override void OnCreate()
+    {
+        _saves = Services_SavedGame.Current;
+        _saves.CloudStatusChanged += ShowCloudStatus;
+        _saves.CloudCopyRestored += ShowRestoredRecord;
+    }
+
+    protected override void OnDestroy()
+    {
+        _saves.CloudStatusChanged -= ShowCloudStatus;
+        _saves.CloudCopyRestored -= ShowRestoredRecord;
+    }
+
+    private void ShowCloudStatus(string text) => UI_txtcloudSaveDebug.Text = text;
+
+    private void ShowRestoredRecord()
+    {
+        CheckSetting();
+        UI_MainMenu.ShowWholeRecord();
     }
 
     private void ShowConnection(bool connected)

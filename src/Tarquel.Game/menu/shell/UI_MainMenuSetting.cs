@@ -79,7 +79,7 @@ public sealed partial class UI_MainMenuSetting : UI_MainMenuBase
     private void Flip(Switch setting)
     {
         Turn(setting, !Flag(setting));
-        Services_SavedGame.Current.SaveLocalGame();
+        _saves.SaveLocalGame();
     }
 
     private void Turn(Switch setting, bool on)

@@ -108,6 +108,36 @@ public sealed class SharedBehaviourTests : IDisposable
     }
 
     [Fact]
+    public void AScrollBarAndItsViewFollowEachOtherInOppositeDirections()
+    {
+        var list = Kit.List(200, 100, out var rows);
+        rows.With(Enumerable.Range(0, 5).Select(_ => Kit.Box("", 160, 100)));
+        var link = new ScrollBarFunction { scrollRect = list.FindAll<ScrollView>().Single(), scrollBar = new ScrollBar() };
+        Scenes.Find(ObjectNames.Canvas)!.With(list, Kit.Box("", 16, 100).With(link.scrollBar));
+        link.scrollBar.Changed += link.ScrollBar;
+        link.scrollRect.Scrolled += link.ScrollRect;
+        game.Frame();
+
+        link.scrollBar.Value = 0.25f;
+        Assert.Equal(0.75f, link.scrollRect.NormalizedPosition, 0.001f);
+        link.scrollRect.NormalizedPosition = 0.1f;
+        Assert.Equal(0.9f, link.scrollBar.Value, 0.001f);
+    }
+
+    [Fact]
+    public void ASlidingObjectStopsAtItsMarkAndAPinnedOneCannotLeave()
+    {
+        var sliding = Scenes.Add(new SceneObject().At(1, 0).With(new ObjectMove { moveSpeed = 2 }));
+        var pinned = Scenes.Add(new SceneObject().At(3, 3).With<ForceObjectStopToPosition>());
+
+        game.Wait(1);
+        Assert.Equal(-1, sliding.Position.X, 0.1f);
+        game.Wait(1);
+        Assert.Equal(-1.7f, sliding.Position.X, 0.1f);
+        Assert.Equal((0, 0, -1), (pinned.Position.X, pinned.Position.Y, pinned.Position.Z));
+    }
+
+    [Fact]
     public void EventNamesStayAtTheirPositions()
     {
         string[] names = Services_AnalyticsEvents.Events;

@@ -147,6 +147,8 @@ public sealed class StartUpTests : IDisposable
         game.Adjust = setup => services.Install(setup with { Files = new FailingFileSystem(_ => diskIsFull) });
         File.WriteAllText(game.SavePath, "");
         game.Start();
+        game.Wait(0.5f);
+        game.Click("English");
         game.WaitUntil(() => game.Sees("could not be read"));
         game.Click("OK");
 

@@ -130,7 +130,7 @@ public sealed class HomeTests
 
         menu.UI_PnlInputName.SetActive(true);
         game.Type("abella the Bold");
-        game.Click("Begin");
+        game.Send(new InputEvent(InputKind.Enter));
         Assert.Equal("Annabella th", game.Record.playerName);
         Assert.Equal(greeting + "Annabella th", lines[0]);
     }

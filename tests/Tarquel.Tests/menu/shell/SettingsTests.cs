@@ -1,4 +1,5 @@
 using Tarquel.Game;
+using Tarquel.Services;
 using Tarquel.Tools;
 
 namespace Tarquel.Tests;
@@ -24,6 +25,46 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void SyncingTellsItsOutcomeAndShowsARestoredCopyAtOnce()
+    {
+        var services = new FakeServices();
+        using var game = AtAccountPanel(services);
+        game.Record.playerName = "Here";
+        game.Click("Save now");
+        game.WaitUntil(() => game.Sees("Last Save"));
+        Assert.Equal("Here", services.InCloud.playerName);
+
+        var newer = services.InCloud;
+        (newer.playerName, newer.isBGMOn, newer.dataVersion) = ("Elsewhere", false, 99);
+        (services.Blob, services.ReadStatus) = (CloudBlob.Write(Json.Write(newer)), SavedGameStatus.TimeoutError);
+        game.Click("Sync now");
+        game.WaitUntil(() => game.Sees("could not be read"));
+
+        services.ReadStatus = SavedGameStatus.Success;
+        game.Click("Sync now");
+        game.WaitUntil(() => game.Sees("Cloud Data Restored"));
+        Assert.Equal("Elsewhere", game.Get<UI_MainMenu>().UI_txtPlayerName.Text);
+        Assert.False(AudioController.Current.BgmAudioSource.IsPlaying);
+    }
+
+    [Fact]
+    public void APlayerWhoNeverSignedInIsOfferedTheWayToIt()
+    {
+        var services = new FakeServices { TimeReply = null, IsSignedIn = false };
+        using var game = AtAccountPanel(services);
+        Assert.True(game.Sees(Strings.Disconnected));
+        Assert.False(game.CanClick("BtnSignOut"));
+        game.Click("Sync now");
+        Assert.True(game.Sees(Strings.Menu(MenuText.SignInFirst)));
+
+        (services.TimeReply, services.IsSignedIn) = (new FakeServices().TimeReply, true);
+        game.Click("BtnSignIn");
+        game.WaitForScene(SceneIndex.Start);
+        game.EnterMenu();
+        Assert.Equal(Strings.Connected, Strings.connectionStatus);
+    }
+
+    [Fact]
     public void TheQuitPromptStillWorksAfterASignOut()
     {
         using var game = GameSession.AtMenu();
@@ -38,5 +79,16 @@ public sealed class SettingsTests
         Assert.False(game.Sees("Please restart your game"));
         game.Click("ExitGame");
         Assert.True(Runtime.Current.QuitRequested);
+    }
+
+    private static GameSession AtAccountPanel(FakeServices services)
+    {
+        var game = new GameSession { Adjust = services.Install };
+        game.WriteSave(SampleSaves.PastTutorials);
+        game.Start();
+        game.EnterMenu();
+        game.Click("Settings");
+        game.Click("Account");
+        return game;
     }
 }

@@ -13,7 +13,10 @@ internal sealed class HomeTour : ITour
     private static void NewPlayer(Gallery gallery)
     {
         using var game = gallery.AtMenu();
-        gallery.Shot(game, "new-player");
+        gallery.Shot(game, "new-player", settle: 8);
+        game.Click("Shop");
+        gallery.Shot(game, "refusal");
+        game.Back();
         foreach (int page in (int[])[1, 3, 4, 0])
         {
             game.Click($"Page{page}");
@@ -33,6 +36,7 @@ internal sealed class HomeTour : ITour
         gallery.Shot(game, "rate-us");
         game.Back();
         menu.UI_PnlInputName.SetActive(true);
+        game.Type("Wilhelmina");
         gallery.Shot(game, "name-entry");
     }
 

@@ -13,7 +13,8 @@ internal sealed class SettingsTour : ITour
         game.Click("Notifications");
         gallery.Shot(game, "switches");
         game.Click("Account");
-        gallery.Shot(game, "account");
+        game.Click("Sync now");
+        gallery.Shot(game, "account", settle: 3);
         game.Click("Sign out");
         gallery.Shot(game, "restart-notice");
     }

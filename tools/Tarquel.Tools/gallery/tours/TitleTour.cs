@@ -9,10 +9,10 @@ public sealed class TitleTour : ITour
         using var game = new GameSession();
         File.WriteAllText(game.SavePath, "damaged");
         game.Start();
-        gallery.Shot(game, "save-notice");
-        game.Click("OK");
         gallery.Shot(game, "language");
         game.Click($"Language{gallery.Language}");
+        gallery.Shot(game, "save-notice");
+        game.Click("Dismiss");
         gallery.Shot(game, "signing-in");
         game.WaitUntil(() => game.CanClick("GameStart"));
         gallery.Shot(game, "ready");

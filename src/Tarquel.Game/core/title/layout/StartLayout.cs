@@ -37,8 +37,8 @@ public static class StartLayout
         SceneObject prompt = null!;
         return Dialog("UI_PnlExit", "Quit", 560, 320, null,
             Caption("Leave Tarquel?", 480, 88, TextLook.Body with { Size = 32 }).Top(72),
-            Button("Quit", Runtime.Quit, Tone.Danger, 232).Left(40).Bottom(40),
-            Button("Stay", () => prompt.SetActive(false), Tone.Go, 232).Named("Stay").Right(40).Bottom(40)).As(out prompt);
+            Button("Stay", () => prompt.SetActive(false), Tone.Go, 232).Named("Stay").Left(40).Bottom(40),
+            Button("Quit", Runtime.Quit, Tone.Danger, 232).Right(40).Bottom(40)).As(out prompt);
     }
 
     private static SceneObject DataLoadingScreen(UI_DataLoadingButtonController buttons) => Dialog("UI_PnlDataLoading", null, 560, 320, null,

@@ -11,7 +11,7 @@ public sealed class UI_MainMenuCutScene : UI_MainMenuBase
 {
     private const float ReadingSpeed = 0.3f, HeldSpeed = 3, LastDipSeconds = 1.1f, FadeSeconds = 0.8f;
 
-    private static readonly string[] ComicFlags = ["Frame0", "Frame1", "Frame2", "Frame3"];
+    private static readonly string[] ComicFlags = Strings.animatorFrames;
 
     public SceneObject UI_PnlCutScene0 = null!;
     public Animator CutSceneAnimator = null!;

@@ -9,7 +9,6 @@ public sealed class EventIndicatorList : EventIndicatorBase
     /// <summary>Where the class-change badge sits: which summary of a hero's ability row, and which child of it.</summary>
     public const int ChangeClassSummary = 2, ChangeClassChild = 6;
 
-    public const int EquipSlotCount = 4;
 
     public List<bool> QuestIndicators = [];
     public List<EventIndicator> obj_QuestEventIndicatorParents = [];
@@ -93,7 +92,7 @@ public sealed class EventIndicatorList : EventIndicatorBase
         const int testOnly = 1;
         foreach (int hero in isSpecificHero ? OwnedHeroesLastFirst().Append(heroID) : OwnedHeroesLastFirst())
         {
-            for (int slot = 0; slot < EquipSlotCount; slot++)
+            for (int slot = 0; slot < EquipType.Count; slot++)
                 uI_MainMenu.EquipWeapon(testOnly, hero, slot);
         }
     }

@@ -65,7 +65,8 @@ public static class HomeLayout
             DockButton(scene, "Spells", "spellbook", scene.Buttons.BtnHomeSpells, MenuUnlock.Spells, scene.Badges.AnySpell()),
             DockButton(scene, "Tower", "tower", scene.Buttons.BtnHomeTower, MenuUnlock.Tower, scene.Badges.AnyTower())));
 
-    private static SceneObject DockButton(MenuScene scene, string caption, string glyph, Action open, int menuUnlock, params SceneObject[] badges) =>
+    private static SceneObject DockButton(
+        MenuScene scene, string caption, string glyph, Action open, int menuUnlock, params SceneObject[] badges) =>
         Kit.Card(136, 116).Named(caption).OnClick(open).With(
             Kit.Glyph(glyph, 72).Top(6),
             Kit.Caption(caption, 128, 32, TextLook.Strong with { Size = 24 }).Bottom(8))

@@ -4,6 +4,9 @@ public static class SettingsLayout
 {
     private const float RowWidth = 536;
 
+    /// <summary>The account panel opens over the settings, and hides them exactly.</summary>
+    private const float PanelHeight = 688;
+
     public static void Build(MenuScene scene) => scene.Dialogs.With(
         Settings(scene, scene.Controller<UI_MainMenuSetting>()),
         Account(scene.Controller<UI_MainMenuSetting>()),
@@ -12,7 +15,7 @@ public static class SettingsLayout
     private static SceneObject Settings(MenuScene scene, UI_MainMenuSetting settings)
     {
         settings.spr_BtnSettings = [Art.Get("kit/switch-on"), Art.Get("kit/switch-off")];
-        return Kit.Dialog("UI_PnlSetting", "Settings", 616, 688, settings.BtnHidePnlSetting,
+        return Kit.Dialog("UI_PnlSetting", "Settings", 616, PanelHeight, settings.BtnHidePnlSetting,
             Kit.Column().Top(88).With(
                 SwitchRow("music", "Music", settings.TurnOnOffBGM, settings),
                 SwitchRow("sound", "Sound effects", settings.TurnOnOffSFX, settings),
@@ -36,17 +39,18 @@ public static class SettingsLayout
         Kit.Button(caption, handler, tone, 260, 80).FontSize(24).WithIcon($"icons/ui/{glyph}");
 
     private static SceneObject Account(UI_MainMenuSetting settings) =>
-        Kit.Dialog("UI_PnlGameServicesAccount", "Account", 616, 600, settings.HideGameServicesAccountPanel,
+        Kit.Dialog("UI_PnlGameServicesAccount", "Account", 616, PanelHeight, settings.HideGameServicesAccountPanel,
             Kit.Inset(RowWidth, 168).Top(88).With(
                 Kit.Glyph("user", 112).Left(24),
                 Kit.Value(360, 48, TextLook.Action).AlignLeft().Left(152).Top(32).As(out settings.UI_txtConnectionStatus),
                 Kit.Value(360, 48, TextLook.Quiet).AlignLeft().Left(152).Bottom(32).As(out settings.UI_txtAccountEmail)),
             Kit.Caption("A copy of your progress is kept in the saved-games folder.", RowWidth, 80).Top(272),
             Kit.Value(RowWidth, 80, TextLook.Quiet).Top(360).As(out settings.UI_txtcloudSaveDebug),
+            Kit.Button("Sync now", settings.SyncronGameServicesCloud, Tone.Go, RowWidth).Bottom(144),
             Kit.Row().Bottom(48).With(
+                Kit.Button("Save now", settings.CommitSyncronToCloud, Tone.Plain, 260),
                 Kit.Button("Sign in", settings.BtnSignIn, Tone.Plain, 260).As(out settings.UI_BtnSignIn),
-                Kit.Button("Sign out", settings.BtnSignOut, Tone.Danger, 260).As(out settings.UI_BtnSignOut),
-                Kit.Button("Sync now", settings.SyncronGameServicesCloud, Tone.Go, 260)))
+                Kit.Button("Sign out", settings.BtnSignOut, Tone.Danger, 260).As(out settings.UI_BtnSignOut)))
         .As(out settings.UI_PnlGameServicesAccount);
 
     private static SceneObject Mail(UI_MainMenuMail mail) =>

@@ -8,7 +8,8 @@ public static class SidePagesLayout
     public static SceneObject Study(MenuScene scene) => Page("The study",
         Card("CloudSave", "Saved games", "Keep a copy of your progress.", Emblem("cloud"), scene.Buttons.ShowPnlGameServices),
         Card("RedeemCode", "Redeem code", "Trade a code for a gift.", Emblem("code"), scene.Buttons.BtnRedeemCode),
-        Card("CreditsCard", "Credits", "The people behind the tale.", Emblem("story"), scene.Controller<UI_MainMenuCredit>().BtnOpenPanelCredit));
+        Card("CreditsCard", "Credits", "The people behind the tale.", Emblem("story"),
+            scene.Controller<UI_MainMenuCredit>().BtnOpenPanelCredit));
 
     public static SceneObject Treasury(MenuScene scene) => Page("The treasury",
         Card("FirstRecharge", "First recharge", "A bonus with your first gems.", Emblem("gift"), scene.Buttons.BtnFirstRecharge),
@@ -35,7 +36,8 @@ public static class SidePagesLayout
         HomeLayout.LockOrBadges(LockMark.ForMenu(scene, MenuUnlock.Hunting).Do(OverPicture), badge);
 
     private static SceneObject ModeLock(MenuScene scene, int mode) => LockMark.For(
-        scene, tracker => tracker.UI_UnlockHuntingByStoryLevels, mode, LangManager.Translate($"Day {GameData.Unlocks.UnlockHuntingByStoryLevels[mode]}"))
+        scene, tracker => tracker.UI_UnlockHuntingByStoryLevels, mode,
+        LangManager.Translate($"Day {GameData.Unlocks.UnlockHuntingByStoryLevels[mode]}"))
         .Do(OverPicture);
 
     private static void OverPicture(SceneObject lockMark) => lockMark.Sized(208, 176).Centred().Left(28);

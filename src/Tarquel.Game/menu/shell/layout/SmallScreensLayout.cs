@@ -3,13 +3,13 @@ namespace Tarquel.Game;
 /// <summary>The name entry, the level-up, the portrait view and the short dialogs about rating and saved games.</summary>
 public static class SmallScreensLayout
 {
-    private const int NameLength = 12, HeroCount = 6;
-    private const float LevelUpSeconds = 3;
+    private const int NameLength = 12;
 
     public static void Build(MenuScene scene)
     {
         var menu = scene.Menu;
-        menu.UI_SprCharacterPotraits = [.. Enumerable.Range(0, HeroCount).Select(hero => Art.Get($"wizards/portrait/{hero}-1"))];
+        menu.UI_SprCharacterPotraits =
+            [.. Enumerable.Range(0, PlayerPref_Player.numberOfHeroes).Select(hero => Art.Get($"wizards/portrait/{hero}-1"))];
         scene.Dialogs.With(Portrait(menu), GameServices(scene), SignIn(scene), RateUs(menu));
         scene.Notices.With(LevelUp(menu));
         scene.Stories.With(NameEntry(menu));
@@ -27,7 +27,8 @@ public static class SmallScreensLayout
         .WhenShown(() => menu.UI_InpYourName.TakeFocus());
 
     private static SceneObject LevelUp(UI_MainMenu menu) =>
-        Kit.Overlay("UI_PnlPlayerLevelUpFx", 0.6f).HidesAfter(LevelUpSeconds).ClosesOnBack().As(out menu.UI_PnlPlayerLevelUpFx).With(
+        Kit.Overlay("UI_PnlPlayerLevelUpFx", 0.6f).HidesAfter(UI_MainMenu.LevelUpSeconds).ClosesOnBack()
+            .As(out menu.UI_PnlPlayerLevelUpFx).With(
             Kit.Icon("fx/basic/rays", 760).At(0, 80).Tinted(Theme.Trim.WithAlpha(0.7f)).Animated(rays => new Clip(12).Looping().Spin(rays, 360)),
             Fx.Emit("star", Theme.Trim, new Particles { Count = 28, Life = 1.4f, Speed = (160, 380), Size = (44, 12), Spin = 180 }).At(0, 80),
             Kit.Icon("kit/round", 264).At(0, 80).PopsIn().With(
@@ -60,13 +61,15 @@ public static class SmallScreensLayout
         .As(out scene.Menu.UI_PnlGameServices);
 
     private static SceneObject SignIn(MenuScene scene) =>
-        Question("UI_PnlLoginGameServices", "Sign in", scene.Buttons.HidePnlConnectToGameServices, "Signing in takes you back to the title screen.",
+        Question("UI_PnlLoginGameServices", "Sign in", scene.Buttons.HidePnlConnectToGameServices,
+            "Signing in takes you back to the title screen.",
             Kit.Glyph("user", 128),
             Kit.Button("Later", scene.Buttons.HidePnlConnectToGameServices, Tone.Plain, 256),
             Kit.Button("Sign in", scene.Controller<UI_MainMenuSetting>().BtnSignIn, Tone.Go, 256))
         .As(out scene.Menu.UI_PnlLoginGameServices);
 
-    private static SceneObject Question(string name, string title, Action close, string text, SceneObject picture, params SceneObject[] answers) =>
+    private static SceneObject Question(
+        string name, string title, Action close, string text, SceneObject picture, params SceneObject[] answers) =>
         Kit.Dialog(name, title, 616, 496, close,
             picture.At(0, 104),
             Kit.Caption(text, 520, 112, TextLook.Body with { Size = 28 }).Top(216),

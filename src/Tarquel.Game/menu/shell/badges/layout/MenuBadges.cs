@@ -7,7 +7,7 @@ namespace Tarquel.Game;
 public sealed class MenuBadges
 {
     private const int QuestCount = 9, LadderCount = 14, InventoryKinds = 2, TowerCount = 3, SpellCount = 35;
-    private const int HeroCount = 6, AbilityRows = 10, MapCount = 4, DifficultyCount = 4;
+    private const int AbilityRows = 10, MapCount = 4;
 
     private readonly SceneObject _root;
     private readonly EventIndicator _quests, _achievements, _inventory, _towers, _spells;
@@ -27,13 +27,15 @@ public sealed class MenuBadges
         list.Obj_TowerEventIndicatorChilds.AddRange(_towers.obj_ChildIndicator.Select(tower => tower.Get<EventIndicator>()));
 
         // The wizard panel shows one hero at a time, so its badges are shared; only the summaries above them are per hero.
-        (_abilities, _statusTab, _equipSlots) = (Summary(Leaves(AbilityRows)), Summary(Leaves(1)), Summary(Leaves(EventIndicatorList.EquipSlotCount)));
+        _abilities = Summary(Leaves(AbilityRows));
+        _statusTab = Summary(Leaves(1));
+        _equipSlots = Summary(Leaves(EquipType.Count));
         _anyHero = Summary([]);
-        for (int hero = 0; hero < HeroCount; hero++)
+        for (int hero = 0; hero < PlayerPref_Player.numberOfHeroes; hero++)
             AddHero(list);
 
         (_maps, _anyHunting) = (Leaves(MapCount), Summary([]));
-        for (int difficulty = 0; difficulty < DifficultyCount; difficulty++)
+        for (int difficulty = 0; difficulty < PlayerPref_Player.numberOfDifficulties; difficulty++)
         {
             var tab = Summary(_maps);
             _anyHunting.obj_ChildIndicator.Add(tab.Object);
