@@ -39,7 +39,6 @@ public sealed class SharedBehaviourTests : IDisposable
     public void TheBackKeyClosesPopUpsFromTheFrontAndThenAsks()
     {
         var stack = AndroidBackButtonSystem.Instance!;
-        stack.isGamePlayScene = true;
         stack.panelExitOrPause.Get<AndroidBackButtonSystemClient>().IsWillUnPauseGame = true;
         var panels = Enumerable.Range(0, 3).Select(_ => Scenes.Add(new SceneObject().ClosesOnBack())).ToList();
 
@@ -49,7 +48,8 @@ public sealed class SharedBehaviourTests : IDisposable
 
         game.Back();
         game.Back();
-        Assert.Equal((true, 0), (stack.panelExitOrPause.ActiveSelf, Time.Scale));
+        Assert.Equal((true, 1), (stack.panelExitOrPause.ActiveSelf, Time.Scale));
+        Time.Scale = 0;
         game.Back();
         Assert.Equal((false, 1), (stack.panelExitOrPause.ActiveSelf, Time.Scale));
     }

@@ -5,6 +5,7 @@ internal sealed class SettingsTour : ITour
     public void Run(Gallery gallery)
     {
         using var game = gallery.AtMenu();
+        game.Wait(8);
         game.Click("Mail");
         gallery.Shot(game, "mail");
         game.Back();

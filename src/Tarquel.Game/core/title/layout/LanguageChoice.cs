@@ -6,6 +6,7 @@ namespace Tarquel.Game;
 public static class LanguageChoice
 {
     private const float Width = 440, Height = 96;
+    private const string FontAdvice = "For Chinese, install the font\nNoto Sans CJK SC";
 
     public static SceneObject Build() => Group("LangCanvas").With(
         Frame(520, 448).Bottom(72).PopsIn().With(
@@ -21,5 +22,5 @@ public static class LanguageChoice
             .Set<Label>(label => (label.Text, label.FontSize) = (name, 34));
 
     private static SceneObject MissingFont() => GreyedButton(null, Width, Height)
-        .Set<Label>(label => (label.Text, label.FontSize) = ("For Chinese, install the font\nNoto Sans CJK SC", 24));
+        .Set<Label>(label => (label.Text, label.FontSize, label.Color) = (FontAdvice, 24, Theme.Text));
 }
