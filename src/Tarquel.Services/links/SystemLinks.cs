@@ -17,24 +17,25 @@ public sealed class SystemLinks(Action<string> log) : ILinks
 
         try
         {
-            _ = ReportFailure(Process.Start(HandlerFor(link.AbsoluteUri))!, link);
+            // As written: the parsed form would put a slash into a store address.
+            _ = ReportFailure(Process.Start(HandlerFor(address))!, address);
             return true;
         }
         catch (Win32Exception error)
         {
-            log($"Could not open {link}: {error.Message}");
+            log($"Could not open {address}: {error.Message}");
             return false;
         }
     }
 
     // The handler starts even for a link that no program takes, and says so only when it ends.
-    private async Task ReportFailure(Process handler, Uri link)
+    private async Task ReportFailure(Process handler, string address)
     {
         using (handler)
         {
             await handler.WaitForExitAsync();
             if (handler.ExitCode != 0)
-                log($"Nothing on this system opens {link}");
+                log($"Nothing on this system opens {address}");
         }
     }
 
