@@ -20,6 +20,14 @@ public static class QuestId
 /// <summary>How play advances the daily quests.</summary>
 public static class DailyQuests
 {
+    /// <summary>By <see cref="QuestId"/>, in English.</summary>
+    public static readonly IReadOnlyList<string> Tasks =
+    [
+        "Visit the tower", "Earn new stars", "Win battles", "Defeat enemies", "Send expeditions",
+        "Upgrade a tower", "Upgrade a spell", "Upgrade a wizard's status", "Complete the daily quests",
+    ];
+
+    /// <summary>The progress at which each quest but the last counts as completed.</summary>
     private static readonly int[] Goals = [1, 3, 4, 100, 2, 1, 1, 1];
 
     public static void Advance(PlayerPref_Player record, int quest)

@@ -25,7 +25,8 @@ public enum LadderId
 /// <param name="Badge">Its entry in the badge flags; null for a ladder that is not shown.</param>
 /// <param name="Opening">The <see cref="MenuText"/> before the target.</param>
 /// <param name="Closing">The <see cref="MenuText"/> after it, if any.</param>
-public sealed record Ladder(Ladder.Counter Tier, Func<PlayerPref_Player, float> Value, int? Badge = null, int Opening = 0, int? Closing = null)
+public sealed record Ladder(
+    Ladder.Counter Tier, Func<PlayerPref_Player, float> Value, int? Badge = null, int Opening = 0, int? Closing = null)
 {
     /// <summary>By <see cref="LadderId"/>.</summary>
     public static readonly IReadOnlyList<Ladder> All =
@@ -48,6 +49,9 @@ public sealed record Ladder(Ladder.Counter Tier, Func<PlayerPref_Player, float> 
 
     public delegate ref int Counter(PlayerPref_Player record);
 
-    public string Label(float target) =>
-        $"{Strings.Menu(Opening).TrimEnd()} <color=#00FF00>{target}</color>{(Closing is { } closing ? " " + Strings.Menu(closing).Trim() : "")}";
+    public string Label(float target)
+    {
+        string label = $"{Strings.Menu(Opening).TrimEnd()} <color=#00FF00>{target}</color>";
+        return Closing is { } closing ? $"{label} {Strings.Menu(closing).Trim()}" : label;
+    }
 }

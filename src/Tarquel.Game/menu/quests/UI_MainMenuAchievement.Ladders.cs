@@ -46,8 +46,8 @@ public sealed partial class UI_MainMenuAchievement
     }
 
     /// <summary>Null once the ladder is finished.</summary>
-    private static AchievementData.Row? CurrentTier(int ladder) =>
-        Scenes.Get<Achievement>(ObjectNames.QuestAndAchievement).Ladders()[ladder].ElementAtOrDefault(Ladder.All[ladder].Tier(Record))?.achievements;
+    private static AchievementData.Row? CurrentTier(int ladder) => Scenes.Get<Achievement>(ObjectNames.QuestAndAchievement)
+        .Ladders()[ladder].ElementAtOrDefault(Ladder.All[ladder].Tier(Record))?.achievements;
 
     private static bool IsMet(int ladder) => CurrentTier(ladder)?.achievement <= Ladder.All[ladder].Value(Record);
 

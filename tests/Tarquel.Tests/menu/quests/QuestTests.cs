@@ -1,43 +1,94 @@
 using Tarquel.Game;
 using Tarquel.Tools;
+using static Tarquel.Tools.CampaignSaves;
 
 namespace Tarquel.Tests;
 
 public sealed class QuestTests
 {
     [Fact]
-    public void AllHooksAtTheirGoalsOpenTheLastQuestAndClaimAllPaysAllButTheHiddenOne()
+    public void ADayOfPlayFinishesEveryQuestAndClaimAllPaysAllButTheHiddenOne()
     {
-        using var game = GameSession.AtMenu(record => record.level = 10);
-        int[] events = [0, 3, 4, 100, 2, 1, 1, 1];
-        foreach (var (quest, times) in events.Index().Skip(1))
+        using var game = GameSession.AtMenu(OnDay(2) + (record =>
         {
-            for (int i = 0; i < times; i++)
-            {
-                Assert.False(game.Record.isQuestCompleted[quest]);
-                DailyQuests.Advance(game.Record, quest);
-            }
-        }
+            (record.playerResources[Resource.Gold], record.heroStatusPoint[HeroId.Rozur]) = (100_000, 1);
+            (record.questProgress[QuestId.Defend], record.questProgress[QuestId.KillEnemies]) = (3, 99);
+            record.isHeroUnlocked[HeroId.Vizo - 1] = true;
+            record.UnlockNewPlayerSkill(0);
+            for (int element = 0; element < Element.BasicCount; element++)
+                Holding(ItemId.ElementMaterial(element), 100)(record);
+        }));
+        game.Click("Quests");
+        Claim(game, "BtnClaimQuestSignIn");
+        game.Back();
+
+        Finish(QuestId.UpgradeTower, "Tower", $"UpgradeTower{TowerId.Base}");
+        Assert.True(game.Get<EventIndicatorList>().QuestIndicators[QuestId.UpgradeTower]);
+        Finish(QuestId.UpgradeSpell, "SpellsTab", "UpgradeSpell0");
+        Finish(QuestId.UpgradeWizard, "WizardsTab", "UpgradeStatus0");
+        Finish(QuestId.Hunting, "UpgradeBack", "Hunting", "Map0", "StartExpedition", "Map1", "HuntingHero1", "StartExpedition");
+        Assert.True(game.Get<EventIndicatorList>().QuestIndicators[QuestId.Hunting]);
+
+        game.OpenBattle(2);
+        game.PlaceHero();
+        game.WaitUntil(() => game.Enemies.Count > 0);
+        game.Enemies[0].hp = 0;
+        game.Enemies[0].CheckHP();
+        game.SweepBattle();
+        game.Click("ResultOk");
+        game.WaitForScene(SceneIndex.MainMenu);
+        Assert.Equal([1, 3, 4, 100, 2, 1, 1, 1, 8], game.Record.questProgress);
 
         game.Click("Quests");
-        game.Click("BtnClaimAllQuest");
+        Claim(game, "BtnClaimQuestCompleteAllQuest");
+        Assert.Single(game.LogLines, line => line.Contains("All_Daily_Quest_Completed"));
+        Claim(game, "BtnClaimAllQuest");
         Assert.Equal([true, true, true, true, true, true, false, true, true], game.Saved.isQuestClaimed);
-        game.Click("OK");
-        Assert.False(game.CanClick("BtnClaimAllQuest"));
         Assert.DoesNotContain(true, game.Get<EventIndicatorList>().QuestIndicators);
+
+        // Only the last of the presses may complete the quest.
+        void Finish(int quest, params string[] presses)
+        {
+            foreach (string press in presses)
+            {
+                Assert.False(game.Record.isQuestCompleted[quest]);
+                game.Click(press);
+            }
+
+            Assert.True(game.Record.isQuestCompleted[quest]);
+        }
     }
 
     [Fact]
-    public void AQuestFinishedYesterdayCanBeClaimedOnce()
+    public void QuestsFinishedYesterdayAreClaimedOnceEachByTheirOwnButtons()
     {
-        using var game = GameSession.AtMenu(record => (record.level, record.isQuestReadyToClaim[QuestId.Defend]) = (10, true));
-        int gold = game.Record.playerResources[Resource.Gold];
+        (int Quest, string Button)[] rows =
+        [
+            (QuestId.CollectStars, "CollectStars"), (QuestId.Defend, "DefendCastke"), (QuestId.KillEnemies, "KillEnemies"),
+            (QuestId.Hunting, "Hunting"), (QuestId.UpgradeTower, "UpgradeTower"), (QuestId.UpgradeWizard, "UpgradeWizard"),
+        ];
+        using var game = GameSession.AtMenu(OnDay(1));
+        foreach (var (quest, _) in rows)
+            game.Record.isQuestReadyToClaim[quest] = game.Record.isQuestCompleted[quest] = true;
+        game.Restart(away: TimeSpan.FromHours(25));
+        game.EnterMenu();
         game.Click("Quests");
-        game.Click("BtnClaimQuestDefendCastke");
-        game.Click("OK");
 
-        Assert.True(game.Record.playerResources[Resource.Gold] > gold);
-        Assert.False(game.CanClick("BtnClaimQuestDefendCastke"));
+        foreach (var (quest, button) in rows)
+        {
+            Assert.False(game.Record.isQuestCompleted[quest]);
+            var reward = game.Get<Quest>().quests[quest].quests;
+            int[] resources = [.. game.Record.playerResources];
+            foreach (var (resource, amount) in reward.questResourcesRewardID.Zip(reward.questResourcesReward))
+                resources[resource] += amount;
+            var items = reward.questItemsRewardID.Zip(reward.questItemsReward, (item, amount) => Held(item) + amount).ToList();
+
+            Claim(game, $"BtnClaimQuest{button}");
+            Assert.Equal(resources, game.Record.playerResources);
+            Assert.Equal(items, reward.questItemsRewardID.Select(Held));
+        }
+
+        int Held(int item) => game.Record.GetItemsFromPlayerInventory(item);
     }
 
     [Fact]
@@ -58,20 +109,64 @@ public sealed class QuestTests
     }
 
     [Fact]
-    public void LaddersPayOneTierAClaimUntilTheTargetIsOutOfReach()
+    public void EachLadderMeasuresItsOwnFeatAndPaysOneTierAClaim()
     {
-        using var game = GameSession.AtMenu(record => (record.level, record.day) = (10, 14));
+        (LadderId Ladder, Action<PlayerPref_Player, int> Reach)[] feats =
+        [
+            (LadderId.Day, (r, n) => r.day = n + 1),
+            (LadderId.NormalStar, (r, n) => Array.Fill(r.hardTask1Stars, true, 0, n)),
+            (LadderId.PlayerLevel, (r, n) => r.level = n),
+            (LadderId.PlayerSkill, (r, n) => Array.Fill(r.playerSkills, true, 0, n)),
+            (LadderId.Hero0Level, (r, n) => r.heroLevel[0] = n),
+            (LadderId.Hero1Level, (r, n) => r.heroLevel[1] = n),
+            (LadderId.Hero2Level, (r, n) => r.heroLevel[2] = n),
+            (LadderId.Hero3Level, (r, n) => r.heroLevel[3] = n),
+            (LadderId.RightTowerLevel, (r, n) => r.towerLevel[0] = n),
+            (LadderId.LeftTowerLevel, (r, n) => r.towerLevel[1] = n),
+            (LadderId.TowerLevel, (r, n) => r.towerLevel[2] = n),
+        ];
+        using var game = GameSession.AtMenu(OnDay(1));
+        game.Click("Quests");
+        foreach (var (ladder, reach) in feats)
+        {
+            int target = (int)Tiers(game, ladder)[0].achievements.achievement;
+            foreach (bool isMet in (bool[])[false, true])
+            {
+                reach(game.Record, isMet ? target : target - 1);
+                game.Click("BtnMenuAchievement");
+                Assert.Equal(isMet, game.CanClick($"BtnClaimAchievement{ladder}"));
+                if (isMet)
+                    Claim(game, $"BtnClaimAchievement{ladder}");
+                game.Click("BtnMenuQuest");
+            }
+        }
+    }
+
+    [Fact]
+    public void ClaimAllPaysOneTierOfEachLadderAPressAndAFinishedLadderLeavesTheList()
+    {
+        using var game = GameSession.AtMenu(OnDay(Chapters.LastDay + 1));
+        int tiers = Tiers(game, LadderId.Day).Count;
+        game.Record.achievementDay = tiers - 2;
         game.Click("Quests");
         game.Click("Achievements");
-        game.Click("BtnClaimAchievementDay");
-        game.Click("OK");
-        Assert.Equal(1, game.Record.achievementDay);
+        for (int press = 1; press <= 2; press++)
+        {
+            Assert.True(game.Sees("Complete Day"));
+            game.Click("BtnClaimAllAchivement");
+            game.Click("OK");
+            Assert.Equal((tiers - 2 + press, press), (game.Saved.achievementDay, game.Saved.achievementNormalStar));
+        }
 
-        game.Click("BtnClaimAllAchivement");
-        Assert.Equal((2, 1), (game.Saved.achievementDay, game.Saved.achievementPlayerLevel));
+        Assert.False(game.Sees("Complete Day"));
+    }
+
+    private static List<AchievementData> Tiers(GameSession game, LadderId ladder) => game.Get<Achievement>().Ladders()[(int)ladder];
+
+    private static void Claim(GameSession game, string button)
+    {
+        game.Click(button);
         game.Click("OK");
-        game.Click("BtnClaimAchievementDay");
-        game.Click("OK");
-        Assert.False(game.CanClick("BtnClaimAchievementDay"));
+        Assert.False(game.CanClick(button));
     }
 }

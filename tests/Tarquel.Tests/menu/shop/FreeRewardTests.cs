@@ -29,6 +29,57 @@ public sealed class FreeRewardTests
     }
 
     [Fact]
+    public void TheGiftGrowsWithTheChestsOpenedAndStopsAtItsLimitOfKinds()
+    {
+        using var game = GameSession.AtMenu();
+        var gift = game.Get<UI_MainMenuDailyGift>();
+        foreach (var (index, tier) in gift.dailyGifts.Index())
+        {
+            (tier.maxKindOfItemsToGive, tier.dailyGiftResourcesChances) = (1, [1, 101, 101]);
+            (tier.dailyGiftResourcesID, tier.dailyGiftResourcesNumber) = ([Resource.Gold, Resource.Gems, Resource.Gold], [9, index + 1, 9]);
+        }
+
+        var from = gift.dailyGiftCollectedNumber;
+        foreach (var (opened, tier) in (ValueTuple<int, int>[])[(from[1] - 1, 0), (from[1], 1), (from[3] + 100, 3)])
+        {
+            (game.Record.dailyGiftCollected, game.Record.isDailyGiftReadyToClaim) = (opened, true);
+            game.Click("DailyGift");
+            Assert.Equal([Goods.OfResource(Resource.Gems, tier + 1)], game.Get<UI_MainMenu>().ShownRewards);
+            Assert.Equal(opened + 1, game.Saved.dailyGiftCollected);
+            game.Click("OK");
+        }
+    }
+
+    [Fact]
+    public void AFullInventoryLeavesTheGiftTheLoginDayAndTheCodeForLater()
+    {
+        using var game = GameSession.AtMenu(record => record.isDailyGiftReadyToClaim = true);
+        Array.Fill(game.Record.playerEquipInventory, 1);
+        int[] before = [.. game.Record.playerResources];
+        game.Click("DailyGift");
+        DismissWarning();
+        game.Click("LoginRewards");
+        game.Click("LoginDay0");
+        DismissWarning();
+        game.Back();
+        game.Click("Settings");
+        game.Click("Redeem code");
+        game.Type("TARQUEL");
+        game.Click("Redeem");
+        DismissWarning();
+
+        var record = game.Record;
+        Assert.Equal(before, record.playerResources);
+        Assert.Equal((true, false, false), (record.isDailyGiftReadyToClaim, record.isLoginRewardClaimed[0], record.isCodeRedeemed[0]));
+
+        void DismissWarning()
+        {
+            Assert.True(game.Sees("almost full"));
+            game.Back();
+        }
+    }
+
+    [Fact]
     public void EachLoginDayPaysOnceItHasCome()
     {
         using var game = GameSession.AtMenu(record => record.loginRewardDay = 5);
@@ -43,7 +94,8 @@ public sealed class FreeRewardTests
 
         game.Click("LoginDay6");
         var saved = game.Saved;
-        Assert.Equal((20000, 100), (saved.playerResources[Resource.Gold] - before[Resource.Gold], saved.playerResources[Resource.Gems] - before[Resource.Gems]));
+        Assert.Equal(before[Resource.Gold] + 20000, saved.playerResources[Resource.Gold]);
+        Assert.Equal(before[Resource.Gems] + 100, saved.playerResources[Resource.Gems]);
         Assert.Equal([15, 1, 1], new[] { 57, 56, 39 }.Select(saved.GetItemsFromPlayerInventory));
         Assert.True(saved.playerSkills[13]);
         Assert.False(saved.OwnsHero(HeroId.Vuriz));

@@ -116,5 +116,10 @@ public sealed class CampaignTour : ITour
         gallery.Shot(game, "slot-list");
         game.Click("SlotSpell0");
         gallery.Shot(game, "slots");
+        game.Back();
+        game.Record.RemoveItemFromInventoryByItemID(ItemId.FireElement, game.Record.GetItemsFromPlayerInventory(ItemId.FireElement));
+        game.Click("SortSpells");
+        game.Click("Ready to learn");
+        gallery.Shot(game, "no-spell-listed");
     }
 }

@@ -6,11 +6,32 @@ internal sealed class RewardsTour : ITour
 {
     public void Run(Gallery gallery)
     {
-        using var game = gallery.AtMenu(record =>
+        Newcomer(gallery);
+        Veteran(gallery);
+    }
+
+    private static void Veteran(Gallery gallery)
+    {
+        using var game = gallery.AtMenu(CampaignSaves.OnDay(130) + (record =>
         {
-            (record.level, record.day, record.loginRewardDay, record.isDailyGiftReadyToClaim) = (10, 9, 2, true);
+            (record.level, record.achievementDay, record.achievementNormalStar, record.achievementPlayerLevel) = (60, 11, 8, 3);
+            Array.Fill(record.towerLevel, 20);
+            Array.Fill(record.heroLevel, 20);
+        }));
+        game.Click("Quests");
+        game.Click("Achievements");
+        gallery.Shot(game, "late-achievements");
+        game.Click("BtnClaimAllAchivement");
+        gallery.Shot(game, "all-claimed");
+    }
+
+    private static void Newcomer(Gallery gallery)
+    {
+        using var game = gallery.AtMenu(CampaignSaves.OnDay(9) + (record =>
+        {
+            (record.loginRewardDay, record.isDailyGiftReadyToClaim) = (2, true);
             (record.questProgress[QuestId.CollectStars], record.questProgress[QuestId.KillEnemies]) = (3, 45);
-        });
+        }));
         game.Click("Quests");
         game.Click("BtnClaimQuestSignIn");
         gallery.Shot(game, "quest-claimed");

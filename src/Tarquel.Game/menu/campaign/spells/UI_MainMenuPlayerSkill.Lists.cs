@@ -32,11 +32,13 @@ public sealed partial class UI_MainMenuPlayerSkill
 
         for (int spell = 0; spell < SpellId.Count; spell++)
             ShowSpellRow(UI_PlayerSkillContainer.Child(spell), spell);
+        UI_NoSpellListed.SetActive(!UI_PlayerSkillContainer.Children.Any(row => row.ActiveSelf));
     }
 
     public void ShowListOfSkillToSetUI()
     {
         UI_PnlScrollRectPlayerSkill.NormalizedPosition = 1;
+        UI_NoSpellToSet.SetActive(!Record.playerSkills.Contains(true));
         for (int spell = 0; spell < SpellId.Count; spell++)
         {
             var row = UI_PnlListOfSkillToSetContainer.Child(spell);
@@ -70,7 +72,8 @@ public sealed partial class UI_MainMenuPlayerSkill
         }
     }
 
-    private string BuffSeconds(int spell) => Figures.Format(Spells[spell].buffDuration + Record.playerSkillLevel[spell] / LevelsPerBuffSecond);
+    private string BuffSeconds(int spell) =>
+        Figures.Format(Spells[spell].buffDuration + Record.playerSkillLevel[spell] / LevelsPerBuffSecond);
 
     private void ShowSpellRow(SceneObject row, int spell)
     {

@@ -8,6 +8,7 @@ public sealed partial class UI_MainMenuPlayerSkill : UI_MainMenuBase
 
     public ScrollView UI_PnlScrollRectPlayerSkill = null!;
     public SceneObject UI_PlayerSkillContainer = null!;
+    public SceneObject UI_NoSpellListed = null!;
     public SceneObject UI_PnlValidationUnlockSkill = null!;
     public List<Label> UI_txtTotalElements = [];
 
@@ -18,6 +19,7 @@ public sealed partial class UI_MainMenuPlayerSkill : UI_MainMenuBase
     public SceneObject UI_PnlSetSkillMenu = null!;
     public SceneObject UI_PnlScrollListOfSkillToSet = null!;
     public SceneObject UI_PnlListOfSkillToSetContainer = null!;
+    public SceneObject UI_NoSpellToSet = null!;
     public List<SceneObject> UI_BtnSkillSlots = [];
     public List<Sprite> UI_SprSkillSlotEmpty = [];
 

@@ -10,7 +10,7 @@ public sealed partial class GameLevel
     private const int DoneMarkChild = 1;
 
     /// <summary>The daily quest of each line of the panel.</summary>
-    private static readonly int[] DayPanelQuests = [QuestId.KillEnemies, QuestId.CollectStars, QuestId.Defend, QuestId.Hunting];
+    public static readonly int[] DayPanelQuests = [QuestId.KillEnemies, QuestId.CollectStars, QuestId.Defend, QuestId.Hunting];
 
     /// <summary>The row after the campaign's last day is the prologue, which is never played from the list.</summary>
     public bool IsChosenDayPlayable => day < days.Count;
@@ -23,6 +23,7 @@ public sealed partial class GameLevel
         InfoIcon.Clear(uI_MainMenu.UI_PnlListOfEnemyContainer);
         foreach (var enemy in EnemiesOfChosenDay)
             InfoIcon.AddEnemy(pnlEnemyObjectPooler, uI_MainMenu.UI_PnlListOfEnemyContainer, enemy);
+        uI_MainMenu.UI_NoEnemiesLeft.SetActive(!IsChosenDayPlayable);
         ShowPossibleRewards();
         ShowQuestOnPanelListOfEnemies();
     }

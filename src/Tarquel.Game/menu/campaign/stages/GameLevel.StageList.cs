@@ -18,7 +18,8 @@ public sealed partial class GameLevel
         for (int i = 0; i < chapterButtons.Count; i++)
             chapterButtons[i].SetActive(defendDifficultly == difficultly.Normal && i < chapters);
 
-        var newest = dayButtons[NewestOpenDay - 1];
+        int newestDay = defendDifficultly == difficultly.Hard ? Math.Min(NewestOpenDay, LastDayOfHard) : NewestOpenDay;
+        var newest = dayButtons[newestDay - 1];
         uI_MainMenu.UI_StageMap.Reveal(NewestOpenDay);
         uI_MainMenu.UI_StageMap.PointAt(newest.ActiveSelf ? newest : chapterButtons[chapters - 1]);
     }

@@ -27,7 +27,6 @@ public static class InfoIcon
     {
         var icon = pool.GetPooledObject()!;
         icon.SetParent(row);
-        icon.SetSiblingIndex(row.ChildCount - 1);
         icon.Get<Image>().Sprite = cell;
         icon.Child(0).Get<Image>().Sprite = picture;
         icon.Get<Button>().Enabled = canBeTapped;

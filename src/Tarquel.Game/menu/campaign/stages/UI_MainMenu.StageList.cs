@@ -17,6 +17,7 @@ public sealed partial class UI_MainMenu
     public Label UI_txtDay = null!;
     public Image UI_ImgDayLand = null!;
     public SceneObject UI_PnlListOfEnemyContainer = null!;
+    public SceneObject UI_NoEnemiesLeft = null!;
     public SceneObject UI_PnlListOfPossibleRewardContainer = null!;
     public SceneObject UI_PnlStar = null!;
     public SceneObject UI_PnlTaskContainer = null!;

@@ -14,8 +14,11 @@ public sealed partial class UI_MainMenuTower : UI_MainMenuBase
     public List<SceneObject> UI_PnlTowers = [];
     public List<SceneObject> UI_BtnTowers = [];
     public SceneObject[] UI_BtnUpgradeTowers = [];
+
+    // These two go by the towers' order in the record: "Left" raises tower 0, which stands on the right.
     public SceneObject[] UI_BtnUpgradeTowersLeft = [];
     public SceneObject[] UI_BtnUpgradeTowersRight = [];
+
     public SceneObject UI_ImgTower = null!;
     public SceneObject UI_PnlValidationUpgradeTower = null!;
     public SceneObject UI_PnlValidationUpgradeTowerBase = null!;
@@ -124,7 +127,11 @@ public sealed partial class UI_MainMenuTower : UI_MainMenuBase
 
         UI_PnlTowerStatus.Write(BaseTowerChild.Level, LevelText(TowerId.Base));
         foreach (var (line, (own, fromHeroes)) in stats.Index())
-            UI_PnlTowerStatus.Write(BaseTowerChild.FirstStat + line, $"{Figures.Format(own)}<color=green>+{Figures.Format(fromHeroes)}</color>");
+        {
+            string figures = $"{Figures.Format(own)}<color=green>+{Figures.Format(fromHeroes)}</color>";
+            UI_PnlTowerStatus.Write(BaseTowerChild.FirstStat + line, figures);
+        }
+
         foreach (var (element, percent) in Record.towerElementResist.Index())
             UI_PnlTowerStatus.Write(BaseTowerChild.FirstResistance + element, $"{percent}%");
     }

@@ -5,7 +5,7 @@ public sealed partial class UI_MainMenuLockTracker
 {
     /// <param name="menu">One of <see cref="MenuUnlock"/>.</param>
     public bool AdmitsToMenu(int menu) =>
-        Admits(Record.level >= unlockByPlayerLevel[menu], Strings.Menu(MenuText.ReachPlayerLevel) + unlockByPlayerLevel[menu]);
+        Admits(UI_MainMenu.HasReachedLevelFor(menu), Strings.Menu(MenuText.ReachPlayerLevel) + unlockByPlayerLevel[menu]);
 
     /// <summary>Normal is always open; the thresholds are those of Hard, Abyss and Hell.</summary>
     public bool AdmitsToDifficulty(int difficulty, List<int> thresholds) =>
@@ -19,7 +19,8 @@ public sealed partial class UI_MainMenuLockTracker
 
     public bool AdmitsToExpedition(int hero)
     {
-        if (Record.OwnsHero(hero) || (hero == HeroId.Ziziv && Record.isZizivPurchased) || (hero == HeroId.Ravize && Record.isRavizePurchased))
+        bool isRecruited = (hero == HeroId.Ziziv && Record.isZizivPurchased) || (hero == HeroId.Ravize && Record.isRavizePurchased);
+        if (Record.OwnsHero(hero) || isRecruited)
             return true;
         UI_MainMenu.ShowMessage(hero == HeroId.Vuriz ? Strings.Menu(MenuText.VurizByLogin) : CollectStars(unlockHeroByStars[hero - 1]));
         return false;

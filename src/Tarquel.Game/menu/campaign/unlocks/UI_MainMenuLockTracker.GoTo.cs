@@ -18,21 +18,8 @@ public sealed partial class UI_MainMenuLockTracker
         UI_MainMenu.UI_PnlPlayerUnlockNotification.Get<Animator>().SetBool(DismissNotification, true);
     }
 
-    public void CloseAllPopUpMenu()
-    {
-        SceneObject[] panels =
-        [
-            UI_MainMenu.UI_PnlUpgrade, UI_MainMenuSetting.UI_PnlSetting, UI_MainMenu.UI_PnlRedeemCode,
-            UI_MainMenuRecharge.UI_PnlFirstRecharge, UI_MainMenu.UI_PnlHuntingMapSelectionMenu,
-            UI_MainMenuAchievement.UI_PnlQuestAndAchievement, UI_MainMenu.UI_PnlDefendSelectionMenu, UI_MainMenu.UI_PnlListOfEnemy,
-            UI_MainMenu.UI_PnlShop,
-
-            // Left open, it would cover the screen that the player asked for.
-            UI_MainMenuHunting.UI_PnlHuntingMenu,
-        ];
-        foreach (var panel in panels)
-            panel.SetActive(false);
-    }
+    /// <summary>Any screen or dialog left open would cover the one that the player asked for.</summary>
+    public void CloseAllPopUpMenu() => AndroidBackButtonSystem.Instance!.CloseAll();
 
     /// <summary>By notification id, the buttons that lead to the unlock: menus, heroes, campaign and hunting difficulties, modes.</summary>
     private Action[][] Routes()

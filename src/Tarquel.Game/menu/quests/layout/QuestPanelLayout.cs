@@ -1,10 +1,11 @@
 namespace Tarquel.Game;
 
+/// <summary>The quest screen: a tab of daily quests, a tab of achievements, and the box that shows what a claim paid.</summary>
 public static class QuestPanelLayout
 {
     private const float RowWidth = 680, RowHeight = 144;
 
-    private static readonly Template RowIcon = new(() => RewardPanelLayout.Icon(76));
+    private static readonly Template RowIcon = new(() => RewardPanelLayout.Icon(76, width: 96));
 
     public static void Build(MenuScene scene)
     {
@@ -19,7 +20,8 @@ public static class QuestPanelLayout
             .As(out panel.UI_PnlQuestAndAchievement));
 
         scene.Rewards.With(RewardPanelLayout
-            .Panel("UI_PnlAchievementGotReward", "You received", out panel.UI_AchievementRewardList, Kit.Button("OK", b.BtnOkClaimAchievementReward))
+            .Panel("UI_PnlAchievementGotReward", "You received", out panel.UI_AchievementRewardList,
+                Kit.Button("OK", b.BtnOkClaimAchievementReward))
             .WhenHidden(panel.OnRewardsClosed)
             .As(out panel.UI_PnlAchievementGotReward));
     }
@@ -30,20 +32,21 @@ public static class QuestPanelLayout
 
     private static SceneObject QuestPage(UI_MainMenuAchievement panel, UI_MainMenuButtonController b)
     {
-        (string Task, string Glyph, Action Claim)[] quests =
+        (string Glyph, Action Claim)[] quests =
         [
-            ("Visit the tower", "calendar", b.BtnClaimQuestSignIn),
-            ("Earn new stars", "star", b.BtnClaimQuestCollectStars),
-            ("Win battles", "attack", b.BtnClaimQuestDefendCastke),
-            ("Defeat enemies", "skull", b.BtnClaimQuestKillEnemies),
-            ("Send expeditions", "hunting", b.BtnClaimQuestHunting),
-            ("Upgrade a tower", "tower", b.BtnClaimQuestUpgradeTower),
-            ("Upgrade a spell", "spellbook", b.BtnClaimQuestUpgradeSpell),
-            ("Upgrade a wizard's status", "wizard", b.BtnClaimQuestUpgradeWizard),
-            ("Complete the daily quests", "crown", b.BtnClaimQuestCompleteAllQuest),
+            ("calendar", b.BtnClaimQuestSignIn),
+            ("star", b.BtnClaimQuestCollectStars),
+            ("attack", b.BtnClaimQuestDefendCastke),
+            ("skull", b.BtnClaimQuestKillEnemies),
+            ("hunting", b.BtnClaimQuestHunting),
+            ("tower", b.BtnClaimQuestUpgradeTower),
+            ("spellbook", b.BtnClaimQuestUpgradeSpell),
+            ("wizard", b.BtnClaimQuestUpgradeWizard),
+            ("crown", b.BtnClaimQuestCompleteAllQuest),
         ];
         return Page(
-            quests.Select(q => Row(Kit.Caption(q.Task, 536, 44, TextLook.Strong), $"icons/ui/{q.Glyph}", q.Claim).Into(panel.UI_QuestRows)),
+            quests.Zip(DailyQuests.Tasks, (quest, task) =>
+                Row(Kit.Caption(task, 536, 44, TextLook.Strong), $"icons/ui/{quest.Glyph}", quest.Claim).Into(panel.UI_QuestRows)),
             Kit.Caption("New quests in", 280, 32, TextLook.Quiet).AlignLeft().Left(32).Top(20),
             Kit.Chip("icons/ui/clock", 224).Left(36).Bottom(24).As(out panel.UI_txtQuestResetTime),
             ClaimAll(panel.BtnClaimAllQuest, panel));

@@ -35,8 +35,7 @@ public sealed class RewardIcon : Behaviour
         Goods = goods;
         Get<Image>().Sprite = Kit.CellSprite(goods.Rarity);
         Get<Button>().Interactable = true;
-        var info = Get<UI_EnemyPanelInfo>();
-        (info.enemyID, info.typesID, info.panelID) = (goods.Id, (int)goods.Kind, UI_EnemyPanelInfo.ItemPanel);
+        InfoIcon.Describe(Get<UI_EnemyPanelInfo>(), goods);
     }
 
     public void Show(Sprite? sprite, string countText)

@@ -81,9 +81,12 @@ public sealed class RewardedAds : Behaviour, IRewardedVideoListener
             return;
         }
 
-        var (grant, placement) = Rewards[adsIndexs];
-        grant();
-        Services_SavedGame.Current.Services_Attribution.RecordRV_Finish(placement);
+        if (Rewards.ElementAtOrDefault(adsIndexs) is ({ } grant, var placement))
+        {
+            grant();
+            Services_SavedGame.Current.Services_Attribution.RecordRV_Finish(placement);
+        }
+
         Log.Write("Double Ads 1");
     }
 

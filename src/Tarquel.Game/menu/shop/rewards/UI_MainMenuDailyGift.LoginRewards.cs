@@ -14,6 +14,8 @@ public static class LoginGifts
     public const int Spell = 13;
     public const int WizardDay = 6;
 
+    private const int GoldenWeaponChest = 39, ElementChest = 50;
+
     /// <summary>By day. The spell's day gives no goods, and the wizard's gives these only to a player who owns him already.</summary>
     public static readonly IReadOnlyList<Goods?> ByDay =
     [
@@ -22,8 +24,8 @@ public static class LoginGifts
         Goods.OfResource(Resource.Gems, 100),
         Goods.OfItem(ItemId.LargePercentScroll),
         null,
-        Goods.OfItem(39),
-        Goods.OfItem(50, 5),
+        Goods.OfItem(GoldenWeaponChest),
+        Goods.OfItem(ElementChest, 5),
     ];
 }
 

@@ -69,7 +69,7 @@ public sealed partial class UI_MainMenuDailyGift : UI_MainMenuBase
     {
         UI_MainMenu.RefreshResources();
         UpdateTimerUI();
-        UI_MainMenuAchievement.eventIndicatorList.GetAllIndicatorData(false, 0, 0);
+        Badges.GetAllIndicatorData(false, 0, 0);
         Services_SavedGame.Current.SaveLocalGame();
     }
 }

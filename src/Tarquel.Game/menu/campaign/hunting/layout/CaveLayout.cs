@@ -36,11 +36,16 @@ public static class CaveLayout
     {
         var foe = GameData.EnemyKind(level.kindOfEnemiesID[^1]);
         string need = LangManager.Translate($"Day {GameData.CaveGates()[number - 1]}");
+        var lockMark = LockMark.For(scene, tracker => tracker.UI_UnlockZuduCaveLevelByStoryLevels, number - 1, need);
+
+        // The padlock stands over the picture, where it hides no text.
+        foreach (var part in lockMark.Children)
+            part.Left(68 - part.Size.X / 2);
         return Card(328, 136).Named($"CaveLevel{number}").OnClick(() => modes.BtnSelectLevel(number)).With(
             Icon(foe.picture, 120).Left(8),
             Value(180, 40, TextLook.Heading, Strings.Menu(MenuText.Level) + number).AlignLeft().Top(16).Left(136),
             Row(4).Bottom(20).Left(136).With(level.kindOfItemID.Select(item => Icon($"icons/item/{item}", 52))),
-            LockMark.For(scene, tracker => tracker.UI_UnlockZuduCaveLevelByStoryLevels, number - 1, need));
+            lockMark);
     }
 
     private static SceneObject HeroCard(UI_MainMenuHunting modes, int hero) =>

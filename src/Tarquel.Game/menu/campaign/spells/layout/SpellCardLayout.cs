@@ -80,7 +80,8 @@ public static class SpellCardLayout
         return Icon($"icons/spell/{spell}", 104).Top(16).Left(16).With(Row(0).Bottom(-32).With(presses.Select(icon => Icon(icon, 27))));
     }
 
-    private static SceneObject NewMark() => ButtonFace(Tone.Danger, 88, 44).Top(0).Left(0).Hidden().With(Caption("New", 72, 32, Small).At(0, 3));
+    private static SceneObject NewMark() =>
+        ButtonFace(Tone.Danger, 88, 44).Top(0).Left(0).Hidden().With(Caption("New", 72, 32, Small).At(0, 3));
 
     private static SceneObject Corner(SceneObject control) => control.Bottom(14).Right(14);
 }

@@ -19,8 +19,10 @@ public static class SpellPageLayout
                 Filter(spells, "All", b.BtnSortAllPlayerSkill),
                 Filter(spells, "Learned", b.BtnSortUnlockedPlayerSkill),
                 RoundButton("sort", b.BtnSortSkill, ToolHeight).Named("SortSpells")),
-            Button("Slots", b.BtnSetSkill, Tone.Gold, 224, ToolHeight).Named("SpellSlots").WithIcon("icons/ui/spellbook").Top(ToolTop).Right(16),
+            Button("Slots", b.BtnSetSkill, Tone.Gold, 224, ToolHeight).Named("SpellSlots").WithIcon("icons/ui/spellbook")
+                .Top(ToolTop).Right(16),
             List(ListWidth, 844, out spells.UI_PlayerSkillContainer).Bottom(4).As(out spells.UI_PnlScrollRectPlayerSkill),
+            EmptyNotice("No spell fits this filter yet.").As(out spells.UI_NoSpellListed),
             SortMenu(b).As(out spells.UI_PnlSortSkill));
         spells.UI_PlayerSkillContainer.With(AllSpells.Select(spell => SpellCardLayout.ListRow(scene, spell, ListWidth - 32)));
 
@@ -30,6 +32,9 @@ public static class SpellPageLayout
             SlotList(spells, b).As(out spells.UI_PnlScrollListOfSkillToSet));
         return page;
     }
+
+    private static SceneObject EmptyNotice(string english) =>
+        Caption(english, 520, 80, TextLook.Quiet).At(0, -60).Hidden().With(Glyph("spellbook", 128).At(0, 112).Faded(0.5f));
 
     private static SceneObject Filter(UI_MainMenuPlayerSkill spells, string english, Action show) => Box("", FilterWidth, ToolHeight).With(
         Tab(english, false, FilterWidth, ToolHeight).OnClick(show).Into(spells.UI_BtnSortPlayerSkill),
@@ -72,6 +77,7 @@ public static class SpellPageLayout
         spells.UI_PnlListOfSkillToSetContainer.With(AllSpells.Select(spell => SpellCardLayout.SlotRow(b, spell, SlotCardWidth)));
         return Dialog("SlotSpells", "Choose a spell", 680, 1096, b.BtnCancelListOfSkillToSet,
             list,
+            EmptyNotice("Learn a spell first.").As(out spells.UI_NoSpellToSet),
             Button("Leave empty", b.BtnListOfSkillToSetEmpty, Tone.Plain, 360).Bottom(40));
     }
 }

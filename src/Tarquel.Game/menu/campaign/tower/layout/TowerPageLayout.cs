@@ -24,7 +24,8 @@ public static class TowerPageLayout
         towers.UI_BtnUpgradeTowersLeft = UpgradeButtons(TowerId.Right, b.BtnUpgradeTower0);
         towers.UI_BtnUpgradeTowersRight = UpgradeButtons(TowerId.Left, b.BtnUpgradeTower1);
         towers.UI_PnlTowerStatus = BasePage().With(towers.UI_BtnUpgradeTowers);
-        towers.UI_PnlLeftRightTowerStatus = [SidePage().With(towers.UI_BtnUpgradeTowersLeft), SidePage().With(towers.UI_BtnUpgradeTowersRight)];
+        towers.UI_PnlLeftRightTowerStatus =
+            [SidePage().With(towers.UI_BtnUpgradeTowersLeft), SidePage().With(towers.UI_BtnUpgradeTowersRight)];
         towers.UI_PnlTowers = [towers.UI_PnlTowerStatus, .. towers.UI_PnlLeftRightTowerStatus];
 
         scene.Dialogs.With(

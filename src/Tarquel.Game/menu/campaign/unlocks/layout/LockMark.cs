@@ -12,8 +12,8 @@ public static class LockMark
 
     /// <param name="scene">The menu being built.</param>
     /// <param name="menu">One of <see cref="MenuUnlock"/>.</param>
-    public static SceneObject ForMenu(MenuScene scene, int menu) => For(
-        scene, tracker => tracker.UI_UnlockByPlayerLevel, menu, Strings.Menu(MenuText.LevelShort) + GameData.Unlocks.UnlockByPlayerLevel[menu]);
+    public static SceneObject ForMenu(MenuScene scene, int menu) => For(scene, tracker => tracker.UI_UnlockByPlayerLevel, menu,
+        Strings.Menu(MenuText.LevelShort) + GameData.Unlocks.UnlockByPlayerLevel[menu]);
 
     /// <summary>For heroes 1 to 5.</summary>
     public static SceneObject ForHero(MenuScene scene, int hero) => For(scene, tracker => tracker.UI_UnlockHeroByStar, hero - 1);

@@ -11,7 +11,10 @@ public static class UnlockLayout
     private const float RestingY = 540, AwayY = 740;
 
     private static readonly (string Name, string Glyph)[] Menus =
-        [("Inventory", "bag"), ("Wizards", "wizard"), ("Spells", "spellbook"), ("Tower", "tower"), ("Expeditions", "hunting"), ("Shop", "shop")];
+    [
+        ("Inventory", "bag"), ("Wizards", "wizard"), ("Spells", "spellbook"),
+        ("Tower", "tower"), ("Expeditions", "hunting"), ("Shop", "shop"),
+    ];
 
     private static readonly (string Name, string Glyph)[] Modes =
         [("Zudu Cave", "cave"), ("Endless Tower", "tower"), ("Labyrinth", "skull"), ("Bounty Hunt", "bounty")];
@@ -80,7 +83,8 @@ public static class UnlockLayout
 
         var visit = new Clip(ShownSeconds).Y(banner, (0, AwayY), (0.25f, RestingY), (ShownSeconds - 0.25f, RestingY), (ShownSeconds, AwayY));
         var leave = new Clip(0.2f).Y(banner, (0, RestingY), (0.2f, AwayY));
-        var animator = new Animator(visit.HideAtEnd(panel)).State("Leave", leave.HideAtEnd(panel), UI_MainMenuLockTracker.DismissNotification);
+        var animator = new Animator(visit.HideAtEnd(panel))
+            .State("Leave", leave.HideAtEnd(panel), UI_MainMenuLockTracker.DismissNotification);
         return panel.With(animator).WhenHidden(() => animator.SetBool(UI_MainMenuLockTracker.DismissNotification, false));
     }
 }

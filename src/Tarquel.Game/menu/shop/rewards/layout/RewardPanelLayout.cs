@@ -20,7 +20,8 @@ public static class RewardPanelLayout
     public static SceneObject Panel(string name, string title, out SceneObject list, params IEnumerable<SceneObject> buttons)
     {
         var panel = Kit.Dialog(name, title, 640, 680, null,
-            Kit.Icon("fx/basic/rays", 300).Tinted(Theme.Trim.WithAlpha(0.5f)).Top(8).Animated(rays => new Clip(16).Looping().Spin(rays, -360)),
+            Kit.Icon("fx/basic/rays", 300).Tinted(Theme.Trim.WithAlpha(0.5f)).Top(8)
+                .Animated(rays => new Clip(16).Looping().Spin(rays, -360)),
             Kit.Glyph("chest-open", 152).Top(80),
             Kit.Inset(560, 272).Top(248).With(Kit.List(560, 264, out list, columns: 4, spacing: 12)),
             Kit.Row().Bottom(48).With(buttons));
@@ -30,12 +31,13 @@ public static class RewardPanelLayout
         return panel;
     }
 
-    public static SceneObject Icon(float size = 112)
+    public static SceneObject Icon(float size = 112, float? width = null)
     {
         var (icon, info) = (new RewardIcon(), new UI_EnemyPanelInfo());
-        return Kit.Cell(size).Named("RewardIcon").With(icon).With(info).OnClick(info.BtnShowEnemyInfoPanel).With(
-            Kit.Icon(size * 0.74f).At(0, 3).As(out icon.picture),
-            Kit.Value(size - 12, 32, TextLook.Strong with { Size = 24 }).AlignRight().Right(8).Bottom(4)
-                .Set<Label>(label => label.Wraps = false).As(out icon.count));
+        return Kit.Cell(size).Sized(width ?? size, size).Named("RewardIcon")
+            .With(icon).With(info).OnClick(info.BtnShowEnemyInfoPanel).With(
+                Kit.Icon(size * 0.74f).At(0, 3).As(out icon.picture),
+                Kit.Value((width ?? size) - 12, 32, TextLook.Strong with { Size = 24 }).AlignRight().Right(8).Bottom(4)
+                    .Set<Label>(label => label.Wraps = false).As(out icon.count));
     }
 }

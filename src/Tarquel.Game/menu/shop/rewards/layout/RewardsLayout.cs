@@ -43,7 +43,10 @@ public static class RewardsLayout
     private static SceneObject Wizard() => Kit.Group().With(
         Kit.Icon("fx/basic/rays", 248).Tinted(Theme.Trim.WithAlpha(0.5f)).Left(8),
         Kit.Icon($"wizards/figure/{HeroId.Vuriz}-0", 232).Left(16).At(0, 4),
-        Kit.Caption("Vuriz, the earth wizard, joins your tower!", 312, 152, TextLook.Action).Right(24).At(0, -16));
+        Kit.Caption("Vuriz, the earth wizard, joins your tower!", 312, 120, TextLook.Action).Right(24).At(0, 16),
+        Kit.Caption("If he is with you already:", 208, 64, TextLook.Quiet).AlignRight().Right(132).Bottom(16),
+        Kit.Icon(LoginGifts.ByDay[LoginGifts.WizardDay]?.Sprite, 60).Right(64).Bottom(20),
+        Kit.Value(44, 40, TextLook.Strong, $"×{LoginGifts.ByDay[LoginGifts.WizardDay]?.Amount}").Right(20).Bottom(24));
 
     private static SceneObject RedeemPanel(UI_MainMenuRedeemCode codes)
     {

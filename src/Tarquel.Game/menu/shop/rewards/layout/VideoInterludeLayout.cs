@@ -15,11 +15,14 @@ public static class VideoInterludeLayout
         return new SceneObject().With(video).With<RewardedAds>().With(Canvas.Create("Interlude", CanvasOrder).With(
             Kit.Picture("scenery/story/0", Screen.Width, Screen.Height).Named("VideoInterlude").Blocking().Hidden().ClosesOnBack()
                 .WhenHidden(video.OnClosed).As(out video.panel).With(
-                    parade.Animated(o => new Clip(VideoInterlude.Seconds).Move(o, 0, VideoInterlude.Seconds, new(-40, -120), new(1200, -120))),
+                    parade.Animated(March),
                     Kit.Ribbon("The wizards' parade", 560).Top(160),
                     Kit.CloseButton(video.BtnClose).Right(24).Top(24),
                     Kit.Frame(640, 216).Bottom(64).With(
                         Kit.Caption("Watch to the end for your reward.", 560, 80, TextLook.Action).Top(32),
                         Kit.Bar(544, 40, Theme.Go, out var fill).Bottom(44).Do(_ => video.progress = fill.Get<Image>())))));
     }
+
+    private static Clip March(SceneObject parade) =>
+        new Clip(VideoInterlude.Seconds).Move(parade, 0, VideoInterlude.Seconds, new(-40, -120), new(1200, -120));
 }
