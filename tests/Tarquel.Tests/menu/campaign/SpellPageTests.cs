@@ -9,7 +9,9 @@ public class SpellPageTests
     [Fact]
     public void ASpellIsLearnedUpgradedSlottedAndCast()
     {
-        using var game = GameSession.AtMenu(OnDay(3) + Holding(ItemId.FireElement, 8));
+        using var game = GameSession.AtMenu(OnDay(3));
+        var spell = game.Get<DefinitionsList>().allSkills[0];
+        Holding(ItemId.FireElement, spell.unlockCost[Element.Fire] + spell.upgradeCost[Element.Fire])(game.Record);
         game.Click("Spells");
         game.Click("UnlockSpell0");
         game.Click("CommitUnlockSpell");
@@ -38,7 +40,8 @@ public class SpellPageTests
     [Fact]
     public void EachFilterListsItsOwnSpells()
     {
-        using var game = GameSession.AtMenu(OnDay(3) + Holding(ItemId.FireElement, 4) + (record => record.UnlockNewPlayerSkill(7)));
+        using var game = GameSession.AtMenu(OnDay(3) + (record => record.UnlockNewPlayerSkill(7)));
+        Holding(ItemId.FireElement, game.Get<DefinitionsList>().allSkills[0].unlockCost[Element.Fire])(game.Record);
         var rows = game.Get<UI_MainMenuPlayerSkill>().UI_PlayerSkillContainer.Children;
         var all = Enumerable.Range(0, SpellId.Count);
         game.Click("Spells");

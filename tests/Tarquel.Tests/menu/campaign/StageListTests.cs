@@ -64,6 +64,22 @@ public class StageListTests
     }
 
     [Fact]
+    public void TheBackKeyEndsTheMusicOfTheDaysStory()
+    {
+        using var game = GameSession.AtMenu();
+        Story.Current.mainMenuDialogues[1].dialogues.bgmID[0] = 1;
+        game.Click("Campaign");
+        game.Click("Day1");
+        game.Click("StorySkip");
+        var audio = AudioController.Current;
+        Assert.True(audio.StoryAudioSource.IsPlaying);
+
+        game.Back();
+        Assert.False(audio.StoryAudioSource.IsPlaying);
+        game.WaitUntil(() => audio.BgmAudioSource.Volume >= 1);
+    }
+
+    [Fact]
     public void TheFourthStarAloneOffersItsGemsOnce()
     {
         using var game = GameSession.AtMenu(OnDay(120, starsADay: 1) + (record => record.normalTask3Stars[118] = true));

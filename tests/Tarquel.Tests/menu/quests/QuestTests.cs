@@ -94,12 +94,9 @@ public sealed class QuestTests
     [Fact]
     public void AFullInventoryRefusesAClaimAndLeavesItOpen()
     {
-        using var game = GameSession.AtMenu(record =>
-        {
-            (record.level, record.questProgress[QuestId.CompleteAll]) = (10, 7);
-            record.isQuestCompleted[QuestId.SignIn] = true;
-            SampleSaves.Fill(record.playerEquipInventory, 1);
-        });
+        using var game = GameSession.AtMenu(OnDay(1));
+        game.Record.questProgress[QuestId.CompleteAll] = game.Record.isQuestCompleted.Length;
+        Array.Fill(game.Record.playerEquipInventory, 1);
         game.Click("Quests");
         game.Click("BtnClaimQuestCompleteAllQuest");
 

@@ -59,9 +59,11 @@ public sealed partial class UI_MainMenuButtonController
         Services_AnalyticsEvents.RecordEvent(AnalyticsEvent.MainDialogueStart);
     }
 
-    public void BtnDefenseBack()
+    public void BtnDefenseBack() => UI_MainMenu.UI_PnlListOfEnemy.SetActive(false);
+
+    /// <summary>The music of the day's story plays on under the panel until that closes, by its button or by the back key.</summary>
+    public void OnDayPanelClosed()
     {
-        UI_MainMenu.UI_PnlListOfEnemy.SetActive(false);
         AudioController.Current.FadeInAudio();
         AudioController.Current.StoryAudioSource.Stop();
     }

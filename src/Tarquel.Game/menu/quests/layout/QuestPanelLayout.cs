@@ -3,9 +3,9 @@ namespace Tarquel.Game;
 /// <summary>The quest screen: a tab of daily quests, a tab of achievements, and the box that shows what a claim paid.</summary>
 public static class QuestPanelLayout
 {
-    private const float RowWidth = 680, RowHeight = 144;
+    private const float RowWidth = 680, RowHeight = 152;
 
-    private static readonly Template RowIcon = new(() => RewardPanelLayout.Icon(76, width: 96));
+    private static readonly Template RowIcon = new(() => RewardPanelLayout.Icon(84));
 
     public static void Build(MenuScene scene)
     {

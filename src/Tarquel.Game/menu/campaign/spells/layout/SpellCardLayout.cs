@@ -71,7 +71,7 @@ public static class SpellCardLayout
 
     /// <summary>A number with an icon before it.</summary>
     private static SceneObject Figure(string icon, float width) =>
-        Value(width, 36, Small).AlignLeft().Set<Label>(label => label.Wraps = false).With(Icon(icon, 34).Left(-36));
+        Value(width, 36, Small).AlignLeft().OneLine().With(Icon(icon, 34).Left(-36));
 
     /// <summary>The spell's picture over the four element presses that cast it.</summary>
     private static SceneObject Emblem(int spell)

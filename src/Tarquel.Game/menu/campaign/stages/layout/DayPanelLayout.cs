@@ -36,7 +36,7 @@ public static class DayPanelLayout
 
         menu.UI_PnlListOfPossibleRewardContainer.Set<LayoutGroup>(grid => (grid.Align, grid.Padding) = (Vector2.Zero, 10))
             .With(Enumerable.Range(0, GameLevel.FixedRewardIcons).Select(ResourceCell));
-        scene.Dialogs.With(panel.As(out menu.UI_PnlListOfEnemy));
+        scene.Dialogs.With(panel.WhenHidden(buttons.OnDayPanelClosed).As(out menu.UI_PnlListOfEnemy));
     }
 
     private static SceneObject Heading(string english, float width = Inner - 16) =>
@@ -46,7 +46,7 @@ public static class DayPanelLayout
     private static SceneObject Checklist(IEnumerable<string> lines) => Column(4).With(lines.Select(line => Inset(ListWidth, 64).With(
         Cell(36).Left(10),
         Glyph("check", 44).At(0, 4).Left(10).Hidden(),
-        Caption(line, ListWidth - 60, 40, TextLook.Body with { Size = 24 }).AlignLeft().Left(54))));
+        Caption(line, ListWidth - 60, 40, TextLook.Body with { Size = 24 }).OneLine().AlignLeft().Left(54))));
 
     /// <summary>Child 0 is the energy cost.</summary>
     private static SceneObject GoButton(UI_MainMenuButtonController buttons) => ButtonFace(Tone.Go, 400, 104).Named("DefendGo")

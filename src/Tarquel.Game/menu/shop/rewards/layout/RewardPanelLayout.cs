@@ -31,13 +31,11 @@ public static class RewardPanelLayout
         return panel;
     }
 
-    public static SceneObject Icon(float size = 112, float? width = null)
+    public static SceneObject Icon(float size = 112)
     {
         var (icon, info) = (new RewardIcon(), new UI_EnemyPanelInfo());
-        return Kit.Cell(size).Sized(width ?? size, size).Named("RewardIcon")
-            .With(icon).With(info).OnClick(info.BtnShowEnemyInfoPanel).With(
-                Kit.Icon(size * 0.74f).At(0, 3).As(out icon.picture),
-                Kit.Value((width ?? size) - 12, 32, TextLook.Strong with { Size = 24 }).AlignRight().Right(8).Bottom(4)
-                    .Set<Label>(label => label.Wraps = false).As(out icon.count));
+        return Kit.Cell(size).Named("RewardIcon").With(icon).With(info).OnClick(info.BtnShowEnemyInfoPanel).With(
+            Kit.Icon(size * 0.74f).At(0, 3).As(out icon.picture),
+            Kit.Value(size - 12, 32, TextLook.Strong with { Size = 24 }).AlignRight().Right(8).Bottom(4).OneLine().As(out icon.count));
     }
 }
