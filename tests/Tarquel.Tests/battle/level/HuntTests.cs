@@ -18,6 +18,7 @@ public sealed class HuntTests
         game.WaitForScene(SceneIndex.Battle);
         game.PlaceHero();
         game.Click("Speed");
+        Assert.Equal(GameLevel.difficultly.Abyss, game.Level.defendDifficultly);
         game.WaitUntil(() => Scenes.FindWithTag(Tags.Enemy) != null);
         var enemy = Scenes.FindWithTag(Tags.Enemy)!.Get<Enemy>();
         Assert.Equal(GameData.EnemyKind(enemy.enemyID).maxHp, enemy.maxHp);
@@ -62,7 +63,7 @@ public sealed class HuntTests
 
     private static GameSession AtMenuAsChampion()
     {
-        var game = GameSession.AtMenu(CampaignSaves.OnDay(Day) + (record =>
+        var game = GameSession.AtMenu(CampaignSaves.OnDay(Day, starsADay: 4) + (record =>
         {
             record.isHeroAutoAttack = true;
             record.towerHp = record.towerMaxHp = 1e7f;
