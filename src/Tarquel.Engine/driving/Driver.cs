@@ -163,7 +163,8 @@ public class Driver
         return null;
     }
 
-    private static Vector2? Reach(SceneObject target)
+    /// <summary>Scrolls to the target and gives a screen point at which a press reaches it, if there is one.</summary>
+    public static Vector2? Reach(SceneObject target)
     {
         if (!target.ActiveInHierarchy || !target.IsInterface)
             return null;

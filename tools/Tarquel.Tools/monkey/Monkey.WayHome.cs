@@ -1,0 +1,45 @@
+using Tarquel.Game;
+
+namespace Tarquel.Tools;
+
+// No screen may be without a way out. Wherever the monkey has got to, a player who wants to must reach a working home screen.
+public sealed partial class Monkey
+{
+    private const int MostStepsHome = 1500;
+
+    private static readonly string[] StepsHome = ["English", "GameStart", "ResultOk", "MainMenu"];
+
+    private bool IsHome =>
+        Scenes.ActiveIndex == SceneIndex.MainMenu && AndroidBackButtonSystem.Instance is { PopUpPanels: [], Guards: [] }
+        && Scenes.Find("Campaign") is { } campaign && _game.CanClick(campaign) && Scenes.Find("Settings") is { } settings && _game.CanClick(settings);
+
+    private static bool IsAskedToQuit => !SceneIndex.IsInBattle && Scenes.Find(nameof(UI_MainMenuButtonController.ExitGame)) != null;
+
+    private void WalkHome()
+    {
+        Note("walk home");
+        _game.FrameSeconds = Runtime.LongestFrame;
+        for (int step = 0; !IsHome; step++)
+        {
+            Rules.Require(step < MostStepsHome, "There is no way back to the home screen.");
+            StepTowardsHome(step);
+            AfterInput();
+        }
+
+        Rules.Require(Time.Scale == 1, $"Time runs at {Time.Scale} times its speed on the home screen.");
+    }
+
+    private void StepTowardsHome(int step)
+    {
+        if (_game.FollowGuide())
+            return;
+        if (StepsHome.Select(Scenes.Find).FirstOrDefault(control => control != null && _game.CanClick(control)) is { } next)
+            _game.Click(next);
+        else if (step % 3 == 0)
+            _game.Back();
+        else if (step % 8 == 7 && !IsAskedToQuit && _buttons.Choose() is { } choice)
+            _game.Tap(choice.Point);
+        else
+            _game.Frame();
+    }
+}
