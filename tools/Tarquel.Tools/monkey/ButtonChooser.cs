@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Tarquel.Game;
 
 namespace Tarquel.Tools;
 
@@ -8,9 +9,9 @@ namespace Tarquel.Tools;
 /// </summary>
 internal sealed class ButtonChooser(Rng random, Coverage coverage)
 {
-    private const float WayOutAppeal = 0.12f, FavouriteAppeal = 12, FavouriteShare = 0.12f;
+    private const float QuitAppeal = 0.004f, WayOutAppeal = 0.12f, FavouriteAppeal = 12, FavouriteShare = 0.12f;
 
-    private static readonly string[] WaysOut = ["Close", "Back", "Cancel", "Backdrop", "Skip", "Quit", "Exit", "Pause", "Retry"];
+    private static readonly string[] WaysOut = ["Close", "Back", "Cancel", "Backdrop", "Skip", "Quit", "Pause", "Retry"];
 
     private readonly Dictionary<string, Habit> _habits = [];
     private readonly ConditionalWeakTable<Button, Habit> _habitOf = [];
@@ -67,14 +68,18 @@ internal sealed class ButtonChooser(Rng random, Coverage coverage)
         string name = NameOf(button.Object);
         if (!_habits.TryGetValue(name, out habit))
         {
-            bool isWayOut = Array.Exists(WaysOut, button.Object.Name.Contains);
-            _habits[name] = habit = new Habit(name, isWayOut ? WayOutAppeal : random.Range(0f, 1f) < FavouriteShare ? FavouriteAppeal : 1);
+            _habits[name] = habit = new Habit(name, AppealOf(button.Object.Name));
             coverage.See(name);
         }
 
         _habitOf.Add(button, habit);
         return habit;
     }
+
+    private float AppealOf(string name) =>
+        name == nameof(UI_MainMenuButtonController.ExitGame) ? QuitAppeal
+        : Array.Exists(WaysOut, name.Contains) ? WayOutAppeal
+        : random.Range(0f, 1f) < FavouriteShare ? FavouriteAppeal : 1;
 
     private sealed record Habit(string Name, float Appeal)
     {

@@ -7,13 +7,15 @@ public sealed partial class Monkey
 {
     private const int MostStepsHome = 1500;
 
-    private static readonly string[] StepsHome = ["English", "GameStart", "ResultOk", "MainMenu"];
+    private static readonly string[] StepsHome = ["Language0", "GameStart", "ResultOk", "MainMenu"];
 
     private bool IsHome =>
         Scenes.ActiveIndex == SceneIndex.MainMenu && AndroidBackButtonSystem.Instance is { PopUpPanels: [], Guards: [] }
-        && Scenes.Find("Campaign") is { } campaign && _game.CanClick(campaign) && Scenes.Find("Settings") is { } settings && _game.CanClick(settings);
+        && CanPress("Settings") && CanPress("Inventory");
 
     private static bool IsAskedToQuit => !SceneIndex.IsInBattle && Scenes.Find(nameof(UI_MainMenuButtonController.ExitGame)) != null;
+
+    private bool CanPress(string name) => Scenes.Find(name) is { } control && _game.CanClick(control);
 
     private void WalkHome()
     {
@@ -33,8 +35,8 @@ public sealed partial class Monkey
     {
         if (_game.FollowGuide())
             return;
-        if (StepsHome.Select(Scenes.Find).FirstOrDefault(control => control != null && _game.CanClick(control)) is { } next)
-            _game.Click(next);
+        if (Array.Find(StepsHome, CanPress) is { } next)
+            _game.Click(Scenes.Find(next)!);
         else if (step % 3 == 0)
             _game.Back();
         else if (step % 8 == 7 && !IsAskedToQuit && _buttons.Choose() is { } choice)

@@ -46,6 +46,8 @@ public sealed partial class Monkey : IDisposable
             _game.FrameSeconds = _random.Pick(FrameLengths);
             _random.Pick(_deck)();
             AfterInput();
+            if (SceneIndex.IsInBattle)
+                _coverage.Count("input in battle");
             if (Inputs % InputsBetweenAudits == 0)
                 Audit();
             if (Inputs % InputsBetweenWalksHome == 0 && (!_game.Record.isFirstTime || Chance(0.5f)))

@@ -11,7 +11,7 @@ public static class BattleInterfaceLayout
         scene.On<PlayerChangeHero>(ObjectNames.Player);
         scene.On<PlayerInput>(ObjectNames.Player);
         scene.Root(ObjectNames.ObjectGenerator).With(new SceneObject().With<ObjectGenerator>());
-        scene.Root("Obj_BackButtonSystem").Add(new AndroidBackButtonSystem { isGamePlayScene = true });
+        var back = scene.Root("Obj_BackButtonSystem").Add(new AndroidBackButtonSystem { isGamePlayScene = true });
 
         scene.Ui.backgroundParent = scene.Root("Obj_Background");
         scene.Ui.templates_Backgrounds = [.. Backgrounds.Select(name => new Template(() => Background(name)))];
@@ -20,6 +20,7 @@ public static class BattleInterfaceLayout
         BannersLayout.Build(scene);
         PlacementLayout.Build(scene);
         PauseLayout.Build(scene);
+        back.panelExitOrPause = scene.Ui.UI_PnlPauseGame;
         ResultLayout.Build(scene);
         BattleStoryLayout.Build(scene);
         scene.Notices.With(MenuInfoLayout.ItemPanel().As(out scene.Ui.UI_PnlItemInfo));

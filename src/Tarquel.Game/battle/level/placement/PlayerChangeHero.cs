@@ -72,7 +72,7 @@ public sealed partial class PlayerChangeHero : PlayerBase
 
         heroOnField[buttonID] = newID;
         if (!IsInCave)
-            playerPref_Player.heroesOnField[buttonID] = newID;
+            RememberPlacement();
         if (Scenes.Tagged(Tags.Hero).Count == 1)
             SwitchSpellsOn();
         ShowPlusMarks();
@@ -187,6 +187,15 @@ public sealed partial class PlayerChangeHero : PlayerBase
         bool isPastPrologue = done[BattleLesson.Aim];
         if (done[BattleLesson.PlaceHero] && !(isPastPrologue && done[BattleLesson.Pace] && done[BattleLesson.Compose]))
             Scenes.Get<TutorialController>(ObjectNames.TutorialController).InvokeCheckTutorial(isPastPrologue ? LateLessonDelay : 0);
+    }
+
+    // A wizard who is placed before he has returned by himself gives up the stand that he had last time.
+    private void RememberPlacement()
+    {
+        var remembered = playerPref_Player.heroesOnField;
+        if (remembered.IndexOf(newID) is >= 0 and var formerSlot)
+            remembered[formerSlot] = EmptySlot + formerSlot;
+        remembered[buttonID] = newID;
     }
 
     /// <summary>Puts the last battle's wizards back, one by one, wherever the player has not been quicker.</summary>

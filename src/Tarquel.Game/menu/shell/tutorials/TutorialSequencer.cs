@@ -2,7 +2,7 @@ namespace Tarquel.Game;
 
 /// <summary>
 /// Steps through a tutorial's frames, also while the game is paused. It cannot trap the player: it steps aside while a panel or a
-/// story covers its control, and passes over a frame whose control is not on screen.
+/// story covers its control, and passes over a frame whose control is not on screen or is greyed out.
 /// </summary>
 public sealed class TutorialSequencer : Behaviour
 {
@@ -98,7 +98,7 @@ public sealed class TutorialSequencer : Behaviour
 
         if (Control is not { ActiveInHierarchy: true })
             Watch(FindControl(Canvas, Step.Control));
-        if (Control != null)
+        if (Control != null && (Step.OnlyShows || !IsGreyedOut(Control)))
         {
             Spotlight.Show(Control, isPressable: !Step.OnlyShows);
             return;
@@ -114,6 +114,8 @@ public sealed class TutorialSequencer : Behaviour
         !item.ActiveSelf ? null
         : item.Name == name ? item
         : item.Children.Select(child => FindControl(child, name)).FirstOrDefault(found => found != null);
+
+    private static bool IsGreyedOut(SceneObject control) => control.Children.Any(child => child.ActiveSelf && child.Find<Greyed>() != null);
 
     private void Watch(SceneObject? control)
     {
