@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using SDL;
+using Tarquel.Game;
 using static SDL.SDL3;
 
 namespace Tarquel.Desktop;
@@ -7,12 +8,14 @@ namespace Tarquel.Desktop;
 /// <summary>Runs a game in a window until the player or the game ends it.</summary>
 internal sealed unsafe class FrameLoop(Runtime runtime, GameWindow window, AudioOutput? audio)
 {
+    public const string FirstFrameShown = "The first frame is shown.";
+
     private const int MinimisedPollMilliseconds = 200;
 
     private readonly Renderer _renderer = new();
     private readonly FramePacer _pacer = new();
     private volatile bool _isClosing;
-    private bool _isMinimised;
+    private bool _isMinimised, _hasShown;
 
     public void Run()
     {
@@ -43,6 +46,12 @@ internal sealed unsafe class FrameLoop(Runtime runtime, GameWindow window, Audio
         window.AcceptText(runtime.Input.Focus != null);
         window.ShowHand(runtime.Input.IsOverButton);
         window.Draw(_renderer);
+        window.Surface.Present();
+        if (_hasShown)
+            return;
+        _hasShown = true;
+        Log.Write(FirstFrameShown);
+        CodeWarmUp.Start(typeof(TarquelGame).Assembly);
     }
 
     private void Idle()

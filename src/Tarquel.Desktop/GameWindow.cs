@@ -14,12 +14,12 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int SmallestWidth = 225, SmallestHeight = 400, IconSize = 128;
 
     private readonly SDL_Window* _window;
-    private readonly GlSurface _surface;
     private readonly SDL_Cursor* _hand;
     private bool _showsHand;
 
+    /// <param name="height">By default, as much as fits the display.</param>
     /// <exception cref="LaunchException">There is no display, or it has no OpenGL.</exception>
-    public GameWindow()
+    public GameWindow(int? height = null)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -29,17 +29,20 @@ internal sealed unsafe class GameWindow : IDisposable
         // A battle can run for minutes with no input.
         SDL_DisableScreenSaver();
         GlSurface.RequestFormat();
-        int height = OpeningHeight();
+        height ??= OpeningHeight();
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        _window = SDL_CreateWindow(Title, (int)(height * Screen.Width / Screen.Height), height, flags);
+        _window = SDL_CreateWindow(Title, (int)(height * Screen.Width / Screen.Height), height.Value, flags);
         if (_window == null)
             throw GlSurface.Unavailable();
 
-        _surface = new GlSurface(_window);
+        Surface = new GlSurface(_window);
         _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
         SDL_SetWindowMinimumSize(_window, SmallestWidth, SmallestHeight);
-        SetIcon(Art.Get("logo/icon"));
     }
+
+    public GlSurface Surface { get; }
+
+    public SKCanvas Canvas => Surface.CanvasOf(PixelSize);
 
     /// <summary>The density at which pictures are sharp in the window as it is now. It has few steps, as each redraws all art.</summary>
     public float ArtDensity => Renderer.Fit(PixelSize.Width, PixelSize.Height).M11 switch
@@ -58,7 +61,7 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    private SKSizeI PixelSize
+    public SKSizeI PixelSize
     {
         get
         {
@@ -75,7 +78,11 @@ internal sealed unsafe class GameWindow : IDisposable
         return Vector2.Transform(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window), fromPixels);
     }
 
-    public void Draw(Renderer renderer) => _surface.Draw(renderer, PixelSize);
+    public void Draw(Renderer renderer)
+    {
+        var size = PixelSize;
+        renderer.Draw(Surface.CanvasOf(size), size.Width, size.Height);
+    }
 
     public void ShowHand(bool shown)
     {
@@ -97,7 +104,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        _surface.Dispose();
+        Surface.Dispose();
         SDL_DestroyCursor(_hand);
         SDL_DestroyWindow(_window);
         SDL_Quit();
@@ -111,7 +118,7 @@ internal sealed unsafe class GameWindow : IDisposable
             : 2 * SmallestHeight;
     }
 
-    private void SetIcon(Sprite icon)
+    public void SetIcon(Sprite icon)
     {
         using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);

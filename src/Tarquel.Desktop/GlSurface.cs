@@ -8,7 +8,10 @@ namespace Tarquel.Desktop;
 internal sealed unsafe class GlSurface : IDisposable
 {
     private const int StencilBits = 8;
-    private const long TextureBudget = 384L << 20;
+    private const int UnpackedPictureBytes = 1 << 20;
+
+    // Room for the textures of a few screens. Software GL keeps them in the process's own memory.
+    private const long BaseTextureBytes = 32 << 20, TextureBytesPerPixel = 16;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
@@ -24,8 +27,10 @@ internal sealed unsafe class GlSurface : IDisposable
             throw Unavailable();
         using var functions = GRGlInterface.Create(FindFunction) ?? throw Unavailable();
         _skia = GRContext.CreateGl(functions) ?? throw Unavailable();
-        _skia.SetResourceCacheLimit(TextureBudget);
         SDL_GL_SetSwapInterval(1);
+
+        // A picture that has become a texture needs no second unpacked copy.
+        SKGraphics.SetResourceCacheTotalByteLimit(UnpackedPictureBytes);
     }
 
     /// <summary>Must come before the window is made.</summary>
@@ -40,11 +45,18 @@ internal sealed unsafe class GlSurface : IDisposable
 
     public static LaunchException Unavailable() => new($"The game needs OpenGL 3.2, which this display does not offer ({SDL_GetError()}).");
 
-    public void Draw(Renderer renderer, SKSizeI size)
+    public SKCanvas CanvasOf(SKSizeI size)
     {
         if (_surface == null || _target?.Size != size)
             _surface = Rebuild(size);
-        renderer.Draw(_surface.Canvas, size.Width, size.Height);
+        return _surface.Canvas;
+    }
+
+    /// <summary>Returns once all that was drawn has become pixels.</summary>
+    public void Finish() => _skia.Flush(submit: true, synchronous: true);
+
+    public void Present()
+    {
         _skia.Flush();
         SDL_GL_SwapWindow(_window);
     }
@@ -67,6 +79,7 @@ internal sealed unsafe class GlSurface : IDisposable
     {
         _surface?.Dispose();
         _target?.Dispose();
+        _skia.SetResourceCacheLimit(BaseTextureBytes + TextureBytesPerPixel * size.Width * size.Height);
         var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
         _target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, framebuffer);
         return SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888) ?? throw Unavailable();

@@ -7,7 +7,7 @@ namespace Tarquel.Desktop;
 /// <summary>Claims the data folder, opens the window and the sound device, and plays.</summary>
 internal static class Launcher
 {
-    private const string LogName = "log.txt";
+    public const string LogName = "log.txt";
 
     /// <summary>False when a fault ended the game.</summary>
     public static bool Play(CommandLine options)
@@ -22,8 +22,9 @@ internal static class Launcher
 
         try
         {
+            var preload = TarquelGame.Preload();
             var services = GameServices.Create(folder.Path, config, TimeProvider.System, Log.Write);
-            Run(new GameSetup(folder.Path, services, options.Seed) { WarmsArt = true });
+            Run(new GameSetup(folder.Path, services, options.Seed) { WarmsArt = true }, preload);
             Log.Write("Closed.");
             return true;
         }
@@ -34,10 +35,12 @@ internal static class Launcher
         }
     }
 
-    private static void Run(GameSetup setup)
+    private static void Run(GameSetup setup, Task preload)
     {
         using var window = new GameWindow();
         using var audio = AudioOutput.Open();
+        preload.GetAwaiter().GetResult();
+        window.SetIcon(Art.Get("logo/icon"));
         Art.Density = window.ArtDensity;
         var runtime = TarquelGame.Start(setup);
         runtime.Mixer.HasOutput = audio != null;

@@ -22,7 +22,7 @@ public sealed class Rig : Graphic
         }
     }
 
-    internal override Sprite? Picture => Sprite;
+    internal override Rendition? Picture => Sprite?.Plan == null ? Sprite?.Still : Sprite.Moving;
 
     /// <summary>Changes to a clip from its start. Asking for the clip that already plays restarts it only on request.</summary>
     public void Play(string animation, bool restart = false)

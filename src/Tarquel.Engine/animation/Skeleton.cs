@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Tarquel.Engine;
 
 /// <summary>A picture cut into the layers that its bones move.</summary>
-internal sealed class Skeleton
+internal sealed class Skeleton : IPixels
 {
     private const string BoneAttribute = "data-bone";
     private const int Still = -1;
@@ -34,6 +34,17 @@ internal sealed class Skeleton
         foreach (var bone in _bones.Skip(1))
             bone.Parent = _bones.Find(b => b != bone && b.Name == bone.ParentName) ?? _bones[0];
     }
+
+    public long Bytes => _layers.Sum(layer => layer.Raster.Bytes);
+
+    public IPixels Compress()
+    {
+        for (int i = 0; i < _layers.Count; i++)
+            _layers[i] = (_layers[i].Bone, (Raster)_layers[i].Raster.Compress());
+        return this;
+    }
+
+    public void Dispose() => _layers.ForEach(layer => layer.Raster.Dispose());
 
     /// <summary>Draws in the picture's own coordinates.</summary>
     public void Draw(Painter painter, RigClip? clip, float time, Color tint)

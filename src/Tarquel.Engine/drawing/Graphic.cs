@@ -16,7 +16,8 @@ public abstract class Graphic : Behaviour
     /// <summary>Adds light to what is behind.</summary>
     public bool Additive { get; set; }
 
-    internal virtual Sprite? Picture => null;
+    /// <summary>The pixels that it would draw now.</summary>
+    internal virtual Rendition? Picture => null;
 
     /// <summary>The object's box as the painter sees it, y down.</summary>
     protected SKRect PaintBox => new(Object.Box.Min.X, -Object.Box.Max.Y, Object.Box.Max.X, -Object.Box.Min.Y);

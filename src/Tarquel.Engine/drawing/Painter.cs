@@ -11,7 +11,10 @@ public sealed class Painter
     private readonly SKPaint _picturePaint = new();
     private readonly SKPaint _shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly Dictionary<uint, SKColorFilter> _tints = [];
+    private readonly SpriteBatch _batch = new();
+    private SKCanvas _canvas = null!;
     private Matrix3x2 _transform;
+    private bool _isTransformSet;
     private uint _tint = uint.MaxValue;
 
     public Matrix3x2 Transform
@@ -20,7 +23,7 @@ public sealed class Painter
         set
         {
             _transform = value;
-            Canvas.SetMatrix(new SKMatrix(value.M11, value.M21, value.M31, value.M12, value.M22, value.M32, 0, 0, 1));
+            _isTransformSet = false;
         }
     }
 
@@ -29,12 +32,25 @@ public sealed class Painter
     /// <summary>Adds light in place of covering what is behind.</summary>
     public bool Additive { get; set; }
 
-    public SKCanvas Canvas { get; set; } = null!;
+    /// <summary>Asking for it brings it up to date: batched pictures are drawn, and its matrix is <see cref="Transform"/>.</summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            DrawBatch();
+            var m = _transform;
+            if (!_isTransformSet)
+                _canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            _isTransformSet = true;
+            return _canvas;
+        }
+        set => (_canvas, _isTransformSet) = (value, false);
+    }
 
     /// <summary>Draws a picture at its own size with its pivot on the origin.</summary>
     public void DrawSprite(Sprite sprite, Color tint)
     {
-        if (sprite.Raster is not { } raster)
+        if (TryBatch(sprite, tint) || sprite.Raster is not { } raster)
             return;
         var bounds = raster.Bounds;
         bounds.Offset(-sprite.Pivot.X, -sprite.Pivot.Y);
@@ -82,9 +98,36 @@ public sealed class Painter
         return _shapePaint;
     }
 
+    private bool TryBatch(Sprite sprite, Color tint)
+    {
+        if (!sprite.IsPacked || !SpriteBatch.Takes(_transform, sprite.Size.X))
+            return false;
+        if (SpriteAtlas.Ready is not { } atlas || !atlas.TryFind(sprite, out var cell))
+            return false;
+        if (!IsVisible(tint))
+            return true;
+
+        if (!_batch.HasRoomFor(Additive))
+            DrawBatch();
+        var toPicture = Matrix3x2.CreateScale(cell.Bounds.Width / cell.Source.Width);
+        toPicture.Translation = new Vector2(cell.Bounds.Left, cell.Bounds.Top) - sprite.Pivot;
+        _batch.Add(atlas.Image, cell.Source, toPicture * _transform, tint.ToSkia(Alpha), Additive);
+        return true;
+    }
+
+    private void DrawBatch()
+    {
+        if (_batch.IsEmpty)
+            return;
+        _batch.DrawTo(_canvas);
+        _isTransformSet = false;
+    }
+
+    private bool IsVisible(Color tint) => tint.A * Alpha >= 0.004f;
+
     private void DrawImage(SKImage image, SKRect box, Color tint)
     {
-        if (tint.A * Alpha < 0.004f)
+        if (!IsVisible(tint))
             return;
 
         // Mipmaps soften a picture, so they serve only where plain filtering would shimmer.

@@ -45,7 +45,7 @@ public sealed class Particles : Graphic
 
     public Color? EndColor { get; set; }
 
-    internal override Sprite? Picture => Sprite;
+    internal override Rendition? Picture => Sprite?.Still;
 
     protected internal override void OnEnable() => (_startedAt, _seed) = (AnimationTime, (uint)Rng.Cosmetic.Range(0, int.MaxValue));
 

@@ -13,6 +13,9 @@ public sealed class Renderer
     private Clock _clock = null!;
     private Rect _visible;
 
+    /// <summary>An opaque picture that fills the screen. Nothing is painted until its turn comes.</summary>
+    private Image? _cover;
+
     /// <summary>The transform from screen pixels to a surface of that size, letterboxed.</summary>
     public static Matrix3x2 Fit(int width, int height)
     {
@@ -26,16 +29,20 @@ public sealed class Renderer
         var fit = Fit(width, height);
         _clock = Runtime.Current.Clock;
         _visible = new Rect(Vector2.Zero, Screen.Size).Transformed(fit);
-        _painter.Canvas = canvas;
+        (_painter.Canvas, _cover) = (canvas, null);
         canvas.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
         int saved = canvas.Save();
         _painter.Transform = fit;
-        canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
+        _painter.Canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
 
-        DrawWorld(graph, fit);
+        for (int i = graph.Canvases.Count - 1; i >= 0 && _cover == null; i--)
+            _cover = FindCover(graph.Canvases[i].Object, RestingView);
+        if (_cover == null)
+            DrawWorld(graph, fit);
         foreach (var root in graph.Canvases)
             DrawInterface(root.Object, RestingView * fit, 1, _visible);
-        canvas.RestoreToCount(saved);
+        _painter.Canvas.RestoreToCount(saved);
+        SharpCopies.Trim();
     }
 
     private static Matrix3x2 ViewAt(float depth, List<Camera> cameras)
@@ -47,6 +54,25 @@ public sealed class Renderer
         }
 
         return Camera.Main?.ToScreen(depth) ?? RestingView;
+    }
+
+    private Image? FindCover(SceneObject item, Matrix3x2 parentToScreen)
+    {
+        const float slack = 0.01f;
+        if (!item.ActiveSelf || item.Alpha < 1 || item.LocalRotation != 0)
+            return null;
+        var toScreen = item.DrawnToParent(_clock) * parentToScreen;
+        var bounds = item.Box.Transformed(toScreen);
+        if (!bounds.Contains(new Vector2(slack)) || !bounds.Contains(Screen.Size - new Vector2(slack)))
+            return null;
+
+        for (int i = item.ChildCount - 1; i >= 0; i--)
+        {
+            if (FindCover(item.Child(i), toScreen) is { } cover)
+                return cover;
+        }
+
+        return item.Find<Image>() is { IsRunning: true, HidesItsBox: true } image ? image : null;
     }
 
     private void DrawWorld(SceneGraph graph, Matrix3x2 fit)
@@ -113,7 +139,9 @@ public sealed class Renderer
 
     private void Paint(Graphic graphic, Matrix3x2 transform, float alpha)
     {
-        if (graphic.Color.A <= 0)
+        if (graphic == _cover)
+            _cover = null;
+        if (graphic.Color.A <= 0 || _cover != null)
             return;
         _painter.Transform = transform;
         _painter.Alpha = alpha;

@@ -5,7 +5,7 @@ public sealed class SpriteRenderer : Graphic
 {
     public Sprite? Sprite { get; set; }
 
-    internal override Sprite? Picture => Sprite;
+    internal override Rendition? Picture => Sprite?.Still;
 
     protected internal override void Draw(Painter painter)
     {

@@ -3,17 +3,17 @@ namespace Tarquel.Engine;
 /// <summary>A trigger shape in its object's local units. Overlaps are reported to the behaviours of both objects.</summary>
 public abstract class Collider : Behaviour
 {
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset { get; set => field = Changed(value); }
 
     /// <summary>Colliders of the same group, other than 0, pass through each other unnoticed.</summary>
-    public int Group { get; set; }
+    public int Group { get; set => field = Changed(value); }
 
     public Rect Bounds => WorldShape().Bounds;
 
     /// <summary>The colliders that this one has entered and not yet left.</summary>
     internal List<Collider> Touching { get; } = [];
 
-    /// <summary>The shape as of the current step.</summary>
+    /// <summary>The shape as the grid last took it.</summary>
     internal Shape Shape { get; set; }
 
     /// <summary>Counts the times it was switched off, so that contacts found before then can be dropped.</summary>
@@ -26,18 +26,29 @@ public abstract class Collider : Behaviour
 
     internal abstract Shape WorldShape();
 
-    protected internal override void OnEnable() => Runtime.Current.Contacts.Add(this);
+    protected internal override void OnEnable()
+    {
+        Object.HasCollider = true;
+        Runtime.Current.Contacts.Add(this);
+    }
 
     protected internal override void OnDisable()
     {
         Generation++;
         Runtime.Current.Contacts.Remove(this);
     }
+
+    private protected T Changed<T>(T value)
+    {
+        if (IsRunning)
+            Runtime.Current.Contacts.IsStale = true;
+        return value;
+    }
 }
 
 public sealed class CircleCollider : Collider
 {
-    public float Radius { get; set; } = 0.5f;
+    public float Radius { get; set => field = Changed(value); } = 0.5f;
 
     internal override Shape WorldShape()
     {
@@ -49,7 +60,7 @@ public sealed class CircleCollider : Collider
 
 public sealed class BoxCollider : Collider
 {
-    public Vector2 Size { get; set; } = Vector2.One;
+    public Vector2 Size { get; set => field = Changed(value); } = Vector2.One;
 
     internal override Shape WorldShape()
     {

@@ -5,17 +5,46 @@ internal sealed class ContactWorld
 {
     private readonly SpatialGrid _grid = new();
     private readonly List<(int A, int B)> _pairs = [];
+    private readonly List<int> _found = [];
     private readonly List<Contact> _begun = [];
     private readonly List<Contact> _ended = [];
     private (Collider? A, Collider? B) _entering;
 
-    public List<Collider> Colliders { get; } = [];
+    /// <summary>A collider has come, gone, moved or changed its shape since the grid was filled.</summary>
+    public bool IsStale { get; set; } = true;
 
-    public void Add(Collider collider) => Colliders.Add(collider);
+    private List<Collider> Colliders { get; } = [];
+
+    private SpatialGrid Grid
+    {
+        get
+        {
+            if (IsStale)
+                _grid.Fill(Colliders);
+            IsStale = false;
+            return _grid;
+        }
+    }
+
+    public void Add(Collider collider)
+    {
+        Colliders.Add(collider);
+        IsStale = true;
+    }
+
+    /// <summary>The objects that a shape overlaps, in the order in which their colliders were enabled.</summary>
+    public void Find(in Shape shape, List<SceneObject> results)
+    {
+        Grid.Find(shape, _found);
+        results.Clear();
+        foreach (int index in _found)
+            results.Add(Colliders[index].Object);
+    }
 
     public void Remove(Collider collider)
     {
         Colliders.Remove(collider);
+        IsStale = true;
         while (collider.Touching is [.., var other])
         {
             Part(collider, other);
@@ -33,8 +62,7 @@ internal sealed class ContactWorld
     {
         // What the step callbacks have just activated starts before it touches anything.
         Runtime.Current.RunStarts();
-        foreach (var collider in Colliders)
-            collider.Shape = collider.WorldShape();
+        Grid.FindPairs(_pairs);
         FindChanges();
 
         foreach (var contact in _ended)
@@ -87,7 +115,6 @@ internal sealed class ContactWorld
         }
 
         _begun.Clear();
-        _grid.FindPairs(Colliders, _pairs);
         foreach (var (a, b) in _pairs)
         {
             var (few, many) = Colliders[a].Touching.Count <= Colliders[b].Touching.Count ? (a, b) : (b, a);

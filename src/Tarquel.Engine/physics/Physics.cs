@@ -20,13 +20,7 @@ public static class Physics
 
     private static List<SceneObject> Query(Shape shape, List<SceneObject> results)
     {
-        results.Clear();
-        foreach (var collider in Runtime.Current.Contacts.Colliders)
-        {
-            if (collider.WorldShape().Overlaps(shape))
-                results.Add(collider.Object);
-        }
-
+        Runtime.Current.Contacts.Find(shape, results);
         return results;
     }
 }

@@ -1,55 +1,101 @@
+using System.Runtime.InteropServices;
+
 namespace Tarquel.Engine;
 
-/// <summary>Finds the overlapping pairs among colliders by sorting them into square cells.</summary>
+/// <summary>Colliders sorted into square cells of one unit, to find what overlaps without testing every pair.</summary>
 internal sealed class SpatialGrid
 {
-    private const float CellSize = 1;
-    private const float Limit = 256;
+    /// <summary>Cells along a side, around the origin. What lies farther out shares the outermost cells.</summary>
+    private const int Side = 48;
 
-    private readonly Dictionary<(int X, int Y), int> _lastInCell = [];
-    private readonly List<(int Collider, int Previous)> _entries = [];
+    private const int None = -1;
 
-    /// <summary>Each pair once, as indices with the lower first, sorted.</summary>
-    public void FindPairs(List<Collider> colliders, List<(int A, int B)> pairs)
+    private readonly int[] _lastInCell = new int[Side * Side];
+    private readonly List<Entry> _entries = [];
+    private List<Collider> _colliders = [];
+
+    /// <summary>Takes the colliders as they stand now. Answers name them by their index in this list.</summary>
+    public void Fill(List<Collider> colliders)
     {
-        _lastInCell.Clear();
+        Array.Fill(_lastInCell, None);
         _entries.Clear();
-        pairs.Clear();
+        _colliders = colliders;
         for (int index = 0; index < colliders.Count; index++)
         {
-            var bounds = colliders[index].Shape.Bounds;
-            var (min, max) = (CellOf(bounds.Min), CellOf(bounds.Max));
+            var collider = colliders[index];
+            collider.Shape = collider.WorldShape();
+            var (min, max) = (CellOf(collider.Shape.Bounds.Min), CellOf(collider.Shape.Bounds.Max));
             for (int y = min.Y; y <= max.Y; y++)
             {
                 for (int x = min.X; x <= max.X; x++)
-                    Insert(colliders, index, (x, y), pairs);
+                {
+                    _entries.Add(new Entry(index, collider.Group, Starts(x == min.X, y == min.Y), _lastInCell[y * Side + x]));
+                    _lastInCell[y * Side + x] = _entries.Count - 1;
+                }
+            }
+        }
+    }
+
+    /// <summary>Each overlapping pair once, with the lower index first, sorted.</summary>
+    public void FindPairs(List<(int A, int B)> pairs)
+    {
+        pairs.Clear();
+        var entries = CollectionsMarshal.AsSpan(_entries);
+        foreach (ref readonly var entry in entries)
+        {
+            for (int earlier = entry.Previous; earlier != None; earlier = entries[earlier].Previous)
+            {
+                ref readonly var other = ref entries[earlier];
+                if ((entry.Group != 0 && entry.Group == other.Group) || (entry.Starts | other.Starts) != Start.Both)
+                    continue;
+                var (a, b) = (_colliders[other.Collider], _colliders[entry.Collider]);
+                if (a.Object != b.Object && b.Shape.Overlaps(a.Shape))
+                    pairs.Add((other.Collider, entry.Collider));
             }
         }
 
         pairs.Sort();
     }
 
-    private static (int X, int Y) CellOf(Vector2 point) => (Cell(point.X), Cell(point.Y));
-
-    private static int Cell(float value) => (int)MathF.Floor(Math.Clamp(value, -Limit, Limit) / CellSize);
-
-    private void Insert(List<Collider> colliders, int index, (int X, int Y) cell, List<(int A, int B)> pairs)
+    /// <summary>The colliders that a shape overlaps, sorted.</summary>
+    public void Find(in Shape shape, List<int> found)
     {
-        var collider = colliders[index];
-        var shape = collider.Shape;
-        int last = _lastInCell.GetValueOrDefault(cell, -1);
-        for (int entry = last; entry >= 0; entry = _entries[entry].Previous)
+        found.Clear();
+        var entries = CollectionsMarshal.AsSpan(_entries);
+        var (min, max) = (CellOf(shape.Bounds.Min), CellOf(shape.Bounds.Max));
+        for (int y = min.Y; y <= max.Y; y++)
         {
-            var other = colliders[_entries[entry].Collider];
-            if ((collider.Group != 0 && collider.Group == other.Group) || collider.Object == other.Object)
-                continue;
-
-            // A pair that shares several cells counts in the one where its overlap begins.
-            if (shape.Overlaps(other.Shape) && CellOf(Vector2.Max(shape.Bounds.Min, other.Shape.Bounds.Min)) == cell)
-                pairs.Add((_entries[entry].Collider, index));
+            for (int x = min.X; x <= max.X; x++)
+            {
+                var starts = Starts(x == min.X, y == min.Y);
+                for (int at = _lastInCell[y * Side + x]; at != None; at = entries[at].Previous)
+                {
+                    if ((entries[at].Starts | starts) == Start.Both && _colliders[entries[at].Collider].Shape.Overlaps(shape))
+                        found.Add(entries[at].Collider);
+                }
+            }
         }
 
-        _lastInCell[cell] = _entries.Count;
-        _entries.Add((index, last));
+        found.Sort();
     }
+
+    private static (int X, int Y) CellOf(Vector2 point) => (Cell(point.X), Cell(point.Y));
+
+    private static int Cell(float value) => Math.Clamp((int)(value + Side / 2), 0, Side - 1);
+
+    private static Start Starts(bool column, bool row) => (column ? Start.Column : 0) | (row ? Start.Row : 0);
+
+    /// <summary>
+    /// Whether a cell lies in a shape's first column or row. Two shapes that share several cells are compared in one only: the
+    /// cell where, between them, both are true.
+    /// </summary>
+    [Flags]
+    private enum Start
+    {
+        Column = 1,
+        Row = 2,
+        Both = Column | Row,
+    }
+
+    private readonly record struct Entry(int Collider, int Group, Start Starts, int Previous);
 }

@@ -30,10 +30,16 @@ internal sealed class SceneLoader
 
     public int ActiveIndex { get; private set; } = -1;
 
+    public bool IsLoading => _load != null;
+
+    private bool IsFirst => ActiveIndex < 0;
+
     public SceneLoad Begin(int buildIndex, bool gradual)
     {
         var scene = Definitions.GetValueOrDefault(buildIndex) ?? throw new ArgumentException($"There is no scene {buildIndex}");
-        _warmUp = Runtime.Current.WarmsArt && scene.Pictures != null ? new ArtWarmUp(scene.Pictures()) : null;
+        var assets = Runtime.Current.WarmsArt && !IsFirst ? scene.Assets?.Invoke() : null;
+        assets?.RequestTunes();
+        _warmUp = assets == null ? null : ArtWarmUp.Drafts(assets.Renditions);
         return _load = new SceneLoad(buildIndex) { Progress = gradual ? 0 : SceneLoad.Ready };
     }
 
@@ -50,7 +56,7 @@ internal sealed class SceneLoader
     private void Activate(SceneLoad load)
     {
         var runtime = Runtime.Current;
-        var warmUp = _warmUp;
+        var (warmUp, isFirst) = (_warmUp, IsFirst);
         (_load, _warmUp) = (null, null);
         runtime.Input.ForgetScene();
         runtime.Contacts.ForgetContacts();
@@ -63,11 +69,27 @@ internal sealed class SceneLoader
         runtime.Graph.UpdateLayout();
         runtime.RunStarts();
 
-        if (!runtime.WarmsArt)
+        if (runtime.WarmsArt)
+            PrepareArt(runtime.Graph, warmUp, isFirst);
+    }
+
+    private void PrepareArt(SceneGraph graph, ArtWarmUp? listed, bool isFirst)
+    {
+        var graphics = graph.AllObjects().SelectMany(o => o.Components).OfType<Graphic>().Where(g => g.Picture != null).ToList();
+        var placed = graphics.Select(graphic => graphic.Picture!);
+        ArtWarmUp.Sharp(graphics.Where(graphic => graphic.IsRunning).Select(graphic => graphic.Picture!)).Finish();
+
+        // The first scene has no loading screen to wait behind, so it shows as soon as it can and the rest follows.
+        if (isFirst)
+        {
+            ArtWarmUp.DraftsAtLeisure(placed.Concat(Definitions[ActiveIndex].Assets?.Invoke().Renditions ?? []));
             return;
-        warmUp?.Finish();
-        var shown = runtime.Graph.AllObjects().SelectMany(o => o.Components).OfType<Graphic>().ToList();
-        Art.ReleaseLarge(keep: [.. shown.Select(g => g.Picture).OfType<Sprite>(), .. warmUp?.Sprites ?? []]);
-        new ArtWarmUp(shown.Select(g => g.Picture).OfType<Sprite>(), shown.OfType<Rig>().Select(r => r.Sprite).OfType<Sprite>()).Finish();
+        }
+
+        listed?.Finish();
+        ArtWarmUp.Drafts(placed).Finish();
+
+        // Now, while nobody sees it, and not in the middle of the scene.
+        GC.Collect();
     }
 }

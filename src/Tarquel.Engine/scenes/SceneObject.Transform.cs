@@ -11,6 +11,9 @@ public sealed partial class SceneObject
     private float _localRotation;
     private Matrix3x2 _toWorld;
     private bool _toWorldIsValid;
+
+    // Most children never ask where they are, and so need not be told of a move.
+    private bool _hasPlacedChild;
     private Vector3 _positionBeforeStep;
     private long _movedInStep = -1;
 
@@ -84,11 +87,14 @@ public sealed partial class SceneObject
             {
                 _toWorld = Parent == null ? ToParent(_localPosition, 1) : ToParent(_localPosition, 1) * Parent.ToWorld;
                 _toWorldIsValid = true;
+                Parent?._hasPlacedChild = true;
             }
 
             return _toWorld;
         }
     }
+
+    internal bool HasCollider { get; set; }
 
     private float Depth => _localPosition.Z + (Parent?.Depth ?? 0);
 
@@ -124,6 +130,11 @@ public sealed partial class SceneObject
         if (!_toWorldIsValid)
             return;
         _toWorldIsValid = false;
+        if (HasCollider)
+            Runtime.Current.Contacts.IsStale = true;
+        if (!_hasPlacedChild)
+            return;
+        _hasPlacedChild = false;
         foreach (var child in _children)
             child.Moved();
     }

@@ -1,7 +1,22 @@
 namespace Tarquel.Engine;
 
-/// <summary>How to build a scene: its root objects in start order, and the pictures to rasterise before it shows.</summary>
-public sealed record SceneDefinition(Func<IEnumerable<SceneObject>> Build, Func<IEnumerable<Sprite>>? Pictures = null);
+/// <summary>How to build a scene.</summary>
+/// <param name="Build">Its root objects in start order. The pictures on them, shown or hidden, are prepared without being listed.</param>
+/// <param name="Assets">What its code and pools may show or play later.</param>
+public sealed record SceneDefinition(Func<IEnumerable<SceneObject>> Build, Func<SceneAssets>? Assets = null);
+
+/// <summary>Names of pictures that are shown still, of those that are shown as moving rigs, and of tunes.</summary>
+public sealed record SceneAssets(IEnumerable<string> Stills, IEnumerable<string> Rigs, IEnumerable<string> Tunes)
+{
+    internal IEnumerable<Rendition> Renditions =>
+        Stills.Select(name => Art.Get(name).Still).Concat(Rigs.Select(name => Art.Get(name).Moving));
+
+    internal void RequestTunes()
+    {
+        foreach (string name in Tunes)
+            Sounds.Get(name);
+    }
+}
 
 public static class Scenes
 {
@@ -13,6 +28,9 @@ public static class Scenes
     }
 
     public static int ActiveIndex => Loader.ActiveIndex;
+
+    /// <summary>A scene has been asked for and has not taken over yet.</summary>
+    public static bool IsLoading => Loader.IsLoading;
 
     private static SceneLoader Loader => Runtime.Current.Loader;
 

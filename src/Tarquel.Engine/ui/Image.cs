@@ -39,7 +39,12 @@ public sealed class Image : Graphic
 
     public float CornerRadius { get; set; }
 
-    internal override Sprite? Picture => Sprite;
+    internal override Rendition? Picture => Sprite?.Still;
+
+    /// <summary>Nothing behind the box shows through.</summary>
+    internal bool HidesItsBox => Fill >= 1 && Color.A >= 1 && !Additive && (Sprite == null
+        ? !NeedsSprite && CornerRadius == 0
+        : Sprite.IsOpaque && Fitted(PaintBox, Sprite).Contains(PaintBox));
 
     protected internal override void Draw(Painter painter)
     {

@@ -17,6 +17,12 @@ public sealed record GameSetup(string DataFolder, GameServices Services, int See
 /// <summary>The one way in: the window, the tools and the tests all start the game here.</summary>
 public static class TarquelGame
 {
+    /// <summary>Reads and draws what the first screen needs on other threads, while the caller opens its window. It may be left out.</summary>
+    public static Task Preload() => Task.WhenAll(
+        Task.Run(() => Art.Prepare(TitleScreen.Pictures())),
+        Task.Run(GameData.Load),
+        Task.Run(() => (StoryScript.Shipped, FontAsset.HasChinese)));
+
     /// <summary>Ends any earlier game in this process. The start scene appears with the first frame.</summary>
     public static Runtime Start(GameSetup setup)
     {
@@ -25,9 +31,9 @@ public static class TarquelGame
         Outside.Connect(setup.DataFolder, setup.Services, setup.Files);
         ResetStatics();
 
-        Scenes.Define(SceneIndex.Start, new SceneDefinition(StartLayout.Build));
-        Scenes.Define(SceneIndex.MainMenu, new SceneDefinition(MainMenuLayout.Build, MainMenuLayout.Pictures));
-        Scenes.Define(SceneIndex.Battle, new SceneDefinition(BattleLayout.Build, BattleLayout.Pictures));
+        Scenes.Define(SceneIndex.Start, new SceneDefinition(StartLayout.Build, StartLayout.Assets));
+        Scenes.Define(SceneIndex.MainMenu, new SceneDefinition(MainMenuLayout.Build, MainMenuLayout.Assets));
+        Scenes.Define(SceneIndex.Battle, new SceneDefinition(BattleLayout.Build, BattleLayout.Assets));
         Scenes.Load(SceneIndex.Start);
         return runtime;
     }

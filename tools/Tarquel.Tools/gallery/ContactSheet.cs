@@ -38,7 +38,7 @@ public static class ContactSheet
 
             painter.Transform = Matrix3x2.Identity;
             string caption = string.Join('/', sprite.Name.Split('/').TakeLast(2));
-            surface.Canvas.DrawText(caption, corner.X + cell.X / 2, corner.Y + cell.Y - 5, SKTextAlign.Center, font, ink);
+            painter.Canvas.DrawText(caption, corner.X + cell.X / 2, corner.Y + cell.Y - 5, SKTextAlign.Center, font, ink);
         }
 
         using var png = surface.Snapshot().Encode();

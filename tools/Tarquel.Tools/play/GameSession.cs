@@ -30,6 +30,9 @@ public sealed partial class GameSession : Driver, IDisposable
     /// <summary>Replaces some of the built-in services or files for the next start.</summary>
     public Func<GameSetup, GameSetup> Adjust { get; set; } = setup => setup;
 
+    /// <summary>Runs each frame, given its seconds, for a caller that also draws or times it.</summary>
+    public Action<float>? Host { get; set; }
+
     /// <summary>The latest lines of the log.</summary>
     public List<string> LogLines { get; } = [];
 
@@ -49,6 +52,21 @@ public sealed partial class GameSession : Driver, IDisposable
         game.EnterMenu();
         return game;
     }
+
+    /// <summary>A game, not yet started, that prepares its pictures as the window's does. A scene change takes none of its clock's time.</summary>
+    public static GameSession WarmingArt() => new()
+    {
+        Adjust = setup => setup with { WarmsArt = true },
+        Host = seconds =>
+        {
+            Runtime.Current.Frame(seconds);
+            while (Scenes.IsLoading)
+            {
+                Thread.Sleep(1);
+                Runtime.Current.Frame(0);
+            }
+        },
+    };
 
     /// <summary>Writes a new player's record, as changed by the caller, for the next start to load.</summary>
     public void WriteSave(Action<PlayerPref_Player>? prepare)
@@ -96,7 +114,10 @@ public sealed partial class GameSession : Driver, IDisposable
     public override void Frame()
     {
         Clock.Now += TimeSpan.FromSeconds(FrameSeconds);
-        base.Frame();
+        if (Host != null)
+            Host(FrameSeconds);
+        else
+            base.Frame();
     }
 
     public void Dispose()

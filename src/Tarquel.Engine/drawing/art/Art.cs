@@ -8,10 +8,13 @@ public static class Art
     private static readonly Lazy<ArtSheets> LazySheets = new(() => new ArtSheets());
     private static readonly ConcurrentDictionary<string, Sprite> Sprites = new();
 
+    /// <summary>Raised when a game that prepares its art draws a picture that it has not prepared, which holds up the frame.</summary>
+    public static event Action<Sprite>? WantedUnprepared;
+
     /// <summary>Device pixels per canvas pixel at which pictures are rasterised.</summary>
     public static float Density { get; set; } = 1;
 
-    public static IEnumerable<string> Names => Sheets.Pictures.Keys.Order(StringComparer.Ordinal);
+    public static IEnumerable<string> Names => field ??= [.. Sheets.Pictures.Keys.Order(StringComparer.Ordinal)];
 
     /// <summary>The names asked for so far, whether or not such a picture exists.</summary>
     public static IEnumerable<string> Requested => Sprites.Keys;
@@ -26,15 +29,14 @@ public static class Art
 
     public static bool Exists(string name) => Sheets.Pictures.ContainsKey(name);
 
-    public static IEnumerable<string> Under(string prefix) => Names.Where(name => name.StartsWith(prefix, StringComparison.Ordinal));
+    public static IEnumerable<string> Under(params string[] prefixes) =>
+        prefixes.SelectMany(prefix => Names.Where(name => name.StartsWith(prefix, StringComparison.Ordinal)));
 
     /// <summary>A private copy for inspection, which does not count as a use of the picture.</summary>
     public static Sprite Inspect(string name) => new(name, Sheets.Pictures.GetValueOrDefault(name));
 
-    /// <summary>Frees the full-screen pictures, which would otherwise pile up as the player travels.</summary>
-    internal static void ReleaseLarge(HashSet<Sprite> keep)
-    {
-        foreach (var sprite in Sprites.Values.Where(s => s.Size.X * s.Size.Y > 400_000 && !keep.Contains(s)))
-            sprite.Release();
-    }
+    /// <summary>Rasterises pictures for the window as it is, on several threads, and returns when they are done.</summary>
+    public static void Prepare(IEnumerable<Sprite> stills) => ArtWarmUp.Sharp(stills.Select(sprite => sprite.Still)).Finish();
+
+    internal static void ReportUnprepared(Sprite sprite) => WantedUnprepared?.Invoke(sprite);
 }

@@ -3,27 +3,41 @@ namespace Tarquel.Engine;
 /// <summary>Rasterises pictures on background threads, so that no frame has to.</summary>
 internal sealed class ArtWarmUp
 {
+    private readonly Action[] _jobs;
     private readonly Task _work;
-    private int _done;
+    private int _taken, _done;
 
-    /// <param name="sprites">The pictures to prepare.</param>
-    /// <param name="rigs">Those among them that will move; by default, all that can.</param>
-    public ArtWarmUp(IEnumerable<Sprite> sprites, IEnumerable<Sprite>? rigs = null)
+    private ArtWarmUp(IEnumerable<Action> jobs, int threads)
     {
-        Sprites = [.. sprites.Distinct()];
-        var moving = (rigs ?? Sprites.Where(s => s.Plan != null)).ToHashSet();
-        _work = Task.Run(() => Parallel.ForEach(Sprites, sprite =>
-        {
-            _ = sprite.Raster;
-            if (moving.Contains(sprite))
-                _ = sprite.Skeleton;
-            Interlocked.Increment(ref _done);
-        }));
+        _jobs = [.. jobs];
+        _work = Task.WhenAll(Enumerable.Range(0, Math.Min(threads, _jobs.Length))
+            .Select(_ => Task.Factory.StartNew(Work, TaskCreationOptions.LongRunning)));
     }
 
-    public Sprite[] Sprites { get; }
+    public float Progress => _work.IsCompleted ? 1 : 0.99f * _done / Math.Max(1, _jobs.Length);
 
-    public float Progress => _work.IsCompleted ? 1 : 0.99f * _done / Math.Max(1, Sprites.Length);
+    private static int Threads => Math.Clamp(Environment.ProcessorCount - 1, 1, 6);
+
+    /// <summary>For pictures that the player is waiting for.</summary>
+    public static ArtWarmUp Drafts(IEnumerable<Rendition> pictures) => new(DraftsOf(pictures), Threads);
+
+    /// <summary>For pictures that will be wanted later: it leaves most of the processor to the frames.</summary>
+    public static ArtWarmUp DraftsAtLeisure(IEnumerable<Rendition> pictures) => new(DraftsOf(pictures), Math.Max(1, Threads / 3));
+
+    public static ArtWarmUp Sharp(IEnumerable<Rendition> pictures) =>
+        new(pictures.Distinct().Where(picture => !picture.IsSharp).Select(picture => (Action)(() => picture.Sharpen())), Threads);
 
     public void Finish() => _work.GetAwaiter().GetResult();
+
+    private static IEnumerable<Action> DraftsOf(IEnumerable<Rendition> pictures) =>
+        pictures.Distinct().Where(picture => !picture.HasDraft).Select(picture => (Action)picture.Draft).Append(SpriteAtlas.Prepare);
+
+    private void Work()
+    {
+        while (Interlocked.Increment(ref _taken) - 1 is var job && job < _jobs.Length)
+        {
+            _jobs[job]();
+            Interlocked.Increment(ref _done);
+        }
+    }
 }

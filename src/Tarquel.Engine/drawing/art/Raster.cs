@@ -6,8 +6,10 @@ using Svg.Skia;
 namespace Tarquel.Engine;
 
 /// <summary>Rasterised pixels, trimmed to what was painted, and where they lie in their picture (y down).</summary>
-internal sealed record Raster(SKImage Image, SKRect Bounds)
+internal sealed record Raster(SKImage Image, SKRect Bounds) : IPixels
 {
+    public long Bytes => Image.Info.BytesSize64;
+
     /// <summary>Null when nothing was painted.</summary>
     public static Raster? Of(XElement body, XElement definitions, SKRect area, float scale, bool trim = true)
     {
@@ -36,10 +38,23 @@ internal sealed record Raster(SKImage Image, SKRect Bounds)
         if (!trim)
             painted = SKRectI.Create(width, height);
         using var pixels = bitmap.PeekPixels();
-        using var part = pixels.ExtractSubset(painted);
+        using var part = pixels.ExtractSubset(painted)!;
         var bounds = SKRect.Create(area.Left + painted.Left / scale, area.Top + painted.Top / scale, painted.Width / scale, painted.Height / scale);
-        return new Raster(SKImage.FromPixelCopy(part), bounds);
+
+        // An opaque picture is drawn without blending.
+        using var typed = part.WithAlphaType(part.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        return new Raster(SKImage.FromPixelCopy(typed), bounds);
     }
+
+    public IPixels Compress()
+    {
+        using var image = Image;
+        using var pixels = image.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1));
+        return this with { Image = SKImage.FromEncodedData(png) };
+    }
+
+    public void Dispose() => Image.Dispose();
 
     private static SKRectI Painted(SKBitmap bitmap)
     {

@@ -6,13 +6,9 @@ namespace Tarquel.Engine;
 /// <summary>A named picture. Its size is known at once; its pixels are made when first needed or when its scene warms up.</summary>
 public sealed class Sprite
 {
-    private const float SmallSize = 160;
+    private const float SmallSize = 160, BackdropArea = 400_000;
 
     private readonly ArtSource? _source;
-    private readonly Lock _gate = new();
-    private Raster? _raster;
-    private Skeleton? _skeleton;
-    private float _rasterScale, _skeletonScale;
 
     internal Sprite(string name, ArtSource? source)
     {
@@ -22,6 +18,8 @@ public sealed class Sprite
         Pivot = SvgNumbers.Of(source?.Element, "data-pivot") is [var px, var py] ? new Vector2(px, py) : new Vector2(Area.MidX, Area.MidY);
         Slice = SvgNumbers.Of(source?.Element, "data-slice") is [var l, var t, var r, var b] ? new Vector4(l, t, r, b) : null;
         Plan = source?.Element.Attribute("data-plan")?.Value;
+        IsPacked = IsSmall && source?.Element.Parent?.Attribute("data-atlas") != null;
+        (Still, Moving) = (new Rendition(this, RasteriseStill), new Rendition(this, RasteriseLayers));
     }
 
     public string Name { get; }
@@ -44,43 +42,26 @@ public sealed class Sprite
     /// <summary>Left, top, right and bottom borders of a nine-slice picture.</summary>
     internal Vector4? Slice { get; }
 
-    internal Raster? Raster
-    {
-        get
-        {
-            lock (_gate)
-            {
-                if (_rasterScale < Scale && _source != null)
-                {
-                    var svg = new SvgComposer(_source);
-                    _rasterScale = Scale;
-                    _raster = Raster.Of(svg.Body, svg.Definitions, Area, _rasterScale, trim: Slice == null);
-                }
+    /// <summary>It also lies in the <see cref="SpriteAtlas"/>.</summary>
+    internal bool IsPacked { get; }
 
-                return _raster;
-            }
-        }
-    }
+    internal Rendition Still { get; }
 
-    internal Skeleton? Skeleton
-    {
-        get
-        {
-            lock (_gate)
-            {
-                if (_skeletonScale < Scale && _source != null)
-                {
-                    _skeletonScale = Scale;
-                    _skeleton = new Skeleton(new SvgComposer(_source), Area, Pivot, _skeletonScale);
-                }
+    /// <summary>The picture cut into the layers of its rig.</summary>
+    internal Rendition Moving { get; }
 
-                return _skeleton;
-            }
-        }
-    }
+    internal Raster? Raster => (Raster?)Still.ToDraw();
 
-    // Small pictures are often shown enlarged, and cost little.
-    private float Scale => MathF.Max(Art.Density, MathF.Max(Area.Width, Area.Height) <= SmallSize ? 1.5f : 1);
+    internal bool IsOpaque => Raster is { Image.AlphaType: SKAlphaType.Opaque } raster && raster.Bounds.Contains(Area);
+
+    internal Skeleton? Skeleton => (Skeleton?)Moving.ToDraw();
+
+    // Small pictures are often shown enlarged, and cost little. Backdrops are many and large, and few are on screen at once.
+    internal float DraftScale => IsSmall ? 1.5f : Area.Width * Area.Height > BackdropArea ? 0.5f : 1;
+
+    internal float SharpScale => MathF.Max(Art.Density, DraftScale);
+
+    private bool IsSmall => MathF.Max(Area.Width, Area.Height) <= SmallSize;
 
     public override string ToString() => Name;
 
@@ -99,18 +80,19 @@ public sealed class Sprite
 
         if (Plan != null && RigClip.OfPlan(Plan).Count == 0)
             svg.Problems.Add($"the plan '{Plan}' has no clips");
-        if (Raster == null)
+        using var raster = RasteriseStill(DraftScale);
+        if (raster == null)
             svg.Problems.Add("the picture is empty");
         return svg.Problems;
     }
 
-    internal void Release()
+    internal Raster? RasteriseStill(float scale)
     {
-        lock (_gate)
-        {
-            _raster?.Image.Dispose();
-            _raster = null;
-            _rasterScale = 0;
-        }
+        if (_source == null)
+            return null;
+        var svg = new SvgComposer(_source);
+        return Raster.Of(svg.Body, svg.Definitions, Area, scale, trim: Slice == null);
     }
+
+    private Skeleton? RasteriseLayers(float scale) => _source == null ? null : new Skeleton(new SvgComposer(_source), Area, Pivot, scale);
 }

@@ -18,6 +18,8 @@ public static class BattleLayout
     }
 
     /// <summary>What pools and code may put on screen later; what the layouts place themselves is prepared without being listed.</summary>
-    public static IEnumerable<Sprite> Pictures() =>
-        Art.Under("fx/").Concat(Art.Under("icons/")).Concat(Art.Under("tower/")).Concat(EnemiesLayout.Pictures()).Select(Art.Get);
+    public static SceneAssets Assets() => new(
+        Stills: Art.Under("fx/", "icons/", "kit/", "tower/", "spell-bar/").Concat(StoryPanel.Pictures()),
+        Rigs: EnemiesLayout.Pictures(),
+        Tunes: [SoundTable.MusicClips[Music.Battle], SoundTable.MusicClips[Music.Victory], SoundTable.MusicClips[Music.Defeat]]);
 }

@@ -32,6 +32,13 @@ public static class StartLayout
         ];
     }
 
+    /// <summary>Made while the player looks at the title: the loading panel's pictures, and then a head start on the menu's.</summary>
+    public static SceneAssets Assets()
+    {
+        var menu = MainMenuLayout.Assets();
+        return menu with { Stills = Art.Under("logo/", "scenery/loading/").Concat(menu.Stills) };
+    }
+
     private static SceneObject ExitPrompt()
     {
         SceneObject prompt = null!;

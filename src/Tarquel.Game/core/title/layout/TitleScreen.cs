@@ -17,6 +17,9 @@ public static class TitleScreen
         (HeroId.Rozur, -72, -336, 0.58f),
     ];
 
+    /// <summary>The slowest pictures of the very first frame.</summary>
+    public static Sprite[] Pictures() => [Art.Get("scenery/title"), Art.Get($"logo/{Language.English}"), Art.Get("logo/icon")];
+
     /// <summary>The picture and the logo, which stay while the language choice gives way to the title screen.</summary>
     public static SceneObject Backdrop(UI_GameStartMenu menu) => Group("Backdrop").With(
         Picture("scenery/title", Screen.Width, Screen.Height),

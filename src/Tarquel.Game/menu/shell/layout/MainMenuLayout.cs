@@ -28,7 +28,11 @@ public static class MainMenuLayout
     }
 
     /// <summary>What code may put on screen later; what the layouts place themselves is prepared without being listed.</summary>
-    public static IEnumerable<Sprite> Pictures() => Art.Under("icons/").Concat(Art.Under("kit/")).Concat(Art.Under("shop/")).Select(Art.Get);
+    public static SceneAssets Assets() => new(
+        Stills: Art.Under("kit/", "icons/", "scenery/battle/", "scenery/cutscene/", "map/", "shop/", "tower/", "fx/basic/", "creatures/")
+            .Concat(StoryPanel.Pictures()),
+        Rigs: Art.Under("wizards/figure/"),
+        Tunes: [SoundTable.MusicClips[Music.Battle]]);
 
     private static void ProvideTemplates(UI_MainMenu menu)
     {

@@ -7,8 +7,9 @@ public static class ProjectileTemplate
         look.With(bullet).With<BulletCollider>().With(new CircleCollider { Radius = radius, Group = ContactGroup.Passing });
 
     /// <summary>A magic bolt: its picture on a glow, with a trail of its element behind it.</summary>
+    /// <remarks>The glow has an order of its own, so that the glows of all shots are drawn as one batch and their trails as another.</remarks>
     public static SceneObject Bolt(string art, int element, float size = 1) => Fx.Sprite(art, DrawOrder.Projectiles).Scaled(size).With(
-        Fx.Glow(Theme.Elements[element].WithAlpha(0.3f), 96, DrawOrder.Projectiles - 1).At(0, 0.08f),
+        Fx.Glow(Theme.Elements[element].WithAlpha(0.3f), 96, DrawOrder.Projectiles - 2).At(0, 0.08f),
         Fx.Emit(Bursts.Mote(element), Theme.Elements[element], Trail(), DrawOrder.Projectiles - 1).At(0, -0.15f));
 
     private static Particles Trail() => new()

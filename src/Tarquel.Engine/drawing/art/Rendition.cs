@@ -1,0 +1,96 @@
+namespace Tarquel.Engine;
+
+/// <summary>Rasterised pixels: one image, or the layers of a rig.</summary>
+internal interface IPixels : IDisposable
+{
+    long Bytes { get; }
+
+    /// <summary>Gives up its pixels for a copy about a tenth the size, which Skia unpacks into its bounded cache when it is drawn.</summary>
+    IPixels Compress();
+}
+
+/// <summary>
+/// One form of a picture (still, or cut into layers) at up to two resolutions. The draft is made ahead of use and kept,
+/// compressed. Where the window calls for more, a sharp copy is made in the background once the picture is drawn, and the draft
+/// stands in until then.
+/// </summary>
+internal sealed class Rendition(Sprite sprite, Func<float, IPixels?> rasterise)
+{
+    private readonly Lock _draftGate = new(), _sharpGate = new();
+    private volatile Copy? _draft, _sharp;
+    private volatile bool _isSharpening;
+
+    /// <summary>When it was last drawn, as <see cref="Environment.TickCount64"/>.</summary>
+    public long DrawnAt { get; private set; }
+
+    public long SharpBytes => _sharp?.Pixels?.Bytes ?? 0;
+
+    public bool HasDraft => _draft != null;
+
+    public bool IsSharp => Best?.Scale >= sprite.SharpScale;
+
+    private Copy? Best => _sharp ?? _draft;
+
+    /// <summary>The best that there is without waiting. Only a picture that nobody prepared is rasterised here.</summary>
+    public IPixels? ToDraw()
+    {
+        DrawnAt = Environment.TickCount64;
+        if (IsSharp)
+            return Best!.Pixels;
+        if (Runtime.Current is not { WarmsArt: true })
+            return Sharpen();
+
+        if (Best == null)
+        {
+            Art.ReportUnprepared(sprite);
+            Draft();
+        }
+
+        if (!IsSharp && !_isSharpening)
+            SharpenLater();
+        return Best!.Pixels;
+    }
+
+    public void Draft()
+    {
+        lock (_draftGate)
+            _draft ??= new Copy(rasterise(sprite.DraftScale)?.Compress(), sprite.DraftScale);
+    }
+
+    public IPixels? Sharpen()
+    {
+        lock (_sharpGate)
+        {
+            if (!IsSharp)
+            {
+                float scale = sprite.SharpScale;
+                _sharp = new Copy(rasterise(scale), scale);
+                DrawnAt = Environment.TickCount64;
+                SharpCopies.Add(this);
+            }
+
+            return Best!.Pixels;
+        }
+    }
+
+    /// <summary>False when there is no draft to fall back on. Only the thread that draws may call this.</summary>
+    public bool DropSharp()
+    {
+        if (_draft == null || Interlocked.Exchange(ref _sharp, null) is not { } dropped)
+            return false;
+        dropped.Pixels?.Dispose();
+        return true;
+    }
+
+    private void SharpenLater()
+    {
+        _isSharpening = true;
+        Task.Run(() =>
+        {
+            Sharpen();
+            _isSharpening = false;
+        });
+    }
+
+    private sealed record Copy(IPixels? Pixels, float Scale);
+}

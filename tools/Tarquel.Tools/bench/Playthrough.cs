@@ -1,0 +1,143 @@
+using System.Diagnostics;
+using Tarquel.Desktop;
+using Tarquel.Game;
+
+namespace Tarquel.Tools;
+
+/// <summary>One sitting in the real window, with sound and with art prepared as for a player: title, menu panels, battle, retry, menu.</summary>
+internal sealed class Playthrough(int scale)
+{
+    public const string IdleMenu = "idle menu", Battle = "battle";
+
+    private static readonly string[][] Panels =
+    [
+        ["Campaign", "Day134", "StorySkip"], ["Wizards", "AbilityTab", "EquipmentTab", "Hero1", "TowerTab", "SpellsTab", "InventoryTab"],
+        ["Hunting", "Map0"], ["HuntingModes"], ["Quests"], ["Shop"], ["DailyGift"], ["Settings"],
+    ];
+
+    private readonly GameWindow _window = new((int)Screen.Height * scale);
+    private readonly Renderer _renderer = new();
+    private readonly float[] _sound = new float[2 * AudioMixer.SampleRate / 60];
+    private readonly PlayLog _log = new();
+    private string _step = "title";
+
+    public PlayLog Play()
+    {
+        using var window = _window;
+        using var game = GameSession.WarmingArt();
+        game.Host = Frame;
+        Art.Density = window.ArtDensity;
+        Art.WantedUnprepared += sprite => _log.LatePictures.Add($"{_step}: {sprite}");
+        game.WriteSave(SampleSaves.PastTutorials + HeaviestBattle.Record);
+        game.Start();
+        Runtime.Current.Mixer.HasOutput = true;
+        Runtime.Current.Mixer.Played += NoteIfLate;
+        CodeWarmUp.Start(typeof(TarquelGame).Assembly);
+        game.Wait(1);
+        game.EnterMenu();
+
+        _step = IdleMenu;
+        game.Wait(2);
+        OpenPanels(game);
+        Fight(game);
+        _log.PeakMegabytes = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
+        return _log;
+    }
+
+    private void OpenPanels(GameSession game)
+    {
+        foreach (string[] controls in Panels)
+        {
+            foreach (string control in controls)
+            {
+                _step = control;
+                game.Click(control);
+                game.Wait(0.6f);
+            }
+
+            for (int presses = 0; presses < controls.Length && !game.CanClick(Panels[0][0]); presses++)
+            {
+                game.Back();
+                game.Wait(0.3f);
+            }
+        }
+    }
+
+    private void Fight(GameSession game)
+    {
+        var battle = new HeaviestBattle(game);
+        _step = Battle;
+        battle.Open();
+        int collections = GC.CollectionCount(GC.MaxGeneration);
+        battle.Begin();
+        battle.Fight();
+        _log.FullCollections = GC.CollectionCount(GC.MaxGeneration) - collections;
+
+        _step = "pause and retry";
+        game.Click("Pause");
+        game.Wait(0.5f);
+        game.Click("Retry");
+        game.Wait(0.5f);
+
+        _step = "back to the menu";
+        game.Click("Pause");
+        game.Click("MainMenu");
+        game.WaitForScene(SceneIndex.MainMenu);
+    }
+
+    // A whole scene change counts as one frame of the game's clock, so that every sitting plays out alike however long it loads.
+    private void Frame(float seconds)
+    {
+        if (!Scenes.IsLoading)
+        {
+            _log.Frames.Add(Show(seconds));
+            return;
+        }
+
+        long began = Stopwatch.GetTimestamp();
+        int from = Scenes.ActiveIndex;
+        while (Scenes.IsLoading)
+            Show(0);
+        _log.SceneChanges.Add(new PlayLog.SceneChange(from, Scenes.ActiveIndex, Samples.MillisecondsSince(began)));
+    }
+
+    private PlayLog.Frame Show(float seconds)
+    {
+        long began = Stopwatch.GetTimestamp(), allocated = GC.GetAllocatedBytesForCurrentThread();
+        Runtime.Current.Frame(seconds);
+        Runtime.Current.Mixer.Mix(_sound);
+        double rules = Samples.MillisecondsSince(began);
+        _window.Draw(_renderer);
+        double drawing = Samples.MillisecondsSince(began) - rules;
+        _window.Surface.Present();
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        return new PlayLog.Frame(_step, Scenes.ActiveIndex, bytes, rules, drawing, Samples.MillisecondsSince(began));
+    }
+
+    private void NoteIfLate(PlayedSound sound)
+    {
+        if (_step == Battle && !Scenes.IsLoading && !Sounds.Get(sound.Name).IsReady)
+            _log.LateSounds.Add(sound.Name);
+    }
+}
+
+internal sealed class PlayLog
+{
+    public List<Frame> Frames { get; init; } = [];
+
+    public List<SceneChange> SceneChanges { get; init; } = [];
+
+    /// <summary>The pictures that a frame wanted before they were rasterised, each after the name of its step.</summary>
+    public List<string> LatePictures { get; init; } = [];
+
+    public List<string> LateSounds { get; init; } = [];
+
+    public int FullCollections { get; set; }
+
+    public double PeakMegabytes { get; set; }
+
+    /// <summary>Of its milliseconds, some go to the rules and some to issuing the drawing. The rest are Skia's and GL's.</summary>
+    public readonly record struct Frame(string Step, int Scene, long Bytes, double Rules, double Drawing, double Milliseconds);
+
+    public readonly record struct SceneChange(int From, int To, double Milliseconds);
+}
