@@ -6,19 +6,21 @@ internal static class SynthQueue
     private const int Workers = 2;
     private const double ShortestTune = 10;
 
-    /// <summary>A tune is about 7 MB. An older one is dropped, and made again if it is wanted.</summary>
+    /// <summary>A tune is about 7 MB. The one asked for longest ago is dropped, and made again if it is wanted.</summary>
     private const int TunesKept = 6;
 
     private static readonly Lock Gate = new();
     private static readonly List<AudioClip> Waiting = [];
     private static readonly HashSet<AudioClip> Unfinished = [];
-    private static readonly Queue<AudioClip> Tunes = new();
+    private static readonly List<AudioClip> Tunes = [];
     private static int _workers;
 
     public static void Request(AudioClip clip, bool urgent)
     {
         lock (Gate)
         {
+            if (Tunes.Remove(clip))
+                Tunes.Add(clip);
             if (clip.IsReady)
                 return;
             if (Unfinished.Add(clip))
@@ -46,9 +48,11 @@ internal static class SynthQueue
             {
                 Unfinished.Remove(clip);
                 if (clip.Length >= ShortestTune)
-                    Tunes.Enqueue(clip);
-                if (Tunes.Count > TunesKept)
-                    Tunes.Dequeue().Unload();
+                    Tunes.Add(clip);
+                if (Tunes.Count <= TunesKept)
+                    continue;
+                Tunes[0].Unload();
+                Tunes.RemoveAt(0);
             }
         }
     }

@@ -65,6 +65,29 @@ public class ContactTests : EngineTest
     }
 
     [Fact]
+    public void Queries_see_every_change_at_once_and_name_a_wide_collider_once()
+    {
+        var shape = new CircleCollider { Radius = 0.5f };
+        var ball = new SceneObject().With(shape);
+        var carrier = Scenes.Add(new SceneObject().With(new SceneObject().With(ball)));
+        Assert.Equal([ball], Physics.OverlapPoint(default));
+
+        (Action Change, Vector2 Point, bool IsHit)[] changes =
+        [
+            (() => carrier.Position = new Vector3(3, 0, 0), new(3, 0), true),
+            (() => carrier.Position = new Vector3(-500, 900, 0), new(-500, 900), true),
+            (() => carrier.Position = default, new(-500, 900), false),
+            (() => shape.Radius = 4, new(0, 3), true),
+            (() => ball.SetActive(false), default, false),
+        ];
+        foreach (var (change, point, isHit) in changes)
+        {
+            change();
+            Assert.Equal(isHit ? [ball] : [], Physics.OverlapCircle(point, 2));
+        }
+    }
+
+    [Fact]
     public void The_same_seed_gives_the_same_run_whatever_the_effects_draw()
     {
         Assert.Equal(RunCrowd(seed: 7, cosmeticDraws: 0), RunCrowd(seed: 7, cosmeticDraws: 9));

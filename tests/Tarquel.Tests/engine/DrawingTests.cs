@@ -50,6 +50,29 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void Batched_pictures_keep_their_place_tint_and_order()
+    {
+        static SceneObject Dot(Color tint) => new SceneObject().With(new SpriteRenderer { Sprite = Art.Get("fx/basic/dot"), Color = tint });
+        Load(() => [Dot(Color.Red), Square(Color.White), Dot(Color.Red).At(2, 0).Rotated(30), Dot(Color.Green).At(0.5f, 0), Dot(Color.Red).At(0, 2)]);
+        using var picture = Draw();
+        Assert.Equal(
+            [SKColors.White, SKColors.Red, SKColors.Lime, SKColors.Red, SKColors.Black],
+            [At(picture, 0, 0), At(picture, 256, 0), At(picture, 64, 0), At(picture, 0, 256), At(picture, 0, 276)]);
+    }
+
+    [Theory]
+    [InlineData(1, 0, false)]
+    [InlineData(0.5f, 0, true)]
+    [InlineData(1, 400, true)]
+    public void Only_a_solid_sheet_over_the_whole_screen_hides_what_is_behind(float alpha, int shift, bool showsThrough)
+    {
+        var sheet = Square(Color.Black).Sized(Screen.Width, Screen.Height).At(shift, 0).Faded(alpha);
+        Load(() => [Square(Color.Red), Canvas.Create("canvas").With(sheet, Square(Color.Green).At(0, 300))]);
+        using var picture = Draw();
+        Assert.Equal((showsThrough, SKColors.Lime), (At(picture, 0, 0).Red > 100, At(picture, 0, 300)));
+    }
+
+    [Fact]
     public void A_wide_surface_is_letterboxed()
     {
         Load(() => [Square(Color.Red).Scaled(20)]);

@@ -9,8 +9,9 @@ public static class Synthesiser
     public static Waveform Render(Score score)
     {
         double lastNoteEnd = score.Notes.Select(n => n.Start + n.Seconds + n.Track.Patch.Release).Append(score.Seconds).Max();
-        float[] send = new float[Frames(lastNoteEnd + score.Room) + 1];
-        float[] mix = new float[send.Length * 2];
+        int frames = Frames(lastNoteEnd + score.Room) + 1;
+        using var buffer = new SampleBuffer(frames * 3);
+        Span<float> send = buffer.Samples[..frames], mix = buffer.Samples[frames..];
 
         // Music repeats its notes, so each is made once and laid down wherever it occurs.
         foreach (var alike in score.Notes.GroupBy(note => (note.Track, note.Pitch, note.Seconds)))
@@ -26,7 +27,7 @@ public static class Synthesiser
 
     private static int Frames(double seconds) => (int)Math.Round(seconds * AudioMixer.SampleRate);
 
-    private static void LayDown(Note note, float[] samples, float[] mix, float[] send)
+    private static void LayDown(Note note, float[] samples, Span<float> mix, Span<float> send)
     {
         float gain = Levels.Gain(note.Track.Level) * note.Strength;
         var (right, left) = MathF.SinCos((note.Track.Pan + 1) * MathF.PI / 4);
@@ -41,7 +42,7 @@ public static class Synthesiser
         }
     }
 
-    private static short[] Master(float[] mix, float loudness)
+    private static short[] Master(Span<float> mix, float loudness)
     {
         float peak = 1e-6f;
         foreach (float sample in mix)

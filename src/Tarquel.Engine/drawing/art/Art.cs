@@ -32,6 +32,8 @@ public static class Art
     public static IEnumerable<string> Under(params string[] prefixes) =>
         prefixes.SelectMany(prefix => Names.Where(name => name.StartsWith(prefix, StringComparison.Ordinal)));
 
+    public static IEnumerable<string> Outside(params string[] prefixes) => Names.Except(Under(prefixes));
+
     /// <summary>A private copy for inspection, which does not count as a use of the picture.</summary>
     public static Sprite Inspect(string name) => new(name, Sheets.Pictures.GetValueOrDefault(name));
 

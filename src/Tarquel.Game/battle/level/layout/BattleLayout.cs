@@ -19,7 +19,8 @@ public static class BattleLayout
 
     /// <summary>What pools and code may put on screen later; what the layouts place themselves is prepared without being listed.</summary>
     public static SceneAssets Assets() => new(
-        Stills: Art.Under("fx/", "icons/", "kit/", "tower/", "spell-bar/").Concat(StoryPanel.Pictures()),
+        Stills: Art.Outside("scenery/", "creatures/", "wizards/figure/").Concat(Art.Under("scenery/story/"))
+            .Concat(EnemiesLayout.Pictures()),
         Rigs: EnemiesLayout.Pictures(),
         Tunes: [SoundTable.MusicClips[Music.Battle], SoundTable.MusicClips[Music.Victory], SoundTable.MusicClips[Music.Defeat]]);
 }

@@ -8,9 +8,6 @@ public static class StoryPanel
     private static readonly TextLook LineLook = TextLook.Body with { Size = 30 };
 
     /// <summary>A hidden dialogue panel that carries a <see cref="StoryView"/>. A press anywhere on it moves on.</summary>
-    /// <summary>The places, speakers and name plates that a story can show.</summary>
-    public static IEnumerable<string> Pictures() => Art.Under("scenery/story/", "story/", "wizards/portrait/", "wizards/plate/");
-
     public static SceneObject Build(Action next, Action skip)
     {
         var view = new StoryView();

@@ -29,8 +29,7 @@ public static class MainMenuLayout
 
     /// <summary>What code may put on screen later; what the layouts place themselves is prepared without being listed.</summary>
     public static SceneAssets Assets() => new(
-        Stills: Art.Under("kit/", "icons/", "scenery/battle/", "scenery/cutscene/", "map/", "shop/", "tower/", "fx/basic/", "creatures/")
-            .Concat(StoryPanel.Pictures()),
+        Stills: Art.Outside("fx/", "scenery/menu/", "scenery/title", "wizards/battle/").Concat(Art.Under("fx/basic/")),
         Rigs: Art.Under("wizards/figure/"),
         Tunes: [SoundTable.MusicClips[Music.Battle]]);
 
