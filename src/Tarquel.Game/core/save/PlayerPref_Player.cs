@@ -281,6 +281,8 @@ public sealed partial class PlayerPref_Player : Behaviour
     // Tutorials
     public List<bool> mainMenuTutorials = [];
     public List<bool> gamePlayTutorials = [];
+
+    /// <summary>The hunts have no lessons of their own: see <see cref="MenuLesson.GiftsGiven"/>.</summary>
     public List<bool> huntingMenuTutorials = [];
 
     // Hunting modes

@@ -2,8 +2,6 @@ namespace Tarquel.Game;
 
 public sealed partial class UI_MainMenuButtonController
 {
-    private const int EquipTutorialLevel = 4;
-
     public void BtnShop()
     {
         if (!UI_MainMenu.PassesLevelGate(MenuUnlock.Shop))
@@ -17,7 +15,7 @@ public sealed partial class UI_MainMenuButtonController
         UI_MainMenu.UI_PnlShop.SetActive(false);
         UI_MainMenu.UI_Canvas_MainMenu.SetActive(true);
         var record = UI_MainMenu.playerPref_Player;
-        if (!record.mainMenuTutorials[MenuLesson.Equip] && record.level >= EquipTutorialLevel)
+        if (!record.mainMenuTutorials[MenuLesson.Equip] && record.level >= MenuLesson.LevelOf(MenuLesson.Equip))
             UI_MainMenuStoryController.ShowTutorialStory(MenuLesson.Equip, 0);
     }
 

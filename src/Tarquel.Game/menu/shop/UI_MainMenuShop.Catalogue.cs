@@ -33,7 +33,8 @@ public sealed partial class UI_MainMenuShop
         UI_PnlShopValidation.Close();
     }
 
-    private Ware CatalogueWare(int entry) => Ware.Of(Definitions.allItems[shop.shopItemsID[entry]]) with { Price = shop.shopItemsPrice[entry] };
+    private Ware CatalogueWare(int entry) =>
+        Ware.Of(Definitions.allItems[shop.shopItemsID[entry]]) with { Price = shop.shopItemsPrice[entry] };
 
     private void DrawCatalogue()
     {

@@ -106,7 +106,8 @@ public sealed partial class UI_MainMenuShop
             isForTutorial ? (FirstEquipment, 0, true) : (id, discount, isForGold);
     }
 
-    private int[] DiscountsOf(bool isEquipment, int id) => isEquipment ? Definitions.allEquips[id].discounts : Definitions.allItems[id].discounts;
+    private int[] DiscountsOf(bool isEquipment, int id) =>
+        isEquipment ? Definitions.allEquips[id].discounts : Definitions.allItems[id].discounts;
 
     private Ware WareIn(int slot)
     {

@@ -6,6 +6,8 @@ public sealed partial class UI_GamePlay : UI_GamePlayBase
     /// <summary>Entries of <see cref="templates_Backgrounds"/>, after those of the seven lands.</summary>
     public const int CaveBackground = 7, BountyBackground = 8;
 
+    private static readonly Color PrologueNight = Color.Hex("#6258b4");
+
     /// <summary>The entry of <see cref="UI_AdditionalButtons"/> after speed, auto-aim and pause.</summary>
     private const int NextWaveButton = 3;
 
@@ -160,7 +162,9 @@ public sealed partial class UI_GamePlay : UI_GamePlayBase
             HuntingMode.Bounty => BountyBackground,
             _ => playerPref_Player.isFirstTime ? 0 : Land.OfDay(gameLevel.day).Scenery,
         };
-        templates_Backgrounds[background].Instantiate(backgroundParent);
+        var picture = templates_Backgrounds[background].Instantiate(backgroundParent);
+        if (playerPref_Player.isFirstTime)
+            picture.Get<SpriteRenderer>().Color = PrologueNight;
     }
 
     private void AskThePlayerToPutHero()

@@ -22,7 +22,7 @@ public sealed class UI_MainMenuCutScene : UI_MainMenuBase
     public SceneObject UI_PnlDipToBlack = null!;
 
     private TextMovingScript? textMovingScript;
-    private bool isEnding;
+    private bool _isEnding;
 
     /// <summary>Steps a comic, whose last tap ends the first run with no prologue. With none of its flags set, a tap does nothing.</summary>
     public void BtnCutSceneNextFrame()
@@ -71,10 +71,10 @@ public sealed class UI_MainMenuCutScene : UI_MainMenuBase
     // The last text may reach the top while a skip is already fading out.
     private void End(int analyticsEvent)
     {
-        if (isEnding)
+        if (_isEnding)
             return;
 
-        isEnding = true;
+        _isEnding = true;
         UI_PnlDipToBlack.SetActive(true);
         AudioController.Current.FadeOutAudio();
         Schedule(InvokeSkipCutScene, FadeSeconds);

@@ -28,9 +28,10 @@ public sealed partial class UI_MainMenuStoryController : UI_MainMenuBase
     private ref int LineCount => ref isMajorStory ? ref story.totalFrameMajorMainMenu
         : ref isTutorialStory ? ref story.totalFrameTutorialMainMenu : ref story.totalFrameMainMenu;
 
-    private StoryData.Row Row =>
-        (isMajorStory ? story.majorMainMenuDialogues : isTutorialStory ? story.tutorialMainMenuDialogues : story.mainMenuDialogues)[Dialogue]
-        .dialogues;
+    private List<StoryData> Dialogues =>
+        isMajorStory ? story.majorMainMenuDialogues : isTutorialStory ? story.tutorialMainMenuDialogues : story.mainMenuDialogues;
+
+    private StoryData.Row Row => Dialogues[Dialogue].dialogues;
 
     public void ShowStory(int dialoguesID, int frameID) => Open(dialoguesID, frameID);
 

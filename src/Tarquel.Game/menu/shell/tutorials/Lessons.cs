@@ -21,6 +21,9 @@ public static class MenuLesson
 
     public static int LevelOf(int lesson) => Levels[lesson];
 
+    /// <summary>By lesson. A lesson that was quit halfway comes again, but its gift must not. Kept in a spare list of the save.</summary>
+    public static List<bool> GiftsGiven(PlayerPref_Player record) => record.huntingMenuTutorials;
+
     public static bool IsBonusDue(PlayerPref_Player record) =>
         record.level >= Levels[Expedition] && record.mainMenuTutorials[Expedition] && !record.mainMenuTutorials[Bonus];
 

@@ -7,10 +7,10 @@ public sealed partial class TutorialController
 
     public SceneObject UI_PnlTutorialBonus = null!;
     public SceneObject UI_TutorialBonusList = null!;
-    public List<Goods> tutorialBonus = [];
+    public Goods[] tutorialBonus = [];
 
     public SceneObject UI_PnlTesterBonus = null!;
-    public List<Goods> testerBonus = [];
+    public Goods[] testerBonus = [];
 
     public void ClaimTutorialBonus()
     {
@@ -36,14 +36,15 @@ public sealed partial class TutorialController
             Menu.ShowPanelRateUsDelay(RateUsDelay);
     }
 
-    private static bool TryGrant(List<Goods> bonus, SceneObject panel)
+    private static bool TryGrant(Goods[] bonus, SceneObject panel)
     {
         if (Menu.UI_MainMenuEquipInventory.isInventoryFull())
             return false;
 
         playerPref_Player.mainMenuTutorials[MenuLesson.Bonus] = true;
         panel.SetActive(true);
-        bonus.ForEach(goods => goods.GiveTo(playerPref_Player));
+        foreach (var goods in bonus)
+            goods.GiveTo(playerPref_Player);
         Menu.RefreshResources();
         return true;
     }

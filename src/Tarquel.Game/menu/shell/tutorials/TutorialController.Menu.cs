@@ -75,6 +75,11 @@ public sealed partial class TutorialController
     private static void GrantGiftOf(int lesson)
     {
         var record = playerPref_Player;
+        var given = MenuLesson.GiftsGiven(record);
+        if (given[lesson])
+            return;
+
+        given[lesson] = true;
         switch (lesson)
         {
             case MenuLesson.SecondHero:

@@ -43,7 +43,7 @@ public sealed partial class TutorialController : Behaviour
 
     public void InvokeCheckTutorial(float delay) => Schedule(CheckTutorial, delay);
 
-    /// <summary>Leaves a running tutorial alone: starting it over would grant its gift again.</summary>
+    /// <summary>Starts the tutorial that is due, unless one is running.</summary>
     public void CheckTutorial()
     {
         if (tutorialIsPlaying)

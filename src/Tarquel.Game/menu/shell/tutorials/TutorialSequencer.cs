@@ -16,9 +16,9 @@ public sealed class TutorialSequencer : Behaviour
     /// <summary>Controls are looked up by name below this.</summary>
     public SceneObject Canvas = null!;
 
-    private Button? watched;
-    private float secondsMissing;
-    private double enteredAt;
+    private Button? _watched;
+    private float _secondsMissing;
+    private double _enteredAt;
 
     public event Action? Started;
 
@@ -85,7 +85,7 @@ public sealed class TutorialSequencer : Behaviour
     /// <summary>A tap that was meant for the battle a moment ago does not dismiss a line unread.</summary>
     public void PressShade()
     {
-        if (IsPlaying && Step.OnlyShows && Time.UnscaledNow - enteredAt >= ShortestLook)
+        if (IsPlaying && Step.OnlyShows && Time.UnscaledNow - _enteredAt >= ShortestLook)
             Next();
     }
 
@@ -105,8 +105,8 @@ public sealed class TutorialSequencer : Behaviour
         }
 
         Spotlight.Dim();
-        secondsMissing += Time.UnscaledDelta;
-        if (secondsMissing > Patience)
+        _secondsMissing += Time.UnscaledDelta;
+        if (_secondsMissing > Patience)
             Next();
     }
 
@@ -119,21 +119,21 @@ public sealed class TutorialSequencer : Behaviour
 
     private void Watch(SceneObject? control)
     {
-        watched?.Clicked -= OnControlClicked;
-        (Control, watched) = (control, control?.Find<Button>());
-        watched?.Clicked += OnControlClicked;
+        _watched?.Clicked -= OnControlClicked;
+        (Control, _watched) = (control, control?.Find<Button>());
+        _watched?.Clicked += OnControlClicked;
     }
 
     private void LetGo()
     {
         Watch(null);
-        (secondsMissing, enteredAt) = (0, Time.UnscaledNow);
+        (_secondsMissing, _enteredAt) = (0, Time.UnscaledNow);
     }
 
     // The control's own handler has run by now, and may have moved the tutorial on already.
     private void OnControlClicked()
     {
-        if (watched != null)
+        if (_watched != null)
             Next();
     }
 }

@@ -13,8 +13,10 @@ internal static class EnergyLayout
             Kit.Dialog("UI_PnlAddEnergy", "More energy", 656, 744, shop.BtnCloseAddEnergy, Kit.Column(12).Top(80).With(
                     OfferParts.Line("icons/ui/video", "Watch a video for 2 energy", Width, 144,
                         Kit.Button("Watch", scene.Buttons.BtnFreeEnergy, Tone.Go, 184, 76).Named("EnergyVideo")),
-                    OfferParts.Line($"icons/resource/{Resource.Energy}", "Fill your energy to the brim", Width, 144, Price(shop.BtnBuyMaxEnergy, 184, 76)),
-                    OfferParts.Line(tonic, "Marrow sells energy tonics", Width, 144, Kit.Button("Shop", shop.BtnGotoShopResources, Tone.Plain, 184, 76)),
+                    OfferParts.Line($"icons/resource/{Resource.Energy}", "Fill your energy to the brim", Width, 144,
+                        Price(shop.BtnBuyMaxEnergy, 184, 76)),
+                    OfferParts.Line(tonic, "Marrow sells energy tonics", Width, 144,
+                        Kit.Button("Shop", shop.BtnGotoShopResources, Tone.Plain, 184, 76)),
                     OfferParts.UnlimitedEnergy(shop, Width, 144)))
                 .As(out scene.Menu.UI_PnlAddEnergy),
             Kit.Dialog("UI_PnlValidationAddMaxEnergy", "Refill", 592, 504, shop.BtnCancelBuyMaxEnergy,

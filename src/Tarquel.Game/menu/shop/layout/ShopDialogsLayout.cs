@@ -3,7 +3,7 @@ namespace Tarquel.Game;
 /// <summary>The panels that ask for a price, and the one that shows what was bought.</summary>
 internal static class ShopDialogsLayout
 {
-    private const float Width = 544;
+    private const float Width = 544, PurchaseScale = 1.75f;
 
     public static void Build(MenuScene scene)
     {
@@ -17,6 +17,9 @@ internal static class ShopDialogsLayout
 
         var purchase = RewardPanelLayout.Panel("UI_PnlGotItemShop", "", out shop.UI_GotItemList,
             Kit.Button("OK", buttons.BtnOkGotItemShop, Tone.Go, 240).Named("ShopOk"));
+
+        // A purchase is always one thing, so it can fill the tray.
+        shop.UI_GotItemList.Scaled(PurchaseScale);
         var ribbon = purchase.Child(0).Children[^1];
         ribbon.Child(0).As(out shop.UI_txtGotItem).Set<Label>(heading => heading.Caption = null);
         scene.Rewards.With(purchase.WhenHidden(() => RewardIcon.Clear(shop.UI_GotItemList)).As(out shop.UI_PnlGotItemShop));

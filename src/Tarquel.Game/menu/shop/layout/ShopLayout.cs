@@ -15,7 +15,7 @@ public static class ShopLayout
         shop.listGoldForSell = [.. lists.ListGoldForSell];
 
         var panel = Kit.FullScreen("UI_PnlShop", "Shop", buttons.BtnBackShop,
-            Stall(out var marrow),
+            Stall(out var marrow).Top(Kit.TitleBarHeight),
             Page(shop, "Gems and gold! Help yourself, friend.", ShopPagesLayout.Recharge(shop)),
             Page(shop, "Staves, robes and rings. Hardly any of them cursed!", ShopPagesLayout.Equipment(shop)),
             Page(shop, "Supplies for the road, and chests full of surprises.", ShopPagesLayout.Resources(shop, buttons)),
@@ -37,7 +37,7 @@ public static class ShopLayout
         OfferDialogsLayout.Build(scene);
     }
 
-    private static SceneObject Stall(out SceneObject marrow) => Kit.Box("Stall", Screen.Width, StallHeight + 8).Top(Kit.TitleBarHeight).Clipped().With(
+    private static SceneObject Stall(out SceneObject marrow) => Kit.Box("Stall", Screen.Width, StallHeight + 8).Clipped().With(
         Kit.Picture("scenery/shop", Screen.Width, 405).Top(-16),
         Kit.Picture("story/speaker/2", 234, 260).Left(8).Top(-8).As(out marrow),
         Kit.Picture("shop/counter", Screen.Width, 32).Bottom());
@@ -46,10 +46,11 @@ public static class ShopLayout
     private static Animator Nods(SceneObject marrow) => Strings.shopPanelAnimationState.Aggregate(
         new Animator(), (animator, page) => animator.State(page, new Clip(0.3f).Pop(marrow, (0, 1), (0.12f, 1.06f), (0.3f, 1)), whileSet: page));
 
-    private static SceneObject Page(UI_MainMenuShop shop, string patter, SceneObject shelves) => Kit.Group().Hidden().Into(shop.UI_PnlShops).With(
-        Kit.Picture("shop/bubble", 448, 112).Right(20).Top(184).PopsIn()
-            .With(Kit.Caption(patter, 384, 88, TextLook.Body with { Color = Theme.Outline }).Right(20)),
-        shelves.Top(PageTop));
+    private static SceneObject Page(UI_MainMenuShop shop, string patter, SceneObject shelves) =>
+        Kit.Group().Hidden().Into(shop.UI_PnlShops).With(
+            Kit.Picture("shop/bubble", 448, 112).Right(20).Top(184).PopsIn()
+                .With(Kit.Caption(patter, 384, 88, TextLook.Body with { Color = Theme.Outline }).Right(20)),
+            shelves.Top(PageTop));
 
     private static SceneObject Tab(UI_MainMenuShop shop, string name, string caption, string icon, Action open) =>
         Kit.Box(name, 168, 112).OnClick(open).With(

@@ -68,7 +68,8 @@ internal static class ShopPagesLayout
                 Kit.Icon(36).As(out row.currency),
                 Kit.Value(0, 36, TextLook.Strong).FitWidth().As(out row.price)),
             Kit.Wash(Theme.Outline.WithAlpha(0.72f), 16).Hidden().As(out row.soldOut)
-                .With(Kit.ButtonFace(Tone.Danger, 176, 56).Rotated(10).At(0, 24).With(Kit.Caption("Sold out", 152, 36, TextLook.Strong).At(0, 3))));
+                .With(Kit.ButtonFace(Tone.Danger, 176, 56).Rotated(10).At(0, 24)
+                    .With(Kit.Caption("Sold out", 152, 36, TextLook.Strong).At(0, 3))));
     }
 
     private static SceneObject GemBundle(UI_MainMenuShop shop, Offer offer) => Kit.Card(166, 272).With(

@@ -34,10 +34,10 @@ public sealed record Offer(OfferKind Kind, int Number, params Goods[] Contents)
         new(OfferKind.BeginnerPack, 0, Gems(100), Gold(50_000), Goods.OfItem(ItemId.Energy, 10), Goods.OfItem(ItemId.SmallExpScroll, 10)),
         new(OfferKind.BeginnerPack, 1, Gems(300), Gold(270_000), Goods.OfItem(ItemId.Energy, 30), Goods.OfItem(ItemId.LargeExpScroll, 5),
             Goods.OfItem(RuneCasket, 3), Goods.OfItem(GoldenEquipmentChest, 2)),
-        new(OfferKind.Premium, 0, [Gems(PremiumGems), .. Lines(GameData.Offers.Premium)]),
-        .. GameData.Offers.LimitedOffers.Select((reward, number) => new Offer(OfferKind.Limited, number, Lines(reward))),
+        new(OfferKind.Premium, 0, [Gems(PremiumGems), .. Goods.Of(GameData.Offers.Premium)]),
+        .. GameData.Offers.LimitedOffers.Select((reward, number) => new Offer(OfferKind.Limited, number, Goods.Of(reward))),
         new(OfferKind.PreRegistration, 0),
-        .. GameData.Offers.DailyPacks.Select((reward, number) => new Offer(OfferKind.DailyPack, number, Lines(reward))),
+        .. GameData.Offers.DailyPacks.Select((reward, number) => new Offer(OfferKind.DailyPack, number, Goods.Of(reward))),
         new(OfferKind.UnlimitedEnergy, 0),
     ];
 
@@ -51,13 +51,6 @@ public sealed record Offer(OfferKind Kind, int Number, params Goods[] Contents)
     public static Offer Of(OfferKind kind, int number = 0) => AllOf(kind).ElementAt(number);
 
     public static IEnumerable<Offer> AllOf(OfferKind kind) => All.Where(offer => offer.Kind == kind);
-
-    public static Goods[] Lines(Reward reward) =>
-    [
-        .. Goods.Of(GoodsKind.Resource, reward.ResourceIds(), reward.ResourceAmounts()),
-        .. Goods.Of(GoodsKind.Item, reward.ItemIds(), reward.ItemCounts()),
-        .. Goods.Of(GoodsKind.Equipment, reward.EquipIds(), reward.EquipCounts()),
-    ];
 
     public bool IsTaken(PlayerPref_Player record) => Kind switch
     {

@@ -101,7 +101,7 @@ public sealed partial class UI_MainMenuShop
 
     private bool ClaimPremiumRewards(int callerID)
     {
-        var lines = callerID == PremiumTaken ? Offer.Of(OfferKind.Premium).Contents : Offer.Lines(GameData.Offers.Premium);
+        var lines = callerID == PremiumTaken ? Offer.Of(OfferKind.Premium).Contents : Goods.Of(GameData.Offers.Premium);
         if (UI_MainMenuEquipInventory.isInventoryFull() || !HasRoomFor(lines))
             return false;
         UI_MainMenu.GrantReward(lines);

@@ -32,6 +32,13 @@ public readonly record struct Goods(GoodsKind Kind, int Id, int Amount)
     public static IEnumerable<Goods> Of(GoodsKind kind, IEnumerable<int> ids, IEnumerable<int> amounts) =>
         ids.Zip(amounts, (id, amount) => new Goods(kind, id, amount));
 
+    public static Goods[] Of(Reward reward) =>
+    [
+        .. Of(GoodsKind.Resource, reward.ResourceIds(), reward.ResourceAmounts()),
+        .. Of(GoodsKind.Item, reward.ItemIds(), reward.ItemCounts()),
+        .. Of(GoodsKind.Equipment, reward.EquipIds(), reward.EquipCounts()),
+    ];
+
     /// <summary>Adds the goods unit by unit, and returns what found room.</summary>
     public Goods GiveTo(PlayerPref_Player record)
     {

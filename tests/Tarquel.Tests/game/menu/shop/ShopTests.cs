@@ -22,6 +22,32 @@ public sealed class ShopTests
         .. r.playerResources[..Resource.Energy], .. r.playerEquipInventory, .. r.playerItemsInventoryNumbers, .. r.playerSkillLevel,
         .. r.shopLimitTime, .. r.shopListID, r.shopIsSoldOut.Count(sold => sold)]);
 
+    /// <summary>The names of the analytics events so far.</summary>
+    internal static IEnumerable<string> Reported(GameSession game) =>
+        game.LogLines.Select(line => line.Split("Analytics: ")).Where(parts => parts.Length == 2).Select(parts => parts[1]);
+
+    [Fact]
+    public void TheShopOpensAtItsLevelAndReportsWhatIsLookedAt()
+    {
+        using var game = GameSession.AtMenu(record => record.playerResources[Resource.Gems] = Purse);
+        int level = game.Get<UI_MainMenuLockTracker>().unlockByPlayerLevel[MenuUnlock.Shop];
+        game.LogLines.Clear();
+        game.Record.level = level - 1;
+        game.Click("Shop");
+        Assert.True(game.Sees($"Reach Player Level to {level}"));
+
+        game.Record.level = level;
+        game.Back();
+        foreach (string control in "Shop ShopRefresh ShopResources ShopItem3 Close ShopSpells ShopItem9 Close ShopGems Take-gems50".Split(' '))
+            game.Click(control);
+        Assert.Equal(
+            [
+                "Shop_Equipment_Opened", "Shop_Opened", "Shop_Refresh_Now", "Shop_Resources_Opened", "Shop_Resources_4_Opened",
+                "Shop_SpellRune_Opened", "Shop_Gems_Openend", "Shop_Gems_4_Purchased",
+            ],
+            Reported(game).Where(name => name.StartsWith("Shop_")));
+    }
+
     [Fact]
     public void ASlotSellsOnceAtItsDiscountAndThePageSurvivesARestart()
     {

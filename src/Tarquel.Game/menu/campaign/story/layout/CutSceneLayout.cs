@@ -3,9 +3,11 @@ namespace Tarquel.Game;
 /// <summary>The opening cut scene: a picture and a rising text for each part of the tale.</summary>
 public static class CutSceneLayout
 {
-    private const float TextStartY = -344, RisingSpeed = 0.5f;
+    // A text drifts up within the dark foot of its picture. What rises to the top is the box that it hangs from.
+    private const float TextStartY = -516, TextEndY = -388, RisingSpeed = 0.15f;
+    private const float Drop = TextMovingScript.TopY * Screen.PixelsPerUnit - TextEndY;
 
-    private static readonly TextLook TaleLook = TextLook.Action with { Size = 34, Outline = 4 };
+    private static readonly TextLook TaleLook = TextLook.Action with { Size = 32, Outline = 4 };
 
     public static void Build(MenuScene scene)
     {
@@ -27,7 +29,7 @@ public static class CutSceneLayout
     private static SceneObject Picture(UI_MainMenuCutScene cutScene)
     {
         var afterglow = Kit.Wash(Color.White).Hidden().Animated(glow => new Clip(0.7f).Alpha(glow, (0, 1), (0.7f, 0)).HideAtEnd(glow));
-        var hint = Kit.Pill(440, 64).Bottom(40).Hidden().With(
+        var hint = Kit.Pill(440, 64).Left(16).Top(20).Hidden().With(
             Kit.Glyph("fast", 40).Left(20),
             Kit.Caption("Hold to speed up", 344, 48, TextLook.Strong).Right(24));
 
@@ -40,10 +42,10 @@ public static class CutSceneLayout
             .With(hold).With(hint, DipToWhite().WhenHidden(() => afterglow.SetActive(true)), afterglow);
     }
 
-    private static SceneObject Tale(UI_MainMenuCutScene cutScene, string english) => Kit.Box("Tale", 672, 248).At(0, TextStartY).Hidden()
+    private static SceneObject Tale(UI_MainMenuCutScene cutScene, string english) => Kit.Box("Tale").At(0, TextStartY + Drop).Hidden()
         .With(new TextMovingScript { ui_MainMenuCutScene = cutScene, movingSpeed = RisingSpeed })
         .Animated(tale => new Clip(0.8f).Alpha(tale, (0, 0), (0.8f, 1)))
-        .With(Kit.Wash(Theme.Outline.WithAlpha(0.5f), cornerRadius: 32), Kit.Caption(english, 616, 224, TaleLook));
+        .With(Kit.Caption(english, 656, 200, TaleLook).At(0, -Drop));
 
     private static SceneObject DipToWhite() => Kit.Wash(Color.White).Hidden().Animated(dip => new Clip(0.9f).Alpha(dip, (0, 0), (0.9f, 1)));
 }

@@ -29,8 +29,10 @@ public static class MenuStoryLayout
     private static SceneObject Credits(UI_MainMenuCredit credit) =>
         Kit.Dialog("UI_Credit", "Credits", 648, 1016, credit.BtnClosePanelCredit,
             Kit.Picture($"logo/{LangManager.lang}", 480, 208).Top(72),
-            Kit.Inset(576, 672).Bottom(40).With(Kit.Column(12).With(StoryScript.Shipped.Credits.Chunk(2).Select(entry => Kit.Column(0).With(
-                Kit.Caption(entry[0].English, 536, 44, TextLook.Heading),
-                Kit.Caption(entry[1].English, 536, 72).AlignTop())))))
+            Kit.Inset(576, 672).Bottom(40).With(Kit.Column(32).With(StoryScript.Shipped.Credits.Chunk(2).Select(Credit))))
         .As(out credit.UI_Credit);
+
+    private static SceneObject Credit(LocalText[] headingAndLine) => Kit.Column(0).With(
+        Kit.Caption(headingAndLine[0].English, 536, 44, TextLook.Heading),
+        Kit.Caption(headingAndLine[1].English, 536, 0).FitHeight());
 }

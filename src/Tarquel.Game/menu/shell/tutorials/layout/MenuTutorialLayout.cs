@@ -9,7 +9,7 @@ public static class MenuTutorialLayout
     {
         var tutorial = SpotlightLayout.Build(scene, scene.Tutorials, Lessons(scene));
         scene.Menu.tutorialController = tutorial;
-        (tutorial.tutorialBonus, tutorial.testerBonus) = (GoodsOf(GameData.TutorialBonus), GoodsOf(GameData.TesterBonus));
+        (tutorial.tutorialBonus, tutorial.testerBonus) = (Goods.Of(GameData.TutorialBonus), Goods.Of(GameData.TesterBonus));
         scene.Tutorials.With(SkipOffer(tutorial).As(out tutorial.UI_PnlMainMenuSkipTutorial));
         scene.Rewards.With(
             RewardPanelLayout.Panel("UI_PnlTutorialBonus", "Pim's present", out tutorial.UI_TutorialBonusList, Thanks(tutorial))
@@ -85,21 +85,15 @@ public static class MenuTutorialLayout
 
     private static bool IsRozurArmed() => PlayerPref_Player.Live.EquipSlot(EquipType.Weapon)[HeroId.Rozur] != 0;
 
-    private static List<Goods> GoodsOf(Reward reward) =>
-    [
-        .. Goods.Of(GoodsKind.Resource, reward.ResourceIds(), reward.ResourceAmounts()),
-        .. Goods.Of(GoodsKind.Item, reward.ItemIds(), reward.ItemCounts()),
-        .. Goods.Of(GoodsKind.Equipment, reward.EquipIds(), reward.EquipCounts()),
-    ];
-
-    private static SceneObject Thanks(TutorialController tutorial) => Kit.Button("OK", tutorial.ClaimTesterBonus, Tone.Go, 240).Named("BonusOk");
+    private static SceneObject Thanks(TutorialController tutorial) =>
+        Kit.Button("OK", tutorial.ClaimTesterBonus, Tone.Go, 240).Named("BonusOk");
 
     // The lesson waits beneath it, so the back key carries on too.
     private static SceneObject SkipOffer(TutorialController tutorial) =>
         Kit.Dialog("UI_PnlMainMenuSkipTutorial", "Shall I go on?", 640, 640, null,
             Kit.Inset(560, 232).Top(80).With(Kit.Icon("story/speaker/1", 224).Bottom(4)),
-            Kit.Caption("I can show you around as you grow. Pupils who stay to the end get a present.", 552, 152, TextLook.Body with { Size = 28 })
-                .Top(328),
+            Kit.Caption("I can show you around as you grow. Pupils who stay to the end get a present.", 552, 152,
+                TextLook.Body with { Size = 28 }).Top(328),
             Kit.Row().Bottom(48).With(
                 Kit.Button("Skip lessons", tutorial.SkipTutorial, Tone.Plain, 272),
                 Kit.Button("Teach me", tutorial.ContinueTutorial, Tone.Go, 272)));

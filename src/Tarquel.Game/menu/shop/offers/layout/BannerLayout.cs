@@ -43,7 +43,8 @@ internal static class BannerLayout
 
     /// <summary>A row of selectors over one frame, which shows the chosen page.</summary>
     private static SceneObject Choice(
-        IEnumerable<string> captions, string name, Action<int> select, IEnumerable<SceneObject> pages, out SceneObject tabs, out SceneObject frame)
+        IEnumerable<string> captions, string name, Action<int> select, IEnumerable<SceneObject> pages,
+        out SceneObject tabs, out SceneObject frame)
     {
         float tabWidth = (Width + 8) / captions.Count() - 8;
         return Kit.Column(16).With(

@@ -36,14 +36,15 @@ internal static class OfferDialogsLayout
         Kit.Value(280, 36, TextLook.Strong).Right(16).Bottom(12),
         Kit.Value(264, 72, TextLook.Heading).Left(16));
 
-    private static SceneObject WizardPacks(UI_MainMenuShop shop) => Kit.Dialog("UI_PnlWizardPack", "Recruit", Width, TabbedHeight, shop.BtnClosePnlWizard,
-        Kit.Row(8).Top(72).As(out shop.UI_BtnWizardPackContainer).With(
-            Kit.Tab("Ravize", selected: true, 192).OnClick(shop.BtnRavize),
-            Kit.Tab("Ziziv", selected: true, 192).OnClick(shop.BtnZiziv),
-            Kit.Tab("Starter packs", selected: true, 192).OnClick(shop.BtnBP)),
-        Pages().As(out shop.UI_PnlWizardPackContainer)
-            .With(OfferPages.Heroes(shop))
-            .With(OfferPages.Beginner(shop, OfferParts.ShowcaseWidth, 368)));
+    private static SceneObject WizardPacks(UI_MainMenuShop shop) =>
+        Kit.Dialog("UI_PnlWizardPack", "Recruit", Width, TabbedHeight, shop.BtnClosePnlWizard,
+            Kit.Row(8).Top(72).As(out shop.UI_BtnWizardPackContainer).With(
+                Kit.Tab("Ravize", selected: true, 192).OnClick(shop.BtnRavize),
+                Kit.Tab("Ziziv", selected: true, 192).OnClick(shop.BtnZiziv),
+                Kit.Tab("Starter packs", selected: true, 192).OnClick(shop.BtnBP)),
+            Pages().As(out shop.UI_PnlWizardPackContainer)
+                .With(OfferPages.Heroes(shop))
+                .With(OfferPages.Beginner(shop, OfferParts.ShowcaseWidth, 368)));
 
     private static SceneObject LimitedOffers(UI_MainMenuShop shop) =>
         Kit.Dialog("UI_PnlLimitedOffer", "Limited", Width, TabbedHeight, shop.ClosePanelLimitedOffer,
@@ -57,8 +58,8 @@ internal static class OfferDialogsLayout
 
     private static SceneObject Welcome(UI_MainMenuShop shop) =>
         Kit.Dialog("UI_PnlPreRegisterReward", "Welcome", Width, PageHeight, shop.ClosePanelPlayRegisterReward,
-            OfferParts.Showcase("A welcome gift of gold", OfferParts.Treasure("gold-2", Theme.Trim), "The whole valley chipped in for its new Keeper.",
-                OfferParts.Icons([UI_MainMenuShop.PreRegistrationReward], 104),
+            OfferParts.Showcase("A welcome gift of gold", OfferParts.Treasure("gold-2", Theme.Trim),
+                "The whole valley chipped in for its new Keeper.", OfferParts.Icons([UI_MainMenuShop.PreRegistrationReward], 104),
                 Kit.Button("Claim", shop.ClaimPreRegisterReward, Tone.Gold, 320)).Bottom(48));
 
     private static SceneObject NewWizard(int hero, int classID, string news, Action goToPage)

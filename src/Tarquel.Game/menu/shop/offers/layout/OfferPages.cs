@@ -34,7 +34,7 @@ internal static class OfferPages
 
     public static IEnumerable<SceneObject> Heroes(UI_MainMenuShop shop) => HeroPack.All.Select((pack, number) => OfferParts.Showcase(
         HeroTitles[number], OfferParts.Wizard(pack.Hero, pack.ClassID),
-        "She joins at level 16, in her highest class, with five abilities and 25 skill points.",
+        "Joins at level 16, in the highest class, with five abilities and 25 skill points.",
         HeroPack.LearnedAbilities.Select(ability => Kit.Icon($"icons/ability/{pack.Hero}-{ability}", 96)),
         OfferParts.Take(shop, Offer.Of(OfferKind.HeroPack, number))));
 
@@ -49,11 +49,13 @@ internal static class OfferPages
             Kit.Chip("icons/ui/clock", 216).As(out shop.UI_txtDailyPackTimer)))
         .With(Offer.AllOf(OfferKind.DailyPack).Select(offer =>
             OfferParts.Pack(shop, offer, DailyTitles[offer.Number], $"daily-{offer.Number}", width, 264)))
-        .With(OfferParts.Line($"icons/item/{UI_MainMenuShop.DailyPackBonus.Id}", "Take all three for a bonus", width, 128, Kit.Box("", 184, 76).With(
-            Kit.GreyedButton(null, 184, 76).Into(shop.UI_BtnDailyBonus),
-            Kit.Button("Claim", shop.ClaimDailyPackReward, Tone.Gold, 184, 76).Into(shop.UI_BtnDailyBonus))));
+        .With(OfferParts.Line($"icons/item/{UI_MainMenuShop.DailyPackBonus.Id}", "Take all three for a bonus", width, 128,
+            Kit.Box("", 184, 76).With(
+                Kit.GreyedButton(null, 184, 76).Into(shop.UI_BtnDailyBonus),
+                Kit.Button("Claim", shop.ClaimDailyPackReward, Tone.Gold, 184, 76).Into(shop.UI_BtnDailyBonus))));
 
-    public static SceneObject Premium(UI_MainMenuShop shop) => OfferParts.Showcase("A month of plenty", OfferParts.Treasure("premium", Theme.Trim),
+    public static SceneObject Premium(UI_MainMenuShop shop) => OfferParts.Showcase(
+        "A month of plenty", OfferParts.Treasure("premium", Theme.Trim),
         "300 gems now, richer and faster battles, and all this today and on each of the next 30 days.",
-        OfferParts.Icons(Offer.Lines(GameData.Offers.Premium), 104), OfferParts.Take(shop, Offer.Of(OfferKind.Premium)));
+        OfferParts.Icons(Goods.Of(GameData.Offers.Premium), 104), OfferParts.Take(shop, Offer.Of(OfferKind.Premium)));
 }

@@ -14,7 +14,8 @@ public sealed class FirstRunTests
         List<string> presses = [];
         game.BeforeGuidedPress = presses.Add;
         game.FollowGuidesUntil(() => game.Record.gamePlayTutorials[BattleLesson.Aim]);
-        Assert.Equal([SpellId.BladeOfIce, SpellId.Meteor, SpellId.EagleStrike, SpellId.PowerFullSlash], PlayerPref_Player.ForBattle.playerSkillSlots[..4]);
+        Assert.Equal(
+            [SpellId.BladeOfIce, SpellId.Meteor, SpellId.EagleStrike, SpellId.PowerFullSlash], PlayerPref_Player.ForBattle.playerSkillSlots[..4]);
         game.FollowGuidesUntil(() => game.Level.isBattleOver);
         Assert.True(game.Level.isLose);
 
@@ -30,6 +31,15 @@ public sealed class FirstRunTests
         Assert.Equal((1, 0, 2), (record.heroEquipSlot1[HeroId.Rozur], record.playerSkillSlots[0], record.towerLevel[TowerId.Base]));
         Assert.True(record.isHeroOnHunting[HeroId.Rozur]);
         Assert.Contains(GameData.TutorialBonus.EquipIds()[0], record.playerEquipInventory);
+
+        // Each step of the road is reported once, in order.
+        string[] road =
+        [
+            "CutScene_Start", "CutScene_End", .. Enumerable.Range(1, 4).Select(lesson => $"Prologue_Tutorial_{lesson}_Start"),
+            "InsertName_Dialogue_1_Start", "Chapter_1_Begin", "Tutorial_1_Dialogue_Start",
+            .. Enumerable.Range(1, 10).Select(lesson => $"Tutorial_{lesson}_Start"), "Tutorial_Completed",
+        ];
+        Assert.Equal(road, ShopTests.Reported(game).Where(road.Contains));
 
         // A control that has been renamed would be passed over in silence.
         Assert.Empty(game.Tutorial.Tutorials.SelectMany(steps => steps).Select(step => step.Control).Except(presses));

@@ -6,12 +6,15 @@ namespace Tarquel.Tests;
 public sealed class TutorialTests
 {
     [Fact]
-    public void ARunningLessonBlocksEverythingElseAndGivesItsGiftOnce()
+    public void ARunningLessonBlocksEverythingElseAndGivesItsGiftOnceEvenAcrossARestart()
     {
         using var game = AtLesson(MenuLesson.Tower);
         int gold = game.Record.playerResources[Resource.Gold];
         game.Click("StorySkip");
         game.Get<TutorialController>().CheckTutorial();
+        game.Restart();
+        game.EnterMenu();
+        game.Click("StorySkip");
         Assert.Equal(gold + 2000, game.Record.playerResources[Resource.Gold]);
 
         game.Click("Tower");
