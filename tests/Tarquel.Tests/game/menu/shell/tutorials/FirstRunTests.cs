@@ -119,6 +119,21 @@ public sealed class FirstRunTests
     }
 
     [Fact]
+    public void HoldingHurriesTheCutSceneAndASkipEndsItOnce()
+    {
+        using var game = NewPlayer();
+        var cutScene = game.Get<UI_MainMenuCutScene>();
+        game.WaitUntil(() => cutScene.UI_txtStories[1].ActiveSelf);
+        game.Hold("CutSceneHold", 1);
+        Assert.Equal(2, cutScene.currentFrame);
+
+        game.Click("CutSceneSkip");
+        cutScene.InvokeHideCutScenePanel();
+        game.WaitForScene(SceneIndex.Battle);
+        Assert.Equal(["CutScene_Start", "CutScene_Skip"], ShopTests.Reported(game).Where(name => name.StartsWith("CutScene")));
+    }
+
+    [Fact]
     public void TheComicsEndingShowsTheHomeScreenAndAsksForTheName()
     {
         using var game = NewPlayer();
