@@ -6,7 +6,7 @@ public sealed partial class UI_GamePlay : UI_GamePlayBase
     /// <summary>Entries of <see cref="templates_Backgrounds"/>, after those of the seven lands.</summary>
     public const int CaveBackground = 7, BountyBackground = 8;
 
-    private static readonly Color PrologueNight = Color.Hex("#7488e0");
+    private static readonly Color PrologueNight = Color.Hex("#5666c8");
 
     /// <summary>The entry of <see cref="UI_AdditionalButtons"/> after speed, auto-aim and pause.</summary>
     private const int NextWaveButton = 3;
