@@ -19,9 +19,6 @@ public sealed partial class TimeController : Behaviour
 
     private double _uncounted;
 
-    private static UI_MainMenu? OpenMenu =>
-        Scenes.ActiveIndex == SceneIndex.MainMenu ? Scenes.Get<UI_MainMenu>(ObjectNames.MainMenuController) : null;
-
     public void SlowMotionEffect()
     {
         Time.Scale = slowDownFactor;
@@ -37,7 +34,7 @@ public sealed partial class TimeController : Behaviour
     protected override void OnStart()
     {
         CheckInternetConnection();
-        OpenMenu?.CountSignIn();
+        UI_MainMenu.IfOpen?.CountSignIn();
     }
 
     protected override void OnFrame()
@@ -62,7 +59,7 @@ public sealed partial class TimeController : Behaviour
 
     private static void Show(PeriodicTimer timer)
     {
-        if (OpenMenu is { } menu)
+        if (UI_MainMenu.IfOpen is { } menu)
             timer.Refresh?.Invoke(menu);
     }
 

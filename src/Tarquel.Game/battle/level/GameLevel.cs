@@ -59,10 +59,10 @@ public sealed partial class GameLevel : Behaviour
     public static GameLevel Current => Scenes.Get<GameLevel>(ObjectNames.GameLevel);
 
     public PlayerPref_Player playerPref_Player => PlayerPref_Player.Live;
-    public DefinitionsList definitionsList => Scenes.Get<DefinitionsList>(ObjectNames.DefinitionsList);
+    public DefinitionsList definitionsList => DefinitionsList.Current;
     public AudioController audioController => AudioController.Current;
     public Story story => Story.Current;
-    public UI_MainMenu uI_MainMenu => Scenes.Get<UI_MainMenu>(ObjectNames.MainMenuController);
+    public UI_MainMenu uI_MainMenu => UI_MainMenu.Current;
     public ObjectPooler pnlEnemyObjectPooler => ObjectPooler.At(0, 0);
     public ObjectPooler possibleRewardObjectPooler => ObjectPooler.At(0, 2);
 
@@ -142,8 +142,8 @@ public sealed partial class GameLevel : Behaviour
 
     private void AttachObjects()
     {
-        ui_GamePlay = Scenes.Get<UI_GamePlay>(ObjectNames.GamePlayController);
-        obj_Player = Scenes.Get<Player>(ObjectNames.Player);
+        ui_GamePlay = UI_GamePlay.Current;
+        obj_Player = Player.Current;
         obj_Indicator = Scenes.Get<GamePlayWaveIndicator>(GamePlayWaveIndicator.ObjectName);
         objectGenerator = Scenes.Find(ObjectNames.ObjectGenerator)!.Child(0);
     }

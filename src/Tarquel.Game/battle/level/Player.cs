@@ -26,6 +26,8 @@ public sealed class Player : PlayerBase
     public SceneObject[] heroes = [];
     public SceneObject[] heroTargets = [];
 
+    public static Player Current => Scenes.Get<Player>(ObjectNames.Player);
+
     public PlayerPref_Player obj_PlayerPref_Player => field ??= PlayerPref_Player.ForBattle;
 
     /// <summary>The resources, then the items, then the equipment.</summary>

@@ -61,8 +61,8 @@ public sealed partial class PlayerSkill : PlayerBase
 
     protected override void OnStart()
     {
-        ui_GamePlay = Scenes.Get<UI_GamePlay>(ObjectNames.GamePlayController);
-        definitionsList = Scenes.Get<DefinitionsList>(ObjectNames.DefinitionsList);
+        ui_GamePlay = UI_GamePlay.Current;
+        definitionsList = DefinitionsList.Current;
         playerPref_Player = PlayerPref_Player.ForBattle;
         towerHealth = TowerHealth.Current;
 
@@ -95,7 +95,7 @@ public sealed partial class PlayerSkill : PlayerBase
         }
 
         if (playerPref_Player.isFirstTime && spell is SpellId.Meteor or SpellId.EagleStrike)
-            Scenes.Get<TutorialController>(ObjectNames.TutorialController).NextFrame();
+            TutorialController.Current.NextFrame();
 
         var definition = definitionsList.allSkills[spell];
         towerHealth.towerMp -= definition.mpCost;

@@ -47,7 +47,7 @@ public sealed partial class PlayerSkills
 
     private void MeasureSpell()
     {
-        var spell = Scenes.Get<DefinitionsList>(ObjectNames.DefinitionsList).allSkills[skillID];
+        var spell = DefinitionsList.Current.allSkills[skillID];
         int level = PlayerPref_Player.Live.playerSkillLevel[skillID];
         for (int hero = 0; hero < spell.damage.Length; hero++)
         {
@@ -75,7 +75,7 @@ public sealed partial class PlayerSkills
 
     private void AddShareOfAttack(int heroIndex, float percent)
     {
-        var hero = Scenes.Get<Player>(ObjectNames.Player).heroes[heroIndex].Get<Hero>();
+        var hero = Player.Current.heroes[heroIndex].Get<Hero>();
         baseDamage += hero.heroBaseAtk * percent / 100;
         maxDamage += hero.heroMaxAtk * percent / 100;
     }

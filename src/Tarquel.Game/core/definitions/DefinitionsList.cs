@@ -18,6 +18,8 @@ public sealed class DefinitionsList : Behaviour
     public List<AllAwakeningData> allAwakenings = [];
     public List<AllAwakeningData> allRavizeAwakenings = [];
 
+    public static DefinitionsList Current => Scenes.Get<DefinitionsList>(ObjectNames.DefinitionsList);
+
     /// <summary>One view per hero; each shares the hero's own list.</summary>
     public List<DefinitionsListExtendHeroAbilities> HeroAbilities() =>
         [.. Enumerable.Range(0, PlayerPref_Player.numberOfHeroes)

@@ -5,7 +5,7 @@ public sealed partial class LangManager
     /// <summary>For translators: writes the texts now in use, with the active scene's captions, to the data folder.</summary>
     public void GenerateJsonLang()
     {
-        var definitions = Scenes.Get<DefinitionsList>(ObjectNames.DefinitionsList);
+        var definitions = DefinitionsList.Current;
         Gather(Story.Current, definitions, LoadingSceneManager.Current.UI_Tips);
         if (CaptionsOf(Scenes.ActiveIndex) is { } holder)
             SetCaptions(Scenes.ActiveIndex, holder.Copy(label => label.Text));

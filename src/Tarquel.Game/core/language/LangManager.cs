@@ -47,7 +47,7 @@ public sealed partial class LangManager : Behaviour
     {
         _phrasebook = Load(lang);
         HandTo(Story.Current);
-        HandTo(Scenes.Get<DefinitionsList>(ObjectNames.DefinitionsList));
+        HandTo(DefinitionsList.Current);
         LoadingSceneManager.Current.UI_Tips = [.. tips.Count > 0 ? tips : LoadingSceneManager.Current.UI_Tips];
         Strings.txtFromScripts = Overlaid(Strings.txtFromScripts, txtFromScripts);
         Strings.txtFromScriptsMainMenu = Overlaid(Strings.txtFromScriptsMainMenu, txtFromScriptsMainMenu);
@@ -74,7 +74,7 @@ public sealed partial class LangManager : Behaviour
 
     public void SetEnemyNameLang()
     {
-        foreach (var (enemy, name) in Scenes.Get<UI_MainMenu>(ObjectNames.MainMenuController).enemies.Zip(txtEnemyNames))
+        foreach (var (enemy, name) in UI_MainMenu.Current.enemies.Zip(txtEnemyNames))
             enemy.enemyName = name;
     }
 

@@ -4,5 +4,5 @@ public partial class PlayerPref_Player
 {
     /// <summary>The size of an ability's effect at its level in this record, learned or not.</summary>
     public float AbilityValue(int hero, int ability) =>
-        Scenes.Get<DefinitionsList>(ObjectNames.DefinitionsList).AbilitiesOf(hero)[ability].ValueAt(AbilityLevels(hero)[ability]);
+        DefinitionsList.Current.AbilitiesOf(hero)[ability].ValueAt(AbilityLevels(hero)[ability]);
 }

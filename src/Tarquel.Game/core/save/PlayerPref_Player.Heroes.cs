@@ -36,7 +36,7 @@ public partial class PlayerPref_Player
         heroBaseExperience[heroID] = GrowthCurves.HeroExperience(newLevel);
         Services_AnalyticsEvents.RecordEvent(AnalyticsEvent.HeroLevelUp(heroID));
 
-        if (OpenMainMenu is { } menu)
+        if (UI_MainMenu.IfOpen is { } menu)
             menu.isWizardLevelUpFX = true;
     }
 

@@ -38,7 +38,7 @@ public partial class PlayerPref_Player
         baseExperience = level * 10 * level + 80;
         RefillPlayerEnergy();
 
-        if (OpenMainMenu is { } menu)
+        if (UI_MainMenu.IfOpen is { } menu)
         {
             menu.UpdateMainMenuUI();
             menu.UpdateTxtResourcesOnUpgradePanel();

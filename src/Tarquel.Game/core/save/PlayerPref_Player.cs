@@ -310,10 +310,7 @@ public sealed partial class PlayerPref_Player : Behaviour
     /// <summary>The record that sets up a battle: the prologue has a preset of its own.</summary>
     public static PlayerPref_Player ForBattle => Live.isFirstTime ? Scenes.Get<PlayerPref_Player>(ObjectNames.FirstRunRecord) : Live;
 
-    private static DefinitionsList Definitions => Scenes.Get<DefinitionsList>(ObjectNames.DefinitionsList);
-
-    private static UI_MainMenu? OpenMainMenu =>
-        Scenes.ActiveIndex == SceneIndex.MainMenu ? Scenes.Find(ObjectNames.MainMenuController)?.Find<UI_MainMenu>() : null;
+    private static DefinitionsList Definitions => DefinitionsList.Current;
 
     public static void Instance_PlayerPref_PlayerFromJson(string jsonString, PlayerPref_Player instance) =>
         Json.Overwrite(jsonString, instance);

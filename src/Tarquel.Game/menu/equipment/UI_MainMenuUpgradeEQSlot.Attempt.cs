@@ -32,7 +32,7 @@ public sealed partial class UI_MainMenuUpgradeEQSlot
     public void BtnAddSuccessRateWithAds()
     {
         if (_attempt == null)
-            Scenes.Get<RewardedAds>(ObjectNames.RewardedAds).BtnShowAdsForAddSuccessRate();
+            RewardedAds.Current.BtnShowAdsForAddSuccessRate();
     }
 
     public void AddSuccessRateWithAds()

@@ -29,8 +29,6 @@ public sealed partial class UI_MainMenuUpgradeEQSlot : UI_MainMenuBase
     public Image UI_ImgUpgradeBar = null!;
     public Color UI_ImgUpgradeBarDefaultColor;
 
-    private static PlayerPref_Player Record => PlayerPref_Player.Live;
-
     private static int GoldOwned => Record.playerResources[Resource.Gold];
 
     private static int MaterialOwned => Record.GetItemsFromPlayerInventory(ItemId.UpgradeMaterial);

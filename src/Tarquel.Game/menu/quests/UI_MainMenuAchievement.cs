@@ -21,8 +21,6 @@ public sealed partial class UI_MainMenuAchievement : UI_MainMenuBase
 
     public Services_SavedGame services_SavedGame => Services_SavedGame.Current;
 
-    private static PlayerPref_Player Record => PlayerPref_Player.Live;
-
     public void UpdateTimerUI() => UI_txtQuestResetTime.Text = Countdown.Text(Record.questResetTimer);
 
     public void ShowTab(bool quests)
@@ -52,6 +50,6 @@ public sealed partial class UI_MainMenuAchievement : UI_MainMenuBase
         UI_MainMenu.RefreshResources();
         if (save)
             services_SavedGame.SaveLocalGame();
-        eventIndicatorList.GetAllIndicatorData(false, 0, 0);
+        eventIndicatorList.RefreshAll();
     }
 }

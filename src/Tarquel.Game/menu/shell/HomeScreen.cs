@@ -24,7 +24,7 @@ public sealed class HomeScreen : Behaviour
         }
 
         // The last row of the day list is the prologue.
-        int lastDay = Scenes.Get<GameLevel>(ObjectNames.GameLevel).days.Count - 1;
+        int lastDay = GameLevel.Current.days.Count - 1;
         NextDay.Text = LangManager.Translate($"Day {Math.Clamp(record.day, 1, lastDay)}");
     }
 

@@ -61,7 +61,7 @@ public sealed partial class UI_MainMenu
         ShowExperience();
     }
 
-    private void ShowAllBadges() => Badges.GetAllIndicatorData(false, 0, 0);
+    private void ShowAllBadges() => Badges.RefreshAll();
 
     private void ShowExperience()
     {

@@ -28,6 +28,12 @@ public sealed partial class UI_MainMenu : UI_MainMenuBase
     public SceneObject UI_PnlLoginGameServices = null!;
     public SceneObject UI_pnlExitGame = null!;
 
+    public static UI_MainMenu Current => Scenes.Get<UI_MainMenu>(ObjectNames.MainMenuController);
+
+    /// <summary>For what outlives scenes: null unless the main menu is up.</summary>
+    public static UI_MainMenu? IfOpen =>
+        Scenes.ActiveIndex == SceneIndex.MainMenu ? Scenes.Find(ObjectNames.MainMenuController)?.Find<UI_MainMenu>() : null;
+
     /// <param name="menuUnlock">A <see cref="MenuUnlock"/>.</param>
     public bool HasReachedLevelFor(int menuUnlock) => playerPref_Player.level >= UI_MainMenuLockTracker.unlockByPlayerLevel[menuUnlock];
 

@@ -62,4 +62,6 @@ public abstract class UI_MainMenuBase : Behaviour
     public UI_MainMenuSkillTree UI_MainMenuSkillTree => Helper.GetCacheComponent(Object, ref m_UI_MainMenuSkillTree);
 
     public EventIndicatorList Badges => UI_MainMenuAchievement.eventIndicatorList;
+
+    protected static PlayerPref_Player Record => PlayerPref_Player.Live;
 }

@@ -22,8 +22,6 @@ public sealed partial class UI_MainMenuSetting : UI_MainMenuBase
         Notifications,
     }
 
-    private static PlayerPref_Player Record => PlayerPref_Player.Live;
-
     public void BtnShowPnlSetting()
     {
         UI_BtnChatGroup.SetActive(Strings.chatGroupUrl != "");

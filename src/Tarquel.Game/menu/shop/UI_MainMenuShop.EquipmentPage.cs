@@ -29,7 +29,7 @@ public sealed partial class UI_MainMenuShop
     public void RefreshPageShopButton()
     {
         UI_txtPriceForRefresh.Text = $"X {finalPriceForRefresh}";
-        ShowOnly(UI_BtnRefreshes, CanPayForRefresh ? 0 : 1);
+        Tabs.ShowOnly(UI_BtnRefreshes, CanPayForRefresh ? 0 : 1);
     }
 
     public void ShowEquipmentShopUI()

@@ -28,8 +28,6 @@ public sealed partial class UI_MainMenuShop : UI_MainMenuBase
     private int shopIDToBuy;
     private int finalPriceToBuy;
 
-    private PlayerPref_Player Record => UI_MainMenu.playerPref_Player;
-
     private DefinitionsList Definitions => UI_MainMenu.definitionsList;
 
     public void UpdateResourcesUI()
@@ -51,7 +49,7 @@ public sealed partial class UI_MainMenuShop : UI_MainMenuBase
     /// <param name="page">A <see cref="ShopPage"/>.</param>
     public void ShowPage(int page)
     {
-        SelectTab(UI_BtnShopSelected, UI_BtnShopUnSelected, UI_PnlShops, page);
+        Tabs.Select(page, UI_PnlShops, UI_BtnShopSelected, UI_BtnShopUnSelected);
         if (page == ShopPage.Equipment)
             ShowEquipmentShopUI();
         else if (page != ShopPage.Recharge)
@@ -102,20 +100,6 @@ public sealed partial class UI_MainMenuShop : UI_MainMenuBase
 
     /// <summary>The clock wraps at 24 hours, so a timer that has only just begun would read as no time at all.</summary>
     private static string DailyCountdown(float seconds) => Countdown.Text(MathF.Min(seconds, PeriodicTimer.Day - 1));
-
-    private static void ShowOnly(IReadOnlyList<SceneObject> pages, int shown)
-    {
-        for (int page = 0; page < pages.Count; page++)
-            pages[page].SetActive(page == shown);
-    }
-
-    private static void SelectTab(List<SceneObject> selectedLooks, List<SceneObject> unselectedLooks, List<SceneObject> pages, int tab)
-    {
-        ShowOnly(selectedLooks, tab);
-        for (int other = 0; other < unselectedLooks.Count; other++)
-            unselectedLooks[other].SetActive(other != tab);
-        ShowOnly(pages, tab);
-    }
 
     private string ShortAmount(int resource) => Strings.ConvertToText(Record.playerResources[resource]);
 

@@ -91,7 +91,7 @@ public sealed class RecordTests : IDisposable
         Assert.Equal([0, wand, wand, wand], Record.playerEquipInventory[..4]);
         Assert.Equal(rareStaff, Record.heroEquipSlot1[HeroId.Vizo]);
         Assert.Equal((true, false), (Record.playerNewEquipTracker[wand], Record.playerNewEquipTracker[rareStaff]));
-        int price = Scenes.Get<DefinitionsList>(ObjectNames.DefinitionsList).allEquips[wand].sellPrice;
+        int price = DefinitionsList.Current.allEquips[wand].sellPrice;
         Assert.Equal(3 * price, Record.GetTotalSellPriceEquipByRarity(0));
         Record.RemoveAllEquipFromInventoryByRarity(0);
         Assert.True(Record.isEmptyOfEquipInventory());

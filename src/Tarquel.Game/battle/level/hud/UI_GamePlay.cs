@@ -66,6 +66,8 @@ public sealed partial class UI_GamePlay : UI_GamePlayBase
     private int? _bountySeconds;
     private int _speed;
 
+    public static UI_GamePlay Current => Scenes.Get<UI_GamePlay>(ObjectNames.GamePlayController);
+
     public TowerHealth towerHealth => field ??= TowerHealth.Current;
 
     public GameLevel gameLevel => GameLevel.Current;

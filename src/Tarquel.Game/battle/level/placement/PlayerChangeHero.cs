@@ -186,7 +186,7 @@ public sealed partial class PlayerChangeHero : PlayerBase
         var done = PlayerPref_Player.Live.gamePlayTutorials;
         bool isPastPrologue = done[BattleLesson.Aim];
         if (done[BattleLesson.PlaceHero] && !(isPastPrologue && done[BattleLesson.Pace] && done[BattleLesson.Compose]))
-            Scenes.Get<TutorialController>(ObjectNames.TutorialController).InvokeCheckTutorial(isPastPrologue ? LateLessonDelay : 0);
+            TutorialController.Current.InvokeCheckTutorial(isPastPrologue ? LateLessonDelay : 0);
     }
 
     // A wizard who is placed before he has returned by himself gives up the stand that he had last time.

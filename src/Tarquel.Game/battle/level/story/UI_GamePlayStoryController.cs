@@ -85,7 +85,7 @@ public sealed class UI_GamePlayStoryController : UI_GamePlayBase
         UI_PnlStory.RestoreMusic();
         if (!PlayerPref_Player.Live.gamePlayTutorials[0])
         {
-            Scenes.Get<TutorialController>(ObjectNames.TutorialController).CheckTutorial();
+            TutorialController.Current.CheckTutorial();
             return;
         }
 

@@ -36,7 +36,7 @@ public sealed partial class GameLevel
     private WaveQuota[] _quotas = [];
     private int _wavesSpawned;
 
-    private static bool IsTutorialPlaying => Scenes.Get<TutorialController>(ObjectNames.TutorialController).tutorialIsPlaying;
+    private static bool IsTutorialPlaying => TutorialController.Current.tutorialIsPlaying;
 
     private int NewestWave => currentWave + nextWaveID;
 

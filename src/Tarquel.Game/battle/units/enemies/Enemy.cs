@@ -132,11 +132,11 @@ public sealed partial class Enemy : EnemyBase
 
     private void AttachObjects()
     {
-        definitionsList = Scenes.Get<DefinitionsList>(ObjectNames.DefinitionsList);
+        definitionsList = DefinitionsList.Current;
         playerPref_Player = PlayerPref_Player.ForBattle;
         if (!SceneIndex.IsInBattle)
             return;
-        player = Scenes.Get<Player>(ObjectNames.Player);
+        player = Player.Current;
         tower = Scenes.Find(ObjectNames.Tower);
     }
 

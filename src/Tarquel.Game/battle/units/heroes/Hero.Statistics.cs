@@ -32,7 +32,7 @@ public sealed partial class Hero
         heroAspdUpgradedStatusLevel = record.heroAspdUpgradedStatusLevel[heroID] - 1;
         heroMultiAttackChanceUpgradedStatusLevel = record.heroMultiAttackChanceUpgradedStatusLevel[heroID] - 1;
 
-        var worn = EquipmentBonus.Of(record, Scenes.Get<DefinitionsList>(ObjectNames.DefinitionsList), heroID);
+        var worn = EquipmentBonus.Of(record, DefinitionsList.Current, heroID);
         heroEquipSlots = [.. worn.Pieces];
         heroStaffHolder.Sprite = heroEquipSlots[EquipType.Weapon]?.inGameSprite;
 

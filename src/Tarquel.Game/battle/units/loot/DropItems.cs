@@ -80,7 +80,7 @@ public sealed class DropItems : Behaviour
 
     private void SetDropItems()
     {
-        var player = Scenes.Get<Player>(ObjectNames.Player);
+        var player = Player.Current;
         var level = GameLevel.Current;
         switch (dropTypeID)
         {

@@ -63,7 +63,7 @@ public sealed class TowerHealth : TowerBase
     protected override void OnStart()
     {
         obj_GameLevel = GameLevel.Current;
-        _hud = Scenes.Get<UI_GamePlay>(ObjectNames.GamePlayController);
+        _hud = UI_GamePlay.Current;
         playerPref_Player = PlayerPref_Player.ForBattle;
         GetTowerStatusFromPlayerPref();
 

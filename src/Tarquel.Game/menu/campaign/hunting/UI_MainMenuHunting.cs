@@ -21,8 +21,6 @@ public sealed partial class UI_MainMenuHunting : UI_MainMenuBase
     public Label UI_txtAttemptAdsBountyHunter = null!;
     public SceneObject UI_BtnAdsBountyHunterCoupon = null!;
 
-    private PlayerPref_Player Record => UI_MainMenu.playerPref_Player;
-
     private GameLevel Level => UI_MainMenu.gameLevel;
 
     public void BtnOpenPnlHunting()
@@ -87,7 +85,7 @@ public sealed partial class UI_MainMenuHunting : UI_MainMenuBase
     private void GrantTicket(int ticket)
     {
         UI_MainMenu.GrantReward(Goods.OfItem(ticket));
-        Badges.GetAllIndicatorData(false, 0, 0);
+        Badges.RefreshAll();
         Services_SavedGame.Current.SaveLocalGame();
     }
 }

@@ -27,8 +27,6 @@ public sealed partial class UI_MainMenuPlayerSkill : UI_MainMenuBase
     public int skillSlotIDToChange;
     public int sortedID;
 
-    private PlayerPref_Player Record => UI_MainMenu.playerPref_Player;
-
     private List<Skill> Spells => UI_MainMenu.definitionsList.allSkills;
 
     public void BtnUnlockPlayerSkill(int buttonID) => UnlockSkill(buttonID);

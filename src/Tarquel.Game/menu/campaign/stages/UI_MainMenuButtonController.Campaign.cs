@@ -100,16 +100,6 @@ public sealed partial class UI_MainMenuButtonController
 
     public void InvokeGotoGamePlay() => Schedule(GoToGamePlay, DipToBlackSeconds);
 
-    /// <summary>On these tabs "active" is the look that can be pressed, so the chosen tab shows the other.</summary>
-    private static void MarkDifficultyTab(int chosen, SceneObject[] pressable, SceneObject[] selected)
-    {
-        for (int tab = 0; tab < pressable.Length; tab++)
-        {
-            pressable[tab].SetActive(tab != chosen);
-            selected[tab].SetActive(tab == chosen);
-        }
-    }
-
     private void GoToGamePlay() => LoadingSceneManager.Current.LoadSceneAsync(SceneIndex.Battle);
 
     private void SelectCampaignDifficulty(GameLevel.difficultly difficulty, List<GameLevelData> days)
@@ -122,7 +112,7 @@ public sealed partial class UI_MainMenuButtonController
         gameLevel.currentDays = days;
         gameLevel.huntingMode = HuntingMode.Campaign;
         gameLevel.ShowMajorStoryBtn();
-        MarkDifficultyTab(tab, UI_MainMenu.UI_BtnSubMenuSelectionMapActive, UI_MainMenu.UI_BtnSubMenuSelectionMapDeActive);
+        Tabs.Mark(tab, selected: UI_MainMenu.UI_BtnSubMenuSelectionMapDeActive, plain: UI_MainMenu.UI_BtnSubMenuSelectionMapActive);
         foreach (var button in UI_MainMenu.UI_PnlBtnDays.SkipLast(1))
             button.Child(DayButtonChild.Difficulty).Get<Image>().Sprite = gameLevel.UI_ImgDefendDifficultly[tab];
         gameLevel.ShowTaskStars();

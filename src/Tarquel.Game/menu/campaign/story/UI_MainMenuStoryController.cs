@@ -14,8 +14,6 @@ public sealed partial class UI_MainMenuStoryController : UI_MainMenuBase
 
     private static Story story => Story.Current;
 
-    private PlayerPref_Player Record => UI_MainMenu.playerPref_Player;
-
     private TutorialController tutorial => UI_MainMenu.tutorialController;
 
     // Each kind of story keeps its own place.

@@ -27,8 +27,6 @@ public sealed partial class UI_MainMenuTower : UI_MainMenuBase
     public int goldUpgradeCost;
     public int towerTypeIDforCommitUpgrade;
 
-    private PlayerPref_Player Record => UI_MainMenu.playerPref_Player;
-
     /// <summary>The base tower has the first page, and the side towers follow.</summary>
     public static int PageOf(int tower) => tower == TowerId.Base ? 0 : tower + 1;
 
@@ -92,7 +90,7 @@ public sealed partial class UI_MainMenuTower : UI_MainMenuBase
         UI_MainMenu.RefreshResources();
         UI_PnlValidationUpgradeTower.SetActive(false);
         BtnClosePanelValidation();
-        Badges.GetAllIndicatorData(false, 0, 0);
+        Badges.RefreshAll();
         Services_SavedGame.Current.SaveLocalGame();
         QuestUpgradeTower();
     }

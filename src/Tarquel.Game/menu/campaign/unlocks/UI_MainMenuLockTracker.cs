@@ -46,8 +46,6 @@ public sealed partial class UI_MainMenuLockTracker : UI_MainMenuBase
 
     public int buttonGotoUnlockedID;
 
-    private PlayerPref_Player Record => UI_MainMenu.playerPref_Player;
-
     public void CheckAllLockTracker()
     {
         if (!Record.isFirstTime)

@@ -35,8 +35,6 @@ public sealed partial class UI_MainMenuEquipInventory : UI_MainMenuBase
 
     public bool IsPicking => showInventorySlotID == InventoryView.Picking;
 
-    private static PlayerPref_Player Record => PlayerPref_Player.Live;
-
     private bool ShowsItems => inventoryType == InventoryType.Items;
 
     private int Hero => UI_MainMenu.selectedHeroElementIDForUpgradedStatus;

@@ -9,7 +9,6 @@ public sealed class EventIndicatorList : EventIndicatorBase
     /// <summary>Where the class-change badge sits: which summary of a hero's ability row, and which child of it.</summary>
     public const int ChangeClassSummary = 2, ChangeClassChild = 6;
 
-
     public List<bool> QuestIndicators = [];
     public List<EventIndicator> obj_QuestEventIndicatorParents = [];
     public List<bool> AchievementIndicators = [];
@@ -34,6 +33,8 @@ public sealed class EventIndicatorList : EventIndicatorBase
     private UI_MainMenu uI_MainMenu = null!;
 
     private PlayerPref_Player Record => uI_MainMenu.playerPref_Player;
+
+    public void RefreshAll() => GetAllIndicatorData(isSpecificHero: false, heroID: 0, difficultID: 0);
 
     /// <summary>Recomputes every badge that the player's level has opened, and leaves the wizard panel on the given hero or the first.</summary>
     public void GetAllIndicatorData(bool isSpecificHero, int heroID, int difficultID)
@@ -131,7 +132,7 @@ public sealed class EventIndicatorList : EventIndicatorBase
 
     public void CheckAdventureEventIndicator(int i) => Show(adventureIndicators[i].heroes);
 
-    protected override void OnCreate() => uI_MainMenu = Scenes.Get<UI_MainMenu>(ObjectNames.MainMenuController);
+    protected override void OnCreate() => uI_MainMenu = UI_MainMenu.Current;
 
     private static void Show(EventIndicatorData.rowData row) => Show(row.heroAbility, row.obj_EventIndicatorParents);
 

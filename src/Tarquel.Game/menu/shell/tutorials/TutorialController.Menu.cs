@@ -8,7 +8,7 @@ public sealed partial class TutorialController
 
     public SceneObject UI_PnlMainMenuSkipTutorial = null!;
 
-    private static UI_MainMenu Menu => Scenes.Get<UI_MainMenu>(ObjectNames.MainMenuController);
+    private static UI_MainMenu Menu => UI_MainMenu.Current;
 
     public void InvokeCheckTutorialOnMainMenu(float delay) => Schedule(CheckTutorialOnMainMenu, delay);
 

@@ -11,6 +11,8 @@ public sealed partial class TutorialController : Behaviour
     public List<TutorialData> tutorials = [];
     public SceneObject obj_TutorialClickFX = null!;
 
+    public static TutorialController Current => Scenes.Get<TutorialController>(ObjectNames.TutorialController);
+
     public bool tutorialIsPlaying => Sequencer.IsPlaying;
 
     public int currentTutorialId => Sequencer.TutorialId;

@@ -17,8 +17,6 @@ public sealed class UI_MainMenuRecharge : UI_MainMenuBase
 
     public static Goods[] Gift => Scenes.Get<FirstRecharge>(ObjectNames.FirstRecharge).Lines();
 
-    private PlayerPref_Player Record => UI_MainMenu.playerPref_Player;
-
     private bool IsGiftDue => Record.isRecharged && !Record.isFirstRechargeGiftClaimed;
 
     public void CheckIsRechargedButton()

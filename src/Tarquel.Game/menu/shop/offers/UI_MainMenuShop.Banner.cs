@@ -106,7 +106,7 @@ public sealed partial class UI_MainMenuShop
         var (taken, packs) = (Record.isDailyPackPurchased.Count(isTaken => isTaken), Record.isDailyPackPurchased.Count);
         bool isEarned = taken == packs;
         UI_BtnDailyBonus[0].Child(0).Get<Label>().Text = isEarned ? Strings.Menu(MenuText.Claimed) : $"{taken} / {packs}";
-        ShowOnly(UI_BtnDailyBonus, isEarned && !Record.isDailyPackRewardClaimed ? 1 : 0);
+        Tabs.ShowOnly(UI_BtnDailyBonus, isEarned && !Record.isDailyPackRewardClaimed ? 1 : 0);
     }
 
     public void ClaimDailyPackReward()
@@ -123,7 +123,7 @@ public sealed partial class UI_MainMenuShop
     {
         for (int tab = 0; tab < tabs.ChildCount; tab++)
             tabs.Child(tab).Get<Image>().Sprite = Kit.TabSprite(tab == selected);
-        ShowOnly(pages.Children, selected);
+        Tabs.ShowOnly(pages.Children, selected);
     }
 
     private void OpenBannerAt(int tab)

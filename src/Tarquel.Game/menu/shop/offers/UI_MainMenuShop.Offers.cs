@@ -29,7 +29,7 @@ public sealed partial class UI_MainMenuShop
 
     public void ShowGotBeginnerPack(int pack)
     {
-        ShowOnly(UI_GotBeginnerPackContents, pack);
+        Tabs.ShowOnly(UI_GotBeginnerPackContents, pack);
         UI_pnlGotItemBeginnerPack.SetActive(true);
     }
 

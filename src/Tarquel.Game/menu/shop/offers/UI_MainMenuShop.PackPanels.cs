@@ -36,7 +36,7 @@ public sealed partial class UI_MainMenuShop
 
     public void ClosePanelLimitedOffer() => UI_PnlLimitedOffer.SetActive(false);
 
-    public void OpenLimitedOfferList(int id) => SelectTab(UI_BtnLimitedOfferActives, UI_BtnLimitedOfferDeactives, UI_PnlLimitedOffers, id);
+    public void OpenLimitedOfferList(int id) => Tabs.Select(id, UI_PnlLimitedOffers, UI_BtnLimitedOfferActives, UI_BtnLimitedOfferDeactives);
 
     public void BtnGoToRavizeStatu() => GoToStatus(UI_pnlGotHeroRavize, UI_MainMenuButtonController.BtnHero5UpgradeMenu);
 

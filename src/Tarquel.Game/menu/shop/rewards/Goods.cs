@@ -20,7 +20,7 @@ public readonly record struct Goods(GoodsKind Kind, int Id, int Amount)
 
     public int? Rarity => Kind == GoodsKind.Equipment ? (int)Definitions.allEquips[Id].rarity : null;
 
-    private static DefinitionsList Definitions => Scenes.Get<DefinitionsList>(ObjectNames.DefinitionsList);
+    private static DefinitionsList Definitions => DefinitionsList.Current;
 
     public static Goods OfItem(int id, int amount = 1) => new(GoodsKind.Item, id, amount);
 

@@ -36,9 +36,9 @@ public sealed class RewardedAds : Behaviour, IRewardedVideoListener
 
     public static RewardedAds Current => Scenes.Get<RewardedAds>(ObjectNames.RewardedAds);
 
-    private static UI_MainMenu Menu => Scenes.Get<UI_MainMenu>(ObjectNames.MainMenuController);
+    private static UI_MainMenu Menu => UI_MainMenu.Current;
 
-    private static GameLevel Level => Scenes.Get<GameLevel>(ObjectNames.GameLevel);
+    private static GameLevel Level => GameLevel.Current;
 
     private static PlayerPref_Player Record => PlayerPref_Player.Live;
 

@@ -15,8 +15,6 @@ public sealed partial class UI_MainMenuDailyGift : UI_MainMenuBase
     /// <summary>How many opened chests each tier asks for.</summary>
     public List<int> dailyGiftCollectedNumber = [];
 
-    private static PlayerPref_Player Record => PlayerPref_Player.Live;
-
     public void ClaimDailyGift()
     {
         if (UI_MainMenuEquipInventory.isInventoryFull())
@@ -69,7 +67,7 @@ public sealed partial class UI_MainMenuDailyGift : UI_MainMenuBase
     {
         UI_MainMenu.RefreshResources();
         UpdateTimerUI();
-        Badges.GetAllIndicatorData(false, 0, 0);
+        Badges.RefreshAll();
         Services_SavedGame.Current.SaveLocalGame();
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class EnemyBuffEffects
     private const float RegenPercentPerTick = 2;
 
     private static IEnumerable<HeroBuffEffects> Heroes =>
-        Scenes.Get<Player>(ObjectNames.Player).heroes.Select(hero => hero.Get<HeroBuffEffects>());
+        Player.Current.heroes.Select(hero => hero.Get<HeroBuffEffects>());
 
     private bool IsTidecoil => Enemy.enemyID == CreatureId.Tidecoil;
 

@@ -11,7 +11,7 @@ public sealed class HeroTests
     {
         using var game = Open(record =>
         {
-            var definitions = Scenes.Get<DefinitionsList>(ObjectNames.DefinitionsList);
+            var definitions = DefinitionsList.Current;
             definitions.allEquips[61] = new Equip { attack = 7, maxAttack = 7, hpRegen = 10, multiAttackChance = 25 };
             definitions.allUpgradeEQSlots[3].upgradeEQSlotData[2].data = new() { attack = 15, hpRegen = 50 };
             (record.heroEquipSlot3[0], record.heroSlotUpgrades4[0]) = (61, 2);
