@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Tarquel.Game;
 
 namespace Tarquel.Tools;
 
@@ -9,9 +8,16 @@ namespace Tarquel.Tools;
 /// </summary>
 internal sealed class ButtonChooser(Rng random, Coverage coverage)
 {
-    private const float QuitAppeal = 0.004f, WayOutAppeal = 0.12f, FavouriteAppeal = 12, FavouriteShare = 0.12f;
+    private const float FavouriteAppeal = 12, FavouriteShare = 0.12f;
 
-    private static readonly string[] WaysOut = ["Close", "Back", "Cancel", "Backdrop", "Skip", "Quit", "Pause", "Retry"];
+    /// <summary>By a word in the button's name: ways out and mere tooltips, then the narrow doors to much else.</summary>
+    private static readonly (float Appeal, string[] Words)[] Leanings =
+    [
+        (0.002f, ["ExitGame"]),
+        (0.03f, ["RewardIcon", "MainMenu", "Retry"]),
+        (0.12f, ["Close", "Back", "Cancel", "Skip", "Quit", "Pause"]),
+        (8, ["Campaign", "DefendGo", "NextLevel", "Wizards", "Inventory", "Equip"]),
+    ];
 
     private readonly Dictionary<string, Habit> _habits = [];
     private readonly ConditionalWeakTable<Button, Habit> _habitOf = [];
@@ -76,10 +82,16 @@ internal sealed class ButtonChooser(Rng random, Coverage coverage)
         return habit;
     }
 
-    private float AppealOf(string name) =>
-        name == nameof(UI_MainMenuButtonController.ExitGame) ? QuitAppeal
-        : Array.Exists(WaysOut, name.Contains) ? WayOutAppeal
-        : random.Range(0f, 1f) < FavouriteShare ? FavouriteAppeal : 1;
+    private float AppealOf(string name)
+    {
+        foreach (var (appeal, words) in Leanings)
+        {
+            if (Array.Exists(words, name.Contains))
+                return appeal;
+        }
+
+        return random.Range(0f, 1f) < FavouriteShare ? FavouriteAppeal : 1;
+    }
 
     private sealed record Habit(string Name, float Appeal)
     {

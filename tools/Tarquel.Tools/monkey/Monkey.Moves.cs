@@ -20,7 +20,7 @@ public sealed partial class Monkey
     private (int Weight, Action Make)[] Moves =>
     [
         (1300, Click), (120, ClickRapidly), (40, ClickAndBack), (30, BackWhilePressing), (20, Hold), (70, Back), (150, Tap), (70, Drag),
-        (30, Wheel), (40, Key), (110, Linger), (8, JumpClock), (8, Minimise), (2, Restart), (1, Crash),
+        (30, Wheel), (40, Key), (110, Linger), (8, JumpClock), (4, Minimise), (1, Restart), (1, Crash),
     ];
 
     /// <summary>With no button in reach, as during a load or a cut scene, it lets a moment pass first.</summary>

@@ -89,7 +89,7 @@ public sealed partial class Monkey : IDisposable
         Rules.CheckScene(_game);
         if (_files.Exists(_game.SavePath))
             Rules.CheckSave(_files.ReadText(_game.SavePath));
-        if (Chance(0.1f))
+        if (Chance(0.05f))
             _game.Capture(scale: 0.1f).Dispose();
     }
 }

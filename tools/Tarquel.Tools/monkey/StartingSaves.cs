@@ -68,7 +68,20 @@ public static class StartingSaves
                 record.UnlockNewPlayerSkill(spell);
         }
 
+        Dress(record, random, tries: 2 * level);
         return record;
+    }
+
+    private static void Dress(PlayerPref_Player record, Rng random, int tries)
+    {
+        var definitions = new DefinitionsList();
+        GameData.Fill(definitions);
+        for (; tries > 0; tries--)
+        {
+            var (piece, hero) = (definitions.allEquips[random.Range(1, definitions.allEquips.Count)], random.Range(0, record.heroLevel.Length));
+            if (record.heroLevel[hero] >= piece.requireLevel)
+                record.EquipSlot(piece.equipType)[hero] = piece.equipID;
+        }
     }
 
     private static PlayerPref_Player FillBags(PlayerPref_Player record, Rng random, int cells = 35)

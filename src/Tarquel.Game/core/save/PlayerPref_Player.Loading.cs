@@ -38,10 +38,6 @@ public partial class PlayerPref_Player
     {
         foreach (var field in Json.FieldsOf(typeof(PlayerPref_Player)))
         {
-            // The spell page rightly shrinks as the spells run out.
-            if (field.Name == nameof(listspellForSell))
-                continue;
-
             if (field.GetValue(this) is IList mine && field.GetValue(template) is IList full && mine.Count < full.Count)
                 field.SetValue(this, Refill(mine, [.. mine.Cast<object>(), .. full.Cast<object>().Skip(mine.Count)]));
         }

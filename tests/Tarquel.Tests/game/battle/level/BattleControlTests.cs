@@ -19,6 +19,14 @@ public sealed class BattleControlTests
     }
 
     [Fact]
+    public void AWizardPlacedBeforeHeReturnsIsRememberedOnHisNewStandOnly()
+    {
+        using var game = GameSession.AtBattle(prepare: record => record.heroesOnField = [10, HeroId.Rozur, 12]);
+        game.PlaceHero(HeroId.Rozur, PlayerChangeHero.Right);
+        Assert.Equal([10, 11, HeroId.Rozur], game.Record.heroesOnField);
+    }
+
+    [Fact]
     public void EveryWayOfPausingKeepsTheSpeed()
     {
         using var game = GameSession.AtBattle();

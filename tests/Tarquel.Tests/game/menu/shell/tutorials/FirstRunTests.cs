@@ -97,6 +97,17 @@ public sealed class FirstRunTests
     }
 
     [Fact]
+    public void TheBackKeyLeavesABattleLessonStanding()
+    {
+        using var game = NewPlayer();
+        game.SkipsStories = true;
+        game.FollowGuidesUntil(() => SceneIndex.IsInBattle && game.Tutorial.Spotlight.IsLit);
+        game.Back();
+        Assert.True(game.Tutorial.Spotlight.IsLit);
+        Assert.False(game.CanClick("Resume"));
+    }
+
+    [Fact]
     public void ThePrologueIsLostEvenWithEveryStandMannedAndEverySpellCast()
     {
         using var game = NewPlayer();

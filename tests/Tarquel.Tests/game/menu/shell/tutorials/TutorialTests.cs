@@ -38,6 +38,15 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void TheScrollLessonLetsGoOfAPlayerWhoHasNoScroll()
+    {
+        using var game = AtLesson(MenuLesson.Scroll);
+        game.FollowGuides();
+        Assert.True(game.Record.mainMenuTutorials[MenuLesson.Scroll]);
+        Assert.False(game.Tutorial.IsPlaying);
+    }
+
+    [Fact]
     public void ALessonThatCannotBeCarriedOutStillComesToAnEnd()
     {
         using var game = AtLesson(MenuLesson.Spell, record => Array.Fill(record.playerItemsInventory, ItemId.SmallExpScroll));
