@@ -24,7 +24,8 @@ public sealed class Arguments
     public string? Text(string option) => _options.GetValueOrDefault(option);
 
     public int Number(string option, int otherwise) =>
-        Text(option) is not { } text ? otherwise : int.TryParse(text, out int number) ? number : throw new UsageException($"{option} needs a whole number");
+        Text(option) is not { } text ? otherwise
+            : int.TryParse(text, out int number) ? number : throw new UsageException($"{option} needs a whole number");
 }
 
 public sealed class UsageException(string message) : Exception(message);

@@ -4,6 +4,8 @@ namespace Tarquel.Tools;
 
 public static class CheckVerb
 {
+    private static readonly int[] Languages = [Language.English, Language.Chinese, Language.Portuguese];
+
     public static bool Run(Arguments arguments)
     {
         // Wiring and screens come before art and sound, which judge by what the game has asked for on the way.
@@ -32,7 +34,7 @@ public static class CheckVerb
     }
 
     /// <summary>Walks every screen in every language, without drawing it.</summary>
-    private static IEnumerable<string> ScreenProblems() => new[] { Language.English, Language.Chinese, Language.Portuguese }.SelectMany(language =>
+    private static IEnumerable<string> ScreenProblems() => Languages.SelectMany(language =>
     {
         var gallery = new Gallery(null, language);
         gallery.RunTours();

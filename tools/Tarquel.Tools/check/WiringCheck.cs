@@ -32,7 +32,8 @@ public sealed class WiringCheck
     }
 
     private static bool IsSceneData(Type type) =>
-        type == typeof(SceneObject) || type == typeof(Template) || type == typeof(Sprite) || type.IsSubclassOf(typeof(Graphic)) || type == typeof(Button);
+        type == typeof(SceneObject) || type == typeof(Template) || type == typeof(Sprite)
+        || type.IsSubclassOf(typeof(Graphic)) || type == typeof(Button);
 
     private void InspectScene()
     {

@@ -13,7 +13,8 @@ public static class ContactSheet
     public static void Write(string file, IReadOnlyList<Sprite> sprites, int cellSize = 150, string? clip = null)
     {
         int poses = clip == null ? 1 : Poses;
-        var largest = sprites.Aggregate(Vector2.Zero, (size, sprite) => Vector2.Max(size, sprite.Size / MathF.Max(sprite.Size.X, sprite.Size.Y)));
+        var largest = sprites.Aggregate(
+            Vector2.Zero, (size, sprite) => Vector2.Max(size, sprite.Size / MathF.Max(sprite.Size.X, sprite.Size.Y)));
         var cell = largest * cellSize + new Vector2(8, 8 + CaptionHeight);
         int columns = Math.Clamp((int)(SheetWidth / cell.X) / poses * poses, 1, sprites.Count * poses);
         int rows = (sprites.Count * poses + columns - 1) / columns;

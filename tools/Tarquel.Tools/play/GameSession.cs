@@ -53,7 +53,9 @@ public sealed partial class GameSession : Driver, IDisposable
         return game;
     }
 
-    /// <summary>A game, not yet started, that prepares its pictures as the window's does. A scene change takes none of its clock's time.</summary>
+    /// <summary>
+    /// A game, not yet started, that prepares its pictures as the window's does. A scene change takes none of its clock's time.
+    /// </summary>
     public static GameSession WarmingArt() => new()
     {
         Adjust = setup => setup with { WarmsArt = true },
@@ -99,6 +101,12 @@ public sealed partial class GameSession : Driver, IDisposable
         Click(LanguageButtons[Language]);
         Click("GameStart");
         WaitForScene(SceneIndex.MainMenu);
+    }
+
+    public void ClickAll(params string[] controls)
+    {
+        foreach (string control in controls)
+            Click(control);
     }
 
     /// <summary>Waits until that scene is active and its first panels have settled.</summary>

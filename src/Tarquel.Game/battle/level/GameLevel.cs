@@ -61,7 +61,6 @@ public sealed partial class GameLevel : Behaviour
     public PlayerPref_Player playerPref_Player => PlayerPref_Player.Live;
     public DefinitionsList definitionsList => DefinitionsList.Current;
     public AudioController audioController => AudioController.Current;
-    public Story story => Story.Current;
     public UI_MainMenu uI_MainMenu => UI_MainMenu.Current;
     public ObjectPooler pnlEnemyObjectPooler => ObjectPooler.At(0, 0);
     public ObjectPooler possibleRewardObjectPooler => ObjectPooler.At(0, 2);

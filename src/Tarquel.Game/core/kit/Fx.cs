@@ -18,7 +18,8 @@ public static class Fx
         return new SceneObject().With(picture);
     }
 
-    public static SceneObject Glow(Color color, float width, int order = DrawOrder.Effects) => Shape("glow", color, width, order, additive: true);
+    public static SceneObject Glow(Color color, float width, int order = DrawOrder.Effects) =>
+        Shape("glow", color, width, order, additive: true);
 
     /// <summary>Particles of one of the shapes of fx/basic.</summary>
     public static SceneObject Emit(string shape, Color color, Particles particles, int order = DrawOrder.Effects)
@@ -42,5 +43,4 @@ public static class DrawOrder
     public const int Effects = 60;
     public const int Bars = 80;
     public const int Markers = 90;
-    public const int Texts = 100;
 }

@@ -40,7 +40,8 @@ public static partial class Kit
     public static SceneObject RoundButton(string glyph, Action handler, float size = 88) =>
         Icon("kit/round", size).With(Glyph(glyph, size * 0.6f).At(0, 1)).OnClick(handler);
 
-    public static SceneObject CloseButton(Action handler) => Icon("kit/round-danger", 80).Named("Close").With(Glyph("close", 40).At(0, 1)).OnClick(handler);
+    public static SceneObject CloseButton(Action handler) =>
+        Icon("kit/round-danger", 80).Named("Close").With(Glyph("close", 40).At(0, 1)).OnClick(handler);
 
     /// <summary>One look of a tab: its text as child 0 and, if given, an icon above it. Pair the two looks, or swap the sprite.</summary>
     public static SceneObject Tab(string english, bool selected, float width, float height = 80, string? icon = null)

@@ -13,7 +13,8 @@ public static partial class Kit
     /// A hidden pop-up on the back-key stack. Child 0 is the frame; its children are the content, then the title ribbon and the
     /// close button (either may be left out). Content starts 72 below the frame's top.
     /// </summary>
-    public static SceneObject Dialog(string name, string? title, float width, float height, Action? close, params IEnumerable<SceneObject> content)
+    public static SceneObject Dialog(
+        string name, string? title, float width, float height, Action? close, params IEnumerable<SceneObject> content)
     {
         var frame = Frame(width, height).PopsIn().With(content);
         if (title != null)

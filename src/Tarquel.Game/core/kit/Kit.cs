@@ -26,10 +26,12 @@ public static partial class Kit
     public static SceneObject Glyph(string name, float size) => Icon($"icons/ui/{name}", size);
 
     /// <summary>A moving figure at its own size.</summary>
-    public static SceneObject Figure(Sprite? sprite, string animation) => new SceneObject().With(new Rig { Sprite = sprite, Animation = animation });
+    public static SceneObject Figure(Sprite? sprite, string animation) =>
+        new SceneObject().With(new Rig { Sprite = sprite, Animation = animation });
 
     /// <summary>A flat colour over the whole parent.</summary>
-    public static SceneObject Wash(Color color, float cornerRadius = 0) => Group().With(new Image { Color = color, CornerRadius = cornerRadius });
+    public static SceneObject Wash(Color color, float cornerRadius = 0) =>
+        Group().With(new Image { Color = color, CornerRadius = cornerRadius });
 
     /// <summary>The gold-trimmed panel of a dialog. Keep content 32 from its edges.</summary>
     public static SceneObject Frame(float width, float height) => Picture("kit/frame", width, height).Blocking();

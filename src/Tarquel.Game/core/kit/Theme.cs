@@ -4,8 +4,6 @@ namespace Tarquel.Game;
 public static class Theme
 {
     public static readonly Color Outline = Color.Hex("#1d1530");
-    public static readonly Color Panel = Color.Hex("#2e2650");
-    public static readonly Color Inset = Color.Hex("#211b3d");
     public static readonly Color Trim = Color.Hex("#e8b84a");
     public static readonly Color Text = Color.Hex("#fff6e0");
     public static readonly Color Quiet = Color.Hex("#b7aed6");

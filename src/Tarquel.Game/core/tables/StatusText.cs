@@ -5,7 +5,6 @@ public static class StatusText
 {
     public const int CheckingConnection = 0;
     public const int OfflineMode = 1;
-    public const int OnlineMode = 2;
     public const int SigningIn = 3;
     public const int SignInFailed = 4;
     public const int NoAuthCode = 5;

@@ -7,22 +7,3 @@ public sealed class UI_DataLoading : UI_DataLoadingBase
 
     protected override void OnStart() => obj_Services = Scenes.Find(ObjectNames.Services);
 }
-
-public sealed class UI_DataLoadingButtonController : UI_DataLoadingBase
-{
-    public void ExitGame() => Runtime.Quit();
-
-    public void RetryToConnect()
-    {
-        // The connection is tried once per visit to the title screen, and never again from here.
-    }
-}
-
-public abstract class UI_DataLoadingBase : Behaviour
-{
-    private UI_DataLoading? _screen;
-    private UI_DataLoadingButtonController? _buttons;
-
-    public UI_DataLoading UI_DataLoading => Helper.GetCacheComponent(Object, ref _screen);
-    public UI_DataLoadingButtonController UI_DataLoadingButtonController => Helper.GetCacheComponent(Object, ref _buttons);
-}

@@ -34,7 +34,8 @@ public class ScoreTests
         var sound = Synthesiser.Render(Read($"track lead tone wave={wave} sustain=1 reverb=0\nlead A5:2"));
 
         double StrengthAt(int hertz) => Enumerable.Range(0, sound.LoopFrames)
-            .Aggregate(Complex.Zero, (sum, i) => sum + Complex.FromPolarCoordinates(sound.At(i, 0), Math.Tau * hertz * i / AudioMixer.SampleRate))
+            .Aggregate(Complex.Zero, (sum, i) =>
+                sum + Complex.FromPolarCoordinates(sound.At(i, 0), Math.Tau * hertz * i / AudioMixer.SampleRate))
             .Magnitude;
         Assert.Equal(880, Enumerable.Range(860, 40).MaxBy(StrengthAt));
     }

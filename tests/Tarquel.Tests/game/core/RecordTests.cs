@@ -108,7 +108,8 @@ public sealed class RecordTests : IDisposable
 
         Assert.Equal([70, 1, 70], Record.towerLevel);
         Assert.Equal((638, 851, 8), (Record.towerBaseAtk[0], Record.towerMaxAtk[0], Record.towerAtkRadius[0]));
-        Assert.Equal([194, 10296, 3088, 98, 50], [Record.towerDef, Record.towerMaxHp, Record.towerMaxMp, Record.towerHpRegen, Record.towerMpRegen]);
+        Assert.Equal(
+            [194, 10296, 3088, 98, 50], [Record.towerDef, Record.towerMaxHp, Record.towerMaxMp, Record.towerHpRegen, Record.towerMpRegen]);
         Assert.Equal([50, 50, 13, 50], Record.towerElementResist);
     }
 

@@ -60,8 +60,7 @@ public sealed class SpellsTour : ITour
         game.Get<TowerHealth>().towerMp = 0;
         Endure(game, 6);
         game.Click("SpellSlot1");
-        foreach (string control in new[] { "Elements", "Element0", "Element0", "Element2" })
-            game.Click(control);
+        game.ClickAll("Elements", "Element0", "Element0", "Element2");
         gallery.Shot(game, "composing");
         game.Click("Element2");
         gallery.Shot(game, "composed", settle: 0.2f);

@@ -57,7 +57,10 @@ public sealed partial class UI_MainMenuButtonController
         if (!UI_MainMenuLockTracker.AdmitsToDifficulty(tab, UI_MainMenuLockTracker.unlockHuntingDifficultlyByStars))
             return;
         gameLevel.huntingDifficultly = tab;
-        Tabs.Mark(tab, selected: UI_MainMenu.UI_BtnHuntingSubMenuSelectionMapDeActive, plain: UI_MainMenu.UI_BtnHuntingSubMenuSelectionMapActive);
+        Tabs.Mark(
+            tab,
+            selected: UI_MainMenu.UI_BtnHuntingSubMenuSelectionMapDeActive,
+            plain: UI_MainMenu.UI_BtnHuntingSubMenuSelectionMapActive);
         Badges.GetSpecifiAdventureIndicatorData(tab);
     }
 

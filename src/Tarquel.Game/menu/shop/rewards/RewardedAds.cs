@@ -107,7 +107,7 @@ public sealed class RewardedAds : Behaviour, IRewardedVideoListener
 
     private static void DoubleBattle()
     {
-        Level.obj_Player.SubmitScoreToPlayerPref(1);
+        Level.obj_Player.SubmitScoreToPlayerPref(Player.RewardedVideo);
         Level.ShowGamePlayCompletePanelForAds();
         Level.ui_GamePlay.UI_BtnDoubleRewardAdsActive.SetActive(false);
         Level.ui_GamePlay.UI_BtnDoubleRewardAdsActiveDefeat.SetActive(false);

@@ -10,7 +10,6 @@ public static class LoginDayChild
 public static class LoginGifts
 {
     public const int Days = 7;
-    public const int SpellDay = 4;
     public const int Spell = 13;
     public const int WizardDay = 6;
 

@@ -5,7 +5,8 @@ namespace Tarquel.Tests;
 
 public sealed class BattleResultTests
 {
-    private const GameLevel.difficultly Normal = GameLevel.difficultly.Normal, Hard = GameLevel.difficultly.Hard, Hell = GameLevel.difficultly.Hell;
+    private const GameLevel.difficultly Normal = GameLevel.difficultly.Normal, Hard = GameLevel.difficultly.Hard,
+        Hell = GameLevel.difficultly.Hell;
 
     [Fact]
     public void ADayWonByClicksLeavesItsStarsItsLootAndTheNextDayInTheSave()
@@ -83,7 +84,8 @@ public sealed class BattleResultTests
     [InlineData(135, Hell, 20, false, true, false)]
     [InlineData(4, Normal, 20, false, true, false)] // The next chapter's story comes first.
     [InlineData(3, Normal, 20, false, true, true)]
-    public void OnlyAnOpenAndAffordableDayIsOffered(int day, GameLevel.difficultly difficulty, int energy, bool isUnlimited, bool retry, bool next)
+    public void OnlyAnOpenAndAffordableDayIsOffered(
+        int day, GameLevel.difficultly difficulty, int energy, bool isUnlimited, bool retry, bool next)
     {
         using var game = GameSession.AtBattle(day, record => record.isUnlimitedEnergy = isUnlimited, difficulty);
         (game.Level.days[day - 1].energyConsume, game.Level.days[day].energyConsume) = (4, 5);

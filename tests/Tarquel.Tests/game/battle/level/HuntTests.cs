@@ -34,8 +34,7 @@ public sealed class HuntTests
     {
         using var game = AtMenuAsChampion();
         int gold = game.Record.playerResources[Resource.Gold];
-        foreach (string control in new[] { "HuntingModes", "OpenBountyHunterPanel", "StartBounty" })
-            game.Click(control);
+        game.ClickAll("HuntingModes", "OpenBountyHunterPanel", "StartBounty");
         game.WaitForScene(SceneIndex.Battle);
         game.PlaceHero();
         game.Wait(game.Level.bossDuration[game.Record.currentBossBountyIndex] * 60 - 39.5f);

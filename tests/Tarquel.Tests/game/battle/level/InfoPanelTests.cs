@@ -22,6 +22,7 @@ public sealed class InfoPanelTests
         game.Click("Close");
         var item = icons[GoodsKind.Item].First();
         game.Click(item.Object);
-        Assert.Equal((game.Level.definitionsList.allItems[item.Goods!.Value.Id].description, Color.White), (description.Text, description.Color));
+        Assert.Equal(
+            (game.Level.definitionsList.allItems[item.Goods!.Value.Id].description, Color.White), (description.Text, description.Color));
     }
 }

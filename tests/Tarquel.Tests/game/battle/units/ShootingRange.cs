@@ -41,6 +41,4 @@ internal static class ShootingRange
     }
 
     public static Bullet Shot(int element) => ObjectPooler.At(Pools.HeroShots, element).GetPooledObject()!.Get<Bullet>();
-
-    public static List<SceneObject> InUse(int group, int index) => ObjectPooler.At(group, index).pooledObjects.FindAll(copy => copy.ActiveSelf);
 }

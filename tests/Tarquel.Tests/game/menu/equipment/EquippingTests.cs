@@ -1,5 +1,4 @@
 using Tarquel.Game;
-using Tarquel.Tools;
 using static Tarquel.Tests.InventoryPlay;
 
 namespace Tarquel.Tests;
@@ -89,6 +88,7 @@ public sealed class EquippingTests
         game.Click("EquipSlot2");
         game.Click("Unequip");
         Assert.True(game.Sees(Strings.Menu(MenuText.EquipInventoryFull)));
-        Assert.Equal((0, OakCloak, OakWand), (game.Record.heroEquipSlot1[0], game.Record.heroEquipSlot3[0], game.Record.playerEquipInventory[35]));
+        Assert.Equal(
+            (0, OakCloak, OakWand), (game.Record.heroEquipSlot1[0], game.Record.heroEquipSlot3[0], game.Record.playerEquipInventory[35]));
     }
 }

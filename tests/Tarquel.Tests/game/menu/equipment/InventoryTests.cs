@@ -1,5 +1,4 @@
 using Tarquel.Game;
-using Tarquel.Tools;
 using static Tarquel.Tests.InventoryPlay;
 
 namespace Tarquel.Tests;

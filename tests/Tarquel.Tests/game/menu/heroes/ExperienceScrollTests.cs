@@ -1,4 +1,3 @@
-using Tarquel.Engine;
 using Tarquel.Game;
 
 namespace Tarquel.Tests;

@@ -18,12 +18,6 @@ internal static class WizardPage
         return game;
     }
 
-    public static void ClickAll(this GameSession game, params string[] controls)
-    {
-        foreach (string control in controls)
-            game.Click(control);
-    }
-
     public static void ClimbClassLadder(this GameSession game, int branch) => game.ClickAll(
         "ChangeClass", "BtnCommitChangeClass",
         "ChangeClass", $"SelectChangeClassButton{branch}", "BtnCommitChangeClass",

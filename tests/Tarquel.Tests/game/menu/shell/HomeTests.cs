@@ -1,5 +1,3 @@
-using System.Numerics;
-using Tarquel.Engine;
 using Tarquel.Game;
 using Tarquel.Tools;
 
@@ -15,7 +13,8 @@ public sealed class HomeTests
             record.playerResources = [2_500_000, 999, 1500, 1500, 12];
             (record.playerName, record.isUnlimitedEnergy) = ("<b>Bold</b>", true);
         });
-        Assert.All(["2.5M", "999", "1500", "1.5K", "Unlimited", "Fill up in 00h:04min", "<b>Bold</b>"], text => Assert.True(game.Sees(text), text));
+        Assert.All(
+            ["2.5M", "999", "1500", "1.5K", "Unlimited", "Fill up in 00h:04min", "<b>Bold</b>"], text => Assert.True(game.Sees(text), text));
         Assert.False(game.Get<UI_MainMenu>().UI_BtnBuyUnlimitedEnergy.ActiveSelf);
     }
 
@@ -86,7 +85,8 @@ public sealed class HomeTests
         using var game = GameSession.AtMenu(record =>
         {
             SampleSaves.Fill(record.unlockByPlayerLevel, true);
-            (record.level, record.isPlayerUpFx, record.isHeroUnlocked[1], record.unlockByPlayerLevel[MenuUnlock.Spells]) = (5, true, true, false);
+            (record.level, record.isPlayerUpFx, record.isHeroUnlocked[1], record.unlockByPlayerLevel[MenuUnlock.Spells]) =
+                (5, true, true, false);
         });
         var (menu, locks) = (game.Get<UI_MainMenu>(), game.Get<UI_MainMenuLockTracker>());
         Assert.True(game.Sees("Level up!"));

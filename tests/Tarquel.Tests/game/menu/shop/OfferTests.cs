@@ -1,5 +1,6 @@
 using Tarquel.Game;
 using Tarquel.Tools;
+using static Tarquel.Tools.CampaignSaves;
 
 namespace Tarquel.Tests;
 
@@ -36,7 +37,7 @@ public sealed class OfferTests
     {
         var (route, gems, gold, holds) = Offers[offer];
         using var game = AtHome();
-        Press(game, $"{route} Take-{offer}");
+        game.ClickAll($"{route} Take-{offer}".Split(' '));
         var saved = game.Saved;
         Assert.Equal((gems, gold), (saved.playerResources[Resource.Gems], saved.playerResources[Resource.Gold]));
         Assert.True(holds(saved));
@@ -57,7 +58,7 @@ public sealed class OfferTests
         using var game = AtHome();
         ShopTests.Crowd(game.Record, emptyCells);
         string before = ShopTests.Belongings(game.Record);
-        Press(game, $"{Offers[offer].Route} Take-{offer}");
+        game.ClickAll($"{Offers[offer].Route} Take-{offer}".Split(' '));
 
         Assert.True(game.Sees("inventory is almost full"));
         Assert.Equal(before, ShopTests.Belongings(game.Record));
@@ -81,7 +82,7 @@ public sealed class OfferTests
     {
         using var game = AtHome(record => (record.playerSkills[17], record.playerSkillLevel[17]) = (true, 4));
         game.Get<UI_MainMenuButtonController>().BtnClaimFirstRechargeReward();
-        Press(game, "SpecialOffer OfferTab3 Take-beginnerpack1");
+        game.ClickAll("SpecialOffer", "OfferTab3", "Take-beginnerpack1");
         Array.Fill(game.Record.playerEquipInventory, 1);
         game.Wait(2.5f);
         Assert.False(game.Record.isFirstRechargeGiftClaimed);
@@ -90,7 +91,7 @@ public sealed class OfferTests
         Array.Clear(game.Record.playerEquipInventory);
         game.Restart();
         game.EnterMenu();
-        Press(game, "Page1 FirstRecharge Claim OK");
+        game.ClickAll("Page1", "FirstRecharge", "Claim", "OK");
         Assert.Equal(50_000 + GameData.Offers.FirstRecharge.Gold, game.Saved.playerResources[Resource.Gold]);
         Assert.True(game.Saved.playerSkills[2] && game.Saved.playerEquipInventory.Contains(62));
         Assert.False(game.CanClick("BtnClaimFirstRechargeReward"));
@@ -108,9 +109,9 @@ public sealed class OfferTests
         game.Back();
         Array.Clear(game.Record.playerEquipInventory);
         Array.Clear(game.Record.playerItemsInventory);
-        Press(game, "Page1 Premium OK");
+        game.ClickAll("Page1", "Premium", "OK");
         Assert.Equal((false, GameData.Offers.Premium.Gold), (game.Saved.isPremium, game.Saved.playerResources[Resource.Gold]));
-        Press(game, "Take-premium OK");
+        game.ClickAll("Take-premium", "OK");
         Assert.True(game.Sees("30 Days left"));
     }
 
@@ -118,9 +119,9 @@ public sealed class OfferTests
     public void ThreeDailyPacksEarnTheBonusAndReturnNextDay()
     {
         using var game = AtHome(record => record.isRecharged = record.isFirstRechargeGiftClaimed = true);
-        Press(game, "DailyPack Take-dailypack1 OK Take-dailypack2 OK");
+        game.ClickAll("DailyPack", "Take-dailypack1", "OK", "Take-dailypack2", "OK");
         Assert.True(game.Sees("2 / 3"));
-        Press(game, "Take-dailypack3 OK Claim OK");
+        game.ClickAll("Take-dailypack3", "OK", "Claim", "OK");
         Assert.True(Has(game.Saved, (56, 1)) && game.Sees("Claimed"));
 
         game.Record.dailyPackResetTimer = 0;
@@ -133,7 +134,7 @@ public sealed class OfferTests
     {
         using var game = AtHome();
         Assert.False(game.CanClick("PreRegister"));
-        Press(game, "SpecialOffer Take-pre_register_rewards Close Back PreRegister Claim OK");
+        game.ClickAll("SpecialOffer", "Take-pre_register_rewards", "Close", "Back", "PreRegister", "Claim", "OK");
         Assert.Equal(100_000, game.Saved.playerResources[Resource.Gold]);
         Assert.False(game.CanClick("PreRegister"));
     }
@@ -145,7 +146,7 @@ public sealed class OfferTests
     public void ANewWizardsPanelLeadsToThatWizardsPage(string route, string wizard)
     {
         using var game = AtHome(record => (record.loginRewardDay, record.isRecharged, record.isFirstRechargeGiftClaimed) = (6, true, true));
-        Press(game, route);
+        game.ClickAll(route.Split(' '));
         game.Wait(0.5f);
         Assert.True(game.CanClick("AbilityTab") && game.Sees(wizard), game.Look());
     }
@@ -158,21 +159,15 @@ public sealed class OfferTests
     {
         using var game = AtHome(record => record.day = day);
         Assert.Equal(atHome, game.CanClick("LimitedOffer"));
-        Press(game, "SpecialOffer OfferTab1");
+        game.ClickAll("SpecialOffer", "OfferTab1");
         Assert.Equal(inBanner, game.CanClick("Take-limitedoffer1"));
     }
 
-    private static GameSession AtHome(Action<PlayerPref_Player>? prepare = null) => GameSession.AtMenu(CampaignSaves.OnDay(28, starsADay: 0) + (record =>
+    private static GameSession AtHome(Action<PlayerPref_Player>? prepare = null) => GameSession.AtMenu(OnDay(28, starsADay: 0) + (record =>
     {
         record.playerResources[Resource.Gold] = record.playerResources[Resource.Gems] = 0;
         SampleSaves.Fill(record.isHeroUnlocked, false);
     }) + prepare);
-
-    private static void Press(GameSession game, string controls)
-    {
-        foreach (string control in controls.Split(' '))
-            game.Click(control);
-    }
 
     private static bool Has(PlayerPref_Player record, params (int Item, int Count)[] stacks) =>
         stacks.All(stack => record.GetItemsFromPlayerInventory(stack.Item) == stack.Count);

@@ -111,10 +111,8 @@ public sealed class ShopTests
     public void AGoldPackAndARefillAreBoughtWithGems()
     {
         using var game = AtShop(record => record.playerResources[Resource.Energy] = 3);
-        foreach (string control in new[] { "ShopGems", "GoldPack1", "BuyWithGems", "ShopOk", "ShopBack" })
-            game.Click(control);
-        foreach (string control in new[] { "PlusEnergy", "BtnBuyMaxEnergy", "BtnCommitBuyMaxEnergy", "OK", "PlusEnergy", "BtnBuyMaxEnergy" })
-            game.Click(control);
+        game.ClickAll("ShopGems", "GoldPack1", "BuyWithGems", "ShopOk", "ShopBack");
+        game.ClickAll("PlusEnergy", "BtnBuyMaxEnergy", "BtnCommitBuyMaxEnergy", "OK", "PlusEnergy", "BtnBuyMaxEnergy");
 
         int[] resources = game.Saved.playerResources;
         Assert.Equal((Purse + GameData.ShopLists.ListGoldForSell[1], Purse - 200 - 50), (resources[Resource.Gold], resources[Resource.Gems]));
@@ -126,8 +124,7 @@ public sealed class ShopTests
     public void ACatalogueLimitLastsUntilTheDailyReset()
     {
         using var game = AtShop(record => record.shopLimitTime[2] = 1);
-        foreach (string control in new[] { "ShopResources", "Catalogue2", "BuyWithGems", "ShopOk", "Catalogue2" })
-            game.Click(control);
+        game.ClickAll("ShopResources", "Catalogue2", "BuyWithGems", "ShopOk", "Catalogue2");
         Assert.True(game.Sees("Reached Limit Time For Today"));
         Assert.False(game.CanClick("BuyWithGems"));
 

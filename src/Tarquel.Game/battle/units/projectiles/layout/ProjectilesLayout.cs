@@ -48,7 +48,8 @@ public static class ProjectilesLayout
     // Hits are placed a little to the right of the shot; the offset brings the burst back onto its line.
     private static SceneObject Impact(SceneObject picture, float size, Color color, SceneObject particles) => new SceneObject()
         .With<BulletCollisionFX>()
-        .With(new SceneObject().At(-0.16f, 0).With(Fx.Glow(color, 150 * size, DrawOrder.Effects - 1).As(out SceneObject glow), picture, particles))
+        .With(new SceneObject().At(-0.16f, 0)
+            .With(Fx.Glow(color, 150 * size, DrawOrder.Effects - 1).As(out SceneObject glow), picture, particles))
         .Animated(_ => new Clip(BulletCollisionFX.Lifetime)
             .Alpha(glow, (0, 0.35f), (0.2f, 0))
             .Bloom(picture, 0, 0.3f, size)

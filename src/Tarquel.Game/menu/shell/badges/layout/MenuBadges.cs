@@ -43,11 +43,7 @@ public sealed class MenuBadges
         }
     }
 
-    public SceneObject Quest(int quest) => Mark(_quests, quest);
-
     public SceneObject AnyQuest() => Mark(_quests.Object);
-
-    public SceneObject Achievement(int ladder) => Mark(_achievements, ladder);
 
     public SceneObject AnyAchievement() => Mark(_achievements.Object);
 

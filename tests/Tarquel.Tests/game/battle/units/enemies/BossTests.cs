@@ -64,7 +64,7 @@ public class BossTests : EnemyTestBase
             Tower.towerHp = Tower.towerMaxHp;
             cast();
             Assert.Equal(damage, DamageDuring(2), 0.1f);
-            Assert.Empty(Active(Pools.EnemySkills, (int)shot));
+            Assert.Empty(Pooled.InUse(Pools.EnemySkills, (int)shot));
         }
     }
 
@@ -75,7 +75,7 @@ public class BossTests : EnemyTestBase
         for (int i = 0; i < 100; i++)
         {
             caster.Meteor();
-            var meteor = Active(Pools.EnemySkills, (int)SkillShot.Meteor).Single();
+            var meteor = Pooled.InUse(Pools.EnemySkills, (int)SkillShot.Meteor).Single();
             Assert.InRange(meteor.Position.X, -0.5f, 0.5f);
             meteor.SetActive(false);
         }
@@ -101,6 +101,6 @@ public class BossTests : EnemyTestBase
 
         boss.EnemyBuffEffects.SummonGolem();
 
-        Assert.All(Active(Pools.Summons, (int)Summon.Golem), golem => Assert.True(golem.Position.Y > -2.2f));
+        Assert.All(Pooled.InUse(Pools.Summons, (int)Summon.Golem), golem => Assert.True(golem.Position.Y > -2.2f));
     }
 }

@@ -66,7 +66,7 @@ public class EnemySkillTests : EnemyTestBase
         Game.Wait(5.1f);
         Kill(summoner);
 
-        Assert.Equal(count, Active(Pools.Summons, (int)unit).Count);
+        Assert.Equal(count, Pooled.InUse(Pools.Summons, (int)unit).Count);
     }
 
     [Fact]

@@ -28,9 +28,6 @@ public abstract class EnemyTestBase : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static List<SceneObject> Active(int group, int index) =>
-        ObjectPooler.At(group, index).pooledObjects.FindAll(copy => copy.ActiveSelf);
-
     /// <summary>An enemy that deals <see cref="Blow"/> once a second.</summary>
     protected Enemy Spawn(int kind = Slime, float y = 4, Action<Enemy>? prepare = null) => Game.Spawn(kind, 0, y, enemy =>
     {

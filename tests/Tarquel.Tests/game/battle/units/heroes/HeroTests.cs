@@ -1,5 +1,4 @@
 using Tarquel.Game;
-using Tarquel.Tools;
 using static Tarquel.Tests.ShootingRange;
 
 namespace Tarquel.Tests;
@@ -33,15 +32,15 @@ public sealed class HeroTests
     {
         using var game = Open(record => (record.isHeroAutoAttack, record.heroMultiAttack[0], record.heroMultiAttackChance[0]) = (true, 5, 11));
         var hero = game.Station(HeroId.Rozur);
-        Assert.False(game.TryWaitUntil(() => InUse(Pools.HeroShots, 0).Count > 0, 2));
+        Assert.False(game.TryWaitUntil(() => Pooled.InUse(Pools.HeroShots, 0).Count > 0, 2));
 
         List<string> heard = [];
         Runtime.Current.Mixer.Played += sound => heard.Add(sound.Name);
         var enemy = game.Dummy(2, 3);
-        game.WaitUntil(() => InUse(Pools.HeroShots, 0).Count > 0);
+        game.WaitUntil(() => Pooled.InUse(Pools.HeroShots, 0).Count > 0);
 
         float aim = Maths.AimAngle(hero.Object.Position, enemy.Object.Position);
-        Assert.Equal([0, -11.25, 11.25, -22.5, 22.5, 22.5], InUse(Pools.HeroShots, 0).Select(shot => Math.Round(shot.Rotation - aim, 2)));
+        Assert.Equal([0, -11.25, 11.25, -22.5, 22.5, 22.5], Pooled.InUse(Pools.HeroShots, 0).Select(shot => Math.Round(shot.Rotation - aim, 2)));
         Assert.InRange(hero.Object.FindAll<Rig>().Single().Object.Rotation, -15, 0);
         Assert.Single(heard, "sfx/shot-fire");
     }
@@ -86,7 +85,7 @@ public sealed class HeroTests
 
             Assert.Equal(before, (hero.heroBaseAtk, hero.heroMaxAtk, hero.heroAtkSpeed));
             Assert.False(buffs.isPower || buffs.isHaste || buffs.isQuickShoot);
-            Assert.Empty(InUse(Pools.Abilities, AbilityPool.QuickShot));
+            Assert.Empty(Pooled.InUse(Pools.Abilities, AbilityPool.QuickShot));
             Assert.Equal(hero.IsRunning, hero.IsScheduled(hero.Shoot));
         }
     }

@@ -71,15 +71,15 @@ public sealed class HitTests
         (effects.isStone, enemy.evasion) = (false, 100);
         Assert.Equal(0, game.Hit(enemy, Element.Light));
         Assert.True(game.Sees("MISS"));
-        Assert.Empty(InUse(Pools.HeroShots, Element.Light));
+        Assert.Empty(Pooled.InUse(Pools.HeroShots, Element.Light));
 
         effects.isInvisible = true;
         Assert.Equal(0, game.Hit(enemy, Element.Light));
-        Assert.Single(InUse(Pools.HeroShots, Element.Light));
+        Assert.Single(Pooled.InUse(Pools.HeroShots, Element.Light));
 
         game.Wait(1.1f);
-        Assert.Empty(InUse(Pools.HeroShots, Element.Light));
-        Assert.Empty(InUse(Pools.HitTexts, 0));
+        Assert.Empty(Pooled.InUse(Pools.HeroShots, Element.Light));
+        Assert.Empty(Pooled.InUse(Pools.HitTexts, 0));
     }
 
     [Theory]
@@ -111,7 +111,7 @@ public sealed class HitTests
         Shot(Element.Fire).FireForHero(HeroId.Rozur, Element.Fire, new(0, 7, 0), 0, 100);
         game.Wait(3);
 
-        Assert.Empty(InUse(Pools.HeroShots, Element.Fire));
+        Assert.Empty(Pooled.InUse(Pools.HeroShots, Element.Fire));
     }
 
     [Theory]

@@ -15,7 +15,8 @@ public sealed class FirstRunTests
         game.BeforeGuidedPress = presses.Add;
         game.FollowGuidesUntil(() => game.Record.gamePlayTutorials[BattleLesson.Aim]);
         Assert.Equal(
-            [SpellId.BladeOfIce, SpellId.Meteor, SpellId.EagleStrike, SpellId.PowerFullSlash], PlayerPref_Player.ForBattle.playerSkillSlots[..4]);
+            [SpellId.BladeOfIce, SpellId.Meteor, SpellId.EagleStrike, SpellId.PowerFullSlash],
+            PlayerPref_Player.ForBattle.playerSkillSlots[..4]);
         game.FollowGuidesUntil(() => game.Level.isBattleOver);
         Assert.True(game.Level.isLose);
 
