@@ -34,7 +34,7 @@ public sealed partial class Hero
 
         var worn = EquipmentBonus.Of(record, DefinitionsList.Current, heroID);
         heroEquipSlots = [.. worn.Pieces];
-        heroStaffHolder.Sprite = heroEquipSlots[EquipType.Weapon]?.inGameSprite;
+        heroStaffHolder.Sprite = heroEquipSlots[EquipType.Weapon]?.inGameSprite ?? Art.Get($"wizards/staff/{heroID}");
 
         BuildAttack(record, worn);
         BuildVolley(record, worn);
