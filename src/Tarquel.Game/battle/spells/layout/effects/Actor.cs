@@ -3,7 +3,7 @@ namespace Tarquel.Game;
 /// <summary>One picture on a <see cref="SpellStage"/>, and what it does over the spell's time. Places are world units.</summary>
 public sealed class Actor
 {
-    private const float Fade = 0.25f;
+    private const float Fade = 0.25f, Thinning = 0.5f, ThinAlpha = 0.4f;
 
     private readonly Clip _clip;
 
@@ -35,6 +35,9 @@ public sealed class Actor
         float fade = MathF.Min(Fade, (to - from) / 2);
         return After(_clip.Show(Object, from, to).Alpha(Object, (from, 0), (from + fade / 2, 1), (to - fade, 1), (to, 0)));
     }
+
+    /// <summary>Turns see-through from this time on, so that a picture that lingers does not hide the enemies.</summary>
+    public Actor Thins(float time) => After(_clip.Alpha(_wobble, (time, 1), (time + Thinning, ThinAlpha)));
 
     /// <summary>Goes at a steady pace from where it was placed.</summary>
     public Actor Flies(float from, float to, float x, float y) => After(_clip.Move(Object, from, to, Object.LocalPosition.XY(), new(x, y)));

@@ -40,7 +40,7 @@ public static class EarthSpells
             stage.Ground("crack", 3.6f, stage.Color).At(0, y).During(0.6f - row * 0.15f, stage.End);
             foreach (float time in eruptions)
             {
-                stage.Piece("earth-blaze").At(0, y).Erupts(time - row * 0.05f, time + 1.8f).Flickers(0.03f, 0.25f);
+                stage.Piece("earth-blaze").At(0, y).Erupts(time - row * 0.05f, time + 1.8f).Flickers(0.03f, 0.25f).Thins(time + 0.5f);
                 stage.Burst("pebble", time, 0, y + 0.5f, 1.8f, 10);
             }
         }
@@ -112,8 +112,8 @@ public static class EarthSpells
         stage.Drift("glow", 0, stage.End, stage.Area, new(4, 0.4f), 14, 260);
         foreach (var (side, y) in new[] { (1, 2.6f), (-1, -0.6f) })
         {
-            stage.Piece("sandstorm", 1.4f).At(side * 1.2f, y).Faded(0.75f).During(0.1f, stage.End).Grows((0.1f, 0.3f), (0.8f, 1))
-                .Flies(0, stage.End, -side * 1.2f, y).Flickers(0.05f, 0.24f);
+            stage.Piece("sandstorm", 1.4f).At(side * 1.2f, y).During(0.1f, stage.End).Grows((0.1f, 0.3f), (0.8f, 1))
+                .Flies(0, stage.End, -side * 1.2f, y).Flickers(0.05f, 0.24f).Thins(2);
         }
 
         stage.Drift("dot", 0, stage.End, stage.Area, new(7, 0.6f), 80, 12);

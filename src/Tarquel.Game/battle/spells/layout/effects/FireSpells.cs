@@ -11,7 +11,7 @@ public static class FireSpells
         stage.Shape("rays", 6.4f).Faded(0.6f).During(burst, 4.2f).PopsUp(burst).Spins(-30);
         stage.Glow(6).During(0, stage.End).Grows((0, 0.2f), (burst, 1), (4, 1), (stage.End, 0.2f));
         stage.Shape("ring", 5).During(0.2f, burst).Grows((0.2f, 1), (burst, 0.1f));
-        stage.Piece("supernova", 1.5f).During(0, stage.End).Spins(40)
+        stage.Piece("supernova", 1.5f).During(0, stage.End).Spins(40).Thins(burst + 0.7f)
             .Grows((0, 0.1f), (0.8f, 0.5f), (burst - 0.1f, 0.3f), (burst + 0.15f, 1.1f), (3.6f, 0.9f), (stage.End, 0.1f));
         stage.Impact("flame", burst, 0, 0, SpellStage.Radius);
         stage.Quake(burst);
@@ -31,7 +31,11 @@ public static class FireSpells
     {
         float cut = stage.Strikes(1.2f)[0];
         foreach (var (row, y) in new[] { 0.4f, -0.9f, -2.2f }.Index())
-            stage.Piece("fire-wall", 1.3f).At(0, y).Faded(0.7f).Erupts(cut + row * 0.08f, stage.End - row * 0.5f).Flickers(0.03f, 0.35f);
+        {
+            stage.Piece("fire-wall", 1.3f).At(0, y).Erupts(cut + row * 0.08f, stage.End - row * 0.5f).Flickers(0.03f, 0.35f)
+                .Thins(cut + 0.5f);
+        }
+
         stage.Shape("slash", 5.6f).At(0, -0.9f).Faded(0.7f).Turned(180).During(cut - 0.1f, cut + 0.6f)
             .Widens((cut - 0.1f, 0.3f), (cut + 0.15f, 1));
         stage.Piece("fire-blade", 1.4f).During(0, 2.9f).PopsUp(0).Flickers(0.04f, 0.25f)
@@ -58,7 +62,7 @@ public static class FireSpells
         float[] flares = stage.Strikes(1, 0.9f);
         stage.Glow(5.5f).During(0.6f, stage.End).Throbs(0.1f, 0.9f);
         stage.Piece("triangle-burn", 1.7f).At(0, 0.4f).During(0.1f, stage.End).Grows((0.1f, 0.2f), (0.9f, 1)).Flickers(0.02f, 0.3f)
-            .Turns((0.1f, 240), (0.9f, 0));
+            .Turns((0.1f, 240), (0.9f, 0)).Thins(2.3f);
         foreach (float time in flares)
         {
             stage.Piece("flame", 2.2f).At(0, -0.8f).Erupts(time, time + 0.8f);
@@ -80,9 +84,9 @@ public static class FireSpells
     {
         float[] gusts = stage.Strikes(0.7f);
         stage.Glow(4.5f).At(0, 1).Stretched(1, 1.8f).During(0.5f, stage.End).Throbs(0.06f, 0.3f);
-        stage.Piece("flame", 4.4f).At(0, 3.9f).Turned(180).Faded(0.7f).During(0.55f, 2.8f).Flickers(0.08f, 0.18f)
+        stage.Piece("flame", 4.4f).At(0, 3.9f).Turned(180).Faded(0.7f).During(0.55f, 2.8f).Flickers(0.08f, 0.18f).Thins(1.6f)
             .Widens((0.55f, 0.1f), (0.8f, 1));
-        stage.Piece("dragon-breath", 1.4f).During(0, stage.End).Y((0, -2), (0.5f, -0.5f)).Flickers(0.04f, 0.2f);
+        stage.Piece("dragon-breath", 1.4f).During(0, stage.End).Y((0, -2), (0.5f, -0.5f)).Flickers(0.04f, 0.2f).Thins(1.8f);
         stage.Drift("flame", 0.5f, stage.End, Rect.Around(new(0, 1.6f), new(3.2f, 3.4f)), new(0, 4), 40, 80);
         foreach (var (gust, time) in gusts.Index())
             stage.Impact("spark", time, 0, gust * 1.3f, 1.8f);

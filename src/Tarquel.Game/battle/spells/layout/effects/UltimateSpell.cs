@@ -18,7 +18,7 @@ public static class UltimateSpell
     {
         float[] blows = stage.Strikes(1.6f, 2.6f);
         float finale = blows[^1];
-        stage.Piece("ultimate", 1.35f).At(0, CentreY).Faded(0.55f).During(0, finale).PopsUp(0).Spins(30);
+        stage.Piece("ultimate", 1.35f).At(0, CentreY).Faded(0.55f).During(0, finale).PopsUp(0).Spins(30).Thins(1.6f);
         foreach (var (turn, time) in blows[..^1].Index())
             Turn(stage, turn % Turns.Length, time, finale);
 
@@ -44,7 +44,7 @@ public static class UltimateSpell
         float leaves = time + 1.2f, rests = time + 1.8f, returns = finale - 0.5f;
         stage.Color = Theme.Elements[element];
         stage.Drift(debris, time, time + 2.6f, stage.Area, drift, 44);
-        stage.Piece(piece, 1.5f).During(time - 0.5f, finale).Throbs(0.05f, 0.4f)
+        stage.Piece(piece, 1.5f).During(time - 0.5f, finale).Throbs(0.05f, 0.4f).Thins(leaves)
             .Grows((time - 0.5f, 0.1f), (time + 0.1f, 1), (leaves, 1), (rests, 0.4f))
             .X((leaves, 0), (rests, x), (returns, x), (finale, 0))
             .Y((leaves, CentreY), (rests, y), (returns, y), (finale, CentreY));

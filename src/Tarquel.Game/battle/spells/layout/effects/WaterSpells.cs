@@ -17,7 +17,7 @@ public static class WaterSpells
     {
         float flash = stage.Strikes(0.9f)[0];
         stage.Shape("rays", 9).At(0, 1).Faded(0.45f).During(flash, 3).PopsUp(flash).Spins(15);
-        stage.Piece("ice-flash", 1.8f).At(0, 1).During(0, 3.6f).Turns((0, 180), (flash, 0))
+        stage.Piece("ice-flash", 1.8f).At(0, 1).During(0, 3.6f).Turns((0, 180), (flash, 0)).Thins(flash + 0.7f)
             .Grows((0, 0.1f), (flash - 0.1f, 0.3f), (flash + 0.1f, 1.1f), (2.6f, 0.9f), (3.6f, 0.1f));
         stage.Impact("shard", flash, 0, 1, 4.4f);
         stage.Drift("flake", flash, stage.End, stage.Area, Settling, 30);
@@ -59,11 +59,11 @@ public static class WaterSpells
         foreach (var (step, y) in new[] { 2.6f, 1.1f, -0.4f, -1.9f }.Index())
         {
             foreach (int side in new[] { -1, 1 })
-                stage.Piece("ice-spike", 0.5f).At(side * 1.25f, y).Erupts(plunge + 0.05f * step, stage.End - 0.4f * step);
+                stage.Piece("ice-spike", 0.5f).At(side * 1.25f, y).Erupts(plunge + 0.05f * step, stage.End - 0.4f * step).Thins(plunge + 1);
         }
 
         stage.Glow(4).At(0, 1).During(plunge, stage.End).Throbs(0.1f, 1.2f);
-        stage.Piece("blade-of-ice", 1.7f).During(0, stage.End).Y((0, 1), (plunge - 0.2f, 1.7f), (plunge, -0.9f));
+        stage.Piece("blade-of-ice", 1.7f).During(0, stage.End).Y((0, 1), (plunge - 0.2f, 1.7f), (plunge, -0.9f)).Thins(plunge + 1);
         stage.Impact("shard", plunge, 0, -0.7f, 1.9f);
         stage.Quake(plunge);
         stage.Drift("flake", plunge, stage.End, stage.Area, Settling, 18, 32);
@@ -75,8 +75,8 @@ public static class WaterSpells
         foreach (int row in new[] { 4, 3, 2, 1, 0 })
         {
             var (time, x, y) = (0.6f + row * 0.2f, row % 2 == 0 ? -0.6f : 0.6f, -2.2f + row * 1.2f);
-            stage.Piece("ice-spike", 0.5f).At(-2 * x, y + 0.2f).Erupts(time, stage.End - row * 0.3f);
-            stage.Piece("ice-spike", 0.85f).At(x, y).Erupts(time, stage.End - row * 0.3f);
+            stage.Piece("ice-spike", 0.5f).At(-2 * x, y + 0.2f).Erupts(time, stage.End - row * 0.3f).Thins(time + 1);
+            stage.Piece("ice-spike", 0.85f).At(x, y).Erupts(time, stage.End - row * 0.3f).Thins(time + 1);
             stage.Impact("shard", time, x, y + 0.5f, 1.2f);
         }
 
@@ -90,7 +90,7 @@ public static class WaterSpells
         foreach (var (row, y) in new[] { 0.1f, -1.1f, -2.3f }.Index())
         {
             float time = 0.6f - row * 0.1f;
-            stage.Piece("ice-wall", 1.2f).At(row % 2 * 0.2f, y).Faded(0.65f).Erupts(time, stage.End);
+            stage.Piece("ice-wall", 1.2f).At(row % 2 * 0.2f, y).Erupts(time, stage.End).Thins(time + 0.7f);
             stage.Burst("shard", time, 0, y + 0.5f, 2.6f);
         }
 
@@ -102,7 +102,7 @@ public static class WaterSpells
     public static void WaterFall(SpellStage stage)
     {
         float[] crashes = stage.Strikes(0.7f, 1.4f);
-        stage.Piece("waterfall", 1.9f).At(0, -2).Faded(0.85f).During(0.2f, stage.End).Flickers(0.02f, 0.2f)
+        stage.Piece("waterfall", 1.9f).At(0, -2).During(0.2f, stage.End).Flickers(0.02f, 0.2f).Thins(1.5f)
             .Widens((0.2f, 0.1f), (0.7f, 1), (3.4f, 1), (stage.End, 0.2f));
         stage.Drift("streak", 0.4f, stage.End, Rect.Around(new(0, 0.8f), new(2, 2)), new(0, -5), 20, 14);
         foreach (float time in crashes)

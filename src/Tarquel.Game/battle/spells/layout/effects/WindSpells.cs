@@ -8,7 +8,7 @@ public static class WindSpells
         float[] gusts = stage.Strikes(0.8f, 1.3f);
         stage.Drift("leaf", 0, stage.End, stage.Area, new(2.5f, 1), 20, 30);
         var whirl = stage.Ground("swirl", 3.6f, stage.Pale).Stretched(1, 0.45f).Spins(-500).Y((0, -2), (stage.End, 0.2f));
-        var funnel = stage.Piece("tornado", 1.7f).Faded(0.9f).Flickers(0.07f, 0.22f).Y((0, 0), (stage.End, 2.2f));
+        var funnel = stage.Piece("tornado", 1.7f).Thins(2.6f).Flickers(0.07f, 0.22f).Y((0, 0), (stage.End, 2.2f));
         foreach (var actor in new[] { whirl, funnel })
             actor.During(0, stage.End).Grows((0, 0.1f), (0.7f, 1)).X((0, 0), (1.4f, -0.5f), (2.9f, 0.5f), (4.4f, -0.5f), (stage.End, 0.3f));
         stage.Drift("leaf", 0, stage.End, stage.Area, new(-2.5f, 1), 20, 30);

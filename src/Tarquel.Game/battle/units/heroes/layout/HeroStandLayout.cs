@@ -48,7 +48,7 @@ public static class HeroStandLayout
             new SceneObject().Scaled(0.9f).At(0, 0.08f).With(staff),
             Fx.Sprite($"wizards/hand/{hero.heroID}", DrawOrder.Heroes - 1).Scaled(0.75f).At(0, 0.08f),
             flash);
-        return new SceneObject("Hand").Hidden().At(0.31f, -0.12f).With<HeroHandRotation>().With(arm);
+        return new SceneObject("Hand").Hidden().At(0.39f, -0.12f).With<HeroHandRotation>().With(arm);
     }
 
     private static SceneObject Figure(Hero hero, out Rig rig)
