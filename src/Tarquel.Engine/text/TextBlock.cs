@@ -12,6 +12,10 @@ internal sealed class TextBlock : IDisposable
     private const float LineHeight = 1.25f, Baseline = 0.98f, SpriteAdvance = 1.2f, Slack = 0.5f;
     private const string NeverFirstOnLine = "，。、！？：；）》」』”’…—·,.!?:;)%";
     private const string NeverLastOnLine = "（《「『“‘(";
+    private const string EndsAClause = "，。！？：；";
+
+    /// <summary>Chinese can break almost anywhere, but a last line shorter than this looks stranded.</summary>
+    private const int ShortestLastLine = 4;
 
     private readonly TextStyle _style;
     private readonly List<Letter> _letters;
@@ -83,7 +87,34 @@ internal sealed class TextBlock : IDisposable
     {
         int before = _letters[index - 1].Character, after = _letters[index].Character;
         return after != ' ' && !IsIn(NeverFirstOnLine, after) && !IsIn(NeverLastOnLine, before)
-            && (before is ' ' or '-' || IsIdeograph(before) || IsIdeograph(after));
+            && (before is ' ' or '-' || ((IsIdeograph(before) || IsIdeograph(after)) && ParagraphEnd(index) - index >= ShortestLastLine));
+    }
+
+    private int ParagraphEnd(int index)
+    {
+        while (index < _letters.Count && _letters[index].Character != '\n')
+            index++;
+        return index;
+    }
+
+    /// <summary>Moves the break before a last line back to the start of a Chinese clause, where the rest still fits that line.</summary>
+    private int AtClause(int start, int end)
+    {
+        for (int i = end; i >= start + ShortestLastLine; i--)
+        {
+            if (IsIn(EndsAClause, _letters[i - 1].Character) && CanBreakBefore(i))
+                return Width(i, ParagraphEnd(i)) <= _style.Room.X ? i : end;
+        }
+
+        return end;
+    }
+
+    private float Width(int start, int end)
+    {
+        float width = 0;
+        for (int i = start; i < end; i++)
+            width += Advance(i);
+        return width;
     }
 
     private void Wrap()
@@ -107,9 +138,9 @@ internal sealed class TextBlock : IDisposable
             if (!_style.Wraps || width <= _style.Room.X + Slack || i == start || _letters[i].Character == ' ')
                 continue;
             _splitsAWord |= lastBreak <= start;
-            int end = lastBreak > start ? lastBreak : i;
+            int end = lastBreak > start ? AtClause(start, lastBreak) : i;
             AddLine(start, end);
-            (start, width, i) = (end, 0, end - 1);
+            (start, lastBreak, width, i) = (end, end, 0, end - 1);
         }
 
         AddLine(start, _letters.Count);
@@ -121,10 +152,7 @@ internal sealed class TextBlock : IDisposable
     {
         while (end > start && end < _letters.Count && _letters[end - 1].Character == ' ')
             end--;
-        float width = 0;
-        for (int i = start; i < end; i++)
-            width += Advance(i);
-        _lines.Add((start, end, width));
+        _lines.Add((start, end, Width(start, end)));
     }
 
     private List<(SKTextBlob, Color?)> Shape()

@@ -68,7 +68,10 @@ public sealed partial class LangManager : Behaviour
         if (lang == Language.Chinese)
         {
             var font = Get<FontsManager>().fontAssets[FontsManager.ChineseFont];
-            holder.richTexts.ForEach(label => label.Font = font);
+
+            // Heavy labels keep their weight: thin strokes would drown in the outline.
+            foreach (var label in holder.richTexts.Where(label => label.Font != FontAsset.Heavy))
+                label.Font = font;
         }
     }
 

@@ -14,7 +14,7 @@ public sealed partial class UI_MainMenuSetting
     public void BtnShowGameServicesAccountPanel()
     {
         ShowConnection(Strings.connectionStatus == Strings.Connected);
-        UI_txtAccountEmail.Text = Strings.gameServicesUserEmail;
+        UI_txtAccountEmail.Text = LangManager.Translate(Strings.gameServicesUserEmail);
         UI_txtcloudSaveDebug.Text = "";
         UI_PnlGameServicesAccount.SetActive(true);
     }

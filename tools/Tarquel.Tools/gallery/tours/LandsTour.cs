@@ -21,8 +21,7 @@ internal sealed class LandsTour : ITour
             using var game = GameSession.AtBattle(prepare: SampleSaves.AllWizards, language: gallery.Language);
             game.OpenBattle(day, mode: mode);
             game.BareTower(hp: 9000);
-            for (int slot = 0; slot < Stands; slot++)
-                game.PlaceHero((number % 2 * Stands) + slot, slot);
+            Garrison(game, mode, firstHero: number % 2 * Stands);
             game.Level.StopSpawning();
             game.Wait(3);
             var kinds = Enumerable.Range(firstKind, 2 * Shown).Where(kind => !GameData.EnemyKind(kind).isBoss).Take(Shown);
@@ -30,5 +29,12 @@ internal sealed class LandsTour : ITour
                 game.Spawn(kind, (i % PerRow * 1.3f) - 1.95f, 3 - (i / PerRow * 1.7f));
             gallery.Shot(game, name, settle: 0.1f);
         }
+    }
+
+    private static void Garrison(GameSession game, int mode, int firstHero)
+    {
+        // The cave admits only a wizard chosen in the menu, so its wall stays empty.
+        for (int slot = 0; slot < Stands && mode != HuntingMode.Cave; slot++)
+            game.PlaceHero(firstHero + slot, slot);
     }
 }
