@@ -11,9 +11,9 @@ for runtime in "${runtimes[@]}"; do
   folder=artifacts/Tarquel-$runtime
   rm -rf "$folder"
 
-  # ReadyToRun compiles ahead of time, for a quicker start. The build has a folder of its own, to leave bin/ and obj/ as they are.
+  # The build has a folder of its own, to leave bin/ and obj/ as they are.
   dotnet publish src/Tarquel.Desktop -c Release -r "$runtime" --self-contained -nologo -v quiet \
-    -p:PublishReadyToRun=true -p:DebugType=none --artifacts-path artifacts/build -o "$folder"
+    -p:DebugType=none --artifacts-path artifacts/build -o "$folder"
 
   # The native libraries' packages bring debug symbols that are larger than the game.
   rm -f "$folder"/*.pdb

@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using SDL;
-using Tarquel.Game;
 using static SDL.SDL3;
 
 namespace Tarquel.Desktop;
@@ -42,16 +41,14 @@ internal sealed unsafe class FrameLoop(Runtime runtime, GameWindow window, Audio
 
         Art.Density = window.ArtDensity;
         runtime.Frame(seconds);
-        audio?.Feed(runtime.Mixer, seconds);
         window.AcceptText(runtime.Input.Focus != null);
         window.ShowHand(runtime.Input.IsOverButton);
         window.Draw(_renderer);
         window.Surface.Present();
-        if (_hasShown)
-            return;
+        audio?.Feed(runtime.Mixer, seconds);
+        if (!_hasShown)
+            Log.Write(FirstFrameShown);
         _hasShown = true;
-        Log.Write(FirstFrameShown);
-        CodeWarmUp.Start(typeof(TarquelGame).Assembly);
     }
 
     private void Idle()

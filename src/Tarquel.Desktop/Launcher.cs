@@ -22,6 +22,7 @@ internal static class Launcher
 
         try
         {
+            NativeHeap.ReturnLargeBlocks();
             var preload = TarquelGame.Preload();
             var services = GameServices.Create(folder.Path, config, TimeProvider.System, Log.Write);
             Run(new GameSetup(folder.Path, services, options.Seed) { WarmsArt = true }, preload);

@@ -32,16 +32,10 @@ public sealed class AudioMixer
     public event Action<PlayedSound>? Played;
 
     /// <summary>Set by the host when it has a device. Without one nothing is synthesised or mixed.</summary>
-    public bool HasOutput
-    {
-        get;
-        set
-        {
-            if (value && !field)
-                Sounds.Warm();
-            field = value;
-        }
-    }
+    public bool HasOutput { get; set; }
+
+    /// <summary>Sounds are made ahead of use only from the first mix on, which leaves the processor to the first frame until then.</summary>
+    internal bool HasMixed { get; private set; }
 
     public void SetFloat(string parameter, float decibels) => _decibels[parameter] = decibels;
 
@@ -53,6 +47,9 @@ public sealed class AudioMixer
         interleavedStereo.Clear();
         if (!HasOutput)
             return;
+        if (!HasMixed)
+            Sounds.Warm();
+        HasMixed = true;
         foreach (var voice in _voices)
             voice.AddTo(interleavedStereo);
         Limit(interleavedStereo);

@@ -21,7 +21,7 @@ public static class Sounds
     public static AudioClip Get(string name)
     {
         var clip = Clips.GetOrAdd(name, static n => new AudioClip(n));
-        if (Runtime.Current is { Mixer.HasOutput: true })
+        if (Runtime.Current is { Mixer.HasMixed: true })
             SynthQueue.Request(clip, urgent: false);
         return clip;
     }

@@ -23,6 +23,7 @@ internal sealed class SceneLoader
 
     private SceneLoad? _load;
     private ArtWarmUp? _warmUp;
+    private IEnumerable<Rendition>? _afterFirstFrame;
 
     public Dictionary<int, SceneDefinition> Definitions { get; } = [];
 
@@ -45,6 +46,9 @@ internal sealed class SceneLoader
 
     public void Advance()
     {
+        if (_afterFirstFrame != null)
+            ArtWarmUp.DraftsAtLeisure(_afterFirstFrame);
+        _afterFirstFrame = null;
         if (_load is not { } load)
             return;
         if (load.Progress < SceneLoad.Ready)
@@ -82,7 +86,7 @@ internal sealed class SceneLoader
         // The first scene has no loading screen to wait behind, so it shows as soon as it can and the rest follows.
         if (isFirst)
         {
-            ArtWarmUp.DraftsAtLeisure(placed.Concat(Definitions[ActiveIndex].Assets?.Invoke().Renditions ?? []));
+            _afterFirstFrame = placed.Concat(Definitions[ActiveIndex].Assets?.Invoke().Renditions ?? []);
             return;
         }
 

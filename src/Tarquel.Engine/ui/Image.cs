@@ -25,6 +25,8 @@ public enum FillMode
 /// <summary>A picture in its object's box, or with no picture a plain colour.</summary>
 public sealed class Image : Graphic
 {
+    private static readonly SKPath?[] Wedges = new SKPath?[360];
+
     public Sprite? Sprite { get; set; }
 
     public ImageFit Fit { get; set; }
@@ -55,7 +57,7 @@ public sealed class Image : Graphic
         if (clips)
         {
             painter.Canvas.Save();
-            Clip(painter.Canvas, box);
+            Clip(painter, box);
         }
 
         if (Sprite == null)
@@ -75,23 +77,31 @@ public sealed class Image : Graphic
         return SKRect.Create(box.MidX - size.X / 2, box.MidY - size.Y / 2, size.X, size.Y);
     }
 
-    private void Clip(SKCanvas canvas, SKRect box)
+    private void Clip(Painter painter, SKRect box)
     {
         if (FillMode == FillMode.FromBottom)
         {
-            canvas.ClipRect(box with { Top = box.Bottom - box.Height * Fill });
+            painter.Canvas.ClipRect(box with { Top = box.Bottom - box.Height * Fill });
         }
         else if (FillMode == FillMode.FromLeft || Fill >= 1)
         {
-            canvas.ClipRect(box with { Right = box.Left + box.Width * Fill });
+            painter.Canvas.ClipRect(box with { Right = box.Left + box.Width * Fill });
         }
         else
         {
-            using var builder = new SKPathBuilder();
-            builder.MoveTo(box.MidX, box.MidY);
-            builder.ArcTo(SKRect.Inflate(box, box.Width, box.Height), -90, 360 * Fill, false);
-            using var wedge = builder.Detach();
-            canvas.ClipPath(wedge, antialias: true);
+            var origin = painter.Transform;
+            painter.Transform = Matrix3x2.CreateScale(box.Width, box.Height) * Matrix3x2.CreateTranslation(box.MidX, box.MidY) * origin;
+            int degrees = (int)(Fill * 360);
+            painter.Canvas.ClipPath(Wedges[degrees] ??= Wedge(degrees), antialias: true);
+            painter.Transform = origin;
         }
+    }
+
+    private static SKPath Wedge(int degrees)
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(0, 0);
+        builder.ArcTo(new SKRect(-1, -1, 1, 1), -90, degrees, false);
+        return builder.Detach();
     }
 }

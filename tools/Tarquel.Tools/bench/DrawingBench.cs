@@ -10,6 +10,8 @@ namespace Tarquel.Tools;
 /// </summary>
 internal static class DrawingBench
 {
+    private const int SampledEvery = 3;
+
     public static void Measure(BenchReport report)
     {
         var frames = Probe.Ask<List<Pair>>(Probe.Drawing);
@@ -31,11 +33,14 @@ internal static class DrawingBench
 
         var renderer = new Renderer();
         var frames = new List<Pair>();
+        int count = 0;
         using var recorder = new SKPictureRecorder();
         game.Host = seconds =>
         {
             long began = Stopwatch.GetTimestamp();
             Runtime.Current.Frame(seconds);
+            if (++count % SampledEvery != 0)
+                return;
             window.Draw(renderer);
             window.Surface.Finish();
             double whole = Samples.MillisecondsSince(began);

@@ -5,7 +5,9 @@ using Tarquel.Game;
 namespace Tarquel.Tools;
 
 /// <summary>One sitting in the real window, with sound and with art prepared as for a player: title, menu panels, battle, retry, menu.</summary>
-internal sealed class Playthrough(int scale)
+/// <param name="height">The window's.</param>
+/// <param name="drawsEvery">Above 1 it skips the drawing of some frames, which is enough where only memory is measured.</param>
+internal sealed class Playthrough(int height, int drawsEvery = 1)
 {
     public const string IdleMenu = "idle menu", Battle = "battle";
 
@@ -15,11 +17,12 @@ internal sealed class Playthrough(int scale)
         ["Hunting", "Map0"], ["HuntingModes"], ["Quests"], ["Shop"], ["DailyGift"], ["Settings"],
     ];
 
-    private readonly GameWindow _window = new((int)Screen.Height * scale);
+    private readonly GameWindow _window = new(height);
     private readonly Renderer _renderer = new();
     private readonly float[] _sound = new float[2 * AudioMixer.SampleRate / 60];
     private readonly PlayLog _log = new();
     private string _step = "title";
+    private int _frames;
 
     public PlayLog Play()
     {
@@ -32,7 +35,6 @@ internal sealed class Playthrough(int scale)
         game.Start();
         Runtime.Current.Mixer.HasOutput = true;
         Runtime.Current.Mixer.Played += NoteIfLate;
-        CodeWarmUp.Start(typeof(TarquelGame).Assembly);
         game.Wait(1);
         game.EnterMenu();
 
@@ -107,9 +109,12 @@ internal sealed class Playthrough(int scale)
         Runtime.Current.Frame(seconds);
         Runtime.Current.Mixer.Mix(_sound);
         double rules = Samples.MillisecondsSince(began);
-        _window.Draw(_renderer);
+        bool draws = _frames++ % drawsEvery == 0;
+        if (draws)
+            _window.Draw(_renderer);
         double drawing = Samples.MillisecondsSince(began) - rules;
-        _window.Surface.Present();
+        if (draws)
+            _window.Surface.Present();
         long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
         return new PlayLog.Frame(_step, Scenes.ActiveIndex, bytes, rules, drawing, Samples.MillisecondsSince(began));
     }

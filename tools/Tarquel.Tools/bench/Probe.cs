@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using Tarquel.Desktop;
 
 namespace Tarquel.Tools;
 
@@ -31,11 +32,12 @@ internal static class Probe
             return true;
         }
 
+        NativeHeap.ReturnLargeBlocks();
         Console.WriteLine(JsonSerializer.Serialize<object>(probe switch
         {
             Drawing => DrawingBench.Sample(),
-            Play => new Playthrough(scale: 1).Play(),
-            DensePlay => new Playthrough(scale: 2).Play(),
+            Play => new Playthrough(height: 1280).Play(),
+            DensePlay => new Playthrough(height: 2160, drawsEvery: 8).Play(),
             _ => throw new UsageException($"there is no probe '{probe}'"),
         }));
         return true;

@@ -3,7 +3,7 @@ namespace Tarquel.Tools;
 /// <summary>The heaviest battle with nothing drawn.</summary>
 internal static class RulesBench
 {
-    private const int Rounds = 24;
+    private const int Rounds = 20;
 
     public static void Measure(BenchReport report)
     {

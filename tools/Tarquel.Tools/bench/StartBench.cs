@@ -6,7 +6,7 @@ namespace Tarquel.Tools;
 /// <summary>Starts the real program, in turn with one that shows a cleared window of the same kind, and times each to its first frame.</summary>
 internal static class StartBench
 {
-    private const int Rounds = 9;
+    private const int Rounds = 7;
 
     public static void Measure(BenchReport report)
     {

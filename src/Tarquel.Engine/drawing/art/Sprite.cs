@@ -57,11 +57,13 @@ public sealed class Sprite
     internal Skeleton? Skeleton => (Skeleton?)Moving.ToDraw();
 
     // Small pictures are often shown enlarged, and cost little. Backdrops are many and large, and few are on screen at once.
-    internal float DraftScale => IsSmall ? 1.5f : Area.Width * Area.Height > BackdropArea ? 0.5f : 1;
+    internal float DraftScale => IsSmall ? 1.5f : IsBackdrop ? 0.5f : 1;
 
-    internal float SharpScale => MathF.Max(Art.Density, DraftScale);
+    internal float SharpScale => Math.Clamp(Art.Density, DraftScale, IsBackdrop ? 1.5f : float.MaxValue);
 
     private bool IsSmall => MathF.Max(Area.Width, Area.Height) <= SmallSize;
+
+    private bool IsBackdrop => Area.Width * Area.Height > BackdropArea;
 
     public override string ToString() => Name;
 

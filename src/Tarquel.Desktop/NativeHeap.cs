@@ -1,0 +1,19 @@
+using System.Runtime.InteropServices;
+
+namespace Tarquel.Desktop;
+
+/// <summary>The C library's allocator, in which pictures and sounds are made.</summary>
+internal static class NativeHeap
+{
+    private const int TrimThreshold = -1, MapThreshold = -3;
+
+    /// <summary>Left alone, glibc keeps freed blocks of up to 32 MB for each thread that has ever drawn a backdrop or mixed a tune.</summary>
+    public static unsafe void ReturnLargeBlocks()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))
+            return;
+        var set = (delegate* unmanaged<int, int, int>)address;
+        set(MapThreshold, 512 << 10);
+        set(TrimThreshold, 4 << 20);
+    }
+}
