@@ -11,7 +11,7 @@ internal sealed unsafe class GlSurface : IDisposable
     private const int UnpackedPictureBytes = 1 << 20;
 
     // Room for the textures of a few screens. Software GL keeps them in the process's own memory.
-    private const long BaseTextureBytes = 32 << 20, TextureBytesPerPixel = 12;
+    private const long BaseTextureBytes = 24 << 20, TextureBytesPerPixel = 8;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;

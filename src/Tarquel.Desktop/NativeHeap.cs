@@ -5,7 +5,7 @@ namespace Tarquel.Desktop;
 /// <summary>The C library's allocator, in which pictures and sounds are made.</summary>
 internal static class NativeHeap
 {
-    private const int TrimThreshold = -1, MapThreshold = -3;
+    private const int TrimThreshold = -1, MapThreshold = -3, ArenaCount = -8;
 
     /// <summary>Left alone, glibc keeps freed blocks of up to 32 MB for each thread that has ever drawn a backdrop or mixed a tune.</summary>
     public static unsafe void ReturnLargeBlocks()
@@ -13,7 +13,8 @@ internal static class NativeHeap
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))
             return;
         var set = (delegate* unmanaged<int, int, int>)address;
-        set(MapThreshold, 512 << 10);
+        set(MapThreshold, 256 << 10);
         set(TrimThreshold, 4 << 20);
+        set(ArenaCount, 2);
     }
 }

@@ -33,7 +33,7 @@ public static class Sounds
     /// <summary>Effects are small and must sound the instant they are played, so all are made ahead of use.</summary>
     internal static void Warm()
     {
-        foreach (string name in Requested.Concat(Names.Where(n => n.StartsWith("sfx/", StringComparison.Ordinal))))
+        foreach (string name in Names.Where(n => n.StartsWith("sfx/", StringComparison.Ordinal)))
             SynthQueue.Request(Clips.GetOrAdd(name, static n => new AudioClip(n)), urgent: false);
     }
 }

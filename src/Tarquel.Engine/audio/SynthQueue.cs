@@ -7,7 +7,7 @@ internal static class SynthQueue
     private const double ShortestTune = 10;
 
     /// <summary>A tune is about 7 MB. The one asked for longest ago is dropped, and made again if it is wanted.</summary>
-    private const int TunesKept = 6;
+    private const int TunesKept = 4;
 
     private static readonly Lock Gate = new();
     private static readonly List<AudioClip> Waiting = [];

@@ -3,7 +3,7 @@ namespace Tarquel.Engine;
 /// <summary>Bounds the memory of the sharp copies: over the budget, those that were drawn longest ago give way to their drafts.</summary>
 internal static class SharpCopies
 {
-    private const long Budget = 16 << 20;
+    private const long Budget = 12 << 20;
 
     /// <summary>What was drawn this recently stays, whatever the budget says.</summary>
     private const long RecentMilliseconds = 500;
