@@ -3,6 +3,7 @@ using Tarquel.Tools;
 (string Name, string Usage, Func<Arguments, bool> Run)[] verbs =
 [
     ("bench", "[--only MEASURE] [--probe NAME]", BenchVerb.Run),
+    ("campaign", "[--days N] [--seed N] [--trial idle|ladder|veteran]", CampaignVerb.Run),
     ("check", "", CheckVerb.Run),
     ("gallery", "DIR [--lang N] [--only TOUR]", GalleryVerb.Run),
     ("kills", "PROGRAM [--times N]", KillsVerb.Run),

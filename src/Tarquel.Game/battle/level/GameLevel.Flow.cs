@@ -3,7 +3,7 @@ namespace Tarquel.Game;
 // Speed, pause, and the three ways out of a battle.
 public sealed partial class GameLevel
 {
-    private const int LastDayOfHard = 115;
+    public const int LastDayOfHard = 115;
     private const string NotEnoughEnergy = "something went wrong, should not enough energy";
 
     /// <summary>The speed to resume at.</summary>

@@ -51,6 +51,8 @@ public static partial class GameData
     /// <summary>The presses of fire, water, wind and earth that compose a spell.</summary>
     public static IReadOnlyList<int> SpellPresses(int spell) => Data.Spells.Spells[spell].Presses;
 
+    public static int SpellHits(int spell) => Data.Spells.Spells[spell].Hits;
+
     internal static SpellRow Spell(int spell) => Data.Spells.Spells[spell];
 
     public static void ApplyNewPlayer(PlayerPref_Player record)

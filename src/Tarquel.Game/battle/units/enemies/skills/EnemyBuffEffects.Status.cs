@@ -8,6 +8,9 @@ public sealed partial class EnemyBuffEffects
     private const float CurseDelay = 0.4f;
     private static readonly Color Blue = new(0, 0, 1);
 
+    /// <summary>A wall cannot walk back: moved out of the wizards' reach, it would keep the battle from ending.</summary>
+    private bool IsRooted => Enemy.enemyStatus == Enemy.EnemyStatus.Wall;
+
     // Magenta, light enough to read inside the lettering's dark outline.
     private static readonly Color CurseColor = Color.Hex("#f08cff");
 
@@ -70,6 +73,8 @@ public sealed partial class EnemyBuffEffects
 
     public void KnockBack(float force)
     {
+        if (IsRooted)
+            return;
         Position += Vector3.UnitY * force;
         Enemy.ResetEnemyState();
     }
@@ -77,6 +82,8 @@ public sealed partial class EnemyBuffEffects
     /// <summary>Sends the enemy back to the top of the field.</summary>
     public void Teleport()
     {
+        if (IsRooted)
+            return;
         ShowAbility(AbilityPool.TimeWarp);
         Enemy.ResetEnemyState();
         Position = Position with { Y = TeleportY };

@@ -52,6 +52,17 @@ public class EnemyAttackTests : EnemyTestBase
     }
 
     [Fact]
+    public void AWallIsNeverMovedOutOfTheWizardsReach()
+    {
+        var wall = ObjectPooler.At(Pools.Summons, (int)Summon.StoneWall).Show(new Vector3(0, 2, 0))!.Get<Enemy>();
+        Game.Frame();
+        wall.EnemyBuffEffects.Teleport();
+        wall.EnemyBuffEffects.KnockBack(2);
+
+        Assert.Equal(2, wall.Object.Position.Y);
+    }
+
+    [Fact]
     public void AnAttackerFrozenAndThenTeleportedThawsAndWalksDown()
     {
         var enemy = Spawn(y: -2);
