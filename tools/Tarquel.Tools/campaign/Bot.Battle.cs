@@ -12,6 +12,11 @@ public sealed partial class Bot
 
     private const float LongestBattle = 900;
     private const float SpellRangeY = 1.5f;
+    private const float TapAboveEnemy = 0.5f;
+
+    /// <summary>Higher up, a tap could land on the buttons at the top of the screen.</summary>
+    private const float HighestTap = 2;
+
     private const int CrowdWorthASpell = 4;
     private const float HealBelow = 0.6f;
 
@@ -88,8 +93,8 @@ public sealed partial class Bot
             .FirstOrDefault(-1);
         if (slot >= 0 && game.CanClick($"SpellSlot{slot}"))
             game.Click($"SpellSlot{slot}");
-        else if (near.MinBy(enemy => enemy.Object.Position.Y) is { } nearest)
-            game.TapWorld(nearest.Object.Position + new Vector3(0, 0.5f, 0));
+        else if (game.Enemies.MinBy(enemy => enemy.Object.Position.Y) is { } nearest)
+            game.TapWorld(nearest.Object.Position with { Y = MathF.Min(nearest.Object.Position.Y + TapAboveEnemy, HighestTap) });
     }
 
     private bool CanCast(int spell) =>

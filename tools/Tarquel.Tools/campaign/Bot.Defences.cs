@@ -33,7 +33,7 @@ public sealed partial class Bot
         var slots = WantedSlots;
         float weakest = slots.Count < PlayerSkill.ComposedSlot ? 0 : Power(slots[^1]);
         return AttackSpells.Where(spell => !Record.playerSkills[spell] && CanPay(Definitions.allSkills[spell].unlockCost))
-            .Where(spell => Power(spell) > weakest * SpellStep && Definitions.allSkills[spell].damage[HeroId.Vuriz] <= Definitions.allSkills[spell].damage.Sum() / 2)
+            .Where(spell => Power(spell) > weakest * SpellStep)
             .OrderByDescending(Power).FirstOrDefault(-1);
     }
 

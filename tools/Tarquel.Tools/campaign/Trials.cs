@@ -31,7 +31,7 @@ public sealed class Trials(GameSession game, Bot bot)
             battles.Count == days && battles.Max() <= MostBattlesADay,
             string.Join(", ", repeated.DefaultIfEmpty("one battle each")));
 
-        yield return Lengths("Normal and the cave", bot.Battles);
+        yield return Lengths("Normal", bot.Battles.Where(battle => !battle.Stage.IsCave));
         yield return Tension("ordinary days", hasBoss: false);
         yield return Tension("boss days", hasBoss: true);
         yield return new("waits for energy", null, $"{bot.EnergyWaits} times");
@@ -75,6 +75,7 @@ public sealed class Trials(GameSession game, Bot bot)
 
         var caves = GameData.CaveGates().Select((_, index) => bot.Play(Stage.Cave(index + 1))).ToList();
         yield return new("wins every cave level", caves.TrueForAll(cave => cave.IsWon), $"{caves.Count(cave => cave.IsWon)} of {caves.Count}");
+        yield return Lengths("the cave levels", caves);
     }
 
     private static Bar Lengths(string where, IEnumerable<BattleReport> battles)
