@@ -28,10 +28,10 @@ public sealed partial class Bot
         throw new DriverException($"There is no way back to the home screen.\n{game.Look()}");
     }
 
-    /// <summary>Gets past any story or lesson that stands between the player and a control, then clicks it.</summary>
+    /// <summary>Gets past any story, lesson or warning that stands between the player and a control, then clicks it.</summary>
     private void ClickPastGuides(string name)
     {
-        game.FollowGuidesUntil(() => game.CanClick(name));
+        game.FollowGuidesUntil(() => !TryClick("BtnOKInventoryAlmostFull") && game.CanClick(name));
         game.Click(name);
     }
 

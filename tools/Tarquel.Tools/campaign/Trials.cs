@@ -53,8 +53,8 @@ public sealed class Trials(GameSession game, Bot bot)
         foreach (var difficulty in HarderDifficulties)
         {
             int lost = FirstDefeat(difficulty);
-            yield return new(
-                $"{difficulty} is clearly harder than {difficulty - 1}", lost <= before - ClearlyFewerDays, $"first defeat on day {lost}");
+            bool isHarder = lost <= Math.Min(before - ClearlyFewerDays, Stage.LastOf(difficulty).Number);
+            yield return new($"{difficulty} is clearly harder than {difficulty - 1}", isHarder, $"first defeat on day {lost}");
             before = lost;
         }
     }
