@@ -6,6 +6,9 @@ public sealed partial class BulletCollider : BulletBase
     private const float SpentLifetime = 0.5f;
     private const float PlainKnockBack = 0.04f;
 
+    /// <summary>Tall side towers outreach the wizards, and would otherwise hold a slow enemy for minutes where no wizard fires.</summary>
+    private const float HighestKnockBack = 2.8f;
+
     private static readonly Color MissColor = Color.Hex("#ff7a70");
     private static readonly Vector3 HitEffectOffset = new(0.2f, 0.2f, 0);
 
@@ -53,7 +56,7 @@ public sealed partial class BulletCollider : BulletBase
 
         bool standsFirm = enemy.isBoss || enemy.enemyState == Enemy.EnemyState.Attacking || enemy.enemyStatus == Enemy.EnemyStatus.Wall;
         bool isHeld = effects.isFreeze || effects.isFreezeParty || effects.isStun || effects.isMindControl;
-        if (!standsFirm && !isHeld)
+        if (!standsFirm && !isHeld && enemy.Object.Position.Y < HighestKnockBack)
             effects.KnockBack(knockBack);
     }
 
