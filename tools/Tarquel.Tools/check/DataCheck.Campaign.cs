@@ -13,39 +13,39 @@ public sealed partial class DataCheck
 
     private void CheckCampaign()
     {
-        Expect(levels.days.Count == CampaignDays + 1, $"the campaign must have {CampaignDays} days and the prologue");
-        foreach (var (index, level) in levels.days.SkipLast(1).Index())
+        Expect(_levels.days.Count == CampaignDays + 1, $"the campaign must have {CampaignDays} days and the prologue");
+        foreach (var (index, level) in _levels.days.SkipLast(1).Index())
         {
             int day = index + 1;
             Expect(level.kindOfResourcesID is [Resource.Gold, ..], $"day {day} must pay gold first");
             Expect(
-                level.energyConsume is > 0 && level.energyConsume <= newPlayer.playerMaxEnergy,
+                level.energyConsume is > 0 && level.energyConsume <= _newPlayer.playerMaxEnergy,
                 $"day {day} must cost energy that a player can hold");
             Expect(
                 !ChapterEnds.Contains(day) || Spawns(level, level.wave[^1]).Any(spawn => spawn.Enemy.isBoss),
                 $"day {day} ends a chapter without a boss");
             Expect(
-                index == 0 || !level.kindOfEnemiesID.ToHashSet().SetEquals(levels.days[index - 1].kindOfEnemiesID),
+                index == 0 || !level.kindOfEnemiesID.ToHashSet().SetEquals(_levels.days[index - 1].kindOfEnemiesID),
                 $"day {day} repeats the day before");
             Expect(!level.kindOfEnemiesID.Contains(PrologueBoss), $"day {day} has the prologue's boss, who cannot be beaten");
 
             float normal = TotalHp(level);
-            float hard = TotalHp(levels.normaldays[index]);
-            float hell = TotalHp(levels.veryHardDays[index]);
+            float hard = TotalHp(_levels.normaldays[index]);
+            float hell = TotalHp(_levels.veryHardDays[index]);
             Expect(normal < hard && hard * AbyssHpFactor < hell, $"day {day} must grow harder from Normal over Hard and Abyss to Hell");
         }
 
-        var met = levels.days.SelectMany(Spawns).Select(spawn => spawn.Enemy.id);
+        var met = _levels.days.SelectMany(Spawns).Select(spawn => spawn.Enemy.id);
         foreach (int id in Enumerable.Range(0, GameData.CreatureCount).Except(met))
-            problems.Add($"enemy {id} appears on no day");
+            _problems.Add($"enemy {id} appears on no day");
     }
 
     private float TotalHp(GameLevelData level) => Spawns(level).Sum(spawn => spawn.Enemy.maxHp * spawn.Count);
 
     private void CheckHunting()
     {
-        foreach (var (index, level) in levels.bountyHunterLevels.Index())
-            Expect(!Summons(enemies[level.kindOfEnemiesID[0]]), $"bounty {index} summons units, which would outlast its time limit");
+        foreach (var (index, level) in _levels.bountyHunterLevels.Index())
+            Expect(!Summons(_enemies[level.kindOfEnemiesID[0]]), $"bounty {index} summons units, which would outlast its time limit");
 
         var gates = GameData.CaveGates();
         Expect(
@@ -55,7 +55,7 @@ public sealed partial class DataCheck
 
     private void CheckPrologue()
     {
-        var level = levels.days[^1];
+        var level = _levels.days[^1];
         Expect(
             Spawns(level, level.wave[^1]).ToArray() is [({ enemyID: PrologueBoss, isFirstTimeBoss: false }, 1)],
             "the prologue's boss must come alone, last");
@@ -63,14 +63,14 @@ public sealed partial class DataCheck
         Expect(earlySeconds > PrologueTutorialSeconds, "the prologue's early waves must outlast its tutorials");
 
         int[] taught = [3, 19, 11, 33];
-        Expect(preset.isFirstTime && preset.heroesOnField.Count == 0, "the prologue preset must be a first run with an empty tower");
-        Expect(preset.GetStars(0) >= 41, "the prologue preset needs at least 41 stars");
+        Expect(_preset.isFirstTime && _preset.heroesOnField.Count == 0, "the prologue preset must be a first run with an empty tower");
+        Expect(_preset.GetStars(0) >= 41, "the prologue preset needs at least 41 stars");
         Expect(
-            preset.playerSkillSlots.All(slot => slot == definitions.allSkills.Count),
+            _preset.playerSkillSlots.All(slot => slot == _definitions.allSkills.Count),
             "the prologue preset's spell slots must start empty");
-        Expect(taught.All(spell => preset.playerSkills[spell]), "the prologue preset must know spells 3, 19, 11 and 33");
+        Expect(taught.All(spell => _preset.playerSkills[spell]), "the prologue preset must know spells 3, 19, 11 and 33");
         Expect(
-            preset.towerMp >= taught.Sum(spell => definitions.allSkills[spell].mpCost),
+            _preset.towerMp >= taught.Sum(spell => _definitions.allSkills[spell].mpCost),
             "the prologue preset lacks the mana for its spells");
     }
 }

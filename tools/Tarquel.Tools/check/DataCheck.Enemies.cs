@@ -37,7 +37,7 @@ public sealed partial class DataCheck
 
     private void CheckEnemies()
     {
-        var creatures = enemies[..GameData.CreatureCount];
+        var creatures = _enemies[..GameData.CreatureCount];
         creatures.ForEach(CheckCreature);
         foreach (int id in SummoningBosses.Concat(OtherBosses))
             Expect(creatures.ElementAtOrDefault(id) is { isBoss: true }, $"enemy {id} must be a boss");
@@ -45,7 +45,7 @@ public sealed partial class DataCheck
         foreach (var (slot, skills) in WorkingSkills.Index())
         {
             foreach (var skill in skills.Except(creatures.Select(enemy => SkillsOf(enemy)[slot])))
-                problems.Add($"no enemy has {skill} in slot {slot + 1}");
+                _problems.Add($"no enemy has {skill} in slot {slot + 1}");
         }
 
         Expect(creatures.ElementAtOrDefault(SlowingTitan) is { enemySkill4: EnemySlow }, "enemy 14 must end its slow by its fourth skill");
@@ -53,7 +53,7 @@ public sealed partial class DataCheck
         Expect(
             creatures.ElementAtOrDefault(Dragon) is { enemySkill1: Stone, enemySkill2: DragonBreath },
             "enemy 45 must have Stone and DragonBreath");
-        foreach (var summon in GameData.Summons(levels.days[0]))
+        foreach (var summon in GameData.Summons(_levels.days[0]))
             Expect(summon is { maxHp: > 0, isBoss: false } && !Summons(summon), $"summon {summon.id} must be killable and summon nothing");
     }
 
@@ -67,7 +67,7 @@ public sealed partial class DataCheck
         Expect(enemy.isRange || !skills.Intersect(RangedSkills).Any(), $"{name} has a skill that only a ranged enemy can use");
         Expect(enemy.enemySkill1 != EnemySlow || enemy.id == LandShark, $"{name} starts a slow that nothing would end");
         Expect(!skills.Contains(EnemySlow) || enemy.enemySlowamount > 0, $"{name} slows by nothing");
-        Expect(enemy.enemySlowamount < newPlayer.heroAtkSpeed.Min(), $"{name} would stop a hero from shooting");
+        Expect(enemy.enemySlowamount < _newPlayer.heroAtkSpeed.Min(), $"{name} would stop a hero from shooting");
         var chances = enemy.resourcesDropChance.Concat(enemy.itemsDropChance).Concat(enemy.equipsDropChance);
         Expect(chances.All(chance => chance > 1), $"{name} has a drop that never falls");
     }

@@ -26,7 +26,7 @@ public sealed partial class DataCheck
 
     private void CheckItems()
     {
-        var items = definitions.allItems;
+        var items = _definitions.allItems;
         foreach (var (first, last, kind) in FixedItems)
             Expect(
                 items[first..(last + 1)].All(item => item.itemsFunctionality == kind),
@@ -45,7 +45,7 @@ public sealed partial class DataCheck
         foreach (var item in items.Skip(1))
             Expect(obtainable.Contains(item.id), $"item {item.id} cannot be obtained anywhere");
 
-        var battleItems = levels.days.SelectMany(level => level.kindOfItemID).Concat(enemies.SelectMany(enemy => enemy.itemsDrop));
+        var battleItems = _levels.days.SelectMany(level => level.kindOfItemID).Concat(_enemies.SelectMany(enemy => enemy.itemsDrop));
         Expect(battleItems.Distinct().Count() <= ItemStacks / 2, "battles hand out so many kinds of item that the inventory would fill");
     }
 
@@ -54,17 +54,17 @@ public sealed partial class DataCheck
         var offers = GameData.Offers;
         Reward[] rewards = [offers.Premium, offers.FirstRecharge, .. offers.LimitedOffers, .. offers.DailyPacks, GameData.TutorialBonus];
         GameLevelData[] battles =
-            [.. levels.days, .. levels.normaldays, .. levels.veryHardDays, .. levels.zuduCaveLevels, .. levels.bountyHunterLevels];
+            [.. _levels.days, .. _levels.normaldays, .. _levels.veryHardDays, .. _levels.zuduCaveLevels, .. _levels.bountyHunterLevels];
         HashSet<int> found =
         [
             .. ItemsGivenByRules,
             .. rewards.SelectMany(reward => reward.ItemIds()),
             .. battles.SelectMany(level => level.kindOfItemID),
-            .. enemies.SelectMany(enemy => enemy.itemsDrop),
-            .. levels.huntingStages.SelectMany(map => map.mapsDifficulty).SelectMany(row => row.itemID),
-            .. quests.quests.SelectMany(quest => quest.quests.questItemsRewardID),
-            .. achievements.Ladders().SelectMany(ladder => ladder).SelectMany(tier => tier.achievements.achievementItemsRewardID),
-            .. shop.shopItemsID,
+            .. _enemies.SelectMany(enemy => enemy.itemsDrop),
+            .. _levels.huntingStages.SelectMany(map => map.mapsDifficulty).SelectMany(row => row.itemID),
+            .. _quests.quests.SelectMany(quest => quest.quests.questItemsRewardID),
+            .. _achievements.Ladders().SelectMany(ladder => ladder).SelectMany(tier => tier.achievements.achievementItemsRewardID),
+            .. _shop.shopItemsID,
             .. GameData.ShopLists.ListItemForSell,
             .. GameData.ShopLists.ListItemForSellNotEquip,
         ];
@@ -72,7 +72,7 @@ public sealed partial class DataCheck
         var unopened = new Queue<int>(found);
         while (unopened.TryDequeue(out int id))
         {
-            if (definitions.allItems[id] is not { itemsFunctionality: Packages } package)
+            if (_definitions.allItems[id] is not { itemsFunctionality: Packages } package)
                 continue;
 
             foreach (int content in package.packagesItemID.Where(found.Add))
@@ -84,16 +84,16 @@ public sealed partial class DataCheck
 
     private void CheckEquipment()
     {
-        foreach (var piece in definitions.allEquips.Skip(1))
+        foreach (var piece in _definitions.allEquips.Skip(1))
         {
             Expect(piece.sellPrice >= 1, $"equipment {piece.equipID} sells for nothing");
             Expect(piece.def > 0 == (piece.equipType == EquipType.Armour), $"equipment {piece.equipID}: armour, and only armour, defends");
         }
 
         Expect(
-            definitions.allEquips[1] is { priceInGolds: <= TutorialGold, requireLevel: 1 },
+            _definitions.allEquips[1] is { priceInGolds: <= TutorialGold, requireLevel: 1 },
             "the tutorial must be able to buy and wear equipment 1");
-        foreach (var table in definitions.allUpgradeEQSlots)
+        foreach (var table in _definitions.allUpgradeEQSlots)
         {
             int[] bonuses = [.. table.upgradeEQSlotData.Select(grade => grade.data.attack + grade.data.def)];
             Expect(
@@ -108,7 +108,7 @@ public sealed partial class DataCheck
             Expect(string.Concat(GameData.SpellPresses(spell)) == code, $"spell {spell} must be composed as {code}");
 
         Expect(
-            definitions.allSkills.Any(spell => spell.unlockCost is [TutorialEssences, 0, 0, 0, 0]),
+            _definitions.allSkills.Any(spell => spell.unlockCost is [TutorialEssences, 0, 0, 0, 0]),
             "no spell can be learned with the tutorial's gift");
     }
 }

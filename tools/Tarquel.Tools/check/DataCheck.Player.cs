@@ -20,13 +20,13 @@ public sealed partial class DataCheck
         for (int hero = 0; hero < PlayerPref_Player.numberOfHeroes; hero++)
         {
             int[] shown = hero == HeroId.Ravize ? [0, 1, 2, 4, 5] : [0, 1, 2, 3, 4, 5, 6, 7];
-            foreach (var ability in shown.Select(id => definitions.AbilitiesOf(hero)[id]))
+            foreach (var ability in shown.Select(id => _definitions.AbilitiesOf(hero)[id]))
                 Expect(
                     ability.skillName != "" && ability.description != "",
                     $"ability {ability.ID} of hero {hero} has no name or description");
         }
 
-        foreach (var (tier, choices) in definitions.allAwakenings.Index())
+        foreach (var (tier, choices) in _definitions.allAwakenings.Index())
         {
             var unusable = tier == 0 ? UnlockNewAbility : IncreaseATK;
             Expect(
@@ -34,7 +34,7 @@ public sealed partial class DataCheck
                 $"awakening tier {tier} cannot offer {unusable}");
         }
 
-        foreach (var (tier, choices) in definitions.allRavizeAwakenings.Index())
+        foreach (var (tier, choices) in _definitions.allRavizeAwakenings.Index())
         {
             bool Usable(Awakening choice) =>
                 choice.awakeningFunctionality == IncreaseAbilityMaxLevel || (choice.awakeningFunctionality, tier) is (IncreaseATK, 0);
@@ -50,14 +50,14 @@ public sealed partial class DataCheck
             gates.UnlockHuntingByStoryLevels is [<= CampaignDays, _, _, <= CampaignDays],
             "the cave and the bounty hunt must open within the campaign");
         Expect(
-            quests.quests.ConvertAll(quest => quest.quests.quest) is [1, 3, 4, 100, 2, 1, 1, 1, 7],
+            _quests.quests.ConvertAll(quest => quest.quests.quest) is [1, 3, 4, 100, 2, 1, 1, 1, 7],
             "the quests' targets must be those that their hooks count to");
-        Expect(achievements.Ladders().Count(ladder => ladder.Count == 0) <= HiddenLadders, "an achievement ladder is empty");
+        Expect(_achievements.Ladders().Count(ladder => ladder.Count == 0) <= HiddenLadders, "an achievement ladder is empty");
     }
 
     private void CheckNewPlayer()
     {
-        var record = newPlayer;
+        var record = _newPlayer;
         Expect(
             record is { level: 1, baseExperience: 90, day: 1, normalDay: 1, hardDay: 1, veryHardDay: 1 },
             "a new player starts at level 1 and day 1");
@@ -78,7 +78,7 @@ public sealed partial class DataCheck
         Expect(
             record is { loginRewardTimer: SecondsPerDay, questResetTimer: SecondsPerDay, premiumTimer: SecondsPerDay },
             "a daily timer would run out at once");
-        Expect(record.playerSkillSlots.All(slot => slot == definitions.allSkills.Count), "a new player's spell slots must be empty");
+        Expect(record.playerSkillSlots.All(slot => slot == _definitions.allSkills.Count), "a new player's spell slots must be empty");
         int[] expeditions = [.. record.normalHuntingHero, .. record.hardHuntingHero, .. record.abyssHuntingHero, .. record.hellHuntingHero];
         Expect(expeditions.All(hero => hero == FreeExpeditionSlot), "a new player has a hero out on an expedition");
         Expect(
@@ -95,7 +95,7 @@ public sealed partial class DataCheck
     {
         int level = 1;
         float experience = 0;
-        foreach (var (index, day) in levels.days.Take(TutorialLevels - 1).Index())
+        foreach (var (index, day) in _levels.days.Take(TutorialLevels - 1).Index())
         {
             experience += day.Experiences + Spawns(day).Sum(spawn => spawn.Enemy.enemyExperience * spawn.Count);
             for (; experience >= (10 * level * level) + 80; level++)
@@ -105,8 +105,8 @@ public sealed partial class DataCheck
 
         // A win may earn a single star, and level 3 takes two wins.
         Expect(GameData.Unlocks.UnlockHeroByStars[0] < SecondHeroLevel, "the second hero must have joined by player level 3");
-        var scroll = definitions.allItems[ItemId.SmallExpScroll];
-        Expect(levels.days[0].kindOfItemID.Contains(scroll.id), "day 1 must pay the scroll that the tutorial uses");
-        Expect(scroll.minValue >= newPlayer.heroBaseExperience[HeroId.Rozur], "the tutorial's scroll must give a level");
+        var scroll = _definitions.allItems[ItemId.SmallExpScroll];
+        Expect(_levels.days[0].kindOfItemID.Contains(scroll.id), "day 1 must pay the scroll that the tutorial uses");
+        Expect(scroll.minValue >= _newPlayer.heroBaseExperience[HeroId.Rozur], "the tutorial's scroll must give a level");
     }
 }

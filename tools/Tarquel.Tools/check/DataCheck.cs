@@ -8,25 +8,25 @@ namespace Tarquel.Tools;
 /// </summary>
 public sealed partial class DataCheck
 {
-    private readonly List<string> problems = [];
-    private readonly DefinitionsList definitions = new();
-    private readonly GameLevel levels = new();
-    private readonly Quest quests = new();
-    private readonly Achievement achievements = new();
-    private readonly Shop shop = new();
-    private readonly PlayerPref_Player newPlayer = new();
-    private readonly PlayerPref_Player preset = new();
-    private readonly List<EnemyDefinition> enemies = GameData.Enemies();
+    private readonly List<string> _problems = [];
+    private readonly DefinitionsList _definitions = new();
+    private readonly GameLevel _levels = new();
+    private readonly Quest _quests = new();
+    private readonly Achievement _achievements = new();
+    private readonly Shop _shop = new();
+    private readonly PlayerPref_Player _newPlayer = new();
+    private readonly PlayerPref_Player _preset = new();
+    private readonly List<EnemyDefinition> _enemies = GameData.Enemies();
 
     private DataCheck()
     {
-        GameData.Fill(definitions);
-        GameData.Fill(levels);
-        GameData.Fill(quests);
-        GameData.Fill(achievements);
-        GameData.Fill(shop);
-        GameData.ApplyNewPlayer(newPlayer);
-        GameData.ApplyProloguePreset(preset);
+        GameData.Fill(_definitions);
+        GameData.Fill(_levels);
+        GameData.Fill(_quests);
+        GameData.Fill(_achievements);
+        GameData.Fill(_shop);
+        GameData.ApplyNewPlayer(_newPlayer);
+        GameData.ApplyProloguePreset(_preset);
     }
 
     public static IEnumerable<string> Problems()
@@ -55,28 +55,28 @@ public sealed partial class DataCheck
         CheckTutorialRoad();
         CheckPrologue();
         CheckPictures();
-        return problems;
+        return _problems;
     }
 
     private void Expect(bool holds, string problem)
     {
         if (!holds)
-            problems.Add(problem);
+            _problems.Add(problem);
     }
 
     private IEnumerable<(EnemyDefinition Enemy, int Count)> Spawns(GameLevelData level, GameLevelData.Wave wave) =>
-        level.kindOfEnemiesID.Zip(wave.kindOfEnemies, (id, count) => (enemies[id], count)).Where(spawn => spawn.count > 0);
+        level.kindOfEnemiesID.Zip(wave.kindOfEnemies, (id, count) => (_enemies[id], count)).Where(spawn => spawn.count > 0);
 
     private IEnumerable<(EnemyDefinition Enemy, int Count)> Spawns(GameLevelData level) => level.wave.SelectMany(wave => Spawns(level, wave));
 
     private void CheckPictures()
     {
-        var sprites = definitions.allItems.Select(item => item.sprite)
-            .Concat(definitions.allEquips.SelectMany(equip => new[] { equip.sprite, equip.inGameSprite }))
-            .Concat(definitions.allSkills.SelectMany(spell => new[] { spell.sprite, spell.skillSlotSprite }))
-            .Concat(definitions.HeroAbilities().SelectMany(hero => hero.listHeroAbility).Select(ability => ability.sprite))
-            .Concat(definitions.allAwakenings.SelectMany(tier => tier.allAwakenings).Select(choice => choice.sprite));
-        var creatures = enemies.Concat(GameData.Summons(levels.days[0])).Select(enemy => enemy.picture);
+        var sprites = _definitions.allItems.Select(item => item.sprite)
+            .Concat(_definitions.allEquips.SelectMany(equip => new[] { equip.sprite, equip.inGameSprite }))
+            .Concat(_definitions.allSkills.SelectMany(spell => new[] { spell.sprite, spell.skillSlotSprite }))
+            .Concat(_definitions.HeroAbilities().SelectMany(hero => hero.listHeroAbility).Select(ability => ability.sprite))
+            .Concat(_definitions.allAwakenings.SelectMany(tier => tier.allAwakenings).Select(choice => choice.sprite));
+        var creatures = _enemies.Concat(GameData.Summons(_levels.days[0])).Select(enemy => enemy.picture);
         foreach (string name in sprites.OfType<Sprite>().Select(sprite => sprite.Name).Concat(creatures).Distinct())
             Expect(Art.Exists(name), $"picture {name} is not drawn");
     }

@@ -7,17 +7,17 @@ namespace Tarquel.Game;
 [JsonConverter(typeof(Reader))]
 public sealed class Curve
 {
-    private readonly KeyValuePair<int, float>[] points;
+    private readonly KeyValuePair<int, float>[] _points;
 
-    private Curve(KeyValuePair<int, float>[] points) => this.points = points;
+    private Curve(KeyValuePair<int, float>[] points) => this._points = points;
 
     public float At(float day)
     {
-        int next = Array.FindIndex(points, point => point.Key >= day);
+        int next = Array.FindIndex(_points, point => point.Key >= day);
         if (next <= 0)
-            return (next == 0 ? points[0] : points[^1]).Value;
+            return (next == 0 ? _points[0] : _points[^1]).Value;
 
-        var (from, to) = (points[next - 1], points[next]);
+        var (from, to) = (_points[next - 1], _points[next]);
         return from.Value * MathF.Pow(to.Value / from.Value, (day - from.Key) / (to.Key - from.Key));
     }
 
@@ -26,11 +26,11 @@ public sealed class Curve
     /// <summary>The value on straight lines between the given days.</summary>
     public float LinearAt(float day)
     {
-        int next = Array.FindIndex(points, point => point.Key >= day);
+        int next = Array.FindIndex(_points, point => point.Key >= day);
         if (next <= 0)
             return At(day);
 
-        var (from, to) = (points[next - 1], points[next]);
+        var (from, to) = (_points[next - 1], _points[next]);
         return float.Lerp(from.Value, to.Value, (day - from.Key) / (to.Key - from.Key));
     }
 
@@ -45,6 +45,6 @@ public sealed class Curve
         }
 
         public override void Write(Utf8JsonWriter writer, Curve value, JsonSerializerOptions options) =>
-            JsonSerializer.Serialize(writer, value.points.ToDictionary(), options);
+            JsonSerializer.Serialize(writer, value._points.ToDictionary(), options);
     }
 }

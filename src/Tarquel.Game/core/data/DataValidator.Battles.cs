@@ -10,17 +10,17 @@ internal sealed partial class DataValidator
 
     private void ValidateBalance()
     {
-        file = "balance.json";
+        _file = "balance.json";
         var balance = data.Balance;
         RequireCount("hpByElement", balance.Enemies.HpByElement, Element.Count);
         Require(balance.Enemies.HpByElement.Min() > 0, "every factor must be above 0");
 
-        row = "waves";
+        _row = "waves";
         var waves = balance.Waves;
         Require(data.Campaign.Days.All(day => waves.Count.WholeAt(day.Day) is >= 1 and <= MostWaves), "a day has 1 to 5 waves");
         Require(waves is { FirstWaveShare: > 0, LastWaveShare: > 0, EscortShare: > 0, MostEnemies: > 0 }, "a wave cannot be empty");
 
-        row = "bands";
+        _row = "bands";
         Require(balance.Rewards.Bands is [{ FromDay: 1 }, ..], "the first band must start on day 1");
         Require(Enum.GetValues<EnemyTier>().All(tier => balance.RewardDay(tier, 1) >= 1), "no band covers a reward day below 1");
         foreach (var (band, _) in Rows("band", balance.Rewards.Bands))
@@ -32,10 +32,10 @@ internal sealed partial class DataValidator
 
     private void ValidateEnemies()
     {
-        file = "enemies.json";
+        _file = "enemies.json";
         foreach (var (name, role) in data.Enemies.Roles)
         {
-            row = $"role {name}";
+            _row = $"role {name}";
             Require(role is { Hp: > 0, AttackSpeed: > 0 }, "it needs hp and an attack speed above 0");
             Require(role.Speed > 0 || role.Wall, "only a wall may stand still");
             Require(role.Evasion < 100, "it could never be hit");
@@ -53,7 +53,7 @@ internal sealed partial class DataValidator
 
     private void ValidateCampaign()
     {
-        (file, row) = ("campaign.json", "days");
+        (_file, _row) = ("campaign.json", "days");
         Require(data.Campaign.Days.Length > 0, "there are no days");
         foreach (var (day, number) in Rows("day", data.Campaign.Days, first: 1))
         {
@@ -62,7 +62,7 @@ internal sealed partial class DataValidator
             RequireAttackers(day.Enemies, day.Boss);
         }
 
-        row = "prologue";
+        _row = "prologue";
         var prologue = data.Campaign.Prologue;
         Array.ForEach(prologue.Enemies, RequireEnemy);
         Require(prologue.Waves.Length is >= 1 and <= MostWaves, "a day has 1 to 5 waves");
@@ -75,7 +75,7 @@ internal sealed partial class DataValidator
 
     private void ValidateHunting()
     {
-        (file, row) = ("hunting.json", "cave");
+        (_file, _row) = ("hunting.json", "cave");
         var hunting = data.Hunting;
         Require(hunting.Cave.Strength > 0, "its strength must be above 0");
         foreach (var (level, _) in Rows("cave level", hunting.Cave.Levels, first: 1))
@@ -85,7 +85,7 @@ internal sealed partial class DataValidator
             RequireBattleLoot(level.DefeatLoot);
         }
 
-        row = "bounties";
+        _row = "bounties";
         Require(hunting.Bounties.Length > 0, "there are no bounties");
         foreach (var (bounty, _) in Rows("bounty", hunting.Bounties))
         {

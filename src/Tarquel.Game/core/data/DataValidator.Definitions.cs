@@ -11,7 +11,7 @@ internal sealed partial class DataValidator
 
     private void ValidateEquipment()
     {
-        file = "equipment.json";
+        _file = "equipment.json";
         var equipment = data.Equipment;
         RequireDiscounts(equipment.Discounts);
         RequireCount("sets", equipment.Sets, EquipSets);
@@ -32,7 +32,7 @@ internal sealed partial class DataValidator
 
     private void ValidateItems()
     {
-        (file, row) = ("items.json", "items");
+        (_file, _row) = ("items.json", "items");
         Require(data.Items.Items.Length >= ItemId.RavizeAwakening, $"the rules use items up to {ItemId.RavizeAwakening}");
         RequireDiscounts(data.Items.Discounts);
         foreach (var (item, number) in Rows("item", data.Items.Items, first: 1))
@@ -79,7 +79,7 @@ internal sealed partial class DataValidator
 
     private void ValidateSpells()
     {
-        file = "spells.json";
+        _file = "spells.json";
         RequireCount("spells", data.Spells.Spells, SpellCount);
         var mixes = new HashSet<string>();
         foreach (var (spell, number) in Rows("spell", data.Spells.Spells))
@@ -95,7 +95,7 @@ internal sealed partial class DataValidator
 
     private void ValidateHeroes()
     {
-        file = "heroes.json";
+        _file = "heroes.json";
         var heroes = data.Heroes;
         RequireCount("heroChangeClassLevelRequirement", heroes.Rules.HeroChangeClassLevelRequirement, 3);
         RequireCount("changeClassParameter", heroes.Rules.ChangeClassParameter, 4);

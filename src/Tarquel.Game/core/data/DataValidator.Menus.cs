@@ -9,7 +9,7 @@ internal sealed partial class DataValidator
 
     private void ValidateUnlocks()
     {
-        file = "unlocks.json";
+        _file = "unlocks.json";
         var gates = data.Unlocks;
         RequireCount("unlockByPlayerLevel", gates.UnlockByPlayerLevel, 6);
         RequireCount("unlockHeroByStars", gates.UnlockHeroByStars, PlayerPref_Player.numberOfHeroes);
@@ -20,7 +20,7 @@ internal sealed partial class DataValidator
 
     private void ValidateQuests()
     {
-        file = "quests.json";
+        _file = "quests.json";
         RequireCount("quests", data.Quests.Quests, QuestCount);
         foreach (var (quest, _) in Rows("quest", data.Quests.Quests))
             RequireReward(quest.Reward);
@@ -28,7 +28,7 @@ internal sealed partial class DataValidator
         RequireCount("ladders", data.Quests.Ladders, QuestFile.LadderNames.Length);
         foreach (string name in QuestFile.LadderNames)
         {
-            row = $"ladder {name}";
+            _row = $"ladder {name}";
             Require(data.Quests.Ladders.ContainsKey(name), "it is missing");
             var tiers = data.Quests.Ladders[name];
             Require(Ascends(tiers.Select(tier => tier.Target)), "its targets must rise");
@@ -39,7 +39,7 @@ internal sealed partial class DataValidator
 
     private void ValidateShop()
     {
-        file = "shop.json";
+        _file = "shop.json";
         var (catalogue, lists, offers) = data.Shop;
         RequireCount("catalogue", catalogue, Shop.CatalogueSize);
         foreach (var (entry, _) in Rows("catalogue entry", catalogue))
@@ -48,7 +48,7 @@ internal sealed partial class DataValidator
             Require(entry is { Count: > 0, Gems: > 0, DailyLimit: > 0 }, "its count, price and limit must be above 0");
         }
 
-        row = "lists";
+        _row = "lists";
         Require(lists.ListItemForSell.Count > 0, "the random page has no items to draw from");
         foreach (int item in lists.ListItemForSell.Concat(lists.ListItemForSellNotEquip))
             RequireItem(item);
@@ -56,7 +56,7 @@ internal sealed partial class DataValidator
         RequireCount("listGoldForSell", lists.ListGoldForSell, 3);
         RequireCount("limitedOffers", offers.LimitedOffers, 4);
         RequireCount("dailyPacks", offers.DailyPacks, 3);
-        row = "firstRecharge";
+        _row = "firstRecharge";
         RequireReward(offers.FirstRecharge);
         foreach (var (offer, number) in Rows("limited offer", offers.LimitedOffers, first: 1))
         {
@@ -75,7 +75,7 @@ internal sealed partial class DataValidator
 
     private void ValidateGifts()
     {
-        file = "gifts.json";
+        _file = "gifts.json";
         var gifts = data.Gifts;
         RequireCount("dailyGifts", gifts.DailyGifts, GiftTiers);
         Require(gifts.DailyGifts[0].FromGift == 0 && Ascends(gifts.DailyGifts.Select(tier => tier.FromGift)), "the tiers must rise from 0");
@@ -87,9 +87,9 @@ internal sealed partial class DataValidator
                 "a gift holds fixed counts and no equipment");
         }
 
-        row = "tutorialBonus";
+        _row = "tutorialBonus";
         RequireReward(gifts.TutorialBonus);
-        row = "testerBonus";
+        _row = "testerBonus";
         RequireReward(gifts.TesterBonus);
         var codes = new HashSet<string>();
         foreach (var (code, _) in Rows("redeem code", gifts.RedeemCodes))
@@ -101,26 +101,26 @@ internal sealed partial class DataValidator
 
     private void ValidateRecord(string name, params RecordOverlay[] overlays)
     {
-        file = name;
+        _file = name;
         var blank = new PlayerPref_Player();
         var record = new PlayerPref_Player();
         Array.ForEach(overlays, overlay => overlay.ApplyTo(record));
         foreach (var field in Json.FieldsOf(typeof(PlayerPref_Player)))
         {
-            row = field.Name;
+            _row = field.Name;
             if (field.GetValue(record) is IList list)
                 Require(list.Count >= NeededLength(field.Name, ((IList)field.GetValue(blank)!).Count), "the list is too short");
         }
 
-        row = "baseExperience";
+        _row = "baseExperience";
         Require(
             record.baseExperience > 0 && record.heroBaseExperience.Min() > 0,
             "a level that needs no experience would be gained for ever");
-        row = nameof(record.heroAtkSpeed);
+        _row = nameof(record.heroAtkSpeed);
         Require(record.heroAtkSpeed.Concat(record.towerAtkSpeed).Min() > 0, "heroes and side towers need an attack speed above 0");
-        row = nameof(record.listspellForSell);
+        _row = nameof(record.listspellForSell);
         Require(record.listspellForSell.All(spell => spell is >= 0 and < SpellCount), "it names a spell that does not exist");
-        row = nameof(record.currentBossBountyIndex);
+        _row = nameof(record.currentBossBountyIndex);
         Require(
             record.currentBossBountyIndex >= 0 && record.currentBossBountyIndex < data.Hunting.Bounties.Length,
             "there is no such bounty");

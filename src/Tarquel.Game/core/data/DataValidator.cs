@@ -6,8 +6,8 @@ namespace Tarquel.Game;
 /// </summary>
 internal sealed partial class DataValidator(DataSet data)
 {
-    private string file = "";
-    private string row = "";
+    private string _file = "";
+    private string _row = "";
 
     public void Validate()
     {
@@ -34,7 +34,7 @@ internal sealed partial class DataValidator(DataSet data)
         int number = first;
         foreach (var entry in rows)
         {
-            row = $"{name} {number}";
+            _row = $"{name} {number}";
             yield return (entry, number++);
         }
     }
@@ -42,12 +42,12 @@ internal sealed partial class DataValidator(DataSet data)
     private void Require(bool holds, string reason)
     {
         if (!holds)
-            throw new DataException(file, row, reason);
+            throw new DataException(_file, _row, reason);
     }
 
     private void RequireCount<T>(string name, IReadOnlyCollection<T> list, int count)
     {
-        row = name;
+        _row = name;
         Require(list.Count == count, $"{count} entries are needed, not {list.Count}");
     }
 

@@ -6,7 +6,7 @@ namespace Tarquel.Game;
 /// </summary>
 public static partial class GameData
 {
-    private static DataSet? loaded;
+    private static DataSet? _loaded;
 
     /// <summary>Reads and validates the shipped files.</summary>
     /// <exception cref="DataException">A file cannot be used.</exception>
@@ -18,16 +18,16 @@ public static partial class GameData
     {
         var data = new DataSet(readFile);
         new DataValidator(data).Validate();
-        loaded = data;
+        _loaded = data;
     }
 
     private static DataSet Data
     {
         get
         {
-            if (loaded is null)
+            if (_loaded is null)
                 Load();
-            return loaded!;
+            return _loaded!;
         }
     }
 

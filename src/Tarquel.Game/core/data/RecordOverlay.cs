@@ -10,7 +10,7 @@ namespace Tarquel.Game;
 /// </summary>
 internal sealed class RecordOverlay
 {
-    private readonly string json;
+    private readonly string _json;
 
     public RecordOverlay(string file, JsonObject members)
     {
@@ -26,7 +26,7 @@ internal sealed class RecordOverlay
                 expanded[name] = value is JsonObject list ? Expand(list, file, pattern) : value!.DeepClone();
         }
 
-        json = expanded.ToJsonString();
+        _json = expanded.ToJsonString();
         try
         {
             ApplyTo(new PlayerPref_Player());
@@ -37,7 +37,7 @@ internal sealed class RecordOverlay
         }
     }
 
-    public void ApplyTo(PlayerPref_Player record) => Json.Overwrite(json, record);
+    public void ApplyTo(PlayerPref_Player record) => Json.Overwrite(_json, record);
 
     private static JsonArray Expand(JsonObject list, string file, string name)
     {

@@ -4,9 +4,9 @@ namespace Tarquel.Tests;
 
 public sealed class StorageTests : IDisposable
 {
-    private readonly TempFolder folder = new();
+    private readonly TempFolder _folder = new();
 
-    public void Dispose() => folder.Dispose();
+    public void Dispose() => _folder.Dispose();
 
     [Fact]
     public void OverwritingChangesOnlyNamedFieldsAndAllOrNoneOfThem()
@@ -24,12 +24,12 @@ public sealed class StorageTests : IDisposable
     public void SettingsSurviveARestartAndADamagedFileOnlyResetsThem()
     {
         var reports = new List<string>();
-        StoredSettings Open() => new(DiskFileSystem.Instance, folder.PathOf("settings.json"), reports.Add);
+        StoredSettings Open() => new(DiskFileSystem.Instance, _folder.PathOf("settings.json"), reports.Add);
 
         Open().SetInt("BGM", 1);
         Assert.Equal(1, Open().GetInt("BGM"));
 
-        File.WriteAllText(folder.PathOf("settings.json"), "{\"BGM\":");
+        File.WriteAllText(_folder.PathOf("settings.json"), "{\"BGM\":");
         Assert.Equal(0, Open().GetInt("BGM"));
         Assert.Single(reports);
     }
@@ -37,23 +37,23 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void ASecondCopyIsRefusedUntilTheFirstCloses()
     {
-        using (DataFolder.Open(folder.Path))
-            Assert.Contains("Another copy", Assert.Throws<DataFolderException>(() => DataFolder.Open(folder.Path)).Message);
+        using (DataFolder.Open(_folder.Path))
+            Assert.Contains("Another copy", Assert.Throws<DataFolderException>(() => DataFolder.Open(_folder.Path)).Message);
 
-        DataFolder.Open(folder.Path).Dispose();
+        DataFolder.Open(_folder.Path).Dispose();
     }
 
     [Fact]
     public void TheLogStaysBoundedAndKeepsTheNewestLines()
     {
-        using (var log = new LogFile(folder.PathOf("log.txt"), maxBytes: 100))
+        using (var log = new LogFile(_folder.PathOf("log.txt"), maxBytes: 100))
         {
             for (int line = 0; line < 200; line++)
                 log.Write($"line {line}");
         }
 
-        Assert.InRange(Directory.GetFiles(folder.Path).Sum(file => new FileInfo(file).Length), 1, 200);
-        Assert.Equal("line 199", File.ReadLines(folder.PathOf("log.txt")).Last());
+        Assert.InRange(Directory.GetFiles(_folder.Path).Sum(file => new FileInfo(file).Length), 1, 200);
+        Assert.Equal("line 199", File.ReadLines(_folder.PathOf("log.txt")).Last());
     }
 
     private sealed class Sample

@@ -3,31 +3,31 @@ namespace Tarquel.Tests;
 /// <summary>The real disk, except that chosen operations fail. A failing write leaves half its text behind.</summary>
 internal sealed class FailingFileSystem(Func<int, bool> fails) : IFileSystem
 {
-    private readonly DiskFileSystem disk = DiskFileSystem.Instance;
-    private int operations;
+    private readonly DiskFileSystem _disk = DiskFileSystem.Instance;
+    private int _operations;
 
     public bool HasFailed { get; private set; }
 
-    public bool Exists(string path) => disk.Exists(path);
+    public bool Exists(string path) => _disk.Exists(path);
 
     public string ReadText(string path)
     {
         Step();
-        return disk.ReadText(path);
+        return _disk.ReadText(path);
     }
 
     public void WriteText(string path, string text)
     {
         Step();
-        disk.WriteText(path, text[..(text.Length / 2)]);
+        _disk.WriteText(path, text[..(text.Length / 2)]);
         Step();
-        disk.WriteText(path, text);
+        _disk.WriteText(path, text);
     }
 
     public void Move(string source, string destination)
     {
         Step();
-        disk.Move(source, destination);
+        _disk.Move(source, destination);
     }
 
     public void Replace(string source, string destination, string backup)
@@ -35,12 +35,12 @@ internal sealed class FailingFileSystem(Func<int, bool> fails) : IFileSystem
         Step();
         File.Delete(backup);
         Step();
-        disk.Replace(source, destination, backup);
+        _disk.Replace(source, destination, backup);
     }
 
     private void Step()
     {
-        if (!fails(operations++))
+        if (!fails(_operations++))
             return;
 
         HasFailed = true;

@@ -5,13 +5,13 @@ namespace Tarquel.Tests;
 
 public sealed class RecordTests : IDisposable
 {
-    private readonly GameSession game = new();
+    private readonly GameSession _game = new();
 
-    public RecordTests() => game.Start();
+    public RecordTests() => _game.Start();
 
     private static PlayerPref_Player Record => PlayerPref_Player.Live;
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void EachPlayerLevelRaisesAndFillsEnergyWhichOnlyAFullTankRefuses()
@@ -41,7 +41,7 @@ public sealed class RecordTests : IDisposable
         Assert.Equal(26.70, Record.heroMaxAtk[0], 0.01);
         Assert.Equal(18.85, Record.heroBaseAtk[0], 0.01);
         Assert.Equal(208.73, Record.heroBaseExperience[0], 0.01);
-        Assert.Contains("Analytics: Rozur_Level_Up", game.LogLines);
+        Assert.Contains("Analytics: Rozur_Level_Up", _game.LogLines);
     }
 
     [Theory]

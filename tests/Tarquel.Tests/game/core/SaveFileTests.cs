@@ -7,11 +7,11 @@ namespace Tarquel.Tests;
 
 public sealed class SaveFileTests : IDisposable
 {
-    private readonly TempFolder folder = new();
+    private readonly TempFolder _folder = new();
 
-    private string SavePath => folder.PathOf("data2.json");
+    private string SavePath => _folder.PathOf("data2.json");
 
-    public void Dispose() => folder.Dispose();
+    public void Dispose() => _folder.Dispose();
 
     [Fact]
     public void TheSaveKeepsItsMembersAndTheirOrderInAnyLocale()
@@ -72,8 +72,8 @@ public sealed class SaveFileTests : IDisposable
         File.WriteAllText(file.BackupPath, "and this too");
         Assert.Null(file.Load());
         Assert.True(file.Write(Named("fresh")));
-        Assert.Equal(damage, File.ReadAllText(folder.PathOf("data2.damaged-1.json")));
-        Assert.Equal(3, Directory.GetFiles(folder.Path, "*.damaged-*").Length);
+        Assert.Equal(damage, File.ReadAllText(_folder.PathOf("data2.damaged-1.json")));
+        Assert.Equal(3, Directory.GetFiles(_folder.Path, "*.damaged-*").Length);
     }
 
     [Fact]

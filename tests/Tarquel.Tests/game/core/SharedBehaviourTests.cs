@@ -5,16 +5,16 @@ namespace Tarquel.Tests;
 
 public sealed class SharedBehaviourTests : IDisposable
 {
-    private readonly GameSession game = new();
+    private readonly GameSession _game = new();
 
     public SharedBehaviourTests()
     {
-        game.Start();
-        game.Click("English");
-        game.WaitUntil(() => game.CanClick("GameStart"));
+        _game.Start();
+        _game.Click("English");
+        _game.WaitUntil(() => _game.CanClick("GameStart"));
     }
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void APoolServesBeforeItStartsGrowsAndTakesItsEffectsBack()
@@ -23,14 +23,14 @@ public sealed class SharedBehaviourTests : IDisposable
         var pool = Scenes.Add(new SceneObject()).Add(new ObjectPooler { pooledObject = effect, pooledAmount = 2 });
         SceneObject Take() => pool.GetPooledObject()!.Do(copy => copy.SetActive(true));
         SceneObject[] taken = [Take(), Take(), Take()];
-        game.Wait(1.5f);
+        _game.Wait(1.5f);
         pool.willGrow = false;
         Assert.Equal(taken, pool.pooledObjects);
         Assert.Null(pool.GetPooledObject());
 
         taken[1].SetActive(false);
         Assert.Same(taken[1], Take());
-        game.Wait(1.5f);
+        _game.Wait(1.5f);
 
         Assert.Equal([false, true, false], taken.Select(copy => copy.ActiveSelf));
     }
@@ -43,14 +43,14 @@ public sealed class SharedBehaviourTests : IDisposable
         var panels = Enumerable.Range(0, 3).Select(_ => Scenes.Add(new SceneObject().ClosesOnBack())).ToList();
 
         panels[2].SetActive(false);
-        game.Back();
+        _game.Back();
         Assert.Equal([true, false, false], panels.Select(panel => panel.ActiveSelf));
 
-        game.Back();
-        game.Back();
+        _game.Back();
+        _game.Back();
         Assert.Equal((true, 1), (stack.panelExitOrPause.ActiveSelf, Time.Scale));
         Time.Scale = 0;
-        game.Back();
+        _game.Back();
         Assert.Equal((false, 1), (stack.panelExitOrPause.ActiveSelf, Time.Scale));
     }
 
@@ -60,15 +60,15 @@ public sealed class SharedBehaviourTests : IDisposable
         var music = AudioController.Current.BgmAudioSource;
         Assert.True(music.IsPlaying);
 
-        game.Click("GameStart");
-        Assert.Empty(game.Buttons);
-        game.WaitUntil(() => game.Sees("10%"));
-        game.Back();
-        game.WaitUntil(() => game.Sees("100%"));
+        _game.Click("GameStart");
+        Assert.Empty(_game.Buttons);
+        _game.WaitUntil(() => _game.Sees("10%"));
+        _game.Back();
+        _game.WaitUntil(() => _game.Sees("100%"));
 
         Assert.Equal(0, music.Volume);
         Assert.Empty(AndroidBackButtonSystem.Instance!.PopUpPanels);
-        game.WaitForScene(SceneIndex.MainMenu);
+        _game.WaitForScene(SceneIndex.MainMenu);
         Assert.Null(Scenes.FindWithTag(Tags.PnlLoading));
     }
 
@@ -79,13 +79,13 @@ public sealed class SharedBehaviourTests : IDisposable
     [InlineData(115, Music.Finale)]
     public void TheMenuMusicFollowsTheCampaignAndTheStoredSwitch(int day, int code)
     {
-        SampleSaves.PastTutorials(game.Record);
-        game.Record.day = day;
+        SampleSaves.PastTutorials(_game.Record);
+        _game.Record.day = day;
         Outside.Settings.SetInt(SettingKeys.Music, SettingKeys.Off);
-        game.Record.isBGMOn = false;
+        _game.Record.isBGMOn = false;
 
         Scenes.Load(SceneIndex.MainMenu);
-        game.Frame();
+        _game.Frame();
 
         var music = AudioController.Current.BgmAudioSource;
         Assert.Equal((SoundTable.MusicClips[code], false), (music.Clip?.Name, music.IsPlaying));
@@ -98,11 +98,11 @@ public sealed class SharedBehaviourTests : IDisposable
         pages.With(Enumerable.Range(0, 3).Select(_ => Kit.Box("", 200, 80)));
         shelf.With(new ScrollRectForceSnap { scrollRect = shelf.Get<ScrollView>(), contentPanel = pages });
         Scenes.Find(ObjectNames.Canvas)!.With(shelf);
-        game.Wait(1);
+        _game.Wait(1);
 
         foreach (int page in new[] { 1, 2, 0 })
         {
-            game.Wait(5);
+            _game.Wait(5);
             Assert.Equal(shelf.Position.X, pages.Child(page).Position.X, 0.01f);
         }
     }
@@ -116,7 +116,7 @@ public sealed class SharedBehaviourTests : IDisposable
         Scenes.Find(ObjectNames.Canvas)!.With(list, Kit.Box("", 16, 100).With(link.scrollBar));
         link.scrollBar.Changed += link.ScrollBar;
         link.scrollRect.Scrolled += link.ScrollRect;
-        game.Frame();
+        _game.Frame();
 
         link.scrollBar.Value = 0.25f;
         Assert.Equal(0.75f, link.scrollRect.NormalizedPosition, 0.001f);
@@ -130,9 +130,9 @@ public sealed class SharedBehaviourTests : IDisposable
         var sliding = Scenes.Add(new SceneObject().At(1, 0).With(new ObjectMove { moveSpeed = 2 }));
         var pinned = Scenes.Add(new SceneObject().At(3, 3).With<ForceObjectStopToPosition>());
 
-        game.Wait(1);
+        _game.Wait(1);
         Assert.Equal(-1, sliding.Position.X, 0.1f);
-        game.Wait(1);
+        _game.Wait(1);
         Assert.Equal(-1.7f, sliding.Position.X, 0.1f);
         Assert.Equal((0, 0, -1), (pinned.Position.X, pinned.Position.Y, pinned.Position.Z));
     }

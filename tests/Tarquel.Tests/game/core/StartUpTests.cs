@@ -20,49 +20,49 @@ public sealed class StartUpTests : IDisposable
         ["cloud holds no record"] = (s => s.Blob = CloudBlob.Write("""{"dataVersion":9,"day":"x"}"""), Strings.Connected),
     };
 
-    private readonly GameSession game = new();
-    private readonly FakeServices services = new();
+    private readonly GameSession _game = new();
+    private readonly FakeServices _services = new();
 
-    public StartUpTests() => game.Adjust = services.Install;
+    public StartUpTests() => _game.Adjust = _services.Install;
 
     public static TheoryData<string> TroubleNames => [.. Troubles.Keys];
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void WithNoSettingsTheGameIsOnlineAndItsCloudOutlivesTheSave()
     {
-        game.Adjust = setup => setup;
-        game.WriteSave(record => record.playerName = "Kept");
+        _game.Adjust = setup => setup;
+        _game.WriteSave(record => record.playerName = "Kept");
         ReachTitle();
         Assert.Equal((true, Strings.Connected), (Strings.isConnectedToInternet, Strings.connectionStatus));
-        Assert.Equal((LocalProfile.UserId, 73), (game.Saved.googlePlayID, Types.serverDay));
-        game.Record.dataVersion = 5;
+        Assert.Equal((LocalProfile.UserId, 73), (_game.Saved.googlePlayID, Types.serverDay));
+        _game.Record.dataVersion = 5;
         Services_SavedGame.Current.SaveAndSync();
-        game.Wait(3);
+        _game.Wait(3);
 
-        Array.ForEach(Directory.GetFiles(game.Folder, "data2.*"), File.Delete);
+        Array.ForEach(Directory.GetFiles(_game.Folder, "data2.*"), File.Delete);
         ReachTitle();
 
-        Assert.Equal("Kept", game.Saved.playerName);
+        Assert.Equal("Kept", _game.Saved.playerName);
     }
 
     [Theory]
     [MemberData(nameof(TroubleNames))]
     public void EveryTroubleEndsAtTheStartButtonWithBothSavesUntouched(string trouble)
     {
-        game.WriteSave(record => record.playerName = "Local");
-        services.Blob = Blob("Cloud", 9, FakeServices.Me);
-        Troubles[trouble].Break(services);
-        byte[] cloud = services.Blob;
+        _game.WriteSave(record => record.playerName = "Local");
+        _services.Blob = Blob("Cloud", 9, FakeServices.Me);
+        Troubles[trouble].Break(_services);
+        byte[] cloud = _services.Blob;
 
         ReachTitle();
         Services_SavedGame.Current.CommitSyncronToCloud();
-        game.Wait(1);
+        _game.Wait(1);
 
-        Assert.Equal(("Local", Troubles[trouble].Connection), (game.Saved.playerName, Strings.connectionStatus));
-        Assert.Same(cloud, services.Blob);
-        Assert.DoesNotContain(game.LogLines, line => line.Contains("secret-code"));
+        Assert.Equal(("Local", Troubles[trouble].Connection), (_game.Saved.playerName, Strings.connectionStatus));
+        Assert.Same(cloud, _services.Blob);
+        Assert.DoesNotContain(_game.LogLines, line => line.Contains("secret-code"));
     }
 
     [Theory]
@@ -70,8 +70,8 @@ public sealed class StartUpTests : IDisposable
     [InlineData("<html>busy</html>", 0, 0)]
     public void TheTimeReplyIsReadAsLocalTimeOrLeftToTheDeviceClock(string reply, int day, float seconds)
     {
-        services.TimeReply = reply;
-        game.Adjust = setup => services.Install(setup with { Services = setup.Services with { Clock = new OneHourAhead() } });
+        _services.TimeReply = reply;
+        _game.Adjust = setup => _services.Install(setup with { Services = setup.Services with { Clock = new OneHourAhead() } });
 
         ReachTitle();
 
@@ -86,40 +86,40 @@ public sealed class StartUpTests : IDisposable
     [InlineData(1.0f, FakeServices.Me, "Local")]
     public void TheNewerCopyWinsAndAReplacedSaveIsKept(float cloudVersion, string cloudOwner, string winner)
     {
-        game.WriteSave(record => (record.playerName, record.dataVersion) = ("Local", 1.2f));
-        services.Blob = Blob("Cloud", cloudVersion, cloudOwner);
+        _game.WriteSave(record => (record.playerName, record.dataVersion) = ("Local", 1.2f));
+        _services.Blob = Blob("Cloud", cloudVersion, cloudOwner);
 
         ReachTitle();
 
-        Assert.Equal((winner, winner), (game.Saved.playerName, services.InCloud.playerName));
+        Assert.Equal((winner, winner), (_game.Saved.playerName, _services.InCloud.playerName));
         if (winner == "Cloud")
-            Assert.Contains("\"Local\"", File.ReadAllText(Path.Combine(game.Folder, "data2.replaced-1.json")));
+            Assert.Contains("\"Local\"", File.ReadAllText(Path.Combine(_game.Folder, "data2.replaced-1.json")));
         else
-            Assert.Equal(game.Saved.dataVersion, services.InCloud.dataVersion);
+            Assert.Equal(_game.Saved.dataVersion, _services.InCloud.dataVersion);
     }
 
     [Fact]
     public void ARestoreHappensOnceAndOwesNothingToAnEarlierOne()
     {
-        services.Blob = CloudBlob.Write("""{"dataVersion":5,"playerName":"First"}""");
+        _services.Blob = CloudBlob.Write("""{"dataVersion":5,"playerName":"First"}""");
         ReachTitle();
-        var (slots, field) = (game.Record.playerSkillSlots, game.Record.heroesOnField);
+        var (slots, field) = (_game.Record.playerSkillSlots, _game.Record.heroesOnField);
 
-        services.Blob = CloudBlob.Write("""{"dataVersion":9,"day":7}""");
+        _services.Blob = CloudBlob.Write("""{"dataVersion":9,"day":7}""");
         Services_SavedGame.Current.CheckCloudData();
-        game.WaitUntil(() => game.Record.day == 7);
-        game.Record.day = 8;
+        _game.WaitUntil(() => _game.Record.day == 7);
+        _game.Record.day = 8;
         Services_SavedGame.Current.CommitSyncronToCloud();
 
-        Assert.Equal((8, PlayerPref_Player.NewPlayer().playerName), (game.Saved.day, game.Saved.playerName));
-        Assert.Same(slots, game.Record.playerSkillSlots);
-        Assert.Same(field, game.Record.heroesOnField);
+        Assert.Equal((8, PlayerPref_Player.NewPlayer().playerName), (_game.Saved.day, _game.Saved.playerName));
+        Assert.Same(slots, _game.Record.playerSkillSlots);
+        Assert.Same(field, _game.Record.heroesOnField);
     }
 
     [Fact]
     public void AFailedUploadIsNotCalledASave()
     {
-        services.CommitStatus = SavedGameStatus.InternalError;
+        _services.CommitStatus = SavedGameStatus.InternalError;
 
         ReachTitle();
 
@@ -129,53 +129,53 @@ public sealed class StartUpTests : IDisposable
     [Fact]
     public void ClosingSavesButNeverBeforeTheSaveWasLoaded()
     {
-        game.WriteSave(record => record.day = 30);
-        game.Start();
-        game.Restart();
-        game.Wait(1);
-        game.Record.day++;
+        _game.WriteSave(record => record.day = 30);
+        _game.Start();
+        _game.Restart();
+        _game.Wait(1);
+        _game.Record.day++;
 
-        game.Restart();
+        _game.Restart();
 
-        Assert.Equal(31, game.Saved.day);
+        Assert.Equal(31, _game.Saved.day);
     }
 
     [Fact]
     public void ThePlayerIsToldOfADamagedSaveAndOnceOfAFullDisk()
     {
         bool diskIsFull = false;
-        game.Adjust = setup => services.Install(setup with { Files = new FailingFileSystem(_ => diskIsFull) });
-        File.WriteAllText(game.SavePath, "");
-        game.Start();
-        game.Wait(0.5f);
-        game.Click("English");
-        game.WaitUntil(() => game.Sees("could not be read"));
-        game.Click("OK");
+        _game.Adjust = setup => _services.Install(setup with { Files = new FailingFileSystem(_ => diskIsFull) });
+        File.WriteAllText(_game.SavePath, "");
+        _game.Start();
+        _game.Wait(0.5f);
+        _game.Click("English");
+        _game.WaitUntil(() => _game.Sees("could not be read"));
+        _game.Click("OK");
 
         diskIsFull = true;
-        game.WaitUntil(() => game.Sees("could not be saved"));
-        game.Click("OK");
+        _game.WaitUntil(() => _game.Sees("could not be saved"));
+        _game.Click("OK");
         Services_SavedGame.Current.SaveLocalGame();
 
-        Assert.False(game.Sees("could not be saved"));
+        Assert.False(_game.Sees("could not be saved"));
     }
 
     [Fact]
     public void ReturningToTheTitleDuplicatesNothingAndLosesNothing()
     {
-        game.WriteSave(SampleSaves.PastTutorials);
-        game.Start();
-        game.EnterMenu();
+        _game.WriteSave(SampleSaves.PastTutorials);
+        _game.Start();
+        _game.EnterMenu();
         string[] roots = Roots();
-        game.Record.dailyGiftCollected = 5;
+        _game.Record.dailyGiftCollected = 5;
 
         LoadingSceneManager.Current.LoadSceneAsync(SceneIndex.Start);
         LoadingSceneManager.Current.LoadSceneAsync(SceneIndex.Battle);
-        game.WaitForScene(SceneIndex.Start);
-        game.EnterMenu();
+        _game.WaitForScene(SceneIndex.Start);
+        _game.EnterMenu();
 
         Assert.Equal(roots, Roots());
-        Assert.Equal(5, game.Saved.dailyGiftCollected);
+        Assert.Equal(5, _game.Saved.dailyGiftCollected);
 
         static string[] Roots() => [.. Runtime.Current.Graph.Roots.Select(root => root.Name).Order()];
     }
@@ -185,10 +185,10 @@ public sealed class StartUpTests : IDisposable
 
     private void ReachTitle()
     {
-        game.Start();
-        game.Click("English");
-        game.WaitUntil(() => game.CanClick("GameStart"));
-        game.Wait(0.5f);
+        _game.Start();
+        _game.Click("English");
+        _game.WaitUntil(() => _game.CanClick("GameStart"));
+        _game.Wait(0.5f);
     }
 
     private sealed class OneHourAhead : TimeProvider

@@ -6,7 +6,7 @@ internal sealed class LevelBuilder(DataSet data)
     private const int SecondsPerMinute = 60;
     private const int ExpeditionMaps = 4;
 
-    private readonly EnemyBuilder enemies = new(data);
+    private readonly EnemyBuilder _enemies = new(data);
 
     public List<GameLevelData> Days(EnemyTier tier) => [.. data.Campaign.Days.Select(row => Day(row, tier)), Prologue()];
 
@@ -58,7 +58,7 @@ internal sealed class LevelBuilder(DataSet data)
         int[] creatures = row.Boss is { } boss ? [.. row.Enemies, boss] : row.Enemies;
         return new GameLevelData
         {
-            kindOfEnemiesID = [.. creatures.Select(creature => enemies.IdOf(creature, tier))],
+            kindOfEnemiesID = [.. creatures.Select(creature => _enemies.IdOf(creature, tier))],
             waveTime = rules.Pause,
             wave = [.. Enumerable.Range(0, waves).Select(wave => Wave(row, tier, wave, waves))],
         };
@@ -77,7 +77,7 @@ internal sealed class LevelBuilder(DataSet data)
         int absent = kinds > 2 && !isLast ? kinds - 1 - (wave % kinds) : -1;
         float strengthPerKind = rules.Size.At(row.Day) * share * row.Strength / (absent < 0 ? kinds : kinds - 1);
         float[] wanted =
-            [.. row.Enemies.Select((creature, kind) => kind == absent ? 0 : strengthPerKind / enemies.Worth(creature, tier, row.Day))];
+            [.. row.Enemies.Select((creature, kind) => kind == absent ? 0 : strengthPerKind / _enemies.Worth(creature, tier, row.Day))];
         float thinning = Math.Min(1, rules.MostEnemies / wanted.Sum());
         int[] counts = [.. wanted.Select(count => count == 0 ? 0 : Math.Max(1, (int)MathF.Round(count * thinning)))];
         if (row.Boss is not null)
