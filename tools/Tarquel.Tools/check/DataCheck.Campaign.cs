@@ -4,16 +4,12 @@ namespace Tarquel.Tools;
 
 public sealed partial class DataCheck
 {
-    private const int CampaignDays = 135;
     private const int PrologueBoss = 50;
     private const float PrologueTutorialSeconds = 17;
     private const int AbyssHpFactor = 3;
 
-    private static readonly int[] ChapterEnds = [4, 8, 13, 17, 21, 24, 27, 30, 33, 37, 40, 44, 48, 53, 60, 70, 77, 85, 96, 104, 114, 123, 135];
-
     private void CheckCampaign()
     {
-        Expect(_levels.days.Count == CampaignDays + 1, $"the campaign must have {CampaignDays} days and the prologue");
         foreach (var (index, level) in _levels.days.SkipLast(1).Index())
         {
             int day = index + 1;
@@ -22,7 +18,7 @@ public sealed partial class DataCheck
                 level.energyConsume is > 0 && level.energyConsume <= _newPlayer.playerMaxEnergy,
                 $"day {day} must cost energy that a player can hold");
             Expect(
-                !ChapterEnds.Contains(day) || Spawns(level, level.wave[^1]).Any(spawn => spawn.Enemy.isBoss),
+                day != Chapters.LastDayOf(Chapters.Of(day)) || Spawns(level, level.wave[^1]).Any(spawn => spawn.Enemy.isBoss),
                 $"day {day} ends a chapter without a boss");
             Expect(
                 index == 0 || !level.kindOfEnemiesID.ToHashSet().SetEquals(_levels.days[index - 1].kindOfEnemiesID),
@@ -40,6 +36,24 @@ public sealed partial class DataCheck
             _problems.Add($"enemy {id} appears on no day");
     }
 
+    /// <summary>The waves and the loot are worked out from curves, so only the finished rows show what a change has done.</summary>
+    private void CheckDifficulties()
+    {
+        (string Name, List<GameLevelData> Days)[] lists =
+            [("Normal", _levels.days), ("Hard", _levels.normaldays), ("Hell", _levels.veryHardDays)];
+        foreach (var (name, days) in lists)
+        {
+            Expect(
+                days.Select(day => day.energyConsume).SequenceEqual(_levels.days.Select(day => day.energyConsume)),
+                $"{name} must have Normal's days, at the same energy");
+            foreach (var (index, day) in days.Index())
+            {
+                Expect(day.wave.All(wave => Spawns(day, wave).Any()), $"{name} day {index + 1} has an empty wave");
+                Expect(day.kindOfResourcesID.All(id => id <= Resource.Gems), $"{name} day {index + 1} pays energy");
+            }
+        }
+    }
+
     private float TotalHp(GameLevelData level) => Spawns(level).Sum(spawn => spawn.Enemy.maxHp * spawn.Count);
 
     private void CheckHunting()
@@ -49,7 +63,7 @@ public sealed partial class DataCheck
 
         var gates = GameData.CaveGates();
         Expect(
-            gates.SequenceEqual(gates.Order()) && gates.All(day => day <= CampaignDays),
+            gates.SequenceEqual(gates.Order()) && gates.All(day => day <= Chapters.LastDay),
             "cave levels must open in order, within the campaign");
     }
 

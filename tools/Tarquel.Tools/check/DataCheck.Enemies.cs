@@ -65,9 +65,11 @@ public sealed partial class DataCheck
             Expect(skill == None || WorkingSkills[slot].Contains(skill), $"{name}: {skill} does nothing in slot {slot + 1}");
 
         Expect(enemy.isRange || !skills.Intersect(RangedSkills).Any(), $"{name} has a skill that only a ranged enemy can use");
-        Expect(enemy.enemySkill1 != EnemySlow || enemy.id == LandShark, $"{name} starts a slow that nothing would end");
+        bool endsItsSlow = enemy.id == LandShark || (enemy.isBoss && enemy.enemySkill1 != EnemySlow);
+        Expect(!skills.Contains(EnemySlow) || endsItsSlow, $"{name} starts a slow that nothing would end");
         Expect(!skills.Contains(EnemySlow) || enemy.enemySlowamount > 0, $"{name} slows by nothing");
         Expect(enemy.enemySlowamount < _newPlayer.heroAtkSpeed.Min(), $"{name} would stop a hero from shooting");
+        Expect(enemy.resourcesDrop is [Resource.Gold, ..], $"{name} must drop gold first");
         var chances = enemy.resourcesDropChance.Concat(enemy.itemsDropChance).Concat(enemy.equipsDropChance);
         Expect(chances.All(chance => chance > 1), $"{name} has a drop that never falls");
     }

@@ -7,9 +7,6 @@ public sealed partial class DataCheck
 {
     private const int TutorialLevels = 7;
     private const int SecondHeroLevel = 3;
-    private const int HiddenLadders = 3;
-    private const int FreeExpeditionSlot = 100;
-    private const int SecondsPerDay = 86400;
 
     private void CheckHeroes()
     {
@@ -47,12 +44,20 @@ public sealed partial class DataCheck
         var gates = GameData.Unlocks;
         Expect(gates.UnlockByPlayerLevel is [1, 2, 5, 6, 7, 4], "the tutorials need the menus to open at levels 1, 2, 5, 6, 7 and 4");
         Expect(
-            gates.UnlockHuntingByStoryLevels is [<= CampaignDays, _, _, <= CampaignDays],
+            gates.UnlockHuntingByStoryLevels is [<= Chapters.LastDay, _, _, <= Chapters.LastDay],
             "the cave and the bounty hunt must open within the campaign");
         Expect(
             _quests.quests.ConvertAll(quest => quest.quests.quest) is [1, 3, 4, 100, 2, 1, 1, 1, 7],
             "the quests' targets must be those that their hooks count to");
-        Expect(_achievements.Ladders().Count(ladder => ladder.Count == 0) <= HiddenLadders, "an achievement ladder is empty");
+        foreach (var (index, tiers) in _achievements.Ladders().Index())
+            Expect(tiers.Count > 0 || Ladder.All[index].Badge == null, $"the achievement ladder {(LadderId)index} is empty");
+    }
+
+    private void CheckRedeemCodes()
+    {
+        string readme = File.ReadAllText(Path.Combine(Repository.Root, "README.md"));
+        foreach (string code in GameData.RedeemCodes())
+            Expect(readme.Contains($"`{code}`"), $"redeem code {code} is not in the README, so no player can know it");
     }
 
     private void CheckNewPlayer()
@@ -76,11 +81,11 @@ public sealed partial class DataCheck
                 and { unlockDefendDifficultlyByStars.Count: 3, unlockHuntingDifficultlyByStars.Count: 3 },
             "the unlock lists have the wrong size");
         Expect(
-            record is { loginRewardTimer: SecondsPerDay, questResetTimer: SecondsPerDay, premiumTimer: SecondsPerDay },
+            new[] { record.loginRewardTimer, record.questResetTimer, record.premiumTimer }.All(timer => timer == Game.PeriodicTimer.Day),
             "a daily timer would run out at once");
         Expect(record.playerSkillSlots.All(slot => slot == _definitions.allSkills.Count), "a new player's spell slots must be empty");
         int[] expeditions = [.. record.normalHuntingHero, .. record.hardHuntingHero, .. record.abyssHuntingHero, .. record.hellHuntingHero];
-        Expect(expeditions.All(hero => hero == FreeExpeditionSlot), "a new player has a hero out on an expedition");
+        Expect(expeditions.All(hero => hero == PlayerPref_Player.freeHuntingSlot), "a new player has a hero out on an expedition");
         Expect(
             record.HeroAbilities().All(hero => hero is { listHeroAbility: [true, ..] and { Count: 10 }, listHeroAbilityLevel: [1, ..] }),
             "every hero starts with its first ability");

@@ -44,6 +44,7 @@ public sealed partial class DataCheck
     private List<string> Run()
     {
         CheckCampaign();
+        CheckDifficulties();
         CheckHunting();
         CheckEnemies();
         CheckItems();
@@ -51,6 +52,7 @@ public sealed partial class DataCheck
         CheckSpells();
         CheckHeroes();
         CheckMenus();
+        CheckRedeemCodes();
         CheckNewPlayer();
         CheckTutorialRoad();
         CheckPrologue();

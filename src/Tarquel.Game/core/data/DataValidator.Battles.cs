@@ -5,7 +5,6 @@ internal sealed partial class DataValidator
     private const int MostWaves = 5;
     private const int SkillSlots = 4;
     private const int SummonPools = 14;
-    private const int HuntingDifficulties = 4;
     private const int MinutesPerDay = 24 * 60;
 
     private void ValidateBalance()
@@ -53,8 +52,8 @@ internal sealed partial class DataValidator
 
     private void ValidateCampaign()
     {
-        (_file, _row) = ("campaign.json", "days");
-        Require(data.Campaign.Days.Length > 0, "there are no days");
+        _file = "campaign.json";
+        RequireCount("days", data.Campaign.Days, Chapters.LastDay);
         foreach (var (day, number) in Rows("day", data.Campaign.Days, first: 1))
         {
             RequireNumber(day.Day, number);
@@ -90,11 +89,12 @@ internal sealed partial class DataValidator
         foreach (var (bounty, _) in Rows("bounty", hunting.Bounties))
         {
             RequireEnemy(bounty.Enemy);
+            Require(!RoleOf(bounty.Enemy).Wall, $"enemy {bounty.Enemy} would never walk onto the field");
             Require(bounty.Minutes > 0, "it needs a time limit");
             RequireBattleLoot(bounty.Loot);
         }
 
-        RequireCount("expeditions", hunting.Expeditions, HuntingDifficulties);
+        RequireCount("expeditions", hunting.Expeditions, PlayerPref_Player.numberOfDifficulties);
         foreach (var (expedition, _) in Rows("expedition", hunting.Expeditions))
         {
             Require(
@@ -108,6 +108,8 @@ internal sealed partial class DataValidator
 
     private static bool Ascends<T>(IEnumerable<T> values) => values.SequenceEqual(values.Order());
 
+    private EnemyRole RoleOf(int enemy) => data.Enemies.Roles[data.Enemies.Enemies[enemy].Role];
+
     private void RequireEnemy(int id) => Require(id >= 0 && id < data.Enemies.Enemies.Length, $"there is no enemy {id}");
 
     private void RequireAttackers(int[] enemies, int? boss)
@@ -116,7 +118,7 @@ internal sealed partial class DataValidator
         foreach (int id in boss is null ? enemies : [.. enemies, boss.Value])
         {
             RequireEnemy(id);
-            var role = data.Enemies.Roles[data.Enemies.Enemies[id].Role];
+            var role = RoleOf(id);
             Require(!role.Wall, $"enemy {id} would never walk onto the field");
             Require(role.Boss == (id == boss), role.Boss ? $"enemy {id} is a boss" : $"enemy {id} is no boss");
         }

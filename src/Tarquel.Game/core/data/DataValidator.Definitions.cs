@@ -5,7 +5,6 @@ internal sealed partial class DataValidator
     private const int EquipSets = 10;
     private const int RarityCount = 3;
     private const int DiscountCount = 3;
-    private const int SpellCount = 35;
     private const int AwakeningTiers = 3;
     private const int AwakeningChoices = 2;
 
@@ -80,7 +79,7 @@ internal sealed partial class DataValidator
     private void ValidateSpells()
     {
         _file = "spells.json";
-        RequireCount("spells", data.Spells.Spells, SpellCount);
+        RequireCount("spells", data.Spells.Spells, SpellId.Count);
         var mixes = new HashSet<string>();
         foreach (var (spell, number) in Rows("spell", data.Spells.Spells))
         {

@@ -119,7 +119,7 @@ internal sealed partial class DataValidator
         _row = nameof(record.heroAtkSpeed);
         Require(record.heroAtkSpeed.Concat(record.towerAtkSpeed).Min() > 0, "heroes and side towers need an attack speed above 0");
         _row = nameof(record.listspellForSell);
-        Require(record.listspellForSell.All(spell => spell is >= 0 and < SpellCount), "it names a spell that does not exist");
+        Require(record.listspellForSell.All(spell => spell is >= 0 and < SpellId.Count), "it names a spell that does not exist");
         _row = nameof(record.currentBossBountyIndex);
         Require(
             record.currentBossBountyIndex >= 0 && record.currentBossBountyIndex < data.Hunting.Bounties.Length,

@@ -5,8 +5,6 @@ public sealed partial class UI_MainMenuShop
 {
     public const int SpellRows = 3, ResourceRows = 9;
 
-    private const int SpellCount = 35;
-
     private static readonly int[] GoldPackPrices = [10, 200, 1000];
 
     public List<int> listItemForSellNotEquip = [];
@@ -102,13 +100,13 @@ public sealed partial class UI_MainMenuShop
         Save();
     }
 
-    private bool IsForSale(int spell) => spell < SpellCount && !Record.playerSkills[spell];
+    private bool IsForSale(int spell) => spell < SpellId.Count && !Record.playerSkills[spell];
 
     /// <summary>Replaces each learned spell by one that is neither learned nor listed, or by 0 when there is none.</summary>
     private void RotateSpells()
     {
         var listed = Record.listspellForSell;
-        var candidates = Enumerable.Range(0, SpellCount).Where(IsForSale).Except(listed).ToList();
+        var candidates = Enumerable.Range(0, SpellId.Count).Where(IsForSale).Except(listed).ToList();
         for (int row = 0; row < listed.Count; row++)
         {
             if (IsForSale(listed[row]))

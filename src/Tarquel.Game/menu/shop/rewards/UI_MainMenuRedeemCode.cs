@@ -9,7 +9,7 @@ public sealed class UI_MainMenuRedeemCode : UI_MainMenuBase
 
     public void RedeemCode()
     {
-        var redeemed = PlayerPref_Player.Live.isCodeRedeemed;
+        var redeemed = Record.isCodeRedeemed;
         while (redeemed.Count < redeemCode.Count)
             redeemed.Add(false);
 

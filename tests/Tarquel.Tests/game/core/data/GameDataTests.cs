@@ -16,6 +16,7 @@ public sealed class GameDataTests : IDisposable
     [InlineData("campaign.json", "days/6/enemies", "[]", "campaign.json, day 7: it has no enemies")]
     [InlineData("campaign.json", "days/6/boss", "1", "campaign.json, day 7: enemy 1 is no boss")]
     [InlineData("campaign.json", "days/6/day", "9", "campaign.json, day 7: it is numbered 9")]
+    [InlineData("campaign.json", "days", "[]", "campaign.json, days: 135 entries are needed")]
     [InlineData("campaign.json", "days/6", "null", "campaign.json, $.days: null")]
     [InlineData("campaign.json", "days/6/bos", "4", "campaign.json, line ")]
     [InlineData("enemies.json", "enemies/3/role", "\"wizard\"", "enemies.json, enemy 3: there is no role \"wizard\"")]
@@ -41,12 +42,15 @@ public sealed class GameDataTests : IDisposable
     [Theory]
     [InlineData("enemies.json", "enemies/1/skills", "[\"Berserk\"]", "enemy 1: Berserk does nothing in slot 1")]
     [InlineData("enemies.json", "enemies/1/skills", "[\"Meteor\"]", "enemy 1 has a skill that only a ranged enemy can use")]
+    [InlineData("enemies.json", "enemies/1/skills", "[\"None\", \"None\", \"None\", \"EnemySlow\"]", "enemy 1 starts a slow")]
     [InlineData("enemies.json", "enemies/71/skills", "[]", "no enemy has ThrowSnowBall in slot 1")]
     [InlineData("enemies.json", "summons/0/skills", "[\"Split\"]", "summon 0 must be killable and summon nothing")]
     [InlineData("hunting.json", "bounties/0/enemy", "10", "bounty 0 summons units")]
     [InlineData("balance.json", "hell/hp/135", "200000", "day 135 must grow harder")]
     [InlineData("balance.json", "rewards/experience/1", "10", "day 1 leads to level 1")]
     [InlineData("shop.json", "catalogue/11/item", "1", "item 30 cannot be obtained anywhere")]
+    [InlineData("quests.json", "ladders/stars", "[]", "the achievement ladder NormalStar is empty")]
+    [InlineData("gifts.json", "redeemCodes/0/code", "\"SECRET\"", "redeem code SECRET is not in the README")]
     [InlineData("prologue-preset.json", "towerMp", "100", "the prologue preset lacks the mana")]
     public void TheCheckFindsDataThatLoadsButSpoilsTheGame(string file, string path, string value, string problem)
     {

@@ -6,7 +6,7 @@ namespace Tarquel.Game;
 /// </summary>
 public sealed class MenuBadges
 {
-    private const int QuestCount = 9, LadderCount = 14, InventoryKinds = 2, TowerCount = 3, SpellCount = 35;
+    private const int QuestCount = 9, InventoryKinds = 2, TowerCount = 3;
     private const int AbilityRows = 10, MapCount = 4;
 
     private readonly SceneObject _root;
@@ -20,9 +20,9 @@ public sealed class MenuBadges
         var list = scene.Controller<UI_MainMenuAchievement>().eventIndicatorList = _root.Add<EventIndicatorList>();
 
         _quests = Area(QuestCount, list.QuestIndicators, list.obj_QuestEventIndicatorParents);
-        _achievements = Area(LadderCount, list.AchievementIndicators, list.obj_AchievementEventIndicatorParents);
+        _achievements = Area(Ladder.All.Count, list.AchievementIndicators, list.obj_AchievementEventIndicatorParents);
         _inventory = Area(InventoryKinds, list.inventoryIndicators, list.Obj_inventoryEventIndicatorParents);
-        _spells = Area(2 * SpellCount, list.globalSpellsIndicators, list.Obj_globalSpellsEventIndicatorParents);
+        _spells = Area(2 * SpellId.Count, list.globalSpellsIndicators, list.Obj_globalSpellsEventIndicatorParents);
         _towers = Area(TowerCount, list.TowerIndicators, list.Obj_TowerEventIndicatorParents);
         list.Obj_TowerEventIndicatorChilds.AddRange(_towers.obj_ChildIndicator.Select(tower => tower.Get<EventIndicator>()));
 
@@ -58,7 +58,7 @@ public sealed class MenuBadges
 
     public SceneObject SpellUpgrade(int spell) => Mark(_spells, spell);
 
-    public SceneObject SpellUnlock(int spell) => Mark(_spells, SpellCount + spell);
+    public SceneObject SpellUnlock(int spell) => Mark(_spells, SpellId.Count + spell);
 
     public SceneObject AnySpell() => Mark(_spells.Object);
 
