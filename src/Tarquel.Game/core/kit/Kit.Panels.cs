@@ -48,8 +48,8 @@ public static partial class Kit
     }
 
     /// <summary>A hidden curtain that swallows presses and darkens the screen before a scene is left.</summary>
-    public static SceneObject DipToBlack() =>
-        Wash(Color.Black).Named("UI_PnlDipToBlack").Blocking().Hidden().Animated(dip => new Clip(0.8f).Alpha(dip, (0, 0), (0.8f, 1)));
+    public static SceneObject DipToBlack(float seconds = 0.8f) => Wash(Color.Black).Named("UI_PnlDipToBlack").Blocking().Hidden()
+        .Animated(dip => new Clip(seconds).Alpha(dip, (0, 0), (seconds, 1)));
 
     public static SceneObject PopsIn(this SceneObject target) =>
         target.Animated(o => new Clip(0.22f).Pop(o, (0, 0.86f), (0.14f, 1.03f), (0.22f, 1)));

@@ -5,6 +5,8 @@ namespace Tarquel.Game;
 /// <summary>The first scene: the language choice, and then the title screen, over one picture.</summary>
 public static class StartLayout
 {
+    private const float DipSeconds = UI_GameStartMenuButtonController.LoadDelay - UI_GameStartMenuButtonController.DipDelay;
+
     /// <summary>The logo of each language.</summary>
     public static List<Sprite> Logos() => [.. Enumerable.Range(0, Language.Count).Select(language => Art.Get($"logo/{language}"))];
 
@@ -28,7 +30,7 @@ public static class StartLayout
                 LanguageChoice.Build().As(out menu.langCanvas),
                 DataLoadingScreen(dataLoading),
                 ExitPrompt().As(out back.panelExitOrPause),
-                DipToBlack().As(out menu.UI_PnlDipToBlack)),
+                DipToBlack(DipSeconds).As(out menu.UI_PnlDipToBlack)),
         ];
     }
 
@@ -52,11 +54,4 @@ public static class StartLayout
         Caption("Your data could not be loaded.", 480, 112).Top(48),
         Button("Quit", buttons.ExitGame, Tone.Danger, 232).Left(40).Bottom(40),
         Button("Retry", buttons.RetryToConnect, Tone.Go, 232).Right(40).Bottom(40));
-
-    private static SceneObject DipToBlack()
-    {
-        const float length = UI_GameStartMenuButtonController.LoadDelay - UI_GameStartMenuButtonController.DipDelay;
-        return Wash(Color.Black).Named("UI_PnlDipToBlack").Blocking().Hidden()
-            .Animated(shade => new Clip(length).Alpha(shade, (0, 0), (length, 1)));
-    }
 }
