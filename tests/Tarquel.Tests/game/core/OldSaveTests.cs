@@ -30,7 +30,7 @@ public sealed class OldSaveTests
         game.OpenBattle(game.Record.day);
         game.PlaceHero();
         game.SweepBattle();
-        game.WaitUntil(() => game.Record.day == (int)old["day"]! + 1);
+        game.FollowGuidesUntil(() => game.Record.day == (int)old["day"]! + 1);
     }
 
     /// <summary>A list may have grown since.</summary>
