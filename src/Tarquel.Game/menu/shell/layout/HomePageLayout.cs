@@ -44,7 +44,7 @@ public static class HomePageLayout
     private static SceneObject SideAction(string name, string caption, string glyph, Action open) =>
         Kit.ButtonFace(Tone.Plain, 152, 120).Named(name).OnClick(open).With(
             Kit.Glyph(glyph, 64).Top(8),
-            Kit.Caption(caption, 140, 32, TextLook.Strong with { Size = 22 }).Bottom(16));
+            Kit.Caption(caption, 140, 32, TextLook.Strong with { Size = 24 }).Bottom(16));
 
     private static SceneObject Gifts(MenuScene scene)
     {
@@ -79,7 +79,7 @@ public static class HomePageLayout
     private static SceneObject Shortcut(string name, string caption, string glyph, Action open, params SceneObject[] badges) =>
         ShortcutBox(name, open).With(badges.Select(OnMedal)).With(Medal(glyph), NamePlate().With(Kit.Caption(caption, 136, 32, PlateLook)));
 
-    private static TextLook PlateLook => TextLook.Strong with { Size = 22 };
+    private static TextLook PlateLook => TextLook.Strong with { Size = 24 };
 
     private static SceneObject ShortcutBox(string name, Action open) => Kit.Box(name, 148, 120).OnClick(open);
 

@@ -61,9 +61,9 @@ internal static class ShopPagesLayout
         var row = new ShopRow { spr_DiscountTypeImage = [Art.Get("shop/burst"), Art.Get("shop/halo")] };
         return Kit.Picture("shop/niche", width, height).Named(name).With(row).OnClick(open).With(
             Kit.Icon(height - 88).Top(2).As(out row.frame).With(Kit.Icon(pictureSize).As(out row.picture)),
-            Kit.Value(width - 20, 52, TextLook.Strong with { Size = 22 }).Bottom(54).As(out row.title),
+            Kit.Value(width - 20, 52, TextLook.Strong with { Size = 24 }).Bottom(54).As(out row.title),
             Kit.Picture("shop/tag", 112, 36).Left(-4).Top(6).Hidden()
-                .With(Kit.Value(96, 30, TextLook.Strong with { Size = 22 }).OneLine().Left(4).As(out row.tag)),
+                .With(Kit.Value(96, 30, TextLook.Strong with { Size = 24 }).OneLine().Left(4).As(out row.tag)),
             Kit.Row(6).Bottom(8).With(
                 Kit.Icon(36).As(out row.currency),
                 Kit.Value(0, 36, TextLook.Strong).FitWidth().As(out row.price)),
@@ -80,5 +80,5 @@ internal static class ShopPagesLayout
 
     private static SceneObject Poster(string caption, string art, Action open) => Kit.ButtonFace(Tone.Plain, 166, 184).OnClick(open).With(
         Kit.Picture(art, 136, 108).Top(8),
-        Kit.Caption(caption, 150, 56, TextLook.Strong with { Size = 22 }).Bottom(12));
+        Kit.Caption(caption, 150, 56, TextLook.Strong with { Size = 24 }).Bottom(12));
 }

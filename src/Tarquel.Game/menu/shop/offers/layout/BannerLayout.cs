@@ -26,13 +26,13 @@ internal static class BannerLayout
                 OfferPages.Daily(shop, Width),
                 Kit.Column(8).With(Framed(OfferPages.Premium(shop)), OfferParts.UnlimitedEnergy(shop, Width, 120))),
             Kit.Row(4).Bottom(12).As(out shop.UI_BtnSpecialOfferContainer).With(Tabs.Select((tab, index) =>
-                Kit.Tab(tab.Caption, selected: true, TabWidth, 112, $"icons/ui/{tab.Glyph}").Do(look => look.Child(0).FontSize(22).OneLine())
+                Kit.Tab(tab.Caption, selected: true, TabWidth, 112, $"icons/ui/{tab.Glyph}").Do(look => look.Child(0).OneLine())
                     .Named($"OfferTab{index}").OnClick(() => shop.SelectSpecialOfferPanelButton(index)))));
 
         shop.UI_BtnSpecialOfferContainer.Child(OfferTab.Limited).With(
             Kit.Wash(Theme.Outline.WithAlpha(0.92f), 16).As(out shop.UI_LimitedOfferLocked).With(
                 Kit.Glyph("lock", 56).Top(12),
-                Kit.Caption($"Day {UI_MainMenuShop.LimitedTabDay}", TabWidth - 8, 32, TextLook.Strong with { Size = 22 }).Bottom(10)));
+                Kit.Caption($"Day {UI_MainMenuShop.LimitedTabDay}", TabWidth - 8, 32, TextLook.Strong with { Size = 24 }).Bottom(10)));
         banner.Children[^1].With(Kit.Row(16).Right(12).With(
             Kit.Chip($"icons/resource/{Resource.Gems}", 144).Into(shop.UI_txtResourcesOnPnlSpecialOffer),
             Kit.Chip($"icons/resource/{Resource.Gold}", 152).Into(shop.UI_txtResourcesOnPnlSpecialOffer)));
