@@ -25,7 +25,8 @@ public sealed class Gallery(string? folder, int language)
     public void RunTours(string only = "")
     {
         var tours = typeof(ITour).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(ITour)));
-        foreach (var type in tours.Where(t => t.Name.StartsWith(only, StringComparison.OrdinalIgnoreCase)).OrderBy(t => t.Name, StringComparer.Ordinal))
+        var chosen = tours.Where(t => t.Name.StartsWith(only, StringComparison.OrdinalIgnoreCase));
+        foreach (var type in chosen.OrderBy(t => t.Name, StringComparer.Ordinal))
         {
             _tour = type.Name.Replace("Tour", "").ToLowerInvariant();
             try

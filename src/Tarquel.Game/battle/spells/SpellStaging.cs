@@ -72,5 +72,6 @@ public sealed record SpellStaging(
     public Vector3 Aim(Vector3 previous, Vector3 template) =>
         new(Pick(Axes.X, previous.X, template.X), Pick(Axes.Y, previous.Y, template.Y), Pick(Axes.Z, previous.Z, template.Z));
 
-    private float Pick(Axes axis, float previous, float template) => Zeroed.HasFlag(axis) ? 0 : FromTemplate.HasFlag(axis) ? template : previous;
+    private float Pick(Axes axis, float previous, float template) =>
+        Zeroed.HasFlag(axis) ? 0 : FromTemplate.HasFlag(axis) ? template : previous;
 }

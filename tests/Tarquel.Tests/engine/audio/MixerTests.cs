@@ -86,6 +86,8 @@ public class MixerTests : EngineTest
     private AudioSource ConnectedSource()
     {
         Runtime.Mixer.HasOutput = true;
+        // Effects are only made from the first mix on.
+        Mix(0);
         Assert.True(SpinWait.SpinUntil(() => Click.IsReady && Meteor.IsReady, TimeSpan.FromMinutes(1)));
         return Source();
     }

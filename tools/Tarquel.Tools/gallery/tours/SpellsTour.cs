@@ -38,7 +38,8 @@ public sealed class SpellsTour : ITour
             Endure(game, SpellStaging.Of(spell).Seconds + 3.2f - Peaks[spell]);
         }
 
-        foreach (int ability in new[] { AbilityEffect.FallingStar, AbilityEffect.WindSlash, AbilityEffect.HolyBlessing, AbilityEffect.EyeOfMedusa })
+        int[] abilities = [AbilityEffect.FallingStar, AbilityEffect.WindSlash, AbilityEffect.HolyBlessing, AbilityEffect.EyeOfMedusa];
+        foreach (int ability in abilities)
         {
             ScatterEnemies();
             game.Get<PlayerSkill>().UseHeroAbility(ability, 100);
@@ -50,7 +51,8 @@ public sealed class SpellsTour : ITour
     private static void LearnEverySpell(PlayerPref_Player record)
     {
         SampleSaves.Fill(record.playerSkills, true);
-        (record.playerSkillSlots[0], record.playerSkillSlots[1], record.playerSkillSlots[2]) = (SpellId.SuperNova, SpellId.Heal, SpellId.Tornado);
+        (record.playerSkillSlots[0], record.playerSkillSlots[1], record.playerSkillSlots[2]) =
+            (SpellId.SuperNova, SpellId.Heal, SpellId.Tornado);
     }
 
     private static void ShowBar(Gallery gallery, GameSession game)

@@ -70,6 +70,7 @@ public static class SpellBarLayout
             Kit.Caption("Mix four elements", 224, 56, TextLook.Quiet).AlignLeft().Left(40).Top(28),
             Kit.Pill(220, 56).Right(32).Top(28).With(Kit.Row(4).With(ui.UI_ImgSkillElements.Select(image => image.Object))),
             Kit.Row(12).Bottom(28).With(presses.Select((press, element) =>
-                Kit.Icon("kit/round", SlotSize).Named($"Element{element}").OnClick(press).With(Kit.Icon(ui.skillElementSprites[element], 68)))));
+                Kit.Icon("kit/round", SlotSize).Named($"Element{element}").OnClick(press)
+                    .With(Kit.Icon(ui.skillElementSprites[element], 68)))));
     }
 }

@@ -29,7 +29,8 @@ public static class SmallScreensLayout
     private static SceneObject LevelUp(UI_MainMenu menu) =>
         Kit.Overlay("UI_PnlPlayerLevelUpFx", 0.6f).HidesAfter(UI_MainMenu.LevelUpSeconds).ClosesOnBack()
             .As(out menu.UI_PnlPlayerLevelUpFx).With(
-            Kit.Icon("fx/basic/rays", 760).At(0, 80).Tinted(Theme.Trim.WithAlpha(0.7f)).Animated(rays => new Clip(12).Looping().Spin(rays, 360)),
+            Kit.Icon("fx/basic/rays", 760).At(0, 80).Tinted(Theme.Trim.WithAlpha(0.7f))
+                .Animated(rays => new Clip(12).Looping().Spin(rays, 360)),
             Fx.Emit("star", Theme.Trim, new Particles { Count = 28, Life = 1.4f, Speed = (160, 380), Size = (44, 12), Spin = 180 }).At(0, 80),
             Kit.Icon("kit/round", 264).At(0, 80).PopsIn().With(
                 Kit.Value(192, 160, TextLook.Title with { Size = 120, Outline = 6 }).As(out menu.UI_txtNewPlayerLevel),

@@ -184,7 +184,8 @@ public sealed class BattleResultTests
         Enumerable.Range(0, PlayerPref_Player.numberOfTasks).Select(task => record.TaskStars((int)difficulty, task)[day - 1]);
 
     private static IEnumerable<string> LootTexts(GameSession game) =>
-        game.Level.ui_GamePlay.UI_PnlItemsCollectedContainer.FindAll<RewardIcon>().Where(icon => icon.IsRunning).Select(icon => icon.count.Text);
+        game.Level.ui_GamePlay.UI_PnlItemsCollectedContainer.FindAll<RewardIcon>()
+            .Where(icon => icon.IsRunning).Select(icon => icon.count.Text);
 
     private static void Win(GameSession game)
     {

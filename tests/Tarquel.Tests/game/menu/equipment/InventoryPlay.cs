@@ -48,7 +48,8 @@ internal static class InventoryPlay
 
     public static int Owned(this PlayerPref_Player record, int item) => record.GetItemsFromPlayerInventory(item);
 
-    public static void Select(this GameSession game, int item) => game.Click($"Cell{Array.IndexOf(game.Record.playerItemsInventory, item) + 1}");
+    public static void Select(this GameSession game, int item) =>
+        game.Click($"Cell{Array.IndexOf(game.Record.playerItemsInventory, item) + 1}");
 
     public static void UseAll(this GameSession game, int item, int? hero = null)
     {

@@ -40,7 +40,8 @@ public sealed class HeroTests
         game.WaitUntil(() => Pooled.InUse(Pools.HeroShots, 0).Count > 0);
 
         float aim = Maths.AimAngle(hero.Object.Position, enemy.Object.Position);
-        Assert.Equal([0, -11.25, 11.25, -22.5, 22.5, 22.5], Pooled.InUse(Pools.HeroShots, 0).Select(shot => Math.Round(shot.Rotation - aim, 2)));
+        Assert.Equal(
+            [0, -11.25, 11.25, -22.5, 22.5, 22.5], Pooled.InUse(Pools.HeroShots, 0).Select(shot => Math.Round(shot.Rotation - aim, 2)));
         Assert.InRange(hero.Object.FindAll<Rig>().Single().Object.Rotation, -15, 0);
         Assert.Single(heard, "sfx/shot-fire");
     }
