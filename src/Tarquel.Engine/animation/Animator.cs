@@ -19,8 +19,6 @@ public sealed class Animator : Behaviour
 
     public Animator(Clip clip) => State("", clip);
 
-    public string? CurrentState => _state?.Name;
-
     public float Speed { get; set; } = 1;
 
     /// <summary>Follows the game's speed and pauses even under a canvas.</summary>
@@ -44,7 +42,8 @@ public sealed class Animator : Behaviour
     }
 
     /// <summary>Plays a state from its start.</summary>
-    public void Play(string name) => Enter(_states.Find(s => s.Name == name) ?? throw new ArgumentException($"'{Object}' has no state '{name}'"));
+    public void Play(string name) =>
+        Enter(_states.Find(s => s.Name == name) ?? throw new ArgumentException($"'{Object}' has no state '{name}'"));
 
     /// <summary>Plays the first state from its start.</summary>
     public void Restart()

@@ -3,7 +3,7 @@ namespace Tarquel.Engine;
 /// <summary>Makes clips' samples away from the frame loop, those that a voice is waiting for first.</summary>
 internal static class SynthQueue
 {
-    private const int Workers = 2;
+    private const int Workers = 1;
     private const double ShortestTune = 10;
 
     /// <summary>A tune is about 7 MB. The one asked for longest ago is dropped, and made again if it is wanted.</summary>

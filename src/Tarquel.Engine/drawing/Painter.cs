@@ -70,7 +70,8 @@ public sealed class Painter
 
         float sx = box.Width / sprite.Area.Width, sy = box.Height / sprite.Area.Height;
         var b = raster.Bounds;
-        DrawImage(raster.Image, SKRect.Create(box.Left + (b.Left - sprite.Area.Left) * sx, box.Top + (b.Top - sprite.Area.Top) * sy, b.Width * sx, b.Height * sy), tint);
+        float left = box.Left + (b.Left - sprite.Area.Left) * sx, top = box.Top + (b.Top - sprite.Area.Top) * sy;
+        DrawImage(raster.Image, SKRect.Create(left, top, b.Width * sx, b.Height * sy), tint);
     }
 
     /// <summary>Draws a rig in the pose of a clip, with its pivot on the origin.</summary>
@@ -139,7 +140,8 @@ public sealed class Painter
     {
         var image = raster.Image;
         float density = image.Width / raster.Bounds.Width;
-        var centre = new SKRectI((int)(slice.X * density), (int)(slice.Y * density), image.Width - (int)(slice.Z * density), image.Height - (int)(slice.W * density));
+        var border = slice * density;
+        var centre = new SKRectI((int)border.X, (int)border.Y, image.Width - (int)border.Z, image.Height - (int)border.W);
 
         // In a box too small for its borders, all four shrink alike, so corners stay round.
         float shrink = MathF.Min(1, MathF.Min(box.Width / (slice.X + slice.Z + 1), box.Height / (slice.Y + slice.W + 1)));
@@ -148,7 +150,8 @@ public sealed class Painter
         float k = density / shrink;
         var origin = Transform;
         Transform = Matrix3x2.CreateScale(1 / k) * origin;
-        Canvas.DrawImageNinePatch(image, centre, new SKRect(box.Left * k, box.Top * k, box.Right * k, box.Bottom * k), SKFilterMode.Linear, Tinted(tint));
+        var scaled = new SKRect(box.Left * k, box.Top * k, box.Right * k, box.Bottom * k);
+        Canvas.DrawImageNinePatch(image, centre, scaled, SKFilterMode.Linear, Tinted(tint));
         Transform = origin;
     }
 

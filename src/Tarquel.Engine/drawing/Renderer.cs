@@ -97,7 +97,8 @@ public sealed class Renderer
         for (int i = 0; i < item.Components.Count; i++)
         {
             if (item.Components[i] is Graphic { IsRunning: true } graphic)
-                _world.Add(new Queued(graphic, toWorld, alpha, (graphic.Order, -depth, graphic.SortsByHeight ? -toWorld.M32 : float.MaxValue, _world.Count)));
+                _world.Add(new Queued(
+                    graphic, toWorld, alpha, (graphic.Order, -depth, graphic.SortsByHeight ? -toWorld.M32 : float.MaxValue, _world.Count)));
         }
 
         for (int i = 0; i < item.ChildCount; i++)
@@ -155,5 +156,6 @@ public sealed class Renderer
         }
     }
 
-    private readonly record struct Queued(Graphic Graphic, Matrix3x2 ToWorld, float Alpha, (int Order, float Nearness, float Lowness, int Index) Key);
+    private readonly record struct Queued(
+        Graphic Graphic, Matrix3x2 ToWorld, float Alpha, (int Order, float Nearness, float Lowness, int Index) Key);
 }

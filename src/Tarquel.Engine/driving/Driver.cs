@@ -15,7 +15,8 @@ public class Driver
     public IEnumerable<Label> Labels => Shown.SelectMany(o => o.Components).OfType<Label>().Where(l => l.IsRunning && l.Text != "");
 
     /// <summary>The buttons that a press would reach as the screen stands.</summary>
-    public IEnumerable<Button> Buttons => Shown.Select(o => o.Find<Button>()).OfType<Button>().Where(b => b.Interactable && PointOn(b.Object) != null);
+    public IEnumerable<Button> Buttons =>
+        Shown.Select(o => o.Find<Button>()).OfType<Button>().Where(b => b.Interactable && PointOn(b.Object) != null);
 
     private static InputRouter Router => Runtime.Current.Input;
 
@@ -45,7 +46,8 @@ public class Driver
         return true;
     }
 
-    public void WaitUntil(Func<bool> condition, float seconds = Patience, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, float seconds = Patience, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryWaitUntil(condition, seconds))
             throw new DriverException($"Waited {seconds} s in vain for {what}.\n{Look()}");
@@ -103,7 +105,8 @@ public class Driver
     public bool Sees(string text) => Labels.Any(label => label.Caption == text || label.PlainText.Contains(text, StringComparison.Ordinal));
 
     public string Look() =>
-        $"texts: {string.Join(" | ", Labels.Select(l => l.PlainText.ReplaceLineEndings(" ")))}\nbuttons: {string.Join(" | ", Buttons.Select(b => b.Object.Name))}";
+        $"texts: {string.Join(" | ", Labels.Select(l => l.PlainText.ReplaceLineEndings(" ")))}\n"
+        + $"buttons: {string.Join(" | ", Buttons.Select(b => b.Object.Name))}";
 
     public SKImage Capture(float scale = 1)
     {
@@ -142,7 +145,8 @@ public class Driver
         var whole = Active.Where(o => Matches(o, path)).ToList();
         return whole.Count > 0 || !path.Contains('/')
             ? whole
-            : [.. path.Split('/').Aggregate(Runtime.Current.Graph.Roots.AsEnumerable(), (within, step) => within.SelectMany(ActiveUnder).Where(o => Matches(o, step)))];
+            : [.. path.Split('/')
+                .Aggregate(Runtime.Current.Graph.Roots.AsEnumerable(), (within, step) => within.SelectMany(ActiveUnder).Where(o => Matches(o, step)))];
     }
 
     /// <summary>A screen point at which a press reaches the target: the control itself, one in it, or the one it labels.</summary>

@@ -24,18 +24,7 @@ public static class Input
     /// <summary>The pointer went down on the world and is still down.</summary>
     public static bool Held => Router.IsDown && Router.PressIsOnWorld;
 
-    /// <summary>The pointer came up in this frame, wherever it was pressed.</summary>
-    public static bool Released => Router.ReleasedThisFrame;
-
-    /// <summary>The pointer went down in this frame, on the world or on the interface.</summary>
-    public static bool PressedAnywhere => Router.PressedThisFrame;
-
-    public static bool HeldAnywhere => Router.IsDown;
-
     public static bool BackPressed => Router.BackThisFrame;
-
-    /// <summary>In screen pixels.</summary>
-    public static Vector2 PointerPosition => Router.Position;
 
     /// <summary>Through the main camera.</summary>
     public static Vector2 PointerInWorld => Camera.Main?.ScreenToWorld(Router.Position).XY() ?? Screen.ToWorld(Router.Position);

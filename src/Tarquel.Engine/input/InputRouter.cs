@@ -17,8 +17,6 @@ public sealed class InputRouter
 
     public bool IsOverButton => _hovered is { IsRunning: true, Interactable: true };
 
-    public bool HasPendingEvents => _queue.Count > 0;
-
     internal InputGate? Gate { get; set; }
 
     internal Vector2 Position { get; private set; } = new(-1, -1);

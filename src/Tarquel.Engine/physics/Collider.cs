@@ -8,8 +8,6 @@ public abstract class Collider : Behaviour
     /// <summary>Colliders of the same group, other than 0, pass through each other unnoticed.</summary>
     public int Group { get; set => field = Changed(value); }
 
-    public Rect Bounds => WorldShape().Bounds;
-
     /// <summary>The colliders that this one has entered and not yet left.</summary>
     internal List<Collider> Touching { get; } = [];
 
@@ -18,9 +16,6 @@ public abstract class Collider : Behaviour
 
     /// <summary>Counts the times it was switched off, so that contacts found before then can be dropped.</summary>
     internal int Generation { get; private set; }
-
-    /// <summary>The objects that this collider is in contact with.</summary>
-    public IEnumerable<SceneObject> Contacts => Touching.Select(other => other.Object);
 
     public bool Overlaps(Collider other) => WorldShape().Overlaps(other.WorldShape());
 

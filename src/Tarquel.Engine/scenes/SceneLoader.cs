@@ -93,7 +93,7 @@ internal sealed class SceneLoader
         listed?.Finish();
         ArtWarmUp.Drafts(placed).Finish();
 
-        // Now, while nobody sees it, and not in the middle of the scene. It also hands back what loading took.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // Now, while nobody sees it, and not in the middle of the scene.
+        GC.Collect();
     }
 }

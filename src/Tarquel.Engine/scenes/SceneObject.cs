@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Tarquel.Engine;
 
 /// <summary>A named node of a scene with a transform, children and components. It is inert until it enters a scene.</summary>
@@ -103,9 +101,6 @@ public sealed partial class SceneObject(string name = "")
 
         return null;
     }
-
-    public bool Has<T>([NotNullWhen(true)] out T? component)
-        where T : class => (component = Find<T>()) != null;
 
     /// <summary>The components of that type on this object and below it, active or not, in hierarchy order.</summary>
     public IEnumerable<T> FindAll<T>() => Descendants().Prepend(this).SelectMany(o => o._components).OfType<T>();

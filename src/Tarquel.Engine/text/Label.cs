@@ -62,8 +62,6 @@ public sealed class Label : Graphic, IArranger
 
     public string PlainText => IsRich ? Markup.Strip(Text) : Text;
 
-    public int LetterCount => Block.LetterCount;
-
     /// <summary>Too large for its box even at the smallest size.</summary>
     public bool Overflows => Block.Overflows;
 
@@ -78,7 +76,8 @@ public sealed class Label : Graphic, IArranger
             // A label with no box (a number floating in the world) takes the room it needs.
             var size = Object.Size;
             var room = new Vector2(FitsWidth || size.X <= 0 ? float.MaxValue : size.X, FitsHeight || size.Y <= 0 ? float.MaxValue : size.Y);
-            var style = new TextStyle(Text, IsRich, Font, FontSize, MinFontSize ?? FontSize * 2 / 3, LineSpacing, Wraps, Align, room, VisibleLetters);
+            var style = new TextStyle(
+                Text, IsRich, Font, FontSize, MinFontSize ?? FontSize * 2 / 3, LineSpacing, Wraps, Align, room, VisibleLetters);
             if (_block == null || style != _blockStyle)
             {
                 _block?.Dispose();

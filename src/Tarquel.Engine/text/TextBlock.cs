@@ -4,7 +4,8 @@ namespace Tarquel.Engine;
 
 /// <summary>Everything that decides where a label's letters go.</summary>
 internal readonly record struct TextStyle(
-    string Text, bool IsRich, FontAsset Font, float Size, float MinSize, float LineSpacing, bool Wraps, Vector2 Align, Vector2 Room, int VisibleLetters);
+    string Text, bool IsRich, FontAsset Font, float Size, float MinSize, float LineSpacing,
+    bool Wraps, Vector2 Align, Vector2 Room, int VisibleLetters);
 
 /// <summary>A text wrapped and shrunk to its room, shaped once and then drawn many times.</summary>
 internal sealed class TextBlock : IDisposable
@@ -41,8 +42,6 @@ internal sealed class TextBlock : IDisposable
 
     public Vector2 Size { get; private set; }
 
-    public int LetterCount => _letters.Count;
-
     /// <summary>The leading above the first line and below the last may hang outside the room.</summary>
     public bool Overflows => Size.X > _style.Room.X + Slack || Size.Y - FontSize * (LineHeight - 1) > _style.Room.Y + Slack;
 
@@ -60,7 +59,8 @@ internal sealed class TextBlock : IDisposable
         if (outlineWidth > 0)
         {
             foreach (var (blob, _) in _runs)
-                painter.Canvas.DrawText(blob, origin.X, origin.Y + outlineWidth / 3, painter.Shape(outline.WithAlpha(outline.A * color.A), outlineWidth * 2));
+                painter.Canvas.DrawText(
+                    blob, origin.X, origin.Y + outlineWidth / 3, painter.Shape(outline.WithAlpha(outline.A * color.A), outlineWidth * 2));
         }
 
         foreach (var (blob, own) in _runs)
@@ -196,7 +196,8 @@ internal sealed class TextBlock : IDisposable
     {
         var face = _style.Font.GlyphOf(_letters[start].Character).Face;
         int i = start + 1;
-        while (i < end && _letters[i].Sprite < 0 && _letters[i].Color == _letters[start].Color && _style.Font.GlyphOf(_letters[i].Character).Face == face)
+        while (i < end && _letters[i].Sprite < 0 && _letters[i].Color == _letters[start].Color
+            && _style.Font.GlyphOf(_letters[i].Character).Face == face)
             i++;
         return i - start;
     }

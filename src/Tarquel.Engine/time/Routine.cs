@@ -18,8 +18,6 @@ public readonly struct Wait
     public static Wait UnscaledSeconds(float seconds) => new(Time.UnscaledNow + seconds, true, null);
 
     public static Wait Until(Func<bool> condition) => new(0, false, condition);
-
-    public static Wait For(Routine routine) => Until(() => routine.IsDone);
 }
 
 /// <summary>A running sequence of steps; see <see cref="Behaviour.StartRoutine"/>.</summary>

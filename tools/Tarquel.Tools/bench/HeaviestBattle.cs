@@ -25,8 +25,8 @@ public sealed class HeaviestBattle(GameSession game)
         SampleSaves.Fill(record.heroMultiAttack, 5);
     });
 
-    public string Summary =>
-        $"{game.Level.defendDifficultly} day {game.Level.day}: {_enemyFrames / _frames} enemies on average, {MostEnemies} at most, {_casts} spells";
+    public string Summary => $"{game.Level.defendDifficultly} day {game.Level.day}: "
+        + $"{_enemyFrames / _frames} enemies on average, {MostEnemies} at most, {_casts} spells";
 
     private int MostEnemies { get; set; }
 
@@ -57,14 +57,20 @@ public sealed class HeaviestBattle(GameSession game)
             if (Time.Now >= _nextCastAt)
             {
                 _nextCastAt = Time.Now + SecondsBetweenSpells;
-                game.Level.obj_Player.playerSkillSlots[0] = _casts++;
-                game.Level.ui_GamePlay.UI_BtnSkillSlots[0].Get<Image>().Sprite = game.Get<DefinitionsList>().allSkills[_casts - 1].skillSlotSprite;
-                game.Tap(Screen.FromWorld(game.Level.ui_GamePlay.UI_BtnSkillSlots[0].WorldBox.Centre));
+                Cast(_casts++);
             }
 
             game.Frame();
             int enemies = Scenes.Tagged(Tags.Enemy).Count;
             (MostEnemies, _enemyFrames, _frames) = (Math.Max(MostEnemies, enemies), _enemyFrames + enemies, _frames + 1);
         }
+    }
+
+    private void Cast(int spell)
+    {
+        var slot = UI_GamePlay.Current.UI_BtnSkillSlots[0];
+        Player.Current.playerSkillSlots[0] = spell;
+        slot.Get<Image>().Sprite = DefinitionsList.Current.allSkills[spell].skillSlotSprite;
+        game.Tap(Screen.FromWorld(slot.WorldBox.Centre));
     }
 }

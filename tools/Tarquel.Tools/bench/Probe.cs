@@ -21,7 +21,9 @@ internal static class Probe
         using var process = Start(probe);
         string answer = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
-        return process.ExitCode == 0 ? JsonSerializer.Deserialize<T>(answer)! : throw new InvalidOperationException($"The probe '{probe}' failed");
+        return process.ExitCode == 0
+            ? JsonSerializer.Deserialize<T>(answer)!
+            : throw new InvalidOperationException($"The probe '{probe}' failed");
     }
 
     public static bool Serve(string probe)

@@ -39,7 +39,8 @@ internal sealed record Raster(SKImage Image, SKRect Bounds) : IPixels
             painted = SKRectI.Create(width, height);
         using var pixels = bitmap.PeekPixels();
         using var part = pixels.ExtractSubset(painted)!;
-        var bounds = SKRect.Create(area.Left + painted.Left / scale, area.Top + painted.Top / scale, painted.Width / scale, painted.Height / scale);
+        var bounds = SKRect.Create(
+            area.Left + painted.Left / scale, area.Top + painted.Top / scale, painted.Width / scale, painted.Height / scale);
 
         // An opaque picture is drawn without blending.
         using var typed = part.WithAlphaType(part.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);

@@ -56,7 +56,8 @@ internal sealed partial class SvgComposer
                 if (pair.Split(':', 2) is not [var name, var value] || (attribute == "data-default" && variables.ContainsKey(name)))
                     continue;
                 string alias = value.StartsWith("var(--", StringComparison.Ordinal) ? value[6..^1] : value;
-                variables = variables.SetItem(name, scope.Variables.GetValueOrDefault(alias) ?? variables.GetValueOrDefault(alias) ?? new Binding(alias, scope.File));
+                variables = variables.SetItem(
+                    name, scope.Variables.GetValueOrDefault(alias) ?? variables.GetValueOrDefault(alias) ?? new Binding(alias, scope.File));
             }
         }
 
@@ -142,13 +143,16 @@ internal sealed partial class SvgComposer
             return bound;
 
         // Highlights lean warm and shadows lean violet, as in the named palettes.
-        return (tone == 0 ? Color.Lerp(color, new Color(1, 0.98f, 0.88f), 0.36f) : Color.Lerp(color, new Color(0.14f, 0.08f, 0.26f), 0.34f)).ToHex();
+        return (tone == 0
+            ? Color.Lerp(color, new Color(1, 0.98f, 0.88f), 0.36f)
+            : Color.Lerp(color, new Color(0.14f, 0.08f, 0.26f), 0.34f)).ToHex();
     }
 
     /// <summary>Copies a gradient, clip or filter with the materials in force where it is used, and returns the copy's id.</summary>
     private string Define(string reference, Scope scope)
     {
-        if (_sheets.Resolve(reference, scope.File) is not { } source || Expand(source.Element, scope with { File = source.File }) is not { } copy)
+        if (_sheets.Resolve(reference, scope.File) is not { } source
+            || Expand(source.Element, scope with { File = source.File }) is not { } copy)
         {
             Problems.Add($"broken reference '{reference}'");
             return "missing";
