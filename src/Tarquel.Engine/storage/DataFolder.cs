@@ -3,12 +3,12 @@ namespace Tarquel.Engine;
 /// <summary>The application's private folder, held by one running copy at a time.</summary>
 public sealed class DataFolder : IDisposable
 {
-    private readonly FileStream claim;
+    private readonly FileStream _claim;
 
     private DataFolder(string path, FileStream claim)
     {
         Path = path;
-        this.claim = claim;
+        _claim = claim;
     }
 
     public string Path { get; }
@@ -43,7 +43,7 @@ public sealed class DataFolder : IDisposable
 
     public string PathOf(string fileName) => System.IO.Path.Combine(Path, fileName);
 
-    public void Dispose() => claim.Dispose();
+    public void Dispose() => _claim.Dispose();
 }
 
 /// <summary>Its message is written for the player.</summary>

@@ -67,11 +67,11 @@ public static class Json
 
     private sealed class FieldsOnly : IJsonTypeInfoResolver
     {
-        private readonly DefaultJsonTypeInfoResolver standard = new();
+        private readonly DefaultJsonTypeInfoResolver _standard = new();
 
         public JsonTypeInfo GetTypeInfo(Type type, JsonSerializerOptions options)
         {
-            var info = standard.GetTypeInfo(type, options);
+            var info = _standard.GetTypeInfo(type, options);
             if (info.Kind != JsonTypeInfoKind.Object || Nullable.GetUnderlyingType(type) != null)
                 return info;
 

@@ -5,27 +5,27 @@ namespace Tarquel.Engine;
 /// <summary>A log that never grows past two files of a fixed size, and never takes the game down with it.</summary>
 public sealed class LogFile(string path, long maxBytes = 512 * 1024) : IDisposable
 {
-    private readonly Lock gate = new();
-    private FileStream? stream;
+    private readonly Lock _gate = new();
+    private FileStream? _stream;
 
     public string Path => path;
 
     public void Write(string line)
     {
         byte[] bytes = Encoding.UTF8.GetBytes(line + "\n");
-        lock (gate)
+        lock (_gate)
         {
             try
             {
-                stream ??= Open();
-                if (stream.Position > 0 && stream.Position + bytes.Length > maxBytes)
+                _stream ??= Open();
+                if (_stream.Position > 0 && _stream.Position + bytes.Length > maxBytes)
                 {
                     Close();
                     File.Move(path, path + ".old", overwrite: true);
-                    stream = Open();
+                    _stream = Open();
                 }
 
-                stream.Write(bytes);
+                _stream.Write(bytes);
             }
             catch (Exception error) when (error.IsFileError())
             {
@@ -37,7 +37,7 @@ public sealed class LogFile(string path, long maxBytes = 512 * 1024) : IDisposab
 
     public void Dispose()
     {
-        lock (gate)
+        lock (_gate)
             Close();
     }
 
@@ -46,7 +46,7 @@ public sealed class LogFile(string path, long maxBytes = 512 * 1024) : IDisposab
 
     private void Close()
     {
-        stream?.Dispose();
-        stream = null;
+        _stream?.Dispose();
+        _stream = null;
     }
 }

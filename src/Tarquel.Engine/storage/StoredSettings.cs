@@ -5,43 +5,43 @@ namespace Tarquel.Engine;
 /// <summary>Small named numbers that outlive a run. They are cheap to lose, so a disk problem is only reported.</summary>
 public sealed class StoredSettings
 {
-    private readonly IFileSystem files;
-    private readonly string path;
-    private readonly Action<string> report;
-    private readonly Dictionary<string, int> values = [];
+    private readonly IFileSystem _files;
+    private readonly string _path;
+    private readonly Action<string> _report;
+    private readonly Dictionary<string, int> _values = [];
 
     public StoredSettings(IFileSystem files, string path, Action<string> report)
     {
-        this.files = files;
-        this.path = path;
-        this.report = report;
+        _files = files;
+        _path = path;
+        _report = report;
         try
         {
-            if (files.Exists(path))
-                values = Json.Read<Dictionary<string, int>>(files.ReadText(path));
+            if (_files.Exists(_path))
+                _values = Json.Read<Dictionary<string, int>>(_files.ReadText(_path));
         }
         catch (Exception error) when (error is JsonException || error.IsFileError())
         {
-            report($"The stored settings could not be read, so the defaults apply: {error.Message}");
+            _report($"The stored settings could not be read, so the defaults apply: {error.Message}");
         }
     }
 
     /// <summary>A value that was never stored reads as 0.</summary>
-    public int GetInt(string key) => values.GetValueOrDefault(key);
+    public int GetInt(string key) => _values.GetValueOrDefault(key);
 
     public void SetInt(string key, int value)
     {
-        if (values.TryGetValue(key, out int stored) && stored == value)
+        if (_values.TryGetValue(key, out int stored) && stored == value)
             return;
 
-        values[key] = value;
+        _values[key] = value;
         try
         {
-            files.WriteAtomically(path, Json.Write(values, indented: true));
+            _files.WriteAtomically(_path, Json.Write(_values, indented: true));
         }
         catch (Exception error) when (error.IsFileError())
         {
-            report($"The setting {key} could not be stored: {error.Message}");
+            _report($"The setting {key} could not be stored: {error.Message}");
         }
     }
 }

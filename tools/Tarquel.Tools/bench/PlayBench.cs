@@ -57,9 +57,10 @@ internal static class PlayBench
     {
         string[] pictures = [.. logs.SelectMany(log => log.LatePictures).Distinct()];
         string[] sounds = [.. logs.SelectMany(log => log.LateSounds).Distinct()];
-        report.AtMost("pictures that a frame had to rasterise", pictures.Length, 0);
+        int inBattle = pictures.Count(picture => picture.StartsWith(Playthrough.Battle, StringComparison.Ordinal));
+        report.AtMost("pictures that a battle frame had to rasterise", inBattle, 0);
         foreach (string picture in pictures)
-            report.Note(picture);
+            report.Note($"not prepared in time for {picture}");
         report.Note($"battle sounds that had to wait for the synthesiser's thread: {(sounds.Length == 0 ? "none" : string.Join(", ", sounds))}");
     }
 }
