@@ -30,6 +30,9 @@ public static class Sounds
     public static Score ReadScore(string name) =>
         ScoreReader.Read(Content.ReadText($"{Folder}/{name}{Extension}"), Patch.ReadAll(Content.ReadText($"{Folder}/patches.txt")));
 
+    /// <summary>Has them made in the background.</summary>
+    internal static AudioClip[] Request(IEnumerable<string> names) => [.. names.Select(Get)];
+
     /// <summary>Effects are small and must sound the instant they are played, so all are made ahead of use.</summary>
     internal static void Warm()
     {

@@ -39,6 +39,12 @@ internal static class SynthQueue
         }
     }
 
+    public static void WaitFor(AudioClip[] clips) => SpinWait.SpinUntil(() =>
+    {
+        lock (Gate)
+            return !Unfinished.Overlaps(clips);
+    });
+
     private static void Work()
     {
         while (Next() is { } clip)

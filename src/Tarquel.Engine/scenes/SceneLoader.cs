@@ -39,7 +39,7 @@ internal sealed class SceneLoader
     {
         var scene = Definitions.GetValueOrDefault(buildIndex) ?? throw new ArgumentException($"There is no scene {buildIndex}");
         var assets = Runtime.Current.WarmsArt && !IsFirst ? scene.Assets?.Invoke() : null;
-        assets?.RequestTunes();
+        Sounds.Request(assets?.Tunes ?? []);
         _warmUp = assets == null ? null : ArtWarmUp.Drafts(assets.Renditions);
         return _load = new SceneLoad(buildIndex) { Progress = gradual ? 0 : SceneLoad.Ready };
     }
@@ -74,26 +74,29 @@ internal sealed class SceneLoader
         runtime.RunStarts();
 
         if (runtime.WarmsArt)
-            PrepareArt(runtime.Graph, warmUp, isFirst);
+            PrepareAssets(runtime.Graph, warmUp, isFirst);
     }
 
-    private void PrepareArt(SceneGraph graph, ArtWarmUp? listed, bool isFirst)
+    private void PrepareAssets(SceneGraph graph, ArtWarmUp? listed, bool isFirst)
     {
         var graphics = graph.AllObjects().SelectMany(o => o.Components).OfType<Graphic>().Where(g => g.Picture != null).ToList();
+        var assets = Definitions[ActiveIndex].Assets?.Invoke() ?? new SceneAssets([], [], []);
         var placed = graphics.Select(graphic => graphic.Picture!);
         ArtWarmUp.Sharp(graphics.Where(graphic => graphic.IsRunning).Select(graphic => graphic.Picture!)).Finish();
 
         // The first scene has no loading screen to wait behind, so it shows as soon as it can and the rest follows.
         if (isFirst)
         {
-            _afterFirstFrame = placed.Concat(Definitions[ActiveIndex].Assets?.Invoke().Renditions ?? []);
+            _afterFirstFrame = placed.Concat(assets.Renditions);
             return;
         }
 
         listed?.Finish();
         ArtWarmUp.Drafts(placed).Finish();
+        SynthQueue.WaitFor(Sounds.Request(assets.Tunes));
 
         // Now, while nobody sees it, and not in the middle of the scene.
         GC.Collect();
+        Sounds.Request(assets.LaterTunes);
     }
 }

@@ -8,14 +8,11 @@ public sealed record SceneDefinition(Func<IEnumerable<SceneObject>> Build, Func<
 /// <summary>Names of pictures that are shown still, of those that are shown as moving rigs, and of tunes.</summary>
 public sealed record SceneAssets(IEnumerable<string> Stills, IEnumerable<string> Rigs, IEnumerable<string> Tunes)
 {
+    /// <summary>Tunes of the next scene, which are made while this one runs. Nothing waits for them.</summary>
+    public IEnumerable<string> LaterTunes { get; init; } = [];
+
     internal IEnumerable<Rendition> Renditions =>
         Stills.Select(name => Art.Get(name).Still).Concat(Rigs.Select(name => Art.Get(name).Moving));
-
-    internal void RequestTunes()
-    {
-        foreach (string name in Tunes)
-            Sounds.Get(name);
-    }
 }
 
 public static class Scenes

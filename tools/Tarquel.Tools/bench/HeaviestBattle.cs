@@ -68,9 +68,9 @@ public sealed class HeaviestBattle(GameSession game)
 
     private void Cast(int spell)
     {
-        var slot = UI_GamePlay.Current.UI_BtnSkillSlots[0];
-        Player.Current.playerSkillSlots[0] = spell;
-        slot.Get<Image>().Sprite = DefinitionsList.Current.allSkills[spell].skillSlotSprite;
-        game.Tap(Screen.FromWorld(slot.WorldBox.Centre));
+        var ui = UI_GamePlay.Current;
+        game.Record.playerSkillSlots[0] = spell;
+        ui.UpdatePlayerSkillSlotsButtonUI();
+        game.Tap(Screen.FromWorld(ui.UI_BtnSkillSlots[0].WorldBox.Centre));
     }
 }

@@ -16,13 +16,13 @@ internal sealed class ArtWarmUp
 
     public float Progress => _work.IsCompleted ? 1 : 0.99f * _done / Math.Max(1, _jobs.Length);
 
-    private static int Threads => Math.Clamp(Environment.ProcessorCount - 1, 1, 6);
+    private static int Threads => Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
 
     /// <summary>For pictures that the player is waiting for.</summary>
     public static ArtWarmUp Drafts(IEnumerable<Rendition> pictures) => new(DraftsOf(pictures), Threads);
 
     /// <summary>For pictures that will be wanted later: it leaves most of the processor to the frames.</summary>
-    public static ArtWarmUp DraftsAtLeisure(IEnumerable<Rendition> pictures) => new(DraftsOf(pictures), Math.Max(1, Threads / 3));
+    public static ArtWarmUp DraftsAtLeisure(IEnumerable<Rendition> pictures) => new(DraftsOf(pictures), Math.Max(1, Threads / 2));
 
     public static ArtWarmUp Sharp(IEnumerable<Rendition> pictures) =>
         new(pictures.Distinct().Where(picture => !picture.IsSharp).Select(picture => (Action)(() => picture.Sharpen())), Threads);

@@ -3,6 +3,8 @@ namespace Tarquel.Game;
 /// <summary>The battle scene: every feature adds its objects, pools and panels to a <see cref="BattleScene"/>.</summary>
 public static class BattleLayout
 {
+    public static IEnumerable<string> Tunes => ((int[])[Music.Battle, Music.Victory, Music.Defeat]).Select(code => SoundTable.MusicClips[code]);
+
     public static IEnumerable<SceneObject> Build()
     {
         var scene = new BattleScene();
@@ -22,5 +24,5 @@ public static class BattleLayout
         Stills: Art.Outside("scenery/", "creatures/", "wizards/figure/").Concat(Art.Under("scenery/story/"))
             .Concat(EnemiesLayout.Pictures()),
         Rigs: EnemiesLayout.Pictures(),
-        Tunes: [SoundTable.MusicClips[Music.Battle], SoundTable.MusicClips[Music.Victory], SoundTable.MusicClips[Music.Defeat]]);
+        Tunes);
 }

@@ -31,7 +31,10 @@ public static class MainMenuLayout
     public static SceneAssets Assets() => new(
         Stills: Art.Outside("fx/", "scenery/menu/", "scenery/title", "wizards/battle/").Concat(Art.Under("fx/basic/")),
         Rigs: Art.Under("wizards/figure/"),
-        Tunes: [SoundTable.MusicClips[Music.Battle]]);
+        Tunes: [])
+    {
+        LaterTunes = BattleLayout.Tunes,
+    };
 
     private static void ProvideTemplates(UI_MainMenu menu)
     {
