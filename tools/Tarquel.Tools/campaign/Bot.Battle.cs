@@ -60,8 +60,10 @@ public sealed partial class Bot
     private string DescribeForces()
     {
         var tower = TowerHealth.Current;
-        float firepower = Placed.Where(hero => hero < PlayerChangeHero.EmptySlot).Sum(hero => Firepower.Of(Record, Definitions, hero).PerSecond);
-        return $"| player {Record.level}, wizards {string.Join('/', OwnedHeroes.Select(hero => Record.heroLevel[hero]))} deal {firepower:0}/s,"
+        float firepower = Placed.Where(hero => hero < PlayerChangeHero.EmptySlot)
+            .Sum(hero => Firepower.Of(Record, Definitions, hero).PerSecond);
+        string levels = string.Join('/', OwnedHeroes.Select(hero => Record.heroLevel[hero]));
+        return $"| player {Record.level}, wizards {levels} deal {firepower:0}/s,"
             + $" tower {Record.towerLevel[TowerId.Base]} has {tower.towerMaxHp:0} +{tower.towerHpRegen:0}/s, defence {tower.towerDef}";
     }
 
@@ -83,18 +85,19 @@ public sealed partial class Bot
             game.PlaceHero(hero, slots.First(slot => !team.Contains(Placed[slot])));
     }
 
+    /// <summary>The slots hold the spells in the order in which they are wanted.</summary>
     private void Act()
     {
         var near = game.Enemies.Where(enemy => enemy.Object.Position.Y < SpellRangeY).ToList();
         bool isPressed = near.Count >= CrowdWorthASpell || near.Exists(enemy => enemy.isBoss) || (near.Count > 0 && Health < 1);
-        int slot = Enumerable.Range(0, PlayerSkill.ComposedSlot).Where(slot => CanCast(Record.playerSkillSlots[slot]))
-            .Where(slot => Record.playerSkillSlots[slot] == SpellId.Heal ? Health < HealBelow : isPressed)
-            .OrderByDescending(slot => Record.playerSkillSlots[slot] == SpellId.Heal ? float.MaxValue : Power(Record.playerSkillSlots[slot]))
+        int slot = Enumerable.Range(0, PlayerSkill.ComposedSlot).Where(slot => IsWorthCasting(Record.playerSkillSlots[slot]))
             .FirstOrDefault(-1);
         if (slot >= 0 && game.CanClick($"SpellSlot{slot}"))
             game.Click($"SpellSlot{slot}");
         else if (game.Enemies.MinBy(enemy => enemy.Object.Position.Y) is { } nearest)
             game.TapWorld(nearest.Object.Position with { Y = MathF.Min(nearest.Object.Position.Y + TapAboveEnemy, HighestTap) });
+
+        bool IsWorthCasting(int spell) => CanCast(spell) && (spell == SpellId.Heal ? Health < HealBelow : isPressed);
     }
 
     private bool CanCast(int spell) =>

@@ -16,9 +16,11 @@ public sealed partial class Bot
     private static IEnumerable<int> AttackSpells =>
         Enumerable.Range(0, SpellId.Ultimate).Except([SpellId.BuffPower, SpellId.Heal, SpellId.BuffHaste, SpellId.BuffBarrier]);
 
+    /// <summary>Heal, once it is known, and the strongest spells.</summary>
     private List<int> WantedSlots =>
     [
-        .. AttackSpells.OrderByDescending(Power).Prepend(SpellId.Heal).Where(spell => Record.playerSkills[spell]).Take(PlayerSkill.ComposedSlot),
+        .. AttackSpells.OrderByDescending(Power).Prepend(SpellId.Heal)
+            .Where(spell => Record.playerSkills[spell]).Take(PlayerSkill.ComposedSlot),
     ];
 
     private float Power(int spell) =>
@@ -37,11 +39,14 @@ public sealed partial class Bot
             .OrderByDescending(Power).FirstOrDefault(-1);
     }
 
-    private int SpellToRaise() => WantedSlots.Where(spell => CanPay(Definitions.allSkills[spell].upgradeCost, EssenceStock)).FirstOrDefault(-1);
+    private int SpellToRaise() =>
+        WantedSlots.Where(spell => CanPay(Definitions.allSkills[spell].upgradeCost, EssenceStock)).FirstOrDefault(-1);
 
     private void LearnSpells()
     {
-        if (!HasUnlocked(MenuUnlock.Spells) || (SpellToLearn() < 0 && SpellToRaise() < 0 && !WantedSlots.Except(Record.playerSkillSlots).Any()))
+        bool hasErrand = SpellToLearn() >= 0 || SpellToRaise() >= 0
+            || !Record.playerSkillSlots.Take(WantedSlots.Count).SequenceEqual(WantedSlots);
+        if (!HasUnlocked(MenuUnlock.Spells) || !hasErrand)
             return;
         game.Click("Spells");
         while (SpellToLearn() is >= 0 and var spell)
@@ -63,10 +68,11 @@ public sealed partial class Bot
     }
 
     /// <summary>Keeps the three towers level with each other.</summary>
-    private int TowerToRaise() =>
-        Towers.MinBy(tower => Record.towerLevel[tower]) is var lowest && UI_MainMenuTower.UpgradeCost(lowest, Record.towerLevel[lowest]) <= Gold
-            ? lowest
-            : -1;
+    private int TowerToRaise()
+    {
+        int lowest = Towers.MinBy(tower => Record.towerLevel[tower]);
+        return UI_MainMenuTower.UpgradeCost(lowest, Record.towerLevel[lowest]) <= Gold ? lowest : -1;
+    }
 
     private void RaiseTowers()
     {

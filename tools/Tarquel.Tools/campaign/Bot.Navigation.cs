@@ -57,6 +57,8 @@ public sealed partial class Bot
             game.Click($"Campaign{stage.Difficulty}");
         else if (!Menu.UI_PnlBtnDays[stage.Number - 1].ActiveSelf)
             game.Click($"Chapter{Chapters.Of(stage.Number)}");
+        if (game.Level.defendDifficultly != stage.Difficulty)
+            throw new DriverException($"{stage.Difficulty} is still locked at {Record.GetStars(0)} stars.");
         ClickPastGuides($"Day{stage.Number}");
         ClickPastGuides("DefendGo");
     }

@@ -14,7 +14,7 @@ public static class CampaignVerb
         {
             null => trials => trials.Normal(days),
             "idle" => trials => trials.NeverUpgrading(),
-            "ladder" => trials => trials.Normal(Chapters.LastDay).Concat(trials.Ladder()),
+            "ladder" => trials => trials.Ladder(),
             "veteran" => trials => trials.Normal(Chapters.LastDay).Concat(trials.Veteran()),
             _ => throw new UsageException("--trial is idle, ladder or veteran"),
         };

@@ -10,6 +10,7 @@ public sealed class Trials(GameSession game, Bot bot)
     private const int MostBattlesADay = 5;
     private const int IdleLosesByDay = 15;
     private const int ShortestSeconds = 60, LongestSeconds = 240;
+    private const int LadderDay = 80;
 
     /// <summary>The same record must fail at least this many days sooner on the next difficulty.</summary>
     private const int ClearlyFewerDays = 10;
@@ -46,15 +47,18 @@ public sealed class Trials(GameSession game, Bot bot)
         yield return new($"a player who never upgrades loses by day {IdleLosesByDay}", lost <= IdleLosesByDay, $"on day {lost}");
     }
 
-    /// <summary>How far the record that has just finished Normal gets on each other difficulty if it grows no more.</summary>
+    /// <summary>How far one record from the middle of the campaign gets on each difficulty if it grows no more.</summary>
     public IEnumerable<Bar> Ladder()
     {
-        int before = Chapters.LastDay + 1;
+        ClearDays(Difficulty.Normal, LadderDay);
+        int before = FirstDefeat(Difficulty.Normal);
         foreach (var difficulty in HarderDifficulties)
         {
             int lost = FirstDefeat(difficulty);
-            bool isHarder = lost <= Math.Min(before - ClearlyFewerDays, Stage.LastOf(difficulty).Number);
-            yield return new($"{difficulty} is clearly harder than {difficulty - 1}", isHarder, $"first defeat on day {lost}");
+            yield return new(
+                $"{difficulty} is clearly harder than {difficulty - 1}",
+                lost <= before - ClearlyFewerDays,
+                $"first defeat on day {lost}, against day {before}");
             before = lost;
         }
     }
@@ -69,12 +73,13 @@ public sealed class Trials(GameSession game, Bot bot)
             yield return new(
                 $"wins {last}",
                 battles.Count == last.Number,
-                $"{battles.Count} days in {battles.Sum()} battles, at most {battles.DefaultIfEmpty().Max()} a day; {bot.Battles[^1]}");
+                $"{battles.Count} days in {battles.Sum()} battles, at most {battles.DefaultIfEmpty().Max()} a day");
             yield return Lengths($"{difficulty}", bot.Battles.Skip(first));
         }
 
         var caves = GameData.CaveGates().Select((_, index) => bot.Play(Stage.Cave(index + 1))).ToList();
-        yield return new("wins every cave level", caves.TrueForAll(cave => cave.IsWon), $"{caves.Count(cave => cave.IsWon)} of {caves.Count}");
+        int won = caves.Count(cave => cave.IsWon);
+        yield return new("wins every cave level", won == caves.Count, $"{won} of {caves.Count}");
         yield return Lengths("the cave levels", caves);
     }
 
@@ -102,11 +107,11 @@ public sealed class Trials(GameSession game, Bot bot)
         return battles;
     }
 
-    /// <summary>Plays on without any upgrade. The day after the last one means that there was no defeat.</summary>
+    /// <summary>Plays on from the newest day without any upgrade. The day after the last one means that there was no defeat.</summary>
     private int FirstDefeat(Difficulty difficulty)
     {
         bot.Upgrades = false;
-        int day = 1;
+        int day = game.Record.UnlockedDay((int)difficulty);
         while (day <= Stage.LastOf(difficulty).Number && bot.Play(new Stage(day, difficulty)).IsWon)
             day++;
         return day;
