@@ -72,12 +72,12 @@ public static class HomePageLayout
         ShortcutBox("DailyGift", buttons.BtnOpenChest).With(
             Medal("chest-open").Hidden().Into(gift.UI_BtnDailyGifts),
             Medal("chest").Into(gift.UI_BtnDailyGifts),
-            NamePlate().With(Kit.Value(136, 32, PlateLook).Set<Label>(time => time.Wraps = false).As(out gift.txt_GiftTime)),
+            NamePlate().With(Kit.Value(124, 32, PlateLook).Set<Label>(time => time.Wraps = false).As(out gift.txt_GiftTime)),
             OnMedal(Kit.Badge()).As(out gift.UI_Notif));
 
     /// <summary>The badges come first among its children, where their panels look for them.</summary>
     private static SceneObject Shortcut(string name, string caption, string glyph, Action open, params SceneObject[] badges) =>
-        ShortcutBox(name, open).With(badges.Select(OnMedal)).With(Medal(glyph), NamePlate().With(Kit.Caption(caption, 136, 32, PlateLook)));
+        ShortcutBox(name, open).With(badges.Select(OnMedal)).With(Medal(glyph), NamePlate().With(Kit.Caption(caption, 124, 32, PlateLook)));
 
     private static TextLook PlateLook => TextLook.Strong with { Size = 24 };
 
