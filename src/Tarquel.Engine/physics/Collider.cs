@@ -19,6 +19,9 @@ public abstract class Collider : Behaviour
 
     public bool Overlaps(Collider other) => WorldShape().Overlaps(other.WorldShape());
 
+    internal bool Touches(Collider other) =>
+        Touching.Count <= other.Touching.Count ? Touching.Contains(other) : other.Touching.Contains(this);
+
     internal abstract Shape WorldShape();
 
     protected internal override void OnEnable()

@@ -5,10 +5,10 @@ internal sealed class ContactWorld
 {
     private readonly SpatialGrid _grid = new();
     private readonly List<(int A, int B)> _pairs = [];
-    private readonly List<int> _found = [];
     private readonly List<Contact> _begun = [];
     private readonly List<Contact> _ended = [];
     private (Collider? A, Collider? B) _entering;
+    private Predicate<(int A, int B)>? _areTouching;
 
     /// <summary>A collider has come, gone, moved or changed its shape since the grid was filled.</summary>
     public bool IsStale { get; set; } = true;
@@ -33,17 +33,12 @@ internal sealed class ContactWorld
     }
 
     /// <summary>The objects that a shape overlaps, in the order in which their colliders were enabled.</summary>
-    public void Find(in Shape shape, List<SceneObject> results)
-    {
-        Grid.Find(shape, _found);
-        results.Clear();
-        foreach (int index in _found)
-            results.Add(Colliders[index].Object);
-    }
+    public void Find(in Shape shape, List<SceneObject> results) => Grid.Find(shape, results);
 
     public void Remove(Collider collider)
     {
-        Colliders.Remove(collider);
+        // From the end, because what goes is most often a shot, and young.
+        Colliders.RemoveAt(Colliders.LastIndexOf(collider));
         IsStale = true;
         while (collider.Touching is [.., var other])
         {
@@ -115,12 +110,10 @@ internal sealed class ContactWorld
         }
 
         _begun.Clear();
+        _pairs.RemoveAll(_areTouching ??= pair => Colliders[pair.A].Touches(Colliders[pair.B]));
+        _pairs.Sort();
         foreach (var (a, b) in _pairs)
-        {
-            var (few, many) = Colliders[a].Touching.Count <= Colliders[b].Touching.Count ? (a, b) : (b, a);
-            if (!Colliders[few].Touching.Contains(Colliders[many]))
-                _begun.Add(new Contact(Colliders[a], Colliders[b]));
-        }
+            _begun.Add(new Contact(Colliders[a], Colliders[b]));
     }
 
     private void Enter(Contact contact)

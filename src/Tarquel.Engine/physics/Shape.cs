@@ -11,7 +11,7 @@ internal readonly struct Shape
     public Shape(Vector2 centre, Vector2 axis, Vector2 half, float radius)
     {
         (_centre, _axis, _half, _radius) = (centre, axis, half, radius);
-        var reach = new Vector2(Reach(Vector2.UnitX), Reach(Vector2.UnitY)) + new Vector2(radius);
+        var reach = Vector2.Abs(axis) * half.X + Vector2.Abs(Across) * half.Y + new Vector2(radius);
         Bounds = new Rect(centre - reach, centre + reach);
     }
 

@@ -13,8 +13,9 @@ internal sealed class SpatialGrid
     private readonly int[] _lastInCell = new int[Side * Side];
     private readonly List<Entry> _entries = [];
     private List<Collider> _colliders = [];
+    private bool[] _marks = [];
 
-    /// <summary>Takes the colliders as they stand now. Answers name them by their index in this list.</summary>
+    /// <summary>Takes the colliders as they stand now. Pairs name them by their index in this list.</summary>
     public void Fill(List<Collider> colliders)
     {
         Array.Fill(_lastInCell, None);
@@ -36,7 +37,7 @@ internal sealed class SpatialGrid
         }
     }
 
-    /// <summary>Each overlapping pair once, with the lower index first, sorted.</summary>
+    /// <summary>Each overlapping pair once, with the lower index first.</summary>
     public void FindPairs(List<(int A, int B)> pairs)
     {
         pairs.Clear();
@@ -53,14 +54,14 @@ internal sealed class SpatialGrid
                     pairs.Add((other.Collider, entry.Collider));
             }
         }
-
-        pairs.Sort();
     }
 
-    /// <summary>The colliders that a shape overlaps, sorted.</summary>
-    public void Find(in Shape shape, List<int> found)
+    /// <summary>The objects that a shape overlaps, in the order of their colliders.</summary>
+    public void Find(in Shape shape, List<SceneObject> found)
     {
-        found.Clear();
+        // Marking and then gathering is quicker than sorting, as a wizard's reach takes in most of the field.
+        if (_marks.Length < _colliders.Count)
+            _marks = new bool[2 * _colliders.Count];
         var entries = CollectionsMarshal.AsSpan(_entries);
         var (min, max) = (CellOf(shape.Bounds.Min), CellOf(shape.Bounds.Max));
         for (int y = min.Y; y <= max.Y; y++)
@@ -71,12 +72,18 @@ internal sealed class SpatialGrid
                 for (int at = _lastInCell[y * Side + x]; at != None; at = entries[at].Previous)
                 {
                     if ((entries[at].Starts | starts) == Start.Both && _colliders[entries[at].Collider].Shape.Overlaps(shape))
-                        found.Add(entries[at].Collider);
+                        _marks[entries[at].Collider] = true;
                 }
             }
         }
 
-        found.Sort();
+        found.Clear();
+        for (int index = 0; index < _colliders.Count; index++)
+        {
+            if (_marks[index])
+                found.Add(_colliders[index].Object);
+            _marks[index] = false;
+        }
     }
 
     private static (int X, int Y) CellOf(Vector2 point) => (Cell(point.X), Cell(point.Y));

@@ -24,6 +24,6 @@ internal static class RulesBench
 
         // The early rounds are charged for the compiler, which is still optimising on its own thread.
         report.AtLeast("the heaviest battle at speed 3 with no drawing, against real time", speeds.Skip(Rounds / 2).Median(), 100, "x");
-        report.Note($"{summary}; {speeds[0]:0}x in the first round, which pays for compiling");
+        report.Note($"{summary}; {speeds[0]:0}x in the first round and {speeds.Max():0}x in the best");
     }
 }
