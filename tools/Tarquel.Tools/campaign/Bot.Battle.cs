@@ -43,6 +43,7 @@ public sealed partial class Bot
 
         game.FrameSeconds = MenuFrameSeconds;
         (report.IsWon, report.Seconds, report.Health) = (!game.Level.isLose, (float)(Time.Now - began), Health);
+        report.LowestHealth = MathF.Min(report.LowestHealth, report.Health);
         return report;
     }
 
