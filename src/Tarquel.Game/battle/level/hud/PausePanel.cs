@@ -3,6 +3,9 @@ namespace Tarquel.Game;
 /// <summary>Offers the ways out that this battle has, and resumes it however the panel is closed.</summary>
 public sealed class PausePanel : Behaviour
 {
+    public const float FullHeight = 600, RowGap = 20;
+
+    public SceneObject frame = null!;
     public SceneObject retryButton = null!;
     public SceneObject menuButton = null!;
 
@@ -10,6 +13,7 @@ public sealed class PausePanel : Behaviour
     {
         retryButton.SetActive(GameLevel.Current.CanRetry);
         menuButton.SetActive(!PlayerPref_Player.Live.isFirstTime);
+        frame.Size = frame.Size with { Y = FullHeight - RoomSpared(retryButton) - RoomSpared(menuButton) };
     }
 
     protected override void OnDisable()
@@ -17,4 +21,6 @@ public sealed class PausePanel : Behaviour
         if (!GameLevel.Current.isBattleOver && !Object.ActiveSelf)
             GameLevel.Current.ResumeGame();
     }
+
+    private static float RoomSpared(SceneObject button) => button.ActiveSelf ? 0 : button.Size.Y + RowGap;
 }

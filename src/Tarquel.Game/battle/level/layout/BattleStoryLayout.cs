@@ -9,6 +9,7 @@ public static class BattleStoryLayout
         // The controls would show through the story's shade, and clash with its own.
         scene.Stories.With(
             StoryPanel.Build(story.NextMainStoryDialog, story.SkipMainStory).As(out story.UI_PnlStory)
+                .With(new BackKeyGuard { Instead = story.SkipMainStory })
                 .WhenShown(() => scene.Hud.Alpha = scene.Spells.Alpha = 0)
                 .WhenHidden(() => scene.Hud.Alpha = scene.Spells.Alpha = 1),
             Kit.Group("obj_EyeBlinkFx").Hidden().HidesAfter(2).With(Eyelid(1), Eyelid(-1)).As(out scene.Ui.obj_EyeBlinkFx));

@@ -8,14 +8,15 @@ public static class PauseLayout
     {
         var (buttons, panel) = (scene.Buttons, new PausePanel());
         scene.Dialogs.With(
-            Kit.Dialog("UI_PnlPauseGame", "Paused", 544, 600, null,
-                    Kit.Column(20).At(0, -16).With(
+            Kit.Dialog("UI_PnlPauseGame", "Paused", 544, PausePanel.FullHeight, null,
+                    Kit.Column(PausePanel.RowGap).At(0, -16).With(
                         Kit.Glyph("clock", 128),
                         Kit.Button("Resume", buttons.BtnResumeGame, Tone.Go, ButtonWidth).WithIcon("icons/ui/play").Named("Resume"),
                         EnergyButton("Retry", "retry", buttons.BtnResetGame, Tone.Plain, ButtonWidth, 0).As(out panel.retryButton),
                         Kit.Button("Main menu", buttons.BtnGoToMainMenu, Tone.Danger, ButtonWidth).WithIcon("icons/ui/home").Named("MainMenu")
                             .As(out panel.menuButton)))
                 .With(panel).As(out scene.Ui.UI_PnlPauseGame));
+        panel.frame = scene.Ui.UI_PnlPauseGame.Child(0);
     }
 
     /// <summary>A button that starts a day, with that day's price in energy on its corner.</summary>

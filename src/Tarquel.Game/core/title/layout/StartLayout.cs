@@ -21,6 +21,7 @@ public static class StartLayout
         [
             .. isFirstVisit ? PersistentObjects.Build() : [],
             new SceneObject(ObjectNames.EventSystem).With<InputGate>(),
+            new SceneObject("Main Camera").At(0, 0, -9).With(new Camera { Background = Theme.Outline }),
             AudioLayout.Build(),
             new SceneObject(ObjectNames.GameStartMenuController).With(menu).With(buttons).With(back),
             new SceneObject(ObjectNames.DataLoadingController).With<UI_DataLoading>().With(dataLoading),

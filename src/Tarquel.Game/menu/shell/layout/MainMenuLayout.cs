@@ -6,7 +6,7 @@ public static class MainMenuLayout
     public static IEnumerable<SceneObject> Build()
     {
         var scene = new MenuScene();
-        scene.Add(new SceneObject("Main Camera").At(0, 0, -9).With<Camera>());
+        scene.Add(new SceneObject("Main Camera").At(0, 0, -9).With(new Camera { Background = Theme.Outline }));
 
         ProvideTemplates(scene.Menu);
         HomeLayout.Build(scene);
