@@ -1,17 +1,23 @@
 namespace Tarquel.Engine;
 
-internal sealed class ScheduledCall(Behaviour owner, Action method, double due, float interval, long order)
+/// <summary>A pending call. Once it has left the queue for good it goes back to the scheduler's pool.</summary>
+internal sealed class ScheduledCall
 {
-    public Behaviour Owner => owner;
+    public Behaviour Owner { get; private set; } = null!;
 
     /// <summary>Null once cancelled.</summary>
-    public Action? Method { get; set; } = method;
+    public Action? Method { get; set; }
 
-    public double Due { get; set; } = due;
+    public double Due { get; set; }
 
-    public float Interval => interval;
+    public float Interval { get; private set; }
 
-    public long Order => order;
+    public long Order { get; private set; }
+
+    public void Set(Behaviour owner, Action method, double due, float interval, long order) =>
+        (Owner, Method, Due, Interval, Order) = (owner, method, due, interval, order);
+
+    public void Clear() => (Owner, Method) = (null!, null);
 }
 
 /// <summary>Runs scheduled calls in the order in which they fall due.</summary>
@@ -24,11 +30,15 @@ internal sealed class Scheduler
 
     private readonly PriorityQueue<ScheduledCall, (double Due, long Order)> _queue = new();
     private readonly List<ScheduledCall> _added = [];
+
+    // Battles schedule hundreds of calls a second; reusing them keeps the frame from allocating.
+    private readonly Stack<ScheduledCall> _free = new();
     private long _count;
 
     public ScheduledCall Add(Behaviour owner, Action method, float delay, float interval)
     {
-        var call = new ScheduledCall(owner, method, Time.Now + MathF.Max(0, delay), interval, _count++);
+        var call = _free.TryPop(out var reused) ? reused : new ScheduledCall();
+        call.Set(owner, method, Time.Now + MathF.Max(0, delay), interval, _count++);
         _added.Add(call);
         return call;
     }
@@ -44,8 +54,13 @@ internal sealed class Scheduler
         {
             _queue.Dequeue();
             if (call.Method is not { } method)
+            {
+                Release(call);
                 continue;
-            if (call.Interval > 0)
+            }
+
+            bool repeats = call.Interval > 0;
+            if (repeats)
             {
                 call.Due += MathF.Max(call.Interval, ShortestInterval);
                 Enqueue(call);
@@ -56,6 +71,8 @@ internal sealed class Scheduler
             }
 
             Runtime.Guard(method);
+            if (!repeats)
+                Release(call);
         }
     }
 
@@ -63,5 +80,12 @@ internal sealed class Scheduler
     {
         if (call.Method != null && double.IsFinite(call.Due))
             _queue.Enqueue(call, (call.Due, call.Order));
+    }
+
+    // Nothing refers to a call once it has left the queue and its owner's list.
+    private void Release(ScheduledCall call)
+    {
+        call.Clear();
+        _free.Push(call);
     }
 }

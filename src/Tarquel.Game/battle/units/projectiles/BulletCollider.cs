@@ -15,11 +15,15 @@ public sealed partial class BulletCollider : BulletBase
     /// <summary>The enemies that a wind shot has passed through.</summary>
     public int attackedEnemyCount;
 
+    private readonly Action _disableSelf;
+
     private PlayerPref_Player playerPref_Player = null!;
+
+    public BulletCollider() => _disableSelf = DisableSelf;
 
     protected override bool CancelsCallsWhenDeactivated => true;
 
-    public void DelayToDisableSelf(float delay) => Schedule(DisableSelf, delay);
+    public void DelayToDisableSelf(float delay) => Schedule(_disableSelf, delay);
 
     public void DisableSelf() => Object.SetActive(false);
 

@@ -10,6 +10,8 @@ public sealed class TowerBuffEffects : TowerBase
     // A pale red: under a crowd's blows the wall flashes many times a second.
     private static readonly Color FlashColor = new(1, 0.55f, 0.5f);
 
+    private readonly Action _restoreToDefault;
+
     public bool isBarrier;
 
     /// <summary>The most hit points that the tower had before vitality was added.</summary>
@@ -21,6 +23,8 @@ public sealed class TowerBuffEffects : TowerBase
     public SceneObject obj_AegisShield = null!;
     public SceneObject obj_LightShield = null!;
     public SpriteRenderer towerSprite = null!;
+
+    public TowerBuffEffects() => _restoreToDefault = RestoreToDefault;
 
     /// <summary>Pays the amount in ten steps over a second, beside any other heal that is running.</summary>
     public void InvokeSetTowerHpForHeal(float amount)
@@ -78,7 +82,7 @@ public sealed class TowerBuffEffects : TowerBase
     public void TowerAttackedEffects()
     {
         towerSprite.Color = FlashColor;
-        Schedule(RestoreToDefault, FlashSeconds);
+        Schedule(_restoreToDefault, FlashSeconds);
     }
 
     private void RestoreToDefault() => towerSprite.Color = Color.White;

@@ -44,12 +44,12 @@ public sealed partial class EnemyBuffEffects
     {
         Enemy.moveSpeed = defaultMoveSpeed + ChargeBoost;
         if (isBerserk)
-            Cancel(RestoreMoveSpeed);
+            Cancel(_restoreMoveSpeed);
         Enemy.ShakeGround();
         EnemyAnimation.Tint = Color.Red;
         Ready(out isBerserk, SkillFx.First);
         Schedule(HideFirstFx, ChargeFxSeconds);
-        Schedule(RestoreMoveSpeed, ChargeSeconds);
+        Schedule(_restoreMoveSpeed, ChargeSeconds);
         Blink(isThrowAxe);
     }
 

@@ -25,7 +25,7 @@ public sealed partial class EnemyBuffEffects
         Ready(out isAgility, SkillFx.First);
         Enemy.moveSpeed = defaultMoveSpeed + boost;
         Schedule(HideFirstFx, seconds);
-        Schedule(RestoreMoveSpeed, seconds);
+        Schedule(_restoreMoveSpeed, seconds);
     }
 
     public void Protect()

@@ -35,9 +35,9 @@ public sealed partial class EnemyBuffEffects
         RestartEffectChild(EnemyChild.Slow, slowDuration);
         Enemy.moveSpeed = defaultMoveSpeed * slowAmount / 100;
         if (isSlow)
-            Cancel(RestoreMoveSpeed);
+            Cancel(_restoreMoveSpeed);
         isSlow = true;
-        Schedule(RestoreMoveSpeed, slowDuration);
+        Schedule(_restoreMoveSpeed, slowDuration);
     }
 
     public void Freeze(float freezeDuration)
@@ -48,7 +48,7 @@ public sealed partial class EnemyBuffEffects
         ShowEffectChild(EnemyChild.Freeze, freezeDuration);
         Stop();
         isFreeze = true;
-        Reschedule(RestoreFreeze, freezeDuration);
+        Reschedule(_restoreFreeze, freezeDuration);
     }
 
     public void Stun(float stunDuration)
@@ -66,9 +66,9 @@ public sealed partial class EnemyBuffEffects
     {
         EnemyAnimation.Tint = Color.Red;
         (burnDamage, burnPercentages, isBurn) = (burnDamageFromHero, burnPercentagesFromHero, true);
-        Cancel(Burning);
-        Repeat(Burning, FirstBurnDelay, 1);
-        Reschedule(RestoreBurn, burnDuration);
+        Cancel(_burning);
+        Repeat(_burning, FirstBurnDelay, 1);
+        Reschedule(_restoreBurn, burnDuration);
     }
 
     public void KnockBack(float force)
@@ -193,7 +193,7 @@ public sealed partial class EnemyBuffEffects
     {
         isBurn = false;
         EnemyAnimation.Tint = defaultColor;
-        Cancel(Burning);
+        Cancel(_burning);
     }
 
     private void RestoreMindControl()

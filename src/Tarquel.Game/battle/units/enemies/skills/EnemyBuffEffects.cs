@@ -3,6 +3,12 @@ namespace Tarquel.Game;
 /// <summary>What an enemy is under and what it can do: status effects, skills and boss behaviours.</summary>
 public sealed partial class EnemyBuffEffects : EnemyBase
 {
+    // Made once: a crowd under fire slows, burns and freezes many times a second.
+    private readonly Action _restoreMoveSpeed, _burning, _restoreBurn, _restoreFreeze;
+
+    public EnemyBuffEffects() =>
+        (_restoreMoveSpeed, _burning, _restoreBurn, _restoreFreeze) = (RestoreMoveSpeed, Burning, RestoreBurn, RestoreFreeze);
+
     /// <summary>An enemy's skill is slowing every hero. It outlives its caster.</summary>
     public static bool isGlobalSlow;
 
