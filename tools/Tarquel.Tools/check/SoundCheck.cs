@@ -35,7 +35,7 @@ public static class SoundCheck
             yield return "clicks when it loops";
     }
 
-    private static IEnumerable<string> ProblemsOf(string name)
+    public static IEnumerable<string> ProblemsOf(string name)
     {
         try
         {

@@ -5,7 +5,7 @@ namespace Tarquel.Engine;
 /// <summary>Every picture under content/art, by name. Pictures are immutable, so the library outlives a game.</summary>
 public static class Art
 {
-    private static readonly Lazy<ArtSheets> LazySheets = new(() => new ArtSheets());
+    private static readonly Lazy<ArtSheets> LazySheets = new(() => new ArtSheets(Content.PathOf("art")));
     private static readonly ConcurrentDictionary<string, Sprite> Sprites = new();
 
     /// <summary>Raised when a game that prepares its art draws a picture that it has not prepared, which holds up the frame.</summary>
@@ -21,6 +21,9 @@ public static class Art
 
     /// <summary>Sheets that could not be read, and names given twice.</summary>
     public static IEnumerable<string> SheetProblems => Sheets.Problems;
+
+    /// <summary>The shipped pictures, for inspection.</summary>
+    public static ArtFolder Shipped => field ??= new ArtFolder(Sheets);
 
     internal static ArtSheets Sheets => LazySheets.Value;
 
@@ -41,4 +44,26 @@ public static class Art
     public static void Prepare(IEnumerable<Sprite> stills) => ArtWarmUp.Sharp(stills.Select(sprite => sprite.Still)).Finish();
 
     internal static void ReportUnprepared(Sprite sprite) => WantedUnprepared?.Invoke(sprite);
+}
+
+/// <summary>The pictures of one art folder, for inspection: reading one does not count as a use of it.</summary>
+public sealed class ArtFolder
+{
+    private readonly ArtSheets _sheets;
+
+    public ArtFolder(string path)
+        : this(new ArtSheets(path))
+    {
+    }
+
+    internal ArtFolder(ArtSheets sheets) => _sheets = sheets;
+
+    public IEnumerable<string> Names => _sheets.Pictures.Keys.Order(StringComparer.Ordinal);
+
+    /// <summary>Sheets that could not be read, and names given twice.</summary>
+    public IEnumerable<string> SheetProblems => _sheets.Problems;
+
+    public bool Exists(string name) => _sheets.Pictures.ContainsKey(name);
+
+    public Sprite Inspect(string name) => new(name, _sheets.Pictures.GetValueOrDefault(name));
 }

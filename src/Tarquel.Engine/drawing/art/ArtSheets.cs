@@ -6,17 +6,24 @@ using System.Xml.Linq;
 namespace Tarquel.Engine;
 
 /// <summary>An element of a sheet, with the file that its references are relative to.</summary>
-internal sealed record ArtSource(XElement Element, string File);
+internal sealed record ArtSource(XElement Element, string File, ArtSheets Sheets);
 
 /// <summary>The parsed SVG sheets and palettes: the index from which pictures are composed.</summary>
 internal sealed class ArtSheets
 {
     private readonly ConcurrentDictionary<(string File, string Id), XElement> _elements = new();
 
-    public ArtSheets()
+    private readonly string _folder;
+
+    public ArtSheets(string folder)
     {
-        Palettes = Content.Exists("art/palettes.json") ? ReadPalettes() : [];
-        Parallel.ForEach(Content.Files("art", "*.svg"), file => Read(Path.GetFullPath(file)));
+        _folder = Path.GetFullPath(folder);
+        string palettes = Path.Combine(_folder, "palettes.json");
+        Palettes = File.Exists(palettes) ? ReadPalettes(palettes) : [];
+        string[] files = Directory.Exists(_folder)
+            ? [.. Directory.EnumerateFiles(_folder, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal)]
+            : [];
+        Parallel.ForEach(files, Read);
     }
 
     public ConcurrentDictionary<string, ArtSource> Pictures { get; } = new();
@@ -32,18 +39,18 @@ internal sealed class ArtSheets
         if (hash < 0)
             return null;
         string file = hash == 0 ? fromFile : Path.GetFullPath(Path.Combine(Path.GetDirectoryName(fromFile)!, reference[..hash]));
-        return _elements.TryGetValue((file, reference[(hash + 1)..]), out var element) ? new ArtSource(element, file) : null;
+        return _elements.TryGetValue((file, reference[(hash + 1)..]), out var element) ? new ArtSource(element, file, this) : null;
     }
 
-    private static Dictionary<string, string[]> ReadPalettes()
+    private static Dictionary<string, string[]> ReadPalettes(string file)
     {
-        using var json = JsonDocument.Parse(Content.ReadText("art/palettes.json"));
+        using var json = JsonDocument.Parse(File.ReadAllText(file));
         return json.RootElement.EnumerateObject().ToDictionary(p => p.Name, p => p.Value.EnumerateArray().Select(t => t.GetString()!).ToArray());
     }
 
     private void Read(string file)
     {
-        string sheet = Path.ChangeExtension(Path.GetRelativePath(Content.PathOf("art"), file), null).Replace('\\', '/');
+        string sheet = Path.ChangeExtension(Path.GetRelativePath(_folder, file), null).Replace('\\', '/');
         XElement root;
         try
         {
@@ -71,7 +78,7 @@ internal sealed class ArtSheets
 
     private void Add(string name, XElement element, string file)
     {
-        if (!Pictures.TryAdd(name, new ArtSource(element, file)))
+        if (!Pictures.TryAdd(name, new ArtSource(element, file, this)))
             Problems.Enqueue($"{name}: two sheets hold this picture");
     }
 }

@@ -16,11 +16,12 @@ internal sealed partial class SvgComposer
 
     private static readonly HashSet<string> NotInherited = ["id", "href", "x", "y", "width", "height", "viewBox", "version"];
 
-    private readonly ArtSheets _sheets = Art.Sheets;
+    private readonly ArtSheets _sheets;
     private readonly Dictionary<string, string> _definitionIds = [];
 
     public SvgComposer(ArtSource picture)
     {
+        _sheets = picture.Sheets;
         var scope = new Scope(picture.File, ImmutableDictionary<string, Binding>.Empty, 0);
         if (picture.Element.Parent is { } sheet)
         {

@@ -51,6 +51,9 @@ public class ScoreTests
     }
 
     [Fact]
+    public void ASoundWithNoScoreIsMissing() => Assert.Equal(["is missing"], SoundCheck.ProblemsOf("sfx/never-written"));
+
+    [Fact]
     public void EveryShippedSoundPassesTheCheck() => Assert.Empty(SoundCheck.Problems());
 
     private static Score Read(string lines) => ScoreReader.Read("track lead tone\n" + lines, Patch.ReadAll("tone wave=sine"));
