@@ -38,6 +38,28 @@ public class SceneLifecycleTests : EngineTest
     }
 
     [Fact]
+    public void The_first_scene_shows_at_once_and_its_art_is_made_after_its_first_frame_and_nobody_elses()
+    {
+        Runtime = new Runtime(seed: 1) { Strict = true, WarmsArt = true };
+        var read = new List<string>();
+        IEnumerable<string> Listing(string what)
+        {
+            read.Add(what);
+            yield break;
+        }
+
+        Scenes.Define(0, new SceneDefinition(() => [new SceneObject("title")], () => new SceneAssets(Listing("title art"), [], [])));
+        Scenes.Define(2, new SceneDefinition(() => [new SceneObject("menu")], () => new SceneAssets(Listing("menu art"), [], Listing("menu tunes"))));
+        Scenes.Load(0);
+        Frames(1);
+        Assert.Equal((0, true), (Scenes.ActiveIndex, Scenes.Find("title") != null));
+        Assert.Empty(read);
+
+        Frames(1);
+        Assert.Equal(["title art"], read);
+    }
+
+    [Fact]
     public void Enable_and_disable_follow_effective_activity_at_once_and_start_runs_once()
     {
         var child = Probed("child", "enable disable start");
