@@ -17,8 +17,8 @@ public static class HuntingLayout
                 modes.OpenZuduCavePanel),
             Mode(scene, ModeUnlock.Bounty, "scenery/bounty", "Bounty Hunt", "Bring a boss down in time. Win gold and forge stones.",
                 modes.OpenBountyHunterPanel),
-            Mode(scene, ModeUnlock.EndlessTower, "scenery/story/5", "Endless Tower", null, modes.OpenEndlessTowerPanel),
-            Mode(scene, ModeUnlock.Labyrinth, "scenery/story/2", "Labyrinth", null, modes.OpenLabyrinthPanel));
+            Mode(scene, ModeUnlock.EndlessTower, "scenery/endless", "Endless Tower", null, modes.OpenEndlessTowerPanel),
+            Mode(scene, ModeUnlock.Labyrinth, "scenery/labyrinth", "Labyrinth", null, modes.OpenLabyrinthPanel));
 
         scene.Screens.With(FullScreen("HuntingModesMenu", "Hunts", modes.BtnClosePnlHunting, list).ClosesOnBack(scene.Home)
             .With(CaveLayout.Build(scene).ClosesOnBack(list), BountyLayout.Build(scene).ClosesOnBack(list))
