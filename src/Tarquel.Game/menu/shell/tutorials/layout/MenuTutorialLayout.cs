@@ -27,13 +27,13 @@ public static class MenuTutorialLayout
         [new("DefendGo", "Those are today's visitors. A battle costs a little energy. Off we go!")],
         [
             new("Wizards", "Your wizards live here. Mind the scorch marks."),
-            new("Scrolls", "Scrolls raise a wizard's level. Open the shelf."),
+            new("Scrolls", "Scrolls raise a wizard's level. Press Level up to read one."),
 
             // Holding the scroll uses it with no click.
-            new("Scroll0", "This one. Hold him still.") { IsDone = () => scene.Menu.UI_PnlPreventClick.ActiveSelf },
+            new("Scroll0", "This one. One tap, and he has read it.") { IsDone = () => scene.Menu.UI_PnlPreventClick.ActiveSelf },
         ],
         [
-            new("CloseScrolls", "Enough reading for one year. Close the shelf."),
+            new("CloseScrolls", "Enough reading for one year. Put the scrolls away."),
             new("Wizards", "Your wizards live here. Mind the scorch marks."),
             new("UpgradeStatus0", "Spend the point here, and he hits harder."),
             new("UpgradeBack", "Splendid. Now back to the road: the next day awaits."),
