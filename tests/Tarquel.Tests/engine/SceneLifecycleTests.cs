@@ -157,6 +157,7 @@ public class SceneLifecycleTests : EngineTest
         Load(() => [Faulty(), Probed("next", "frame")]);
         Log.Sink = sink;
         AssertHeard("next.frame");
-        Assert.Matches("(?s)broken.*OnFrame", logged);
+        // The stack is logged; which frames it names depends on what the compiler inlined.
+        Assert.Matches(@"(?s)broken.*\n\s+at ", logged);
     }
 }
