@@ -6,6 +6,15 @@ started=()
 # Places on the 720x1280 screen, clear of the buttons' lettering.
 english_button=(200 892)
 start_button=(210 1176)
+settings_button=(665 50)
+music_switch=(540 436)
+effects_switch=(540 556)
+quit_link=(498 896)
+quit_confirmation=(488 724)
+
+# A player past the first lessons, and the sound of the game as a machine without a sound card records it.
+player=$scratch/player
+recorded=$scratch/sound.raw
 
 wait_for() {
   local deadline=$((SECONDS + 45))
@@ -45,7 +54,13 @@ shows_language_choice() { shows "${english_button[@]}" 'b > 0.6 && b > 1.3 * r &
 shows_title() { shows "${start_button[@]}" 'g > 0.6 && g > 1.3 * r && g > 1.3 * b'; }
 find_window() { window=$(xdotool search --onlyvisible --name '^Tarquel$'); }
 has_exited() { ! kill -0 "$game_process" 2>/dev/null; }
-logged() { grep -q "$1" "$scratch/data/log.txt"; }
+logged() { grep -q "$1" "${2:-$scratch/data}/log.txt"; }
+
+# A quick click of xdotool sometimes arrives twice, which would flip a switch back; a press held for a moment arrives once.
+press() { xdotool mousemove --window "$window" $(in_window "$1" "$2") && sleep 0.3 && xdotool mousedown 1 && sleep 0.1 && xdotool mouseup 1; }
+
+# Whether the sound recorded from a byte on holds anything but silence.
+sounds_after() { [ -n "$(tail -c +$(($1 + 1)) "$recorded" | od -An -v -tx1 | tr -d ' 0\n')" ]; }
 
 # The game must refuse to start, with one line that holds the given words.
 refuses() {
@@ -74,6 +89,31 @@ closes_cleanly() {
     ! grep -B1 -m5 '^   at ' "$scratch/data/log.txt"
 }
 
+shows_switch_on() { shows "${music_switch[0]}" "${music_switch[1]}" 'g > 0.5 && g > 1.3 * r && g > 1.3 * b'; }
+stored() { grep -q "\"$1\": $2" "$player/settings.json"; }
+
+opens_the_menu() {
+  mkdir -p "$player" && cp tests/Tarquel.Tests/game/core/saves/1.0.0.json "$player/data2.json" || return
+  SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$recorded" "${game[@]}" --data-dir "$player" --seed 1 >/dev/null 2>&1 &
+  game_process=$!
+  started+=($game_process)
+  wait_for find_window && wait_for shows_language_choice && press "${english_button[@]}" && wait_for shows_title &&
+    press "${start_button[@]}" && wait_for logged 'Online Mode' "$player" && sleep 2 && sounds_after 0
+}
+
+switches_silence_the_game() {
+  press "${settings_button[@]}" && wait_for shows_switch_on || return
+  press "${music_switch[@]}" && wait_for stored BGM 1 && press "${effects_switch[@]}" && wait_for stored SFX 1 || return
+  sleep 0.5
+  local from
+  from=$(stat -c %s "$recorded") && sleep 2 && [ "$(stat -c %s "$recorded")" -gt "$from" ] && ! sounds_after "$from"
+}
+
+quits_from_the_settings() {
+  press "${quit_link[@]}" && sleep 1 && press "${quit_confirmation[@]}" && wait_for has_exited && wait "$game_process" &&
+    logged 'Closed\.$' "$player" && ! grep -B1 -m5 '^   at ' "$player/log.txt"
+}
+
 check_window() {
   mkdir "$scratch/misconfigured" && echo '{ broken' >"$scratch/misconfigured/config.json"
   check "an unknown option is named" refuses --bogus "${game[@]}" --bogus
@@ -83,5 +123,8 @@ check_window() {
   check "a click on English leads to the title" click_leads_to_title
   check "a second copy is turned away" refuses "Another copy" "${game[@]}" --data-dir "$scratch/data"
   check "minimising pauses the game" minimising_pauses
-  check "the window closes cleanly, with no exception logged" closes_cleanly
+  check "the window closes cleanly, with no exception logged" closes_cleanly || return
+  check "a player's save opens on the home screen, with music" opens_the_menu || return
+  check "the settings' switches silence the game" switches_silence_the_game || return
+  check "the quit prompt of the settings ends the game" quits_from_the_settings
 }
