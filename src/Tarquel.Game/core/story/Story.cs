@@ -53,11 +53,12 @@ public sealed class Story : Behaviour
     public static Story Current => Scenes.Get<Story>(ObjectNames.Story);
 
     /// <summary>Ends the first tutorial's opening line with the player's name, in place of any name given before.</summary>
+    /// <remarks>The name shows as it was typed, even when it looks like a colour tag.</remarks>
     public void Greet(string playerName)
     {
         var lines = tutorialMainMenuDialogues[1].dialogues.dialogue;
         string bare = lines[0] == _greeting.Named ? _greeting.Bare : lines[0];
-        _greeting = (bare, lines[0] = bare + playerName);
+        _greeting = (bare, lines[0] = bare + Markup.Escape(playerName));
     }
 
     protected override void OnStart() => Object.KeepAcrossScenes();

@@ -135,6 +135,20 @@ public sealed class HomeTests
         Assert.Equal(greeting + "Annabella th", lines[0]);
     }
 
+    [Fact]
+    public void ANameWithBracketsIsShownAsTyped()
+    {
+        using var game = GameSession.AtMenu();
+        var (menu, lines) = (game.Get<UI_MainMenu>(), Story.Current.tutorialMainMenuDialogues[1].dialogues.dialogue);
+        string greeting = lines[0];
+        menu.UI_PnlInputName.SetActive(true);
+        game.Type("<color=red>A");
+        game.Send(new InputEvent(InputKind.Enter));
+
+        Assert.Equal("<color=red>A", menu.UI_txtPlayerName.PlainText);
+        Assert.Equal(greeting + "<color=red>A", Markup.Strip(lines[0]));
+    }
+
     [Theory]
     [InlineData("Later", false)]
     [InlineData("Rate us", true)]
