@@ -81,6 +81,27 @@ public sealed class SettingsTests
         Assert.True(Runtime.Current.QuitRequested);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("https://chat.example.org/tarquel")]
+    public void TheChatButtonShowsOnlyWithAnAddressToOpen(string? address)
+    {
+        using var game = new GameSession();
+        if (address != null)
+            File.WriteAllText(Path.Combine(game.Folder, "config.json"), $"{{\"chatGroupUrl\": \"{address}\"}}");
+        game.WriteSave(SampleSaves.PastTutorials);
+        game.Start();
+        game.EnterMenu();
+        game.Click("Settings");
+
+        Assert.Equal(address != null, game.CanClick("Chat group"));
+        if (address != null)
+        {
+            game.Click("Chat group");
+            Assert.Contains($"Link: {address}", game.LogLines);
+        }
+    }
+
     private static GameSession AtAccountPanel(FakeServices services)
     {
         var game = new GameSession { Adjust = services.Install };
