@@ -41,6 +41,9 @@ public sealed class CampaignTour : ITour
         gallery.Shot(game, "hard");
         game.Click("Day8");
         gallery.Shot(game, "day");
+        var rewards = game.Get<UI_MainMenu>().UI_PnlListOfPossibleRewardContainer.Children.Skip(GameLevel.FixedRewardIcons);
+        game.Click(rewards.Last(icon => icon.ActiveSelf));
+        gallery.Shot(game, "reward-info");
     }
 
     private static void JourneysEnd(Gallery gallery)
