@@ -17,11 +17,14 @@ public sealed class SettingsTests
         Assert.False(AudioController.Current.BgmAudioSource.IsPlaying);
         Assert.False(AudioController.Current.SoundFXAudioSource.Mute);
         game.Click("Sound effects");
+        game.Click("Notifications");
+        game.LogLines.Clear();
 
         game.Start();
         game.EnterMenu();
         Assert.False(AudioController.Current.BgmAudioSource.IsPlaying);
         Assert.True(AudioController.Current.SoundFXAudioSource.Mute);
+        Assert.Contains("Push messages will not be received", game.LogLines);
     }
 
     [Fact]
