@@ -62,6 +62,22 @@ public class LayoutAndTextTests : EngineTest
         Assert.Equal((18, true), (label.ShownFontSize, label.Overflows));
     }
 
+    [Fact]
+    public void A_panel_that_was_never_shown_keeps_what_is_written_to_it_and_lays_it_out_when_shown()
+    {
+        var label = new Label { Text = "tower", FontSize = 20, FitsHeight = true };
+        var panel = new SceneObject().With(new SceneObject().Sized(101, 0).With(label));
+        panel.SetActive(false);
+        Load(() => [Canvas.Create("canvas").With(panel)]);
+
+        label.Text = "tower tower tower";
+        Frames(1);
+        panel.SetActive(true);
+        Frames(1);
+
+        Assert.Equal(("tower tower tower", 75f), (label.Text, label.Object.Size.Y));
+    }
+
     [Theory]
     [InlineData("<color=green>+5</color> <color=#00FF00>gold", "+5 gold")]
     [InlineData("<sprite=0>20", "20")]
