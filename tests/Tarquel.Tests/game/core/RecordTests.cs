@@ -14,6 +14,49 @@ public sealed class RecordTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
+    public void ANewPlayerCanPlayAtOnceAndNoTimerRunsOutOnTheFirstFrame()
+    {
+        var r = PlayerPref_Player.NewPlayer();
+        int[] heroes = [0, 1, 2, 3, 4, 5], four = [0, 1, 2, 3];
+
+        Assert.Equal((1, 90f, 1, 1, 1, 1), (r.level, r.baseExperience, r.day, r.normalDay, r.hardDay, r.veryHardDay));
+        Assert.Equal((r.playerMaxEnergy, 0, 0f, 0), (r.playerResources[Resource.Energy], r.shopRefreshed, r.savedTime, r.savedDay));
+        Assert.True(r.playerMaxEnergy > 0);
+        Assert.All(new[] { r.loginRewardTimer, r.questResetTimer, r.premiumTimer }, timer => Assert.Equal(86400, timer));
+
+        Assert.All(heroes, h =>
+        {
+            Assert.Equal((1, 1, 1, 1, 1), (r.heroLevel[h], r.heroMultiAttack[h], r.heroAtkUpgradedStatusLevel[h],
+                r.heroAspdUpgradedStatusLevel[h], r.heroMultiAttackChanceUpgradedStatusLevel[h]));
+            Assert.Equal(GrowthCurves.HeroExperience(1), r.heroBaseExperience[h], 0.01);
+            Assert.InRange(r.heroBaseAtk[h], 1, r.heroMaxAtk[h]);
+            Assert.True(r.heroAtkSpeed[h] > 0);
+            Assert.Equal((true, 1), (r.Abilities(h)[0], r.AbilityLevels(h)[0]));
+            Assert.Equal((10, 10, 10, 3, 6), (r.Abilities(h).Count, r.AbilityLevels(h).Count,
+                r.AbilityAdditionalMaxLevels(h).Count, r.Awakenings(h).Count, r.AwakeningAbilities(h).Count));
+        });
+        Assert.Equal((6, 6), (r.heroClass.Count, r.heroClassID.Count));
+        Assert.Equal([1, 1, 1], r.towerLevel);
+        Assert.Equal((1681f, 504f, 7), (r.towerMaxHp, r.towerMaxMp, r.towerDef));
+
+        Assert.Equal([35, 35, 35, 35, 35], r.playerSkillSlots);
+        Assert.Equal(3, r.listspellForSell.Count);
+        Assert.All(four, d => Assert.All(r.HuntingHeroes(d), hero => Assert.Equal(100, hero)));
+        Assert.All(four, d => Assert.Equal(200, r.StoredDays(d).Length));
+        Assert.All(four, d => Assert.All(four, task => Assert.Equal(200, r.TaskStars(d, task).Length)));
+        Assert.True(r.playerItemsInventoryNumbers.Length >= ItemId.UpgradeMaterial && r.playerNewItemTracker.Length > ItemId.UpgradeMaterial);
+
+        Assert.Equal((11, 7, 24, true), (r.mainMenuTutorials.Count, r.gamePlayTutorials.Count, r.majorStoryShowed.Count, r.majorStoryShowed[0]));
+        Assert.Equal((6, 6, 3, 3, 11), (r.unlockByPlayerLevel.Count, r.unlockHeroByStars.Count, r.unlockDefendDifficultlyByStars.Count,
+            r.unlockHuntingDifficultlyByStars.Count, r.unlockHuntingByStoryLevel.Count));
+        Assert.Equal((4, 3, 7), (r.isLimitedOfferPurchased.Count, r.isDailyPackPurchased.Count, r.isLoginRewardClaimed.Count));
+        Assert.NotEmpty(r.isZuduCaveFree);
+        Assert.All(r.isZuduCaveFree, Assert.True);
+        Assert.Equal(19, r.shopLimitTime.Length);
+        Assert.All(r.shopLimitTime, left => Assert.True(left > 0));
+    }
+
+    [Fact]
     public void EachPlayerLevelRaisesAndFillsEnergyWhichOnlyAFullTankRefuses()
     {
         Record.playerMaxEnergy = 28;
