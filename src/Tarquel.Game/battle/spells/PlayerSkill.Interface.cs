@@ -57,7 +57,7 @@ public sealed partial class PlayerSkill
         var icon = ObjectPooler.At(Pools.CooldownIcons, 0).GetPooledObject()!;
         icon.SetParent(ui_GamePlay.UI_PnlRight);
         icon.Get<Image>().Sprite = definition.sprite;
-        icon.Get<PlayerSkillsColdDown>().Follow(spell, definition.coolDown);
+        icon.Get<PlayerSkillsColdDown>().Follow(spell, _coolDownLength[spell]);
         icon.SetActive(true);
     }
 
@@ -65,7 +65,7 @@ public sealed partial class PlayerSkill
     {
         var cover = ui_GamePlay.UI_BtnSkillSlots[slot].Child(CoverChild);
         cover.SetActive(false);
-        cover.Get<PlayerSkillsColdDown>().Follow(spell, definitionsList.allSkills[spell].coolDown);
+        cover.Get<PlayerSkillsColdDown>().Follow(spell, _coolDownLength[spell]);
         cover.SetActive(isOnColdDownSkill[spell]);
     }
 

@@ -14,6 +14,9 @@ public sealed partial class PlayerSkill : PlayerBase
     public readonly int[] skillElement = new int[Element.BasicCount];
     public readonly bool[] isOnColdDownSkill = new bool[SpellId.Count];
     public readonly float[] spellCoolDownTime = new float[SpellId.Count];
+
+    /// <summary>How long each spell's last cooldown was, from the cast: the measure of its covers.</summary>
+    private readonly float[] _coolDownLength = new float[SpellId.Count];
     public int skillElementAddedID;
 
     /// <summary>Each spell's presses of fire, water, wind and earth, as in "3 0 0 1".</summary>
@@ -116,7 +119,7 @@ public sealed partial class PlayerSkill : PlayerBase
 
     private void StartCooldown(int spell, Skill definition)
     {
-        spellCoolDownTime[spell] = definition.coolDown * (1 - CooldownCutInPercent() / 100);
+        spellCoolDownTime[spell] = _coolDownLength[spell] = definition.coolDown * (1 - CooldownCutInPercent() / 100);
         isOnColdDownSkill[spell] = true;
         ShowCooldownIcon(spell, definition);
         for (int slot = 0; slot < Player.playerSkillSlots.Length; slot++)

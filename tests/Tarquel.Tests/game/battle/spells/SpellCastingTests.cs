@@ -113,6 +113,8 @@ public sealed class SpellCastingTests
         Assert.Equal(isShortened, cut > 0);
 
         battle.Game.Click("SpellSlot0");
+        var cover = battle.Ui.UI_BtnSkillSlots[0].Child(PlayerSkill.CoverChild).Get<Image>();
+        Assert.InRange(cover.Fill, 0.98f, 1);
         battle.Play(battle.Definition(SpellId.Meteor).coolDown * (1 - cut / 100) - 0.3f);
         Assert.True(battle.Caster.isOnColdDownSkill[SpellId.Meteor]);
         battle.Play(0.5f);
