@@ -56,7 +56,9 @@ public sealed partial class UI_GamePlay
         UI_PnlStar.SetActive(isCampaign && !isLost);
         UI_PnlHuntComplete.SetActive(!isCampaign && !isLost);
         UI_BtnDoubleRewardAdsActive.SetActive(isCampaign && !isLost);
-        UI_BtnDoubleRewardAdsActiveDefeat.SetActive(isCampaign && isLost);
+
+        // A lost day keeps only what was picked up, so with nothing picked up there is nothing to watch for.
+        UI_BtnDoubleRewardAdsActiveDefeat.SetActive(isCampaign && isLost && gameLevel.obj_Player.Loot.Any(goods => goods.Amount > 0));
         UI_pnlCalculateScore.SetActive(true);
     }
 

@@ -131,6 +131,17 @@ public sealed class BattleResultTests
     }
 
     [Fact]
+    public void ALostDayWithNothingPickedUpOffersNoVideo()
+    {
+        using var game = GameSession.AtBattle(60, difficulty: Hell);
+        game.PlaceHero();
+        game.FellTower();
+        game.WaitUntil(() => game.CanClick("ResultOk"));
+
+        Assert.False(game.CanClick("LootVideo"));
+    }
+
+    [Fact]
     public void ReopeningTheLevelsRewardsListsThemOnce()
     {
         using var game = GameSession.AtBattle();
