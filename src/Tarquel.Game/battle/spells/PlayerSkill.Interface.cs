@@ -43,6 +43,14 @@ public sealed partial class PlayerSkill
         ShowAnew(ui_GamePlay.UI_PlayerSkillElementFX);
     }
 
+    // A composed spell hides the book until a cast. The buffs and Heal leave the bar alone, and without this the book could stay
+    // hidden for the rest of the battle.
+    private void BringBackTheBook()
+    {
+        if (!ui_GamePlay.UI_BtnShowSkillElement.Any(toggle => toggle.ActiveSelf))
+            ui_GamePlay.UI_BtnShowSkillElement[Toggle].SetActive(true);
+    }
+
     private void ClearComposition()
     {
         skillElementAddedID = 0;

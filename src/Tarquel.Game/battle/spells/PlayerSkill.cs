@@ -104,6 +104,7 @@ public sealed partial class PlayerSkill : PlayerBase
         towerHealth.towerMp -= definition.mpCost;
         towerHealth.SetTowerMpBar();
         StartRoutine(Starters[spell]());
+        BringBackTheBook();
         StartCooldown(spell, definition);
         ShowName(definition.skillName);
     }

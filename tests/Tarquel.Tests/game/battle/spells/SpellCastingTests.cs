@@ -37,6 +37,7 @@ public sealed class SpellCastingTests
         Assert.True(game.Sees(definition.skillName));
         bool locksBar = row[1] != "0";
         Assert.Equal(!locksBar, game.CanClick("SpellSlot0"));
+        Assert.Equal(!locksBar, game.CanClick("Elements"));
 
         HashSet<string> seen = [];
         var hits = battle.Play(definition.coolDown - 1, () => seen.UnionWith(Statuses(battle)));
@@ -47,7 +48,7 @@ public sealed class SpellCastingTests
         battle.Play(1.3f);
         Assert.False(battle.Caster.isOnColdDownSkill[spell]);
         Assert.True(game.CanClick("SpellSlot0"));
-        Assert.Equal(locksBar, game.CanClick("Elements"));
+        Assert.True(game.CanClick("Elements"));
         Assert.Equal(!locksBar || spell is SpellId.FireBlast or SpellId.Ultimate, game.CanClick("SpellSlot4"));
         Assert.Equal(0, battle.Ui.UI_PnlChangeColor.Get<Image>().Color.A);
 
