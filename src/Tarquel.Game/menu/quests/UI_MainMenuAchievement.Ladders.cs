@@ -26,8 +26,9 @@ public sealed partial class UI_MainMenuAchievement
 
     public void ClaimAchievementReward(LadderId achievementType)
     {
-        if (!UI_MainMenuEquipInventory.isInventoryFull() && IsMet((int)achievementType))
-            PayTier((int)achievementType);
+        int ladder = (int)achievementType;
+        if (!UI_MainMenuEquipInventory.Refuses(RewardOf(CurrentTier(ladder))) && IsMet(ladder))
+            PayTier(ladder);
         Refresh(save: false);
     }
 
@@ -35,7 +36,15 @@ public sealed partial class UI_MainMenuAchievement
     public void ClaimAllAchievementReward()
     {
         if (!UI_MainMenuEquipInventory.isInventoryFull())
-            ClaimableLadders.ToList().ForEach(PayTier);
+        {
+            // A tier whose reward would not all fit stays to be claimed once there is room.
+            foreach (int ladder in ClaimableLadders.ToList())
+            {
+                if (UI_MainMenuEquipInventory.HasRoomFor(RewardOf(CurrentTier(ladder))))
+                    PayTier(ladder);
+            }
+        }
+
         Refresh(save: true);
     }
 
@@ -51,7 +60,8 @@ public sealed partial class UI_MainMenuAchievement
 
     private static bool IsMet(int ladder) => CurrentTier(ladder)?.achievement <= Ladder.All[ladder].Value(Record);
 
-    private static IEnumerable<Goods> RewardOf(AchievementData.Row row) =>
+    /// <summary>Nothing once the ladder is finished.</summary>
+    private static IReadOnlyList<Goods> RewardOf(AchievementData.Row? row) => row == null ? [] :
     [
         .. Goods.Of(GoodsKind.Resource, row.achievementResourcesRewardID, row.achievementResourcesReward),
         .. Goods.Of(GoodsKind.Equipment, row.achievementEquipsRewardID, row.achievementEquipsReward),

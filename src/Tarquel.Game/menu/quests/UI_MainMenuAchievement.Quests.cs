@@ -26,7 +26,7 @@ public sealed partial class UI_MainMenuAchievement
     /// <summary>Whether the quest was paid. A single claim reaches the save file with the next save.</summary>
     public bool ClaimQuestReward(int questType)
     {
-        if (UI_MainMenuEquipInventory.isInventoryFull() || StateOf(questType) != GoalState.Claimable)
+        if (UI_MainMenuEquipInventory.Refuses(RewardOf(Quests[questType].quests)) || StateOf(questType) != GoalState.Claimable)
             return false;
         AudioController.Current.PlayBtnAudioClip(Sfx.Loot);
         PayQuest(questType);
@@ -37,7 +37,15 @@ public sealed partial class UI_MainMenuAchievement
     public void ClaimAllQuest()
     {
         if (!UI_MainMenuEquipInventory.isInventoryFull())
-            ClaimableQuests.ToList().ForEach(PayQuest);
+        {
+            // A quest whose reward would not all fit stays to be claimed once there is room.
+            foreach (int quest in ClaimableQuests.ToList())
+            {
+                if (UI_MainMenuEquipInventory.HasRoomFor(RewardOf(Quests[quest].quests)))
+                    PayQuest(quest);
+            }
+        }
+
         Refresh(save: true);
     }
 
@@ -53,7 +61,7 @@ public sealed partial class UI_MainMenuAchievement
         : Record.isQuestReadyToClaim[quest] || Quests[quest].quests.quest <= Record.questProgress[quest] ? GoalState.Claimable
         : GoalState.Open;
 
-    private static IEnumerable<Goods> RewardOf(QuestData.Row row) =>
+    private static IReadOnlyList<Goods> RewardOf(QuestData.Row row) =>
     [
         .. Goods.Of(GoodsKind.Resource, row.questResourcesRewardID, row.questResourcesReward),
         .. Goods.Of(GoodsKind.Item, row.questItemsRewardID, row.questItemsReward),

@@ -76,16 +76,7 @@ public sealed partial class UI_MainMenuShop : UI_MainMenuBase
     }
 
     /// <summary>False, with the inventory's warning up, when some of the goods would be lost.</summary>
-    public bool HasRoomFor(params IReadOnlyList<Goods> lines)
-    {
-        if (!InventoryRoom.HoldsEquipment(Record, lines))
-            UI_MainMenuEquipInventory.Warn(MenuText.EquipInventoryAlmostFull);
-        else if (!InventoryRoom.HoldsItems(Record, lines))
-            UI_MainMenuEquipInventory.Warn(MenuText.ItemInventoryAlmostFull);
-        else
-            return true;
-        return false;
-    }
+    public bool HasRoomFor(params IReadOnlyList<Goods> lines) => UI_MainMenuEquipInventory.HasRoomFor(lines);
 
     protected override void OnStart()
     {

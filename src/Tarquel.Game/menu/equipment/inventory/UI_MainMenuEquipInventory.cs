@@ -52,6 +52,21 @@ public sealed partial class UI_MainMenuEquipInventory : UI_MainMenuBase
     /// <summary>True, with the warning up, when the item inventory accepts nothing more.</summary>
     public bool RefusesItems() => WarnIf(Record.AddItemsToInventory(ItemId.None), MenuText.ItemInventoryAlmostFull);
 
+    /// <summary>False, with the warning up, when some of the goods would be lost.</summary>
+    public bool HasRoomFor(params IReadOnlyList<Goods> lines)
+    {
+        if (!InventoryRoom.HoldsEquipment(Record, lines))
+            Warn(MenuText.EquipInventoryAlmostFull);
+        else if (!InventoryRoom.HoldsItems(Record, lines))
+            Warn(MenuText.ItemInventoryAlmostFull);
+        else
+            return true;
+        return false;
+    }
+
+    /// <summary>True, with the warning up, when either inventory is almost full or a reward would not all fit.</summary>
+    public bool Refuses(IReadOnlyList<Goods> reward) => isInventoryFull() || !HasRoomFor(reward);
+
     /// <param name="menuText">A <see cref="MenuText"/>.</param>
     public void Warn(int menuText) => Warn(Strings.Menu(menuText));
 

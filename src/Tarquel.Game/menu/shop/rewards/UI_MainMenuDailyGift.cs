@@ -27,6 +27,9 @@ public sealed partial class UI_MainMenuDailyGift : UI_MainMenuBase
 
         var tier = dailyGifts[Math.Max(0, dailyGiftCollectedNumber.FindLastIndex(needed => needed <= Record.dailyGiftCollected))];
         var chest = Roll(tier);
+        if (!UI_MainMenuEquipInventory.HasRoomFor(chest))
+            return;
+
         Record.isDailyGiftReadyToClaim = false;
         Record.dailyGiftCollected++;
         UI_MainMenu.GrantReward(chest);

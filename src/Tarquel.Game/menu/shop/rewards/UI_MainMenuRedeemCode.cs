@@ -22,27 +22,27 @@ public sealed class UI_MainMenuRedeemCode : UI_MainMenuBase
         {
             UI_MainMenu.ShowMessage(LangManager.Translate("You Already redeemed this code"));
         }
-        else if (!UI_MainMenuEquipInventory.isInventoryFull())
+        else if (!UI_MainMenuEquipInventory.Refuses(RewardOf(code)))
         {
             redeemed[code] = true;
             inputCode.Text = "";
             BtnClose();
-            RedeemingCode(code);
+            UI_MainMenu.GrantReward(RewardOf(code));
+            UI_MainMenu.RefreshResources();
             Services_SavedGame.Current.SaveLocalGame();
         }
     }
 
     public void BtnClose() => UI_MainMenu.UI_PnlRedeemCode.SetActive(false);
 
-    private void RedeemingCode(int rewardID)
+    private List<Goods> RewardOf(int code)
     {
-        var reward = redeemCodeReward[rewardID];
-        UI_MainMenu.GrantReward(
+        var reward = redeemCodeReward[code];
+        return
         [
             .. Goods.Of(GoodsKind.Resource, reward.redeemCodeResourcesID, reward.redeemCodeResourcesNumber),
             .. Goods.Of(GoodsKind.Item, reward.redeemCodeItemsID, reward.redeemCodeItemsNumber),
             .. Goods.Of(GoodsKind.Equipment, reward.redeemCodeEquipmentID, reward.redeemCodeEquipmentNumber),
-        ]);
-        UI_MainMenu.RefreshResources();
+        ];
     }
 }

@@ -105,6 +105,39 @@ public sealed class QuestTests
         Assert.DoesNotContain(game.LogLines, line => line.Contains("All_Daily_Quest_Completed"));
     }
 
+    /// <summary>
+    /// Two free item cells take one unit of a new kind and refuse the next. Claim-all pays a reward of one unit and leaves
+    /// one of two for later, and the last tier of the days, which brings two new kinds, is not paid at all.
+    /// </summary>
+    [Theory]
+    [InlineData("BtnClaimAllQuest", 1)]
+    [InlineData("BtnClaimAllAchivement", 1)]
+    [InlineData("BtnClaimAchievementDay", 0)]
+    public void AClaimPaysOnlyRewardsThatFitWhole(string button, int paid)
+    {
+        bool isLastDay = button == "BtnClaimAchievementDay";
+        using var game = GameSession.AtMenu(OnDay(isLastDay ? Chapters.LastDay + 1 : 1));
+        var record = game.Record;
+        (record.isQuestReadyToClaim[QuestId.SignIn], record.isQuestReadyToClaim[QuestId.UpgradeWizard]) = (true, true);
+        (record.level, record.playerSkills[0]) = ((int)Tiers(game, LadderId.PlayerLevel)[1].achievements.achievement, true);
+        if (isLastDay)
+            record.achievementDay = Tiers(game, LadderId.Day).Count - 1;
+        FillItemCellsBut(record, 2);
+        int[] resources = [.. record.playerResources];
+        int Claims() => record.isQuestClaimed.Count(true) + record.achievementDay + record.achievementPlayerLevel + record.achievementPlayerSkill;
+        int before = Claims();
+        game.Click("Quests");
+        if (!button.Contains("Quest"))
+            game.Click("Achievements");
+        game.Click(button);
+
+        Assert.True(game.Sees("inventory is almost full"));
+        Assert.Equal(paid, Claims() - before);
+        Assert.Equal(2 - paid, record.playerItemsInventory.Count(item => item == ItemId.None));
+        if (paid == 0)
+            Assert.Equal(resources, record.playerResources);
+    }
+
     [Fact]
     public void EachLadderMeasuresItsOwnFeatAndPaysOneTierAClaim()
     {
@@ -156,6 +189,14 @@ public sealed class QuestTests
         }
 
         Assert.False(game.Sees("Complete Day"));
+    }
+
+    /// <summary>Leaves that many item cells empty, and no stack of anything that a claim might give.</summary>
+    private static void FillItemCellsBut(PlayerPref_Player record, int emptyCells)
+    {
+        var filler = Enumerable.Range(1, 40).Where(item => item is not (12 or 16 or 33 or 57));
+        foreach (var (cell, item) in filler.Take(record.playerItemsInventory.Length - emptyCells).Index())
+            (record.playerItemsInventory[cell], record.playerItemsInventoryNumbers[item - 1]) = (item, 1);
     }
 
     private static List<AchievementData> Tiers(GameSession game, LadderId ladder) => game.Get<Achievement>().Ladders()[(int)ladder];

@@ -79,6 +79,31 @@ public sealed class FreeRewardTests
         }
     }
 
+    /// <summary>Two free item cells take one unit of a new kind and refuse the next, so neither of these may be paid.</summary>
+    [Fact]
+    public void AGiftOrACodeThatWouldNotAllFitWaits()
+    {
+        using var game = GameSession.AtMenu(record => record.isDailyGiftReadyToClaim = true);
+        foreach (var tier in game.Get<UI_MainMenuDailyGift>().dailyGifts)
+            (tier.dailyGiftItemsID, tier.dailyGiftItemsNumber, tier.dailyGiftItemsChances) = ([ItemId.SmallExpScroll], [2], [101]);
+        var record = game.Record;
+        foreach (var (cell, item) in Enumerable.Range(30, record.playerItemsInventory.Length - 2).Index())
+            (record.playerItemsInventory[cell], record.playerItemsInventoryNumbers[item - 1]) = (item, 1);
+        string before = ShopTests.Belongings(record);
+
+        game.Click("DailyGift");
+        Assert.True(game.Sees("inventory is almost full"));
+        game.Back();
+        game.Click("Settings");
+        game.Click("Redeem code");
+        game.Type("SIXWIZARDS");
+        game.Click("Redeem");
+        Assert.True(game.Sees("inventory is almost full"));
+
+        Assert.Equal(before, ShopTests.Belongings(record));
+        Assert.Equal((true, false), (record.isDailyGiftReadyToClaim, record.isCodeRedeemed[1]));
+    }
+
     [Fact]
     public void EachLoginDayPaysOnceItHasCome()
     {
