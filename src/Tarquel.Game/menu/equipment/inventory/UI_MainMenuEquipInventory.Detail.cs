@@ -41,8 +41,11 @@ public sealed partial class UI_MainMenuEquipInventory
             cell.Child(InventoryCellChild.Frame).SetActive(cell.Get<ObjectIndentifier>().indentifier == indentifierID);
 
         var (item, piece) = (SelectedItem, SelectedEquip);
-        UI_PnlItemDetail.SetActive(ShowsItems);
-        UI_PnlEquipmentDetail.SetActive(!ShowsItems);
+
+        // An empty cell has nothing to describe, so the detail shows no blank banner or frame.
+        UI_PnlItemDetail.SetActive(item != null);
+        UI_PnlEquipmentDetail.SetActive(piece != null);
+        UI_ImgInventoryNameBanner.Object.SetActive(item != null || piece != null);
         UI_ImgInventoryNameBanner.Sprite = UI_SprInventoryNameBanner[(int)(piece?.rarity ?? Equip.weaponRarity.Normal)];
         (UI_ImgItem.Sprite, UI_txtItemName.Text, UI_txtItemDescription.Text) = (item?.sprite, item?.itemName ?? "", item?.description ?? "");
         ShowEquipmentDetail(piece);
