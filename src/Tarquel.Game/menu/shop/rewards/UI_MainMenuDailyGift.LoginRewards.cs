@@ -64,13 +64,15 @@ public sealed partial class UI_MainMenuDailyGift
 
     public void ClaimRewards(int rewardID)
     {
-        if (!IsClaimable(rewardID) || UI_MainMenuEquipInventory.isInventoryFull())
+        bool isWizardJoining = rewardID == LoginGifts.WizardDay && !Record.OwnsHero(HeroId.Vuriz);
+        var goods = isWizardJoining ? null : LoginGifts.ByDay[rewardID];
+        if (!IsClaimable(rewardID) || UI_MainMenuEquipInventory.Refuses(goods is { } line ? [line] : []))
             return;
 
-        if (rewardID == LoginGifts.WizardDay && !Record.OwnsHero(HeroId.Vuriz))
+        if (isWizardJoining)
             WelcomeVuriz();
-        else if (LoginGifts.ByDay[rewardID] is { } goods)
-            UI_MainMenu.GrantReward(goods);
+        else if (goods is { } given)
+            UI_MainMenu.GrantReward(given);
         else
             TeachSpell();
 

@@ -79,20 +79,27 @@ public sealed class FreeRewardTests
         }
     }
 
-    /// <summary>Two free item cells take one unit of a new kind and refuse the next, so neither of these may be paid.</summary>
+    /// <summary>Two free item cells take one unit of a new kind and refuse the next, so none of these may be paid.</summary>
     [Fact]
-    public void AGiftOrACodeThatWouldNotAllFitWaits()
+    public void AGiftALoginDayOrACodeThatWouldNotAllFitWaits()
     {
-        using var game = GameSession.AtMenu(record => record.isDailyGiftReadyToClaim = true);
+        using var game = GameSession.AtMenu(record => (record.isDailyGiftReadyToClaim, record.loginRewardDay) = (true, 1));
         foreach (var tier in game.Get<UI_MainMenuDailyGift>().dailyGifts)
             (tier.dailyGiftItemsID, tier.dailyGiftItemsNumber, tier.dailyGiftItemsChances) = ([ItemId.SmallExpScroll], [2], [101]);
         var record = game.Record;
-        foreach (var (cell, item) in Enumerable.Range(30, record.playerItemsInventory.Length - 2).Index())
+        var filler = Enumerable.Range(1, 60).Where(item => item is not (ItemId.SmallExpScroll or ItemId.Energy));
+        foreach (var (cell, item) in filler.Take(record.playerItemsInventory.Length - 2).Index())
             (record.playerItemsInventory[cell], record.playerItemsInventoryNumbers[item - 1]) = (item, 1);
         string before = ShopTests.Belongings(record);
 
         game.Click("DailyGift");
-        Assert.True(game.Sees("inventory is almost full"));
+        DismissWarning();
+        game.Click("LoginRewards");
+
+        // The days sit side by side, so the panel has to stand still before one of them is pressed.
+        game.Wait(1);
+        game.Click("LoginDay1");
+        DismissWarning();
         game.Back();
         game.Click("Settings");
         game.Click("Redeem code");
@@ -101,7 +108,14 @@ public sealed class FreeRewardTests
         Assert.True(game.Sees("inventory is almost full"));
 
         Assert.Equal(before, ShopTests.Belongings(record));
-        Assert.Equal((true, false), (record.isDailyGiftReadyToClaim, record.isCodeRedeemed[1]));
+        Assert.Equal((true, false, false), (record.isDailyGiftReadyToClaim, record.isLoginRewardClaimed[1], record.isCodeRedeemed[1]));
+
+        void DismissWarning()
+        {
+            Assert.True(game.Sees("inventory is almost full"));
+            game.Back();
+            game.Wait(1);
+        }
     }
 
     [Fact]
