@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Reflection;
-using Tarquel.Game;
 
 namespace Tarquel.Tools;
 
@@ -28,8 +27,19 @@ public sealed class WiringCheck
 
         using (GameSession.AtBattle(1))
             check.InspectScene();
-        return check._problems.Concat(check._isSet.Where(field => !field.Value).Select(field => $"unset reference: {field.Key}"));
+        return check.Found();
     }
+
+    /// <summary>What the scene that is loaded now, and the templates that it holds, leave unwired.</summary>
+    public static IEnumerable<string> OfCurrentScene()
+    {
+        var check = new WiringCheck();
+        check.InspectScene();
+        return check.Found();
+    }
+
+    private IEnumerable<string> Found() =>
+        _problems.Concat(_isSet.Where(field => !field.Value).Select(field => $"unset reference: {field.Key}"));
 
     private static bool IsSceneData(Type type) =>
         type == typeof(SceneObject) || type == typeof(Template) || type == typeof(Sprite)
@@ -47,7 +57,8 @@ public sealed class WiringCheck
         {
             if (component is Button { IsBound: false })
                 _problems.Add($"unbound button: {component.Object.Path}");
-            if (component.GetType().Assembly != typeof(TarquelGame).Assembly)
+            // The engine's own parts are wired by the engine.
+            if (component.GetType().Assembly == typeof(Behaviour).Assembly)
                 continue;
             foreach (var field in component.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public))
                 Inspect(field, field.GetValue(component));
