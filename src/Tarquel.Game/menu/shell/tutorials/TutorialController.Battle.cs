@@ -68,7 +68,7 @@ public sealed partial class TutorialController
 
     private void Tutorial3ForGamePlay()
     {
-        if (!IsTowerManned())
+        if (!IsTowerManned() || WaitsForOpenPanel(Tutorial3ForGamePlay))
             return;
         StartPaused(BattleLesson.Aim);
         SetArrow(PlainArrow, null);
@@ -86,9 +86,21 @@ public sealed partial class TutorialController
             return;
         }
 
+        if (WaitsForOpenPanel(tryAgain))
+            return;
+
         PutInSlot(slot, spell);
         StartPaused(lesson);
         SetArrow(SpellArrow, ArrowCasts);
+    }
+
+    /// <summary>A lesson that began now would shut the wizard chooser, or whatever else is open, under the player's hand.</summary>
+    private bool WaitsForOpenPanel(Action tryAgain)
+    {
+        if (AndroidBackButtonSystem.Instance!.PopUpPanels.Count == 0)
+            return false;
+        Schedule(tryAgain, BusyBarDelay);
+        return true;
     }
 
     /// <summary>With the tower empty the lesson stays open, and the next wizard placed schedules it again.</summary>

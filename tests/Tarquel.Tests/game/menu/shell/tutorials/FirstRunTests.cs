@@ -109,6 +109,24 @@ public sealed class FirstRunTests
     }
 
     [Fact]
+    public void ASpellLessonWaitsUntilThePlayerHasChosenTheThirdWizard()
+    {
+        using var game = NewPlayer();
+        game.SkipsStories = true;
+        game.FollowGuidesUntil(() => game.Record.gamePlayTutorials[BattleLesson.PlaceHero]);
+        var ui = game.Level.ui_GamePlay;
+        game.Click(ui.UI_BtnAddHeroes[PlayerChangeHero.Right]);
+        game.Wait(10);
+        Assert.True(ui.UI_PnlChangeHero.ActiveSelf);
+        Assert.False(game.Tutorial.IsPlaying);
+
+        game.Click(ui.UI_BtnHeroes[HeroId.Ravize]);
+        game.Wait(1);
+        Assert.True(game.Tutorial.IsPlaying);
+        Assert.Equal(3, Scenes.Tagged(Tags.Hero).Count);
+    }
+
+    [Fact]
     public void ThePrologueIsLostEvenWithEveryStandMannedAndEverySpellCast()
     {
         using var game = NewPlayer();
