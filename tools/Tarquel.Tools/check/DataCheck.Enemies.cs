@@ -18,6 +18,9 @@ public sealed partial class DataCheck
     private static readonly EnemySkill[] RangedSkills = [DoubleAttack, TripleAttack, PowerAtk, Meteor, DragonBreath];
     private static readonly EnemySkill[] SummoningSkills = [Split, SplitChimera, SummonBuble, SummonBandit, SummonFenrir, SummonIceWall];
 
+    /// <summary>First-slot skills that the death check or the death itself sets off, on a boss as on anyone.</summary>
+    private static readonly EnemySkill[] SkillsThatDeathSetsOff = [Stone, Evasion1, Split];
+
     /// <summary>The skills that do something, by the slot that they are read from.</summary>
     private static readonly EnemySkill[][] WorkingSkills =
     [
@@ -65,6 +68,15 @@ public sealed partial class DataCheck
             Expect(skill == None || WorkingSkills[slot].Contains(skill), $"{name}: {skill} does nothing in slot {slot + 1}");
 
         Expect(enemy.isRange || !skills.Intersect(RangedSkills).Any(), $"{name} has a skill that only a ranged enemy can use");
+        if (enemy.isBoss)
+        {
+            // A boss runs its own behaviour, which reads the skill slots of only a few of them.
+            bool firstIsUsed = CreatureId.UsesFirstSkill(enemy.enemyID) || SkillsThatDeathSetsOff.Contains(enemy.enemySkill1);
+            Expect(enemy.enemySkill1 == None || firstIsUsed, $"{name}: its boss behaviour never uses {enemy.enemySkill1}");
+            Expect(enemy.enemySkill2 == None || enemy.enemyID == Dragon, $"{name}: its boss behaviour never uses {enemy.enemySkill2}");
+        }
+
+        Expect(enemy.enemySkill4 == None || enemy.enemyID == SlowingTitan, $"{name}: only enemy 14 uses its fourth skill");
         bool endsItsSlow = enemy.id == LandShark || (enemy.isBoss && enemy.enemySkill1 != EnemySlow);
         Expect(!skills.Contains(EnemySlow) || endsItsSlow, $"{name} starts a slow that nothing would end");
         Expect(!skills.Contains(EnemySlow) || enemy.enemySlowamount > 0, $"{name} slows by nothing");

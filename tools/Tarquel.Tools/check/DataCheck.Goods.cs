@@ -38,6 +38,9 @@ public sealed partial class DataCheck
         foreach (int id in new[] { ItemId.SmallPercentScroll, ItemId.LargePercentScroll })
             Expect(items[id].minValue is > 0 and <= 100, $"item {id} needs a percentage");
 
+        foreach (var item in items.Skip(1))
+            Expect(GivesSomething(item), $"item {item.id} gives nothing when it is used");
+
         foreach (var item in items.Where(item => item.numberOfItemGiveToPlayer > 0))
             Expect(item.packagesItemChance[0] > 0.1f, $"item {item.id}: its first entry is too light ever to be drawn");
 
@@ -48,6 +51,16 @@ public sealed partial class DataCheck
         var battleItems = _levels.days.SelectMany(level => level.kindOfItemID).Concat(_enemies.SelectMany(enemy => enemy.itemsDrop));
         Expect(battleItems.Distinct().Count() <= ItemStacks / 2, "battles hand out so many kinds of item that the inventory would fill");
     }
+
+    /// <summary>A chest draws its amount from min up to max, and a rune, a tonic or a key gives min.</summary>
+    private static bool GivesSomething(Item item) => item.itemsFunctionality switch
+    {
+        GoldChest or MaterialChest or MagicCrystalChest or DiamondChest => item.minValue > 0 && item.maxValue > item.minValue,
+        AspdRune => item.itemValue > 0,
+        AtkRune or DefRune or HpRune or MpRune or HpRegenRune or MpRegenRune or MultiAttackChanceRune or Energy or keyMaterials =>
+            item.minValue > 0,
+        _ => true,
+    };
 
     private HashSet<int> ObtainableItems()
     {

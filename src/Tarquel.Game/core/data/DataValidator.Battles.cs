@@ -91,6 +91,7 @@ internal sealed partial class DataValidator
             RequireEnemy(bounty.Enemy);
             Require(!RoleOf(bounty.Enemy).Wall, $"enemy {bounty.Enemy} would never walk onto the field");
             Require(bounty.Minutes > 0, "it needs a time limit");
+            Require(bounty is { GoldPerDrop: > 0, Difficulty: >= 1 }, "it needs gold for each drop and a difficulty from 1");
             RequireBattleLoot(bounty.Loot);
         }
 

@@ -40,6 +40,10 @@ public static class CreatureId
     public const int Ruin = 116;
     public const int MorgrathUnbound = 117;
 
+    /// <summary>The bosses that set up the skill of their first slot as an ordinary enemy does.</summary>
+    public static bool UsesFirstSkill(int id) =>
+        id is KingSnagtooth or OldGreymane or MotherMorel or Sable or KingAnkhet or DukeBrimstone or CaptainClack;
+
     /// <summary>The bosses that charge, throw axes and raise barriers.</summary>
     public static bool IsMinotaur(int id) =>
         id is Gorehorn or Rimehorn or Cinderhorn or Grumbold or Brazenhorn or Dreadhorn or Brinehorn or Ruin or MorgrathUnbound or Morgrath;

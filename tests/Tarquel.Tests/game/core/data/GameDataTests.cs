@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Tarquel.Game;
 using Tarquel.Tools;
 
@@ -25,6 +26,7 @@ public sealed class GameDataTests : IDisposable
     [InlineData("balance.json", "waves/count/60", "9", "balance.json, waves: a day has 1 to 5 waves")]
     [InlineData("items.json", "items/12/contents/1", "3", "items.json, item 13: its weights must add up to 10")]
     [InlineData("hunting.json", "expeditions/3/minutes/2", "1440", "hunting.json, expedition 3: it needs three rising times")]
+    [InlineData("hunting.json", "bounties/2/difficulty", "0", "hunting.json, bounty 2: it needs gold for each drop and a difficulty")]
     [InlineData("quests.json", "quests/2/reward/items/99", "1", "quests.json, quest 2: there is no item 99")]
     [InlineData("shop.json", "offers/limitedOffers/0/gold", "5", "shop.json, limited offer 1: it can hold only items")]
     [InlineData("new-player.json", "levle", "1", "new-player.json, levle: the save record has no such field")]
@@ -45,7 +47,13 @@ public sealed class GameDataTests : IDisposable
     [InlineData("enemies.json", "enemies/1/skills", "[\"None\", \"None\", \"None\", \"EnemySlow\"]", "enemy 1 starts a slow")]
     [InlineData("enemies.json", "enemies/71/skills", "[]", "no enemy has ThrowSnowBall in slot 1")]
     [InlineData("enemies.json", "summons/0/skills", "[\"Split\"]", "summon 0 must be killable and summon nothing")]
+    [InlineData("enemies.json", "enemies/10/skills", "[\"Agility\"]", "enemy 10: its boss behaviour never uses Agility")]
+    [InlineData("enemies.json", "enemies/44/skills", "[\"None\", \"Purify\"]", "enemy 44: its boss behaviour never uses Purify")]
+    [InlineData("enemies.json", "enemies/5/skills", "[\"None\", \"None\", \"None\", \"EnemySlow\"]", "enemy 5: only enemy 14")]
     [InlineData("hunting.json", "bounties/0/enemy", "10", "bounty 0 summons units")]
+    [InlineData("items.json", "items/0/max", "0", "item 1 gives nothing when it is used")]
+    [InlineData("items.json", "items/24/value", "0", "item 25 gives nothing when it is used")]
+    [InlineData("items.json", "items/56/min", "0", "item 57 gives nothing when it is used")]
     [InlineData("balance.json", "hell/hp/135", "200000", "day 135 must grow harder")]
     [InlineData("balance.json", "rewards/experience/1", "10", "day 1 leads to level 1")]
     [InlineData("shop.json", "catalogue/11/item", "1", "item 30 cannot be obtained anywhere")]
@@ -57,6 +65,19 @@ public sealed class GameDataTests : IDisposable
         LoadWith(file, path, value);
 
         Assert.Contains(DataCheck.Problems(), found => found.StartsWith(problem, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("campaign.json")]
+    [InlineData("new-player.json")]
+    public void AFileThatIsNotJsonIsRefusedWithTheLineWhereItBreaks(string file)
+    {
+        string text = Content.ReadText($"data/{file}");
+        string cut = text[..(text.Length / 2)];
+
+        var refusal = Assert.Throws<DataException>(() => GameData.Load(name => name == file ? cut : Content.ReadText($"data/{name}")));
+
+        Assert.Matches($@"^{Regex.Escape(file)}, line \d+: ", refusal.Message);
     }
 
     [Fact]

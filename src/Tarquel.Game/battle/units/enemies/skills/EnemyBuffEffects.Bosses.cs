@@ -73,7 +73,7 @@ public sealed partial class EnemyBuffEffects
             case Tidecoil:
                 Repeat(SummonMiniSerpant, 2, 2);
                 break;
-            case KingSnagtooth or OldGreymane or MotherMorel or Sable or KingAnkhet or DukeBrimstone or CaptainClack:
+            case var id when UsesFirstSkill(id):
                 CheckSkill1();
                 break;
             case Pyrrhax:
