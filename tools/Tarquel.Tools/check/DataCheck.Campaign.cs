@@ -76,6 +76,13 @@ public sealed partial class DataCheck
         float earlySeconds = level.wave.SkipLast(1).Sum(wave => (wave.generateTime * wave.kindOfEnemies.Sum()) + level.waveTime);
         Expect(earlySeconds > PrologueTutorialSeconds, "the prologue's early waves must outlast its tutorials");
 
+        // The prologue is played as the day after the last, and its story is found by that number.
+        var stories = StoryLoader.Load().gamePlayDialogues;
+        int prologueDay = _levels.days.Count;
+        Expect(
+            stories.Count == prologueDay + 1 && stories[^1].dialogues.dialogue.Count > 0,
+            $"the prologue's story must be the last battle story, [battle {prologueDay}]");
+
         int[] taught = [3, 19, 11, 33];
         Expect(_preset.isFirstTime && _preset.heroesOnField.Count == 0, "the prologue preset must be a first run with an empty tower");
         Expect(_preset.GetStars(0) >= 41, "the prologue preset needs at least 41 stars");

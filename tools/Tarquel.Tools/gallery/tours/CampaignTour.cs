@@ -48,11 +48,12 @@ public sealed class CampaignTour : ITour
 
     private static void JourneysEnd(Gallery gallery)
     {
+        int pastTheEnd = Chapters.LastDay + 1;
         using var game = gallery.AtMenu(
-            CampaignSaves.OnDay(136) + (record => (record.normalDay, record.hardDay, record.veryHardDay) = (116, 57, 100)));
+            CampaignSaves.OnDay(pastTheEnd) + (record => (record.normalDay, record.hardDay, record.veryHardDay) = (116, 57, 100)));
         game.Click("Campaign");
         gallery.Shot(game, "end");
-        game.Click("Day136");
+        game.Click($"Day{pastTheEnd}");
         gallery.Shot(game, "after-the-end");
         game.Back();
         game.Click("CampaignHard");

@@ -22,7 +22,7 @@ public sealed class UI_GamePlayStoryController : UI_GamePlayBase
 
     private static int Line => story.currentFrameGamePlay;
 
-    public static bool HasStory(int day) => story.gamePlayDialogues[day].dialogues.dialogue.Count > 0;
+    public static bool HasStory(int day) => story.gamePlayDialogues.ElementAtOrDefault(day) is { dialogues.dialogue.Count: > 0 };
 
     public void ShowStory(int dialoguesID, int frameID)
     {
