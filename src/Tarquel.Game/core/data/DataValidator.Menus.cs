@@ -54,6 +54,7 @@ internal sealed partial class DataValidator
             RequireItem(item);
 
         RequireCount("listGoldForSell", lists.ListGoldForSell, 3);
+        Require(lists.ListGoldForSell.All(gold => gold > 0), "a pack of gold must hold some");
         RequireCount("limitedOffers", offers.LimitedOffers, 4);
         RequireCount("dailyPacks", offers.DailyPacks, 3);
         _row = "firstRecharge";
@@ -81,6 +82,7 @@ internal sealed partial class DataValidator
         Require(gifts.DailyGifts[0].FromGift == 0 && Ascends(gifts.DailyGifts.Select(tier => tier.FromGift)), "the tiers must rise from 0");
         foreach (var (tier, _) in Rows("daily gift", gifts.DailyGifts))
         {
+            Require(tier.MostKinds >= 1 && tier.Loot.Length > 0, "a gift must be able to hold something");
             Array.ForEach(tier.Loot, RequireLoot);
             Require(
                 tier.Loot.All(line => line.Kind != LootKind.Equipment && line.Min == line.Max),

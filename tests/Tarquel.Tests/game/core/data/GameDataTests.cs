@@ -28,6 +28,7 @@ public sealed class GameDataTests : IDisposable
     [InlineData("hunting.json", "expeditions/3/minutes/2", "1440", "hunting.json, expedition 3: it needs three rising times")]
     [InlineData("hunting.json", "bounties/2/difficulty", "0", "hunting.json, bounty 2: it needs gold for each drop and a difficulty")]
     [InlineData("quests.json", "quests/2/reward/items/99", "1", "quests.json, quest 2: there is no item 99")]
+    [InlineData("gifts.json", "dailyGifts/1/mostKinds", "0", "gifts.json, daily gift 1: a gift must be able to hold something")]
     [InlineData("shop.json", "offers/limitedOffers/0/gold", "5", "shop.json, limited offer 1: it can hold only items")]
     [InlineData("new-player.json", "levle", "1", "new-player.json, levle: the save record has no such field")]
     [InlineData("new-player.json", "level", "\"one\"", "Cannot read \"level\"")]
