@@ -7,6 +7,7 @@ public sealed partial class DataCheck
 {
     private const int TutorialLevels = 7;
     private const int SecondHeroLevel = 3;
+    private const int TaskStars = 4;
 
     private void CheckHeroes()
     {
@@ -43,6 +44,13 @@ public sealed partial class DataCheck
     {
         var gates = GameData.Unlocks;
         Expect(gates.UnlockByPlayerLevel is [1, 2, 5, 6, 7, 4], "the tutorials need the menus to open at levels 1, 2, 5, 6, 7 and 4");
+        int normalStars = Chapters.LastDay * TaskStars;
+        (string Name, IReadOnlyList<int> Stars)[] starGates =
+            [("difficulties", gates.UnlockDefendDifficultlyByStars), ("hunting levels", gates.UnlockHuntingDifficultlyByStars)];
+        foreach (var (name, stars) in starGates)
+            Expect(
+                stars.SequenceEqual(stars.Order()) && stars[^1] <= normalStars,
+                $"the {name} must open in turn, by stars that Normal can earn");
         Expect(
             gates.UnlockHuntingByStoryLevels is [<= Chapters.LastDay, _, _, <= Chapters.LastDay],
             "the cave and the bounty hunt must open within the campaign");

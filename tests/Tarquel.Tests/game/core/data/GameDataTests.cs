@@ -59,6 +59,7 @@ public sealed class GameDataTests : IDisposable
     [InlineData("balance.json", "rewards/experience/1", "10", "day 1 leads to level 1")]
     [InlineData("shop.json", "catalogue/11/item", "1", "item 30 cannot be obtained anywhere")]
     [InlineData("quests.json", "ladders/stars", "[]", "the achievement ladder NormalStar is empty")]
+    [InlineData("unlocks.json", "unlockDefendDifficultlyByStars/2", "600", "the difficulties must open in turn")]
     [InlineData("gifts.json", "redeemCodes/0/code", "\"SECRET\"", "redeem code SECRET is not in the README")]
     [InlineData("prologue-preset.json", "towerMp", "100", "the prologue preset lacks the mana")]
     public void TheCheckFindsDataThatLoadsButSpoilsTheGame(string file, string path, string value, string problem)
