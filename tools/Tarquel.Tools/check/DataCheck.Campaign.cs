@@ -7,6 +7,7 @@ public sealed partial class DataCheck
     private const int PrologueBoss = 50;
     private const float PrologueTutorialSeconds = 17;
     private const int AbyssHpFactor = 3;
+    private const int MostWaves = 5;
 
     private void CheckCampaign()
     {
@@ -41,16 +42,24 @@ public sealed partial class DataCheck
     {
         (string Name, List<GameLevelData> Days)[] lists =
             [("Normal", _levels.days), ("Hard", _levels.normaldays), ("Hell", _levels.veryHardDays)];
+        (string Name, List<GameLevelData> Rows)[] battles =
+            [.. lists, ("cave", _levels.zuduCaveLevels), ("bounty", _levels.bountyHunterLevels)];
+        foreach (var (name, rows) in battles)
+        {
+            foreach (var (index, row) in rows.Index())
+            {
+                Expect(row.wave.Count is >= 1 and <= MostWaves, $"{name} row {index + 1} has {row.wave.Count} waves, not 1 to 5");
+                Expect(row.wave.All(wave => Spawns(row, wave).Any()), $"{name} row {index + 1} has an empty wave");
+            }
+        }
+
         foreach (var (name, days) in lists)
         {
             Expect(
                 days.Select(day => day.energyConsume).SequenceEqual(_levels.days.Select(day => day.energyConsume)),
                 $"{name} must have Normal's days, at the same energy");
             foreach (var (index, day) in days.Index())
-            {
-                Expect(day.wave.All(wave => Spawns(day, wave).Any()), $"{name} day {index + 1} has an empty wave");
                 Expect(day.kindOfResourcesID.All(id => id <= Resource.Gems), $"{name} day {index + 1} pays energy");
-            }
         }
     }
 
