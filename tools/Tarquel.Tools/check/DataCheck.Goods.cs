@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Tarquel.Game;
 using static Tarquel.Game.Item.itemFunctionality;
 
@@ -115,8 +116,23 @@ public sealed partial class DataCheck
         }
     }
 
+    /// <summary>The words by which a spell's description tells what its hits do to an enemy.</summary>
+    private static readonly (PlayerSkills.SkillEffects Status, string Word)[] StatusWords =
+        [(PlayerSkills.SkillEffects.SLOW, "Slows."), (PlayerSkills.SkillEffects.FREEZE, "Freezes."), (PlayerSkills.SkillEffects.STUN, "Stuns.")];
+
     private void CheckSpells()
     {
+        foreach (var (id, spell) in _definitions.allSkills.Index())
+        {
+            int hits = GameData.SpellHits(id);
+            var told = Regex.Match(spell.description, @"Hits (\d+) times");
+            Expect((told.Success ? told.Groups[1].Value : "1") == $"{hits}", $"spell {id} hits {hits} times, and its description must say so");
+            foreach (var (status, word) in StatusWords)
+                Expect(
+                    spell.description.Contains(word, StringComparison.Ordinal) == (GameData.SpellStatus(id) == status),
+                    $"spell {id}: its description must say \"{word}\" exactly when its hits do so");
+        }
+
         foreach (var (spell, code) in SpellCodes.Split(' ').Index())
             Expect(string.Concat(GameData.SpellPresses(spell)) == code, $"spell {spell} must be composed as {code}");
 

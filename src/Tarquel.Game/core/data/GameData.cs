@@ -53,6 +53,9 @@ public static partial class GameData
 
     public static int SpellHits(int spell) => Data.Spells.Spells[spell].Hits;
 
+    /// <summary>What each hit of a spell does besides its damage.</summary>
+    public static PlayerSkills.SkillEffects SpellStatus(int spell) => Data.Spells.Spells[spell].Status;
+
     internal static SpellRow Spell(int spell) => Data.Spells.Spells[spell];
 
     public static void ApplyNewPlayer(PlayerPref_Player record)

@@ -52,6 +52,8 @@ public sealed class GameDataTests : IDisposable
     [InlineData("enemies.json", "enemies/44/skills", "[\"None\", \"Purify\"]", "enemy 44: its boss behaviour never uses Purify")]
     [InlineData("enemies.json", "enemies/5/skills", "[\"None\", \"None\", \"None\", \"EnemySlow\"]", "enemy 5: only enemy 14")]
     [InlineData("hunting.json", "bounties/0/enemy", "10", "bounty 0 summons units")]
+    [InlineData("spells.json", "spells/9/hits", "2", "spell 9 hits 2 times, and its description must say so")]
+    [InlineData("spells.json", "spells/9/status", "\"FREEZE\"", "spell 9: its description must say \"Freezes.\"")]
     [InlineData("items.json", "items/0/max", "0", "item 1 gives nothing when it is used")]
     [InlineData("items.json", "items/24/value", "0", "item 25 gives nothing when it is used")]
     [InlineData("items.json", "items/56/min", "0", "item 57 gives nothing when it is used")]
