@@ -118,7 +118,10 @@ public sealed partial class DataCheck
 
     /// <summary>The words by which a spell's description tells what its hits do to an enemy.</summary>
     private static readonly (PlayerSkills.SkillEffects Status, string Word)[] StatusWords =
-        [(PlayerSkills.SkillEffects.SLOW, "Slows."), (PlayerSkills.SkillEffects.FREEZE, "Freezes."), (PlayerSkills.SkillEffects.STUN, "Stuns.")];
+    [
+        (PlayerSkills.SkillEffects.SLOW, "Slows."), (PlayerSkills.SkillEffects.FREEZE, "Freezes."),
+        (PlayerSkills.SkillEffects.STUN, "Stuns."),
+    ];
 
     private void CheckSpells()
     {
@@ -126,7 +129,9 @@ public sealed partial class DataCheck
         {
             int hits = GameData.SpellHits(id);
             var told = Regex.Match(spell.description, @"Hits (\d+) times");
-            Expect((told.Success ? told.Groups[1].Value : "1") == $"{hits}", $"spell {id} hits {hits} times, and its description must say so");
+            Expect(
+                (told.Success ? told.Groups[1].Value : "1") == $"{hits}",
+                $"spell {id} hits {hits} times, and its description must say so");
             foreach (var (status, word) in StatusWords)
                 Expect(
                     spell.description.Contains(word, StringComparison.Ordinal) == (GameData.SpellStatus(id) == status),
