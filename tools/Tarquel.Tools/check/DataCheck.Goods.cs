@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Tarquel.Game;
 using static Tarquel.Game.Item.itemFunctionality;
@@ -40,7 +41,13 @@ public sealed partial class DataCheck
             Expect(items[id].minValue is > 0 and <= 100, $"item {id} needs a percentage");
 
         foreach (var item in items.Skip(1))
+        {
             Expect(GivesSomething(item), $"item {item.id} gives nothing when it is used");
+            var numbers = Regex.Matches(item.description, @"\d+(\.\d+)?").Select(number => number.Value);
+            Expect(
+                QuotedAmounts(item).All(numbers.Contains),
+                $"item {item.id} gives {string.Join(" to ", QuotedAmounts(item))}, and its description must say so");
+        }
 
         foreach (var item in items.Where(item => item.numberOfItemGiveToPlayer > 0))
             Expect(item.packagesItemChance[0] > 0.1f, $"item {item.id}: its first entry is too light ever to be drawn");
@@ -61,6 +68,17 @@ public sealed partial class DataCheck
         AtkRune or DefRune or HpRune or MpRune or HpRegenRune or MpRegenRune or MultiAttackChanceRune or Energy or keyMaterials =>
             item.minValue > 0,
         _ => true,
+    };
+
+    /// <summary>The amounts that an item's description quotes; a draw never reaches max itself.</summary>
+    private static string[] QuotedAmounts(Item item) => item.itemsFunctionality switch
+    {
+        GoldChest or MaterialChest or MagicCrystalChest or DiamondChest => [$"{item.minValue}", $"{item.maxValue - 1}"],
+        WizardExpPill when !ItemId.IsPercentScroll(item.id) => [$"{item.minValue}", $"{item.maxValue - 1}"],
+        AspdRune => [item.itemValue.ToString(CultureInfo.InvariantCulture)],
+        MultiAttackChanceRune => [$"{MultiAttackPoints.Percent(item.minValue)}"],
+        AtkRune or DefRune or HpRune or MpRune or HpRegenRune or MpRegenRune or Energy or keyMaterials => [$"{item.minValue}"],
+        _ => [],
     };
 
     private HashSet<int> ObtainableItems()

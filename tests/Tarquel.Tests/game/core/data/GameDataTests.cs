@@ -55,6 +55,8 @@ public sealed class GameDataTests : IDisposable
     [InlineData("spells.json", "spells/9/hits", "2", "spell 9 hits 2 times, and its description must say so")]
     [InlineData("spells.json", "spells/9/status", "\"FREEZE\"", "spell 9: its description must say \"Freezes.\"")]
     [InlineData("items.json", "items/0/max", "0", "item 1 gives nothing when it is used")]
+    [InlineData("items.json", "items/1/max", "9001", "item 2 gives 5000 to 9000, and its description must say so")]
+    [InlineData("items.json", "items/25/min", "2", "item 26 gives 20, and its description must say so")]
     [InlineData("items.json", "items/24/value", "0", "item 25 gives nothing when it is used")]
     [InlineData("items.json", "items/56/min", "0", "item 57 gives nothing when it is used")]
     [InlineData("balance.json", "hell/hp/135", "200000", "day 135 must grow harder")]
