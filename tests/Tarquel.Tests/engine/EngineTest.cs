@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Tests;
 
 /// <summary>A bare runtime with no game in it, and a record of what its probes hear.</summary>
@@ -61,6 +63,8 @@ public abstract class EngineTest
 
         protected override void OnStep() => hear(this, "step");
 
+        // Kept out of line, so that a logged failure names the callback however warm the runtime is.
+        [MethodImpl(MethodImplOptions.NoInlining)]
         protected override void OnFrame() => hear(this, "frame");
 
         protected override void OnUnseen() => hear(this, "unseen");
