@@ -5,14 +5,20 @@ public sealed partial class GameLevel
 {
     public void ClaimHuntingReward(int mapID)
     {
-        if (!IsExpeditionOver(huntingDifficultly, mapID) || uI_MainMenu.UI_MainMenuEquipInventory.isInventoryFull())
+        var bags = uI_MainMenu.UI_MainMenuEquipInventory;
+        if (!IsExpeditionOver(huntingDifficultly, mapID) || bags.isInventoryFull())
+            return;
+
+        // Loot that would not all fit leaves the expedition waiting, to be collected once there is room.
+        var loot = RollLoot(ExpeditionOn(mapID));
+        if (!bags.HasRoomFor(loot))
             return;
 
         int[] heroes = playerPref_Player.HuntingHeroes(huntingDifficultly);
         playerPref_Player.isHeroOnHunting[heroes[mapID]] = false;
         heroes[mapID] = PlayerPref_Player.freeHuntingSlot;
 
-        uI_MainMenu.GrantReward(RollLoot(ExpeditionOn(mapID)));
+        uI_MainMenu.GrantReward(loot);
         uI_MainMenu.UI_BtnDoubleReward.SetActive(true);
         RewardedAds.adsIndexs = VideoReward.DoubleExpedition;
         foreach (var resource in uI_MainMenu.ShownRewards.Where(goods => goods.Kind == GoodsKind.Resource))
