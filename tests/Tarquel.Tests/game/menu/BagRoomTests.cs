@@ -13,6 +13,7 @@ public sealed class BagRoomTests
     /// </summary>
     [Theory]
     [InlineData("expedition")]
+    [InlineData("tutorial bonus")]
     public void ARewardThatWouldNotAllFitWaitsForRoom(string reward)
     {
         bool isExpedition = reward == "expedition";

@@ -38,7 +38,8 @@ public sealed partial class TutorialController
 
     private static bool TryGrant(Goods[] bonus, SceneObject panel)
     {
-        if (Menu.UI_MainMenuEquipInventory.isInventoryFull())
+        // A bonus that would not all fit stays due, and is offered again later.
+        if (Menu.UI_MainMenuEquipInventory.Refuses(bonus))
             return false;
 
         playerPref_Player.mainMenuTutorials[MenuLesson.Bonus] = true;
