@@ -28,6 +28,12 @@ internal sealed class Callbacks
 
     private readonly List<Behaviour?>[] _lists = [.. Roles.Select(_ => new List<Behaviour?>())];
 
+    /// <summary>
+    /// For each role, the first place that a removal has left empty. What lies before it stands where it is, so that a list with
+    /// no gap is not written again: in a crowd that reached thousands of objects on every step for nothing.
+    /// </summary>
+    private readonly int[] _firstGap = [.. Roles.Select(_ => int.MaxValue)];
+
     public void Add(Behaviour behaviour)
     {
         foreach (int role in RolesOfType.GetOrAdd(behaviour.GetType(), Overridden))
@@ -44,7 +50,11 @@ internal sealed class Callbacks
         for (int role = 0; role < slots.Length; role++)
         {
             if (slots[role] > 0)
+            {
                 _lists[role][slots[role] - 1] = null;
+                _firstGap[role] = Math.Min(_firstGap[role], slots[role] - 1);
+            }
+
             slots[role] = 0;
         }
     }
@@ -53,8 +63,8 @@ internal sealed class Callbacks
     {
         int role = (int)callback;
         var list = _lists[role];
-        int count = 0;
-        for (int i = 0; i < list.Count; i++)
+        int count = Math.Min(_firstGap[role], list.Count);
+        for (int i = count; i < list.Count; i++)
         {
             if (list[i] is not { } behaviour)
                 continue;
@@ -63,6 +73,7 @@ internal sealed class Callbacks
         }
 
         list.RemoveRange(count, list.Count - count);
+        _firstGap[role] = int.MaxValue;
         for (int i = 0; i < count; i++)
         {
             if (list[i] is { } behaviour)
