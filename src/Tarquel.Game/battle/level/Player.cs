@@ -74,7 +74,7 @@ public sealed class Player : PlayerBase
         foreach (var goods in Loot)
             goods.GiveTo(record);
         if (record.isPremium)
-            record.playerResources[Resource.Gold] += premiumGold;
+            record.AddPlayerResources(Resource.Gold, premiumGold);
     }
 
     protected override void OnStart() => GetStatusFromPlayerPrefInGamePlay();

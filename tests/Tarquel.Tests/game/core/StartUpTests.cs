@@ -18,6 +18,7 @@ public sealed class StartUpTests : IDisposable
         ["cloud will not read"] = (s => s.ReadStatus = SavedGameStatus.InternalError, Strings.Connected),
         ["cloud holds rubbish"] = (s => s.Blob = [1, 2, 3], Strings.Connected),
         ["cloud holds no record"] = (s => s.Blob = CloudBlob.Write("""{"dataVersion":9,"day":"x"}"""), Strings.Connected),
+        ["cloud holds something else"] = (s => s.Blob = CloudBlob.Write("""{"dataVersion":9,"playerName":"Cloud"}"""), Strings.Connected),
     };
 
     private readonly GameSession _game = new();
@@ -101,11 +102,11 @@ public sealed class StartUpTests : IDisposable
     [Fact]
     public void ARestoreHappensOnceAndOwesNothingToAnEarlierOne()
     {
-        _services.Blob = CloudBlob.Write("""{"dataVersion":5,"playerName":"First"}""");
+        _services.Blob = CloudBlob.Write("""{"dataVersion":5,"level":1,"playerResources":[0,0,0,0,0],"playerName":"First"}""");
         ReachTitle();
         var (slots, field) = (_game.Record.playerSkillSlots, _game.Record.heroesOnField);
 
-        _services.Blob = CloudBlob.Write("""{"dataVersion":9,"day":7}""");
+        _services.Blob = CloudBlob.Write("""{"dataVersion":9,"level":1,"playerResources":[0,0,0,0,0],"day":7}""");
         Services_SavedGame.Current.CheckCloudData();
         _game.WaitUntil(() => _game.Record.day == 7);
         _game.Record.day = 8;
@@ -158,6 +159,24 @@ public sealed class StartUpTests : IDisposable
         Services_SavedGame.Current.SaveLocalGame();
 
         Assert.False(_game.Sees("could not be saved"));
+    }
+
+    [Fact]
+    public void ATextThatIsNoSaveIsSetAsideAndTheBackupLoadsWithANotice()
+    {
+        _game.WriteSave(record => record.day = 30);
+        File.Move(_game.SavePath, _game.SavePath + ".bak");
+        File.WriteAllText(_game.SavePath, "{}");
+
+        _game.Start();
+        _game.Click("English");
+        _game.WaitUntil(() => _game.Sees("the one before it was loaded"));
+        _game.Click("OK");
+        Services_SavedGame.Current.SaveLocalGame();
+
+        Assert.Equal(30, _game.Saved.day);
+        Assert.Equal(30, PlayerPref_Player.FromSave(File.ReadAllText(_game.SavePath + ".bak")).day);
+        Assert.Equal("{}", File.ReadAllText(Path.Combine(_game.Folder, "data2.damaged-1.json")));
     }
 
     [Fact]
