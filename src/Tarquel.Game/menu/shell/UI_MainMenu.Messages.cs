@@ -8,6 +8,7 @@ public static class MessagePanelChild
 public sealed partial class UI_MainMenu
 {
     public Label UI_txtExitGame = null!;
+    public SceneObject UI_BtnCancelExitGame = null!;
 
     /// <param name="menuText">A <see cref="MenuText"/>.</param>
     public void ShowMessage(int menuText) => ShowMessage(Strings.Menu(menuText));
@@ -29,10 +30,13 @@ public sealed partial class UI_MainMenu
         UpdateTxtResourcesOnUpgradePanel();
     }
 
-    /// <summary>The quit prompt, asking for a restart until it is closed.</summary>
+    /// <summary>The quit prompt, turned into a request to restart that only quitting closes.</summary>
     public void ShowRestartNotice()
     {
         UI_txtExitGame.Text = Strings.Menu(MenuText.PleaseRestart);
+        UI_BtnCancelExitGame.Get<Button>().Interactable = false;
+        UI_BtnCancelExitGame.Get<Image>().Sprite = Kit.ButtonSprite(Tone.Greyed);
+        UI_pnlExitGame.Get<AndroidBackButtonSystemClient>().Enabled = false;
         UI_pnlExitGame.SetActive(true);
     }
 

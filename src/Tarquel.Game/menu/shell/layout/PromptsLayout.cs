@@ -21,7 +21,7 @@ public static class PromptsLayout
         Kit.Dialog("UI_pnlExitGame", "Quit", 600, 360, null,
             Kit.Caption("Leave the tower for now?", 520, 112, TextLook.Action).Top(80).As(out scene.Menu.UI_txtExitGame),
             Kit.Row().Bottom(48).With(
-                Kit.Button("Stay", scene.Buttons.Cancel, Tone.Go, 248),
+                Kit.Button("Stay", scene.Buttons.Cancel, Tone.Go, 248).As(out scene.Menu.UI_BtnCancelExitGame),
                 Kit.Button("Quit", scene.Buttons.ExitGame, Tone.Danger, 248)))
         .WhenHidden(scene.Menu.RestoreQuitPrompt)
         .As(out scene.Menu.UI_pnlExitGame);
