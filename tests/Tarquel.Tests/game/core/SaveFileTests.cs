@@ -51,6 +51,18 @@ public sealed class SaveFileTests : IDisposable
         }
     }
 
+    [Fact]
+    public void EverySwapIsFollowedBySyncingItsFolder()
+    {
+        var files = new FailingFileSystem(_ => false);
+        var file = new SaveFile(files, SavePath);
+
+        Assert.True(file.Write(Named("first")) && file.Write(Named("second")));
+
+        string folder = Path.GetFileName(_folder.Path);
+        Assert.Equal(["move to data2.json", $"sync {folder}", "replace data2.json", $"sync {folder}"], files.Renames);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"playerName\":\"cut\",\"level\":")]
