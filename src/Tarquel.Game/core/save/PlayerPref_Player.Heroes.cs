@@ -17,7 +17,7 @@ public partial class PlayerPref_Player
 
     public void AddHeroExperiences(int heroID, float Experiences)
     {
-        heroExperience[heroID] += Experiences;
+        heroExperience[heroID] = MathF.Min(heroExperience[heroID] + Experiences, float.MaxValue);
         for (int levels = 0; heroExperience[heroID] >= heroBaseExperience[heroID] && levels < MostLevelsAtOnce; levels++)
             AddHeroLevelUp(heroID);
     }

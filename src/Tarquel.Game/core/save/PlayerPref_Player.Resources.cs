@@ -27,7 +27,8 @@ public partial class PlayerPref_Player
 
     public void AddPlayerExperiences(float Experiences)
     {
-        experience += Experiences;
+        // Experience past the largest number would be infinite, and the save could not be read again.
+        experience = MathF.Min(experience + Experiences, float.MaxValue);
 
         // No grant comes near this; a hand-edited save that does would otherwise hold the game for minutes. What is left over
         // is levelled up by the next grant.
