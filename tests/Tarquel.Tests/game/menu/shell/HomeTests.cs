@@ -67,6 +67,29 @@ public sealed class HomeTests
         Assert.True(game.CanClick("Campaign"));
     }
 
+    [Fact]
+    public void EscapeOnASidePageGoesHomeBeforeItAsksToQuit()
+    {
+        using var game = GameSession.AtMenu(CampaignSaves.OnDay(3));
+        var (menu, pages) = (game.Get<UI_MainMenu>(), game.Get<HomeScreen>().Pages);
+        game.Click("Page0");
+        game.Click("RedeemCode");
+        game.Wait(0.5f);
+        var redeem = game.Get<UI_MainMenu>().UI_PnlRedeemCode;
+        Assert.True(redeem.ActiveSelf);
+
+        (bool, int, bool)[] afterEachPress = [(false, 0, false), (false, HomeScreen.HomePage, false), (false, HomeScreen.HomePage, true)];
+        foreach (var expected in afterEachPress)
+        {
+            game.Back();
+            game.Wait(0.5f);
+            Assert.Equal(expected, (redeem.ActiveSelf, pages.SelectedPage, menu.UI_pnlExitGame.ActiveSelf));
+        }
+
+        game.Back();
+        Assert.False(menu.UI_pnlExitGame.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(250, 3, 40)]
     [InlineData(90, 2, 0)]
