@@ -71,14 +71,17 @@ refuses() {
   [[ $output == *"$words"* && $output != *$'\n'* ]]
 }
 
-# There is no sound device here, which the game must take in its stride.
+# There is no sound card here, which the game must take in its stride.
 opens() {
   start_display || return
-  SDL_AUDIO_DRIVER=none "${game[@]}" --data-dir "$scratch/data" --seed 1 &
+  "${game[@]}" --data-dir "$scratch/data" --seed 1 2>"$scratch/opening.txt" &
   game_process=$!
   started+=($game_process)
   wait_for find_window && wait_for shows_language_choice && ! shows_title
 }
+
+# The sound back-ends are tried in silence: at most one line says that the game plays without sound.
+says_little_of_the_sound() { cat "$scratch/opening.txt" && [ "$(wc -l <"$scratch/opening.txt")" -le 1 ]; }
 
 click_leads_to_title() { xdotool mousemove --window "$window" $(in_window "${english_button[@]}") click 1 && wait_for shows_title; }
 
@@ -120,6 +123,7 @@ check_window() {
   check "a malformed config.json is named" refuses config.json "${game[@]}" --data-dir "$scratch/misconfigured"
   check "no display is reported" refuses "no display" env SDL_VIDEO_DRIVER=offscreen "${game[@]}" --data-dir "$scratch/unseen"
   check "the window opens on the language choice" opens || return
+  check "the sound back-ends are tried quietly" says_little_of_the_sound
   check "a click on English leads to the title" click_leads_to_title
   check "a second copy is turned away" refuses "Another copy" "${game[@]}" --data-dir "$scratch/data"
   check "minimising pauses the game" minimising_pauses
