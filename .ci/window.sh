@@ -102,14 +102,17 @@ refuses_in_a_box() {
   refuses "$@" && [ $boxes -gt "$before" ]
 }
 
-# There is no sound device here, which the game must take in its stride.
+# There is no sound card here, which the game must take in its stride.
 opens() {
   start_display || return
-  SDL_AUDIO_DRIVER=none "${game[@]}" --data-dir "$scratch/data" --seed 1 &
+  "${game[@]}" --data-dir "$scratch/data" --seed 1 2>"$scratch/opening.txt" &
   game_process=$!
   started+=($game_process)
   wait_for find_window && wait_for shows_language_choice && ! shows_title
 }
+
+# The sound back-ends are tried in silence: at most one line says that the game plays without sound.
+says_little_of_the_sound() { cat "$scratch/opening.txt" && [ "$(wc -l <"$scratch/opening.txt")" -le 1 ]; }
 
 click_leads_to_title() { xdotool mousemove --window "$window" $(in_window "${english_button[@]}") click 1 && wait_for shows_title; }
 
@@ -166,6 +169,7 @@ check_window() {
   check "a malformed config.json is named" refuses config.json "${game[@]}" --data-dir "$scratch/misconfigured"
   check "no display is reported" refuses "no display" env SDL_VIDEO_DRIVER=offscreen "${game[@]}" --data-dir "$scratch/unseen"
   check "the window opens on the language choice" opens || return
+  check "the sound back-ends are tried quietly" says_little_of_the_sound
   check "a click on English leads to the title" click_leads_to_title
   check "a second copy is turned away, in a message box too" refuses_in_a_box "Another copy" "${game[@]}" --data-dir "$scratch/data"
   check "a malformed config.json is named in a message box too" refuses_in_a_box config.json "${game[@]}" --data-dir "$scratch/misconfigured"
