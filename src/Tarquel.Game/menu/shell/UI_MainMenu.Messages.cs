@@ -23,6 +23,15 @@ public sealed partial class UI_MainMenu
 
     public void CloseMessage() => UI_PnlTxtValidation.SetActive(false);
 
+    /// <summary>Opens an address with the system's handler, and says so here when nothing on the system could.</summary>
+    public void OpenLink(string address, Action? opened = null) => Outside.Services.Links.Open(address, isOpen =>
+    {
+        if (isOpen)
+            opened?.Invoke();
+        else if (!IsDestroyed)
+            ShowMessage(LangManager.Translate("The page could not be opened."));
+    });
+
     /// <summary>Redraws the header and its copies on other panels.</summary>
     public void RefreshResources()
     {

@@ -25,7 +25,7 @@ public sealed class SaveFileTests : IDisposable
 
         using var save = JsonDocument.Parse(text);
         string[] members = [.. save.RootElement.EnumerateObject().Select(member => member.Name)];
-        Assert.Equal(237, members.Length);
+        Assert.Equal(239, members.Length);
         Assert.Equal(["isUnlimitedEnergy", "isCodeRedeemed", "heroesOnField"], members[..3]);
         Assert.Equal(["isDailyPackRewardClaimed", "dailyPackResetTimer"], members[^2..]);
         Assert.Contains("\"googlePlayID\":\"\",\"dataVersion\":1.5,", text);

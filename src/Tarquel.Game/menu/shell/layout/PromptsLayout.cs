@@ -9,7 +9,11 @@ public static class PromptsLayout
     {
         scene.Notices.With(Message(scene.Menu));
         scene.Front.With(Quit(scene), Kit.DipToBlack().As(out scene.Controller<UI_MainMenuCutScene>().UI_PnlDipToBlack));
-        scene.Root("Obj_BackButtonSystem").Add(new AndroidBackButtonSystem { panelExitOrPause = scene.Menu.UI_pnlExitGame });
+        scene.Root("Obj_BackButtonSystem").Add(new AndroidBackButtonSystem
+        {
+            panelExitOrPause = scene.Menu.UI_pnlExitGame,
+            StepBack = scene.Menu.homeScreen.ReturnHome,
+        });
     }
 
     private static SceneObject Message(UI_MainMenu menu) =>
