@@ -97,7 +97,7 @@ public partial class PlayerPref_Player
         }
     }
 
-    // An equipment, an item, a grade or a class that the game does not have would break every panel that shows it.
+    // An equipment, an item, a grade, a class or a wizard that the game does not have would break every panel that shows it.
     private void RefuseWhatNamesNothing()
     {
         var (equipment, items, grades) = GameData.Counts();
@@ -110,6 +110,8 @@ public partial class PlayerPref_Player
             ("slot grade", slots.SelectMany(SlotGrades).Any(grade => grade >= grades)),
             ("class", heroClass.Concat(heroClassID).Where((id, entry) => id >= ladders[entry % numberOfHeroes].listOfHeroClassName.Length).Any()),
             ("spell slot", playerSkillSlots.Any(spell => spell > emptySpellSlot)),
+            ("wizard", heroesOnField.Any(hero => hero is >= numberOfHeroes and < PlayerChangeHero.EmptySlot)
+                || Enumerable.Range(0, numberOfDifficulties).SelectMany(HuntingHeroes).Any(hero => hero >= numberOfHeroes && hero != freeHuntingSlot)),
         ];
         if (families.FirstOrDefault(family => family.NamesNothing).Family is { } family)
             throw new JsonException($"The save names a {family} that does not exist.");
