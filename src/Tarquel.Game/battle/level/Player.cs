@@ -87,7 +87,7 @@ public sealed class Player : PlayerBase
         foreach (var goods in Loot)
             _paid[(goods.Kind, goods.Id)] = Paid(goods) + goods.GiveTo(record).Amount;
         if (record.isPremium)
-            record.playerResources[Resource.Gold] += premiumGold;
+            record.AddPlayerResources(Resource.Gold, premiumGold);
     }
 
     protected override void OnStart() => GetStatusFromPlayerPrefInGamePlay();

@@ -18,7 +18,7 @@ public partial class PlayerPref_Player
     public void AddHeroExperiences(int heroID, float Experiences)
     {
         heroExperience[heroID] += Experiences;
-        while (heroExperience[heroID] >= heroBaseExperience[heroID])
+        for (int levels = 0; heroExperience[heroID] >= heroBaseExperience[heroID] && levels < MostLevelsAtOnce; levels++)
             AddHeroLevelUp(heroID);
     }
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Text.Json;
 
 namespace Tarquel.Game;
@@ -13,12 +14,19 @@ public partial class PlayerPref_Player
         return record;
     }
 
+    /// <summary>Members that every save has held since the first release; a text without them is something else.</summary>
+    public static readonly string[] EverySaveHas = [nameof(dataVersion), nameof(level), nameof(playerResources)];
+
     /// <summary>Reads a saved text into a record of its own. Whatever an older save lacks is as a new player has it.</summary>
-    /// <exception cref="JsonException">The text is damaged.</exception>
+    /// <exception cref="JsonException">The text is damaged, or is not a save at all.</exception>
     public static PlayerPref_Player FromSave(string json)
     {
         var record = NewPlayer();
         Instance_PlayerPref_PlayerFromJson(json, record);
+        record.RefuseNonFinite();
+        if (!HoldsEveryMember(json))
+            throw new JsonException($"This is not a save: it lacks {string.Join(", ", EverySaveHas)}.");
+        record.playerName = Bounded(record.playerName, MostNameLength);
         record.PadLike(NewPlayer());
         return record;
     }
@@ -58,5 +66,35 @@ public partial class PlayerPref_Player
         foreach (object entry in entries)
             list.Add(entry);
         return list;
+    }
+
+    private static bool HoldsEveryMember(string json)
+    {
+        using var document = JsonDocument.Parse(json);
+        return EverySaveHas.All(member => document.RootElement.TryGetProperty(member, out _));
+    }
+
+    // Infinite experience never stops levelling up, and a tower of NaN hit points breaks every sum it enters.
+    private void RefuseNonFinite()
+    {
+        foreach (var field in Json.FieldsOf(typeof(PlayerPref_Player)))
+        {
+            var values = field.GetValue(this) switch
+            {
+                float value => [value],
+                IEnumerable<float> list => list,
+                _ => [],
+            };
+            if (values.Any(value => !float.IsFinite(value)))
+                throw new JsonException($"\"{field.Name}\" holds a number that is not finite.");
+        }
+    }
+
+    private static string Bounded(string text, int textElements)
+    {
+        int length = 0;
+        for (int i = 0; i < textElements && length < text.Length; i++)
+            length += StringInfo.GetNextTextElementLength(text, length);
+        return text[..length];
     }
 }

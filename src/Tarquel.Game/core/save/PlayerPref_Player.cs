@@ -8,6 +8,9 @@ public sealed partial class PlayerPref_Player : Behaviour
 {
     public const int numberOfHeroes = 6;
 
+    /// <summary>The most characters that the name field takes, and so the most that a save may bring.</summary>
+    public const int MostNameLength = 12;
+
     // Flags and settings
     public bool isUnlimitedEnergy;
     public List<bool> isCodeRedeemed = [];

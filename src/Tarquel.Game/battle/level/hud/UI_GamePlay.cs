@@ -94,7 +94,7 @@ public sealed partial class UI_GamePlay : UI_GamePlayBase
             Services_AnalyticsEvents.RecordEvent(AnalyticsEvent.AutoCombatActivated);
 
         // The prologue is stored after the last day, but has no number.
-        UI_txtDay.Text = playerPref_Player.isFirstTime ? LangManager.Translate("Prologue") : Strings.Menu(MenuText.LevelShort) + gameLevel.day;
+        UI_txtDay.Text = playerPref_Player.isFirstTime ? LangManager.Translate("Prologue") : Strings.DayTitle(MenuText.LevelShort, gameLevel.day);
         UI_ImgBattleKind.Sprite = gameLevel.BattleEmblem;
 
         bool isBounty = gameLevel.huntingMode == HuntingMode.Bounty;

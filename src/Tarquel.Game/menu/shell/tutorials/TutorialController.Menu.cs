@@ -93,7 +93,7 @@ public sealed partial class TutorialController
                 Menu.Badges.GetHeroEquipSlotIndicatorData(false, 0);
                 break;
             case MenuLesson.Shop or MenuLesson.Tower:
-                record.playerResources[Resource.Gold] += lesson == MenuLesson.Shop ? ShopGold : TowerGold;
+                record.AddPlayerResources(Resource.Gold, lesson == MenuLesson.Shop ? ShopGold : TowerGold);
                 Menu.RefreshResources();
                 break;
         }

@@ -33,6 +33,21 @@ public class StageListTests
     }
 
     [Theory]
+    [InlineData(Language.English, "LEVEL 8", "Lv. 8")]
+    [InlineData(Language.Chinese, "第 8 天", "第 8 天")]
+    [InlineData(Language.Portuguese, "Dia 8", "Dia 8")]
+    public void TheDaysPanelAndItsBattleCallTheDayADay(int language, string panel, string battle)
+    {
+        using var game = GameSession.AtMenu(OnDay(9), language);
+        game.OpenDay(8);
+        Assert.Equal(panel, Menu(game).UI_txtDay.Text);
+
+        game.Click("DefendGo");
+        game.WaitForScene(SceneIndex.Battle);
+        Assert.Equal(battle, game.Get<UI_GamePlay>().UI_txtDay.Text);
+    }
+
+    [Theory]
     [InlineData(4, 0, 4, 0)]
     [InlineData(5, 1, 4, 2)]
     [InlineData(5, 2, 5, 2)]
