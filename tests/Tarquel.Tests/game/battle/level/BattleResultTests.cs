@@ -142,6 +142,18 @@ public sealed class BattleResultTests
     }
 
     [Fact]
+    public void TheLevelsRewardsHideTheHeadOfTheVictoryPanelWhileTheyAreOpen()
+    {
+        using var game = GameSession.AtBattle();
+        Win(game);
+        var head = game.Level.ui_GamePlay.UI_PnlStar.Parent!;
+        game.Click("LevelRewards");
+        Assert.Equal((0, 1), (head.Alpha, SettingsTests.RibbonAlpha(game, "Level rewards")));
+        game.Click("Close");
+        Assert.Equal(1, head.Alpha);
+    }
+
+    [Fact]
     public void ReopeningTheLevelsRewardsListsThemOnce()
     {
         using var game = GameSession.AtBattle();
