@@ -30,15 +30,20 @@ public static class ResultLayout
                         VideoButton("Keep the loot").As(out ui.UI_BtnDoubleRewardAdsActiveDefeat)),
                     Kit.Box("ClosingButtons", ContentWidth, 208).Bottom(40).With(
                         ClosingButtons(buttons).As(out ui.UI_BtnSubmitOkComplete),
-                        ClosingButtons(buttons).As(out ui.UI_BtnSubmitOkDefeat)))),
-            Kit.Dialog("UI_pnlCompleteExtraReward", "Level rewards", 640, 464, buttons.ShowPnlCalculateScore,
-                    Kit.Caption("Every victory here brings:", ContentWidth, 48).Top(80),
-                    Tray(out ui.UI_pnlCompleteExtraRewardContainer).Bottom(48))
-                .WhenHidden(counters.BtnDoneCountFX).As(out ui.UI_pnlCompleteExtraReward),
+                        ClosingButtons(buttons).As(out ui.UI_BtnSubmitOkDefeat)),
 
-            // One button for both panels, at the edge of their trays.
-            Kit.RoundButton("skip", counters.BtnDoneCountFX, 76).Named("DoneCount").At(296, -24).Hidden().As(out counters.UI_BtnDoneCount));
+                    // The closing buttons are shown once the figures have counted, and leave their place to it till then.
+                    SkipButton(counters).Right(40).Bottom(172))),
+            Kit.Dialog("UI_pnlCompleteExtraReward", "Level rewards", 640, 464, buttons.ShowPnlCalculateScore,
+                    Kit.Caption("Every victory here brings:", ContentWidth - 160, 48).Top(80),
+                    Tray(out ui.UI_pnlCompleteExtraRewardContainer).Bottom(48),
+                    SkipButton(counters, 68).Right(40).Top(70))
+                .WhenHidden(counters.BtnDoneCountFX).As(out ui.UI_pnlCompleteExtraReward));
     }
+
+    /// <summary>Skips the figures that count in its panel.</summary>
+    private static SceneObject SkipButton(NumberCountController counters, float size = 76) =>
+        Kit.RoundButton("skip", counters.BtnDoneCountFX, size).Named("DoneCount").Hidden().Into(counters.UI_BtnsDoneCount);
 
     private static SceneObject Tray(out SceneObject list)
     {

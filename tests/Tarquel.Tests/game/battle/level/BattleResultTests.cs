@@ -195,6 +195,35 @@ public sealed class BattleResultTests
     }
 
     [Fact]
+    public void TheLevelsRewardsHideTheHeadOfTheVictoryPanelWhileTheyAreOpen()
+    {
+        using var game = GameSession.AtBattle();
+        Win(game);
+        var head = game.Level.ui_GamePlay.UI_PnlStar.Parent!;
+        game.Click("LevelRewards");
+        Assert.Equal((0, 1), (head.Alpha, SettingsTests.RibbonAlpha(game, "Level rewards")));
+        game.Click("Close");
+        Assert.Equal(1, head.Alpha);
+    }
+
+    [Fact]
+    public void EachPanelsSkipButtonShowsClearOfItsBorderAndTrayWhileItsOwnFiguresCount()
+    {
+        using var game = GameSession.AtBattle();
+        Win(game);
+        var ui = game.Level.ui_GamePlay;
+        var skips = NumberCountController.Current.UI_BtnsDoneCount;
+        game.WaitUntil(() => skips[0].ActiveInHierarchy);
+        AssertClear(skips[0], ui.UI_PnlCalculateScoreScroll, ui.UI_PnlItemsCollectedContainer.Parent!);
+
+        game.Click(skips[0]);
+        game.Click("LevelRewards");
+        game.WaitUntil(() => skips[1].ActiveInHierarchy);
+        Assert.False(skips[0].ActiveSelf);
+        AssertClear(skips[1], ui.UI_pnlCompleteExtraReward.Child(0), ui.UI_pnlCompleteExtraRewardContainer.Parent!);
+    }
+
+    [Fact]
     public void ReopeningTheLevelsRewardsListsThemOnce()
     {
         using var game = GameSession.AtBattle();
@@ -250,6 +279,16 @@ public sealed class BattleResultTests
     private static IEnumerable<string> LootTexts(GameSession game) =>
         game.Level.ui_GamePlay.UI_PnlItemsCollectedContainer.FindAll<RewardIcon>()
             .Where(icon => icon.IsRunning).Select(icon => icon.count.Text);
+
+    /// <summary>Inside the panel's frame, off its border, and off the tray.</summary>
+    private static void AssertClear(SceneObject button, SceneObject frame, SceneObject tray)
+    {
+        const float border = 20 / Screen.PixelsPerUnit;
+        var (box, inner) = (button.WorldBox, frame.WorldBox);
+        inner = new Rect(inner.Min + new Vector2(border), inner.Max - new Vector2(border));
+        Assert.True(inner.Contains(box.Min) && inner.Contains(box.Max), $"{box} lies on the border of {inner}");
+        Assert.False(tray.WorldBox.Overlaps(box), "the button covers the tray");
+    }
 
     private static void Win(GameSession game)
     {
