@@ -33,10 +33,10 @@ public class StageListTests
     }
 
     [Theory]
-    [InlineData(Language.English, "LEVEL 8", "Lv. 8")]
-    [InlineData(Language.Chinese, "第 8 天", "第 8 天")]
-    [InlineData(Language.Portuguese, "Dia 8", "Dia 8")]
-    public void TheDaysPanelAndItsBattleCallTheDayADay(int language, string panel, string battle)
+    [InlineData(Language.English, "LEVEL 8", "Lv. 8", "Lv. 2")]
+    [InlineData(Language.Chinese, "第 8 天", "第 8 天", "等级 2")]
+    [InlineData(Language.Portuguese, "Dia 8", "Dia 8", "Nv. 2")]
+    public void TheDaysPanelAndItsBattleCallTheDayADayWhereAHuntHasLevels(int language, string panel, string battle, string hunt)
     {
         using var game = GameSession.AtMenu(OnDay(9), language);
         game.OpenDay(8);
@@ -45,6 +45,9 @@ public class StageListTests
         game.Click("DefendGo");
         game.WaitForScene(SceneIndex.Battle);
         Assert.Equal(battle, game.Get<UI_GamePlay>().UI_txtDay.Text);
+
+        game.OpenBattle(2, mode: HuntingMode.Cave);
+        Assert.Equal(hunt, game.Get<UI_GamePlay>().UI_txtDay.Text);
     }
 
     [Theory]
