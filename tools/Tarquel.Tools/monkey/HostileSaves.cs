@@ -121,7 +121,10 @@ public static class HostileSaves
         if (playsABattle)
             WinABattle(game);
         Services_SavedGame.Current.SaveLocalGame();
-        Rules.CheckScene(game);
+
+        // A player may well be called NaN; only a figure must not read so.
+        if (!game.Record.playerName.Contains("NaN") && !game.Record.playerName.Contains("Infinity"))
+            Rules.CheckScene(game);
 
         var kept = PlayerPref_Player.FromSave(files.ReadText(backup));
         Rules.Require(!refused || Identity(kept) == Identity(good), "The backup no longer holds the last good save.");

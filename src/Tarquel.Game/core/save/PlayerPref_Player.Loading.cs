@@ -15,6 +15,9 @@ public partial class PlayerPref_Player
     }
 
     /// <summary>Members that every save has held since the first release; a text without them is something else.</summary>
+    // A timer may stop a little below zero.
+    private const float LowestFigure = -1;
+
     public static readonly string[] EverySaveHas = [nameof(dataVersion), nameof(level), nameof(playerResources)];
 
     /// <summary>Reads a saved text into a record of its own. Whatever an older save lacks is as a new player has it.</summary>
@@ -23,7 +26,7 @@ public partial class PlayerPref_Player
     {
         var record = NewPlayer();
         Instance_PlayerPref_PlayerFromJson(json, record);
-        record.RefuseNonFinite();
+        record.RefuseImpossibleNumbers();
         if (!HoldsEveryMember(json))
             throw new JsonException($"This is not a save: it lacks {string.Join(", ", EverySaveHas)}.");
         record.playerName = Bounded(record.playerName, MostNameLength);
@@ -74,21 +77,26 @@ public partial class PlayerPref_Player
         return EverySaveHas.All(member => document.RootElement.TryGetProperty(member, out _));
     }
 
-    // Infinite experience never stops levelling up, and a tower of NaN hit points breaks every sum it enters.
-    private void RefuseNonFinite()
+    // Infinite experience never stops levelling up, and a tower of NaN hit points breaks every sum it enters. The game never
+    // writes a negative count, level or identifier, nor a figure below -1, so a save that holds one was not written by it.
+    private void RefuseImpossibleNumbers()
     {
         foreach (var field in Json.FieldsOf(typeof(PlayerPref_Player)))
         {
-            var values = field.GetValue(this) switch
+            bool impossible = field.GetValue(this) switch
             {
-                float value => [value],
-                IEnumerable<float> list => list,
-                _ => [],
+                float figure => IsImpossible(figure),
+                IEnumerable<float> figures => figures.Any(IsImpossible),
+                int number => number < 0,
+                IEnumerable<int> numbers => numbers.Any(number => number < 0),
+                _ => false,
             };
-            if (values.Any(value => !float.IsFinite(value)))
-                throw new JsonException($"\"{field.Name}\" holds a number that is not finite.");
+            if (impossible)
+                throw new JsonException($"\"{field.Name}\" holds a number that no save holds.");
         }
     }
+
+    private static bool IsImpossible(float figure) => !float.IsFinite(figure) || figure < LowestFigure;
 
     private static string Bounded(string text, int textElements)
     {

@@ -45,6 +45,7 @@ public sealed partial class UI_MainMenu
         UI_txtExitGame.Text = Strings.Menu(MenuText.PleaseRestart);
         UI_BtnCancelExitGame.Get<Button>().Interactable = false;
         UI_BtnCancelExitGame.Get<Image>().Sprite = Kit.ButtonSprite(Tone.Greyed);
+        UI_BtnCancelExitGame.Child(0).Get<Label>().Color = Theme.Quiet;
         UI_pnlExitGame.Get<AndroidBackButtonSystemClient>().Enabled = false;
         UI_pnlExitGame.SetActive(true);
     }

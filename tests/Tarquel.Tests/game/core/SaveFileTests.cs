@@ -77,6 +77,8 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("{\"dataVersion\":3,\"level\":9,\"playerResources\":[1,2,3,4,5],\"towerHp\":\"NaN\"}")]
     [InlineData("{\"dataVersion\":\"NaN\",\"level\":9,\"playerResources\":[1,2,3,4,5]}")]
     [InlineData("{\"dataVersion\":3,\"level\":9,\"playerResources\":[1,2,3,4,5],\"heroHp\":[1,2,\"-Infinity\",4,5,6]}")]
+    [InlineData("{\"dataVersion\":3,\"level\":9,\"playerResources\":[-1,2,3,4,5]}")]
+    [InlineData("{\"dataVersion\":3,\"level\":9,\"playerResources\":[1,2,3,4,5],\"heroAtkSpeed\":[1,2,-3e38,4,5,6]}")]
     public void ADamagedSaveIsSetAsideAndTheLastGoodOneLoads(string damage)
     {
         Save("good");
