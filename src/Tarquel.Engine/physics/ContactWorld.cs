@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tarquel.Engine;
 
 /// <summary>Turns overlaps into enter and exit callbacks, once per overlap and to both sides.</summary>
@@ -90,7 +92,7 @@ internal sealed class ContactWorld
         Grid.FindPairs(_pairs);
         FindChanges();
 
-        foreach (var contact in _ended)
+        foreach (var contact in CollectionsMarshal.AsSpan(_ended))
         {
             if (!contact.A.Touching.Contains(contact.B))
                 continue;
@@ -99,7 +101,7 @@ internal sealed class ContactWorld
             Send(contact.B, contact.A, enter: false);
         }
 
-        foreach (var contact in _begun)
+        foreach (var contact in CollectionsMarshal.AsSpan(_begun))
         {
             if (contact.Holds)
                 Enter(contact);
