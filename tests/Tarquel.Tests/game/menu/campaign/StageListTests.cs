@@ -69,6 +69,23 @@ public class StageListTests
         Assert.InRange(next.WorldBox.Centre.Y, menu.UI_StageMap.Object.WorldBox.Min.Y, menu.UI_StageMap.Object.WorldBox.Max.Y);
     }
 
+    [Theory]
+    [InlineData(4)]
+    [InlineData(13)]
+    [InlineData(27)]
+    [InlineData(30)]
+    public void ThePointerAtTheNewestDayLeavesItsBossInView(int day)
+    {
+        using var game = GameSession.AtMenu(OnDay(day));
+        game.Click("Campaign");
+        Canvas.UpdateLayout();
+
+        var map = Menu(game).UI_StageMap;
+        var button = Menu(game).UI_PnlBtnDays[day - 1];
+        Assert.True(map.pointer.IsWithin(button));
+        Assert.False(map.pointer.WorldBox.Overlaps(map.bosses[button].WorldBox));
+    }
+
     [Fact]
     public void TheChaptersStoryBringsOutItsFirstDay()
     {
