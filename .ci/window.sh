@@ -62,23 +62,57 @@ press() { xdotool mousemove --window "$window" $(in_window "$1" "$2") click 1; }
 # Whether the sound recorded from a byte on holds anything but silence.
 sounds_after() { [ -n "$(tail -c +$(($1 + 1)) "$recorded" | od -An -v -tx1 | tr -d ' 0\n')" ]; }
 
-# The game must refuse to start, with one line that holds the given words.
-refuses() {
-  local words=$1 output
-  shift
-  output=$(timeout 60 "$@" 2>&1) && return 1
-  echo "$output"
-  [[ $output == *"$words"* && $output != *$'\n'* ]]
+box_title='Tarquel cannot start'
+boxes=0
+
+# The window of the message box that a refusal shows, if there is one.
+find_box() { [ -n "${DISPLAY:-}" ] && box=$(wmctrl -l 2>/dev/null | awk -v title="$box_title" '$0 ~ " " title "$" { print $1; exit }') && [ -n "$box" ]; }
+
+# A refusal on a screen also waits in a message box, as a player who started the game from an icon has no terminal. The box
+# is pictured, and closed with the Return key.
+closes_box() {
+  local process=$1
+  until find_box; do
+    kill -0 "$process" 2>/dev/null || return 0
+    sleep 0.3
+  done
+  boxes=$((boxes + 1))
+  sleep 0.5
+  import -window root "$scratch/box-$boxes.png"
+  wmctrl -ia "$box" && sleep 0.3 && xdotool key Return
 }
 
-# There is no sound device here, which the game must take in its stride.
+# The game must refuse to start, with one line that holds the given words and the exit status 2.
+refuses() {
+  local words=$1 output status
+  shift
+  timeout 60 "$@" >"$scratch/refusal" 2>&1 &
+  local process=$!
+  closes_box $process
+  wait $process
+  status=$?
+  output=$(cat "$scratch/refusal")
+  echo "$output"
+  [ $status = 2 ] && [[ $output == *"$words"* && $output != *$'\n'* ]]
+}
+
+# With a screen, the refusal must have shown its box.
+refuses_in_a_box() {
+  local before=$boxes
+  refuses "$@" && [ $boxes -gt "$before" ]
+}
+
+# There is no sound card here, which the game must take in its stride.
 opens() {
   start_display || return
-  SDL_AUDIO_DRIVER=none "${game[@]}" --data-dir "$scratch/data" --seed 1 &
+  "${game[@]}" --data-dir "$scratch/data" --seed 1 2>"$scratch/opening.txt" &
   game_process=$!
   started+=($game_process)
   wait_for find_window && wait_for shows_language_choice && ! shows_title
 }
+
+# The sound back-ends are tried in silence: at most one line says that the game plays without sound.
+says_little_of_the_sound() { cat "$scratch/opening.txt" && [ "$(wc -l <"$scratch/opening.txt")" -le 1 ]; }
 
 click_leads_to_title() { xdotool mousemove --window "$window" $(in_window "${english_button[@]}") click 1 && wait_for shows_title; }
 
@@ -135,8 +169,10 @@ check_window() {
   check "a malformed config.json is named" refuses config.json "${game[@]}" --data-dir "$scratch/misconfigured"
   check "no display is reported" refuses "no display" env SDL_VIDEO_DRIVER=offscreen "${game[@]}" --data-dir "$scratch/unseen"
   check "the window opens on the language choice" opens || return
+  check "the sound back-ends are tried quietly" says_little_of_the_sound
   check "a click on English leads to the title" click_leads_to_title
-  check "a second copy is turned away" refuses "Another copy" "${game[@]}" --data-dir "$scratch/data"
+  check "a second copy is turned away, in a message box too" refuses_in_a_box "Another copy" "${game[@]}" --data-dir "$scratch/data"
+  check "a malformed config.json is named in a message box too" refuses_in_a_box config.json "${game[@]}" --data-dir "$scratch/misconfigured"
   check "minimising pauses the game" minimising_pauses
   check "the window closes cleanly, with no exception logged" closes_cleanly || return
   check "a player's save opens on the home screen, with music" opens_the_menu || return

@@ -14,6 +14,8 @@ public sealed class TowerBuffEffects : TowerBase
 
     public bool isBarrier;
 
+    private int _barriersUp;
+
     /// <summary>The most hit points that the tower had before vitality was added.</summary>
     public float defaultHealth;
 
@@ -36,10 +38,10 @@ public sealed class TowerBuffEffects : TowerBase
 
     public void InvokeSetTowerHpForHolyBlessing(float amount) => InvokeSetTowerHpForHeal(amount);
 
-    /// <summary>Of two barriers at once, the one that ends first ends both.</summary>
+    /// <summary>Each barrier holds for its whole time, so one cast over another is never cut short by the first one's end.</summary>
     public void Barrier(float barrierDuration)
     {
-        isBarrier = true;
+        (isBarrier, _barriersUp) = (true, _barriersUp + 1);
         Schedule(RestoreBarrier, barrierDuration);
     }
 
@@ -87,7 +89,7 @@ public sealed class TowerBuffEffects : TowerBase
 
     private void RestoreToDefault() => towerSprite.Color = Color.White;
 
-    private void RestoreBarrier() => isBarrier = false;
+    private void RestoreBarrier() => isBarrier = --_barriersUp > 0;
 
     private void SetTowerHpForHeal(float share)
     {

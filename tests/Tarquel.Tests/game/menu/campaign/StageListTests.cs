@@ -33,6 +33,24 @@ public class StageListTests
     }
 
     [Theory]
+    [InlineData(Language.English, "LEVEL 8", "Lv. 8", "Lv. 2")]
+    [InlineData(Language.Chinese, "第 8 天", "第 8 天", "等级 2")]
+    [InlineData(Language.Portuguese, "Dia 8", "Dia 8", "Nv. 2")]
+    public void TheDaysPanelAndItsBattleCallTheDayADayWhereAHuntHasLevels(int language, string panel, string battle, string hunt)
+    {
+        using var game = GameSession.AtMenu(OnDay(9), language);
+        game.OpenDay(8);
+        Assert.Equal(panel, Menu(game).UI_txtDay.Text);
+
+        game.Click("DefendGo");
+        game.WaitForScene(SceneIndex.Battle);
+        Assert.Equal(battle, game.Get<UI_GamePlay>().UI_txtDay.Text);
+
+        game.OpenBattle(2, mode: HuntingMode.Cave);
+        Assert.Equal(hunt, game.Get<UI_GamePlay>().UI_txtDay.Text);
+    }
+
+    [Theory]
     [InlineData(4, 0, 4, 0)]
     [InlineData(5, 1, 4, 2)]
     [InlineData(5, 2, 5, 2)]

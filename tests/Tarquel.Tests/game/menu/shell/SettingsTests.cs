@@ -59,6 +59,7 @@ public sealed class SettingsTests
         (services.Blob, services.ReadStatus) = (CloudBlob.Write(Json.Write(newer)), SavedGameStatus.TimeoutError);
         game.Click("Sync now");
         game.WaitUntil(() => game.Sees("could not be read"));
+        game.Click("OK");
 
         services.ReadStatus = SavedGameStatus.Success;
         game.Click("Sync now");
@@ -76,6 +77,7 @@ public sealed class SettingsTests
         Assert.False(game.CanClick("BtnSignOut"));
         game.Click("Sync now");
         Assert.True(game.Sees(Strings.Menu(MenuText.SignInFirst)));
+        Assert.DoesNotContain("google", Strings.Menu(MenuText.SignInFirst), StringComparison.OrdinalIgnoreCase);
 
         (services.TimeReply, services.IsSignedIn) = (new FakeServices().TimeReply, true);
         game.Click("BtnSignIn");
@@ -85,7 +87,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void TheQuitPromptStillWorksAfterASignOut()
+    public void AfterASignOutOnlyQuittingClosesTheRestartNotice()
     {
         using var game = GameSession.AtMenu();
         game.Click("Settings");
@@ -95,8 +97,11 @@ public sealed class SettingsTests
 
         game.Click("Stay");
         game.Back();
-        game.Click("Quit");
-        Assert.False(game.Sees("Please restart your game"));
+        game.Back();
+        game.Wait(1);
+        Assert.True(game.Sees("Please restart your game"));
+        Assert.False(Runtime.Current.QuitRequested);
+
         game.Click("ExitGame");
         Assert.True(Runtime.Current.QuitRequested);
     }

@@ -1,6 +1,6 @@
 namespace Tarquel.Game;
 
-/// <summary>Changes a hero's attack and speed for a time. Every effect ends by going back to the same restore points.</summary>
+/// <summary>Changes a hero's attack and speed for a time. A power ends by taking back what it added; the speeds go back to the same restore point.</summary>
 public sealed partial class HeroBuffEffects : HeroBase
 {
     private const float HasteSpeed = 2;
@@ -15,6 +15,7 @@ public sealed partial class HeroBuffEffects : HeroBase
     public float defaultMaxAtk;
 
     private float _unslowedAspd;
+    private (float Base, float Max, float RaisedBase, float RaisedMax) _power;
     private SceneObject? obj_QuickShot;
 
     /// <summary>A slow lowers the restore point itself, so a haste that ends during it returns to the slowed speed.</summary>
@@ -28,12 +29,20 @@ public sealed partial class HeroBuffEffects : HeroBase
         if (isPower)
             return;
         isPower = true;
+        var (before, beforeMax) = (Hero.heroBaseAtk, Hero.heroMaxAtk);
         Hero.heroBaseAtk += increasedPower;
         Hero.heroMaxAtk += increasedPower;
+        _power = (before, beforeMax, Hero.heroBaseAtk, Hero.heroMaxAtk);
         Schedule(RestorePower, powerDuration);
     }
 
-    public void RestorePower() => (isPower, Hero.heroBaseAtk, Hero.heroMaxAtk) = (false, defaultBaseAtk, defaultMaxAtk);
+    /// <summary>Gains that came while it ran, from power-up or the spirits' harvest, stay.</summary>
+    public void RestorePower()
+    {
+        isPower = false;
+        Hero.heroBaseAtk = _power.Base + (Hero.heroBaseAtk - _power.RaisedBase);
+        Hero.heroMaxAtk = _power.Max + (Hero.heroMaxAtk - _power.RaisedMax);
+    }
 
     public void Haste(float hasteDuration)
     {

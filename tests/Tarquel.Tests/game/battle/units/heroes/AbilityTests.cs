@@ -121,4 +121,24 @@ public sealed class AbilityTests
         game.WaitUntil(() => vizo.heroBaseAtk > vizo.HeroBuffEffects.defaultBaseAtk, 11);
         Assert.False(HeroStands.HeroOf(HeroId.Vuriz).HeroBuffEffects.isPower);
     }
+
+    [Fact]
+    public void APowerThatEndsKeepsWhatPowerUpAndTheHarvestGaveMeanwhile()
+    {
+        using var game = Open(record => record.hero0Ability[FireAbility.PowerUp] = true);
+        var (rozur, zedodedu) = (game.Station(HeroId.Rozur), game.Station(HeroId.Zedodedu, PlayerChangeHero.Left));
+        float growth = 1 + game.Record.AbilityValue(HeroId.Rozur, FireAbility.PowerUp) / 100;
+        float harvest = game.Record.AbilityValue(HeroId.Zedodedu, WindAbility.SpiritHarvest);
+        var (fire, wind) = (rozur.heroMaxAtk, zedodedu.heroMaxAtk);
+
+        game.Wait(9);
+        rozur.HeroBuffEffects.Power(5, 50);
+        zedodedu.HeroBuffEffects.Power(5, 50);
+        AbilityPool.At(AbilityPool.SpiritHarvest).Show(new(-2, 1, 0));
+        game.Wait(5.2f);
+
+        Assert.False(rozur.HeroBuffEffects.isPower || zedodedu.HeroBuffEffects.isPower);
+        Assert.Equal((fire + 50) * growth - 50, rozur.heroMaxAtk, 0.01f);
+        Assert.Equal(wind + harvest, zedodedu.heroMaxAtk, 0.01f);
+    }
 }

@@ -45,6 +45,23 @@ public sealed class TowerTests
         Assert.Equal([0, 0, 100], new[] { Lost(100), Lost(100, skillOfEnemy: 41), Lost(100, skillOfEnemy: 45) });
     }
 
+    [Theory]
+    [InlineData(5, 5, 7.5f)]
+    [InlineData(5, 1, 5)]
+    public void OverlappingBarriersHoldUntilTheLastOfThemEnds(float first, float second, float fallsAt)
+    {
+        using var game = Open();
+        var buffs = TowerHealth.Current.TowerBuffEffects;
+
+        buffs.Barrier(first);
+        game.Wait(2.5f);
+        buffs.Barrier(second);
+        game.Wait(fallsAt - 2.6f);
+        Assert.True(buffs.isBarrier);
+        game.Wait(0.2f);
+        Assert.False(buffs.isBarrier);
+    }
+
     [Fact]
     public void OverlappingHealsEachPayInFullUpToTheMaximum()
     {
