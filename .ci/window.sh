@@ -56,29 +56,63 @@ find_window() { window=$(xdotool search --onlyvisible --name '^Tarquel$'); }
 has_exited() { ! kill -0 "$game_process" 2>/dev/null; }
 logged() { grep -q "$1" "${2:-$scratch/data}/log.txt"; }
 
-# A quick click of xdotool sometimes arrives twice, which would flip a switch back; a press held for a moment arrives once.
-press() { xdotool mousemove --window "$window" $(in_window "$1" "$2") && sleep 0.3 && xdotool mousedown 1 && sleep 0.1 && xdotool mouseup 1; }
+# A plain quick click, whose press and release arrive together as a tap on a touchpad does.
+press() { xdotool mousemove --window "$window" $(in_window "$1" "$2") click 1; }
 
 # Whether the sound recorded from a byte on holds anything but silence.
 sounds_after() { [ -n "$(tail -c +$(($1 + 1)) "$recorded" | od -An -v -tx1 | tr -d ' 0\n')" ]; }
 
-# The game must refuse to start, with one line that holds the given words.
-refuses() {
-  local words=$1 output
-  shift
-  output=$(timeout 60 "$@" 2>&1) && return 1
-  echo "$output"
-  [[ $output == *"$words"* && $output != *$'\n'* ]]
+box_title='Tarquel cannot start'
+boxes=0
+
+# The window of the message box that a refusal shows, if there is one.
+find_box() { [ -n "${DISPLAY:-}" ] && box=$(wmctrl -l 2>/dev/null | awk -v title="$box_title" '$0 ~ " " title "$" { print $1; exit }') && [ -n "$box" ]; }
+
+# A refusal on a screen also waits in a message box, as a player who started the game from an icon has no terminal. The box
+# is pictured, and closed with the Return key.
+closes_box() {
+  local process=$1
+  until find_box; do
+    kill -0 "$process" 2>/dev/null || return 0
+    sleep 0.3
+  done
+  boxes=$((boxes + 1))
+  sleep 0.5
+  import -window root "$scratch/box-$boxes.png"
+  wmctrl -ia "$box" && sleep 0.3 && xdotool key Return
 }
 
-# There is no sound device here, which the game must take in its stride.
+# The game must refuse to start, with one line that holds the given words and the exit status 2.
+refuses() {
+  local words=$1 output status
+  shift
+  timeout 60 "$@" >"$scratch/refusal" 2>&1 &
+  local process=$!
+  closes_box $process
+  wait $process
+  status=$?
+  output=$(cat "$scratch/refusal")
+  echo "$output"
+  [ $status = 2 ] && [[ $output == *"$words"* && $output != *$'\n'* ]]
+}
+
+# With a screen, the refusal must have shown its box.
+refuses_in_a_box() {
+  local before=$boxes
+  refuses "$@" && [ $boxes -gt "$before" ]
+}
+
+# There is no sound card here, which the game must take in its stride.
 opens() {
   start_display || return
-  SDL_AUDIO_DRIVER=none "${game[@]}" --data-dir "$scratch/data" --seed 1 &
+  "${game[@]}" --data-dir "$scratch/data" --seed 1 2>"$scratch/opening.txt" &
   game_process=$!
   started+=($game_process)
   wait_for find_window && wait_for shows_language_choice && ! shows_title
 }
+
+# The sound back-ends are tried in silence: at most one line says that the game plays without sound.
+says_little_of_the_sound() { cat "$scratch/opening.txt" && [ "$(wc -l <"$scratch/opening.txt")" -le 1 ]; }
 
 click_leads_to_title() { xdotool mousemove --window "$window" $(in_window "${english_button[@]}") click 1 && wait_for shows_title; }
 
@@ -92,6 +126,22 @@ closes_cleanly() {
 shows_switch_on() { shows "${music_switch[0]}" "${music_switch[1]}" 'g > 0.5 && g > 1.3 * r && g > 1.3 * b'; }
 stored() { grep -q "\"$1\": $2" "$player/settings.json"; }
 
+# The music switch as it looks and as it is stored: 0 is on.
+music_is() { if [ "$1" = on ]; then shows_switch_on && stored BGM 0; else ! shows_switch_on && stored BGM 1; fi; }
+
+# A click seen twice, or not at all, would leave the switch as it was.
+quick_clicks_flip_once() {
+  press "${settings_button[@]}" && wait_for shows_switch_on || return
+  local state=on click
+  for click in 1 2 3 4 5 6 7 8 9 10; do
+    if [ $state = on ]; then state=off; else state=on; fi
+    press "${music_switch[@]}" && wait_for music_is $state && sleep 0.5 && music_is $state || {
+      echo "click $click left the music $([ $state = on ] && echo off || echo on)"
+      return 1
+    }
+  done
+}
+
 opens_the_menu() {
   mkdir -p "$player" && cp tests/Tarquel.Tests/game/core/saves/1.0.0.json "$player/data2.json" || return
   SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$recorded" "${game[@]}" --data-dir "$player" --seed 1 >/dev/null 2>&1 &
@@ -102,7 +152,6 @@ opens_the_menu() {
 }
 
 switches_silence_the_game() {
-  press "${settings_button[@]}" && wait_for shows_switch_on || return
   press "${music_switch[@]}" && wait_for stored BGM 1 && press "${effects_switch[@]}" && wait_for stored SFX 1 || return
   sleep 0.5
   local from
@@ -120,11 +169,14 @@ check_window() {
   check "a malformed config.json is named" refuses config.json "${game[@]}" --data-dir "$scratch/misconfigured"
   check "no display is reported" refuses "no display" env SDL_VIDEO_DRIVER=offscreen "${game[@]}" --data-dir "$scratch/unseen"
   check "the window opens on the language choice" opens || return
+  check "the sound back-ends are tried quietly" says_little_of_the_sound
   check "a click on English leads to the title" click_leads_to_title
-  check "a second copy is turned away" refuses "Another copy" "${game[@]}" --data-dir "$scratch/data"
+  check "a second copy is turned away, in a message box too" refuses_in_a_box "Another copy" "${game[@]}" --data-dir "$scratch/data"
+  check "a malformed config.json is named in a message box too" refuses_in_a_box config.json "${game[@]}" --data-dir "$scratch/misconfigured"
   check "minimising pauses the game" minimising_pauses
   check "the window closes cleanly, with no exception logged" closes_cleanly || return
   check "a player's save opens on the home screen, with music" opens_the_menu || return
+  check "ten quick clicks on the music switch flip it ten times" quick_clicks_flip_once || return
   check "the settings' switches silence the game" switches_silence_the_game || return
   check "the quit prompt of the settings ends the game" quits_from_the_settings
 }

@@ -18,12 +18,20 @@ internal sealed unsafe class AudioOutput : IDisposable
     public static AudioOutput? Open()
     {
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = AudioMixer.SampleRate };
-        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
-            : null;
+        SDL_AudioStream* stream;
+
+        // The sound libraries that SDL tries in turn print each failure of theirs, eight lines where there is no sound card.
+        using (StandardError.Silence())
+        {
+            stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+                ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
+                : null;
+        }
+
         if (stream == null)
         {
             Log.Write($"No sound device, so the game is silent: {SDL_GetError()}");
+            Console.Error.WriteLine($"{GameWindow.Title}: no sound device, so the game plays in silence.");
             return null;
         }
 

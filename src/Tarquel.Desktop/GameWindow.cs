@@ -11,6 +11,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     // Leaves room for the title bar.
     private const float ShareOfDisplayHeight = 0.93f;
+    private const string X11ExtendedInput = "SDL_VIDEO_X11_XINPUT2";
     private const int SmallestWidth = 225, SmallestHeight = 400, IconSize = 128;
 
     private readonly SDL_Window* _window;
@@ -23,6 +24,11 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Through the X input extension a button arrives twice, from the device and again from the pointer that it drives,
+        // and a click whose press and release come together counts as two. The plain X events arrive once, and a touch
+        // screen still reaches the game through them as the pointer.
+        SDL_SetHint(X11ExtendedInput, "0");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new LaunchException("There is no display to open a window on.");
 

@@ -57,6 +57,5 @@ internal static class Launcher
     }
 
     // A player who started the game from an icon has no terminal to read.
-    private static unsafe void ShowMessage(string message) =>
-        SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, null);
+    private static void ShowMessage(string message) => Refusal.ShowBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message);
 }

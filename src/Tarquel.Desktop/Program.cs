@@ -11,6 +11,6 @@ try
 }
 catch (Exception error) when (error is LaunchException or DataFolderException or ConfigException)
 {
-    Console.Error.WriteLine($"{GameWindow.Title}: {error.Message}");
+    Refusal.Tell($"{GameWindow.Title}: {error.Message}");
     return 2;
 }

@@ -38,7 +38,7 @@ public sealed record GameServices
             Attribution = analytics,
             GrowthAnalytics = analytics,
             PushMessaging = new SilentPushMessaging(completions),
-            Links = new SystemLinks(line => completions.Post(() => log(line))),
+            Links = new SystemLinks(completions, log),
         };
     }
 }

@@ -7,7 +7,7 @@ using Tarquel.Tools;
     ("check", "", CheckVerb.Run),
     ("gallery", "DIR [--lang N] [--only TOUR]", GalleryVerb.Run),
     ("kills", "PROGRAM [--times N]", KillsVerb.Run),
-    ("monkey", "[--inputs N] [--seed N] [--report FILE]", MonkeyVerb.Run),
+    ("monkey", "[--inputs N] [--seed N] [--report FILE] [--hostile-saves N]", MonkeyVerb.Run),
     ("play", "SCRIPT [--data-dir DIR] [--seed N]", PlayVerb.Run),
     ("texts", "", TextsVerb.Run),
 ];

@@ -24,6 +24,9 @@ public sealed class Animator : Behaviour
     /// <summary>Follows the game's speed and pauses even under a canvas.</summary>
     public bool UsesGameTime { get; set; }
 
+    /// <summary>Runs on real time even in the world, so that it plays to its end while the game is paused.</summary>
+    public bool UsesRealTime { get; set; }
+
     /// <summary>Adds a state. One with a parameter plays while that parameter is set, and then gives way to the first state.</summary>
     public Animator State(string name, Clip clip, string? whileSet = null)
     {
@@ -57,7 +60,7 @@ public sealed class Animator : Behaviour
         FollowParameters();
         if (_state?.Clip is not { } clip || _time > clip.Length)
             return;
-        _time += Speed * (Object.IsInterface && !UsesGameTime ? Time.UnscaledDelta : Time.Delta);
+        _time += Speed * (UsesRealTime || (Object.IsInterface && !UsesGameTime) ? Time.UnscaledDelta : Time.Delta);
 
         int play = _plays;
         clip.Apply(clip.Loops ? _time % clip.Length : MathF.Min(_time, clip.Length));

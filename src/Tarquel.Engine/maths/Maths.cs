@@ -24,4 +24,9 @@ public static class Maths
     public static float AimAngle(Vector3 from, Vector3 to) => MathF.Atan2(to.Y - from.Y, to.X - from.X) * DegreesPerRadian - 90;
 
     public static Vector2 XY(this Vector3 point) => new(point.X, point.Y);
+
+    /// <summary>Counts of things a player owns stop at the largest whole number rather than turning negative.</summary>
+    public static int CappedSum(int a, int b) => (int)Math.Clamp((long)a + b, int.MinValue, int.MaxValue);
+
+    public static int CappedProduct(int a, int b) => (int)Math.Clamp((long)a * b, int.MinValue, int.MaxValue);
 }

@@ -14,6 +14,9 @@ public abstract class Collider : Behaviour
     /// <summary>The shape as the grid last took it.</summary>
     internal Shape Shape { get; set; }
 
+    /// <summary>Its place in the grid while it is there, or -1.</summary>
+    internal int GridSlot { get; set; } = -1;
+
     /// <summary>Counts the times it was switched off, so that contacts found before then can be dropped.</summary>
     internal int Generation { get; private set; }
 
@@ -26,7 +29,8 @@ public abstract class Collider : Behaviour
 
     protected internal override void OnEnable()
     {
-        Object.HasCollider = true;
+        if (!Object.Colliders.Contains(this))
+            Object.Colliders = [.. Object.Colliders, this];
         Runtime.Current.Contacts.Add(this);
     }
 
@@ -39,7 +43,7 @@ public abstract class Collider : Behaviour
     private protected T Changed<T>(T value)
     {
         if (IsRunning)
-            Runtime.Current.Contacts.IsStale = true;
+            Runtime.Current.Contacts.Reshaped();
         return value;
     }
 }

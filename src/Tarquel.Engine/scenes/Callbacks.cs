@@ -36,7 +36,7 @@ internal sealed class Callbacks
 
     public void Add(Behaviour behaviour)
     {
-        foreach (int role in RolesOfType.GetOrAdd(behaviour.GetType(), Overridden))
+        foreach (int role in behaviour.Roles ??= RolesOfType.GetOrAdd(behaviour.GetType(), Overridden))
         {
             _lists[role].Add(behaviour);
             (behaviour.CallbackSlots ??= new int[Roles.Length])[role] = _lists[role].Count;

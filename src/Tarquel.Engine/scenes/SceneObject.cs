@@ -46,6 +46,11 @@ public sealed partial class SceneObject(string name = "")
 
     internal bool IsKept { get; private set; }
 
+    /// <summary>The lists of the scene's index that hold this object while it is active, found once.</summary>
+    internal List<SceneObject>? NameIndex { get; set; }
+
+    internal List<SceneObject>? TagIndex { get; set; }
+
     private bool InScene => Id != 0 && !IsDestroyed;
 
     private static SceneGraph Graph => Runtime.Current.Graph;
@@ -248,6 +253,7 @@ public sealed partial class SceneObject(string name = "")
         if (ActiveInHierarchy)
             Graph.Index(this, false);
         key = value;
+        (NameIndex, TagIndex) = (null, null);
         if (ActiveInHierarchy)
             Graph.Index(this, true);
     }

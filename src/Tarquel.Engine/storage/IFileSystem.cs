@@ -15,4 +15,7 @@ public interface IFileSystem
 
     /// <summary>Like <see cref="Move"/> onto an existing file, whose old content is kept as <paramref name="backup"/>.</summary>
     void Replace(string source, string destination, string backup);
+
+    /// <summary>Returns once the names in the folder of that file have reached the disk, where the system allows it.</summary>
+    void SyncFolderOf(string path);
 }

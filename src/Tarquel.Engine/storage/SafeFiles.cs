@@ -11,6 +11,9 @@ public static class SafeFiles
             files.Replace(sibling, path, backupPath);
         else
             files.Move(sibling, path);
+
+        // A rename is written in the folder, and a power cut before that reaches the disk undoes it.
+        files.SyncFolderOf(path);
     }
 
     /// <summary>Whether an exception is one of the ways a disk says no.</summary>

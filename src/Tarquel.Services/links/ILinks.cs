@@ -2,6 +2,6 @@ namespace Tarquel.Services;
 
 public interface ILinks
 {
-    /// <summary>Hands the address to the browser or the store. False when it could not be handed over.</summary>
-    bool Open(string address);
+    /// <summary>Hands the address to the browser or the store, and answers whether anything on the system took it.</summary>
+    void Open(string address, Action<bool> completed);
 }

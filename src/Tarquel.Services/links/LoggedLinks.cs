@@ -1,11 +1,11 @@
 namespace Tarquel.Services;
 
-/// <summary>For runs with no display, where nobody could see a browser.</summary>
-public sealed class LoggedLinks(Action<string> log) : ILinks
+/// <summary>For runs with no display, where nobody could see a browser: every address is taken.</summary>
+public sealed class LoggedLinks(CompletionQueue completions, Action<string> log) : ILinks
 {
-    public bool Open(string address)
+    public void Open(string address, Action<bool> completed)
     {
         log($"Link: {address}");
-        return address != "";
+        completions.Post(() => completed(address != ""));
     }
 }

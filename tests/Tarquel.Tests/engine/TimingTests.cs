@@ -81,15 +81,18 @@ public class TimingTests : EngineTest
     [Fact]
     public void A_pause_holds_the_game_but_not_frames_or_the_interface()
     {
-        static SceneObject Slider() => new SceneObject().Animated(o => new Clip(0.01f).X(o, (0, 0), (0.01f, 5)));
+        static Clip Slide(SceneObject o) => new Clip(0.01f).X(o, (0, 0), (0.01f, 5));
+        static SceneObject Slider() => new SceneObject().Animated(Slide);
         var (inWorld, onCanvas) = (Scenes.Add(Slider()), Slider());
+        var onRealTime = new SceneObject();
+        Scenes.Add(onRealTime.With(new Animator(Slide(onRealTime)) { UsesRealTime = true }));
         Scenes.Add(Canvas.Create("canvas").With(onCanvas));
         Scenes.Add(Probed("probe", "step frame"));
         _owner.Schedule(Ping, 0.01f);
         Time.Scale = 0;
         Frames(1);
         AssertHeard("probe.frame");
-        Assert.Equal((0, 5), (inWorld.LocalPosition.X, onCanvas.LocalPosition.X));
+        Assert.Equal((0, 5, 5), (inWorld.LocalPosition.X, onCanvas.LocalPosition.X, onRealTime.LocalPosition.X));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tarquel.Services;
 
 namespace Tarquel.Tests;
@@ -22,8 +23,28 @@ public class ServiceConfigTests
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("--help")]
-    [InlineData("file:///bin/sh")]
-    public void OnlyWebAndStoreLinksReachTheSystem(string address) => Assert.False(new SystemLinks(_ => { }).Open(address));
+    [InlineData("true", "", false)]
+    [InlineData("true", "--help", false)]
+    [InlineData("true", "file:///bin/sh", false)]
+    [InlineData("true", "market://details?id=org.example", true)]
+    [InlineData("false", "https://example.org/", false)]
+    [InlineData("tarquel-no-such-handler", "https://example.org/", false)]
+    public void OnlyWebAndStoreLinksReachTheHandlerWhichAnswersWhetherItTookThem(string handler, string address, bool isOpened)
+    {
+        var completions = new CompletionQueue();
+        List<string> log = [];
+        bool? answer = null;
+
+        new SystemLinks(completions, log.Add, handler).Open(address, opened => answer = opened);
+
+        var waited = Stopwatch.StartNew();
+        while (answer == null && waited.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            Thread.Sleep(5);
+            completions.RunPending();
+        }
+
+        Assert.Equal(isOpened, answer);
+        Assert.Equal(isOpened ? 0 : 1, log.Count);
+    }
 }

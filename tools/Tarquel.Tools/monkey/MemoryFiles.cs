@@ -24,4 +24,8 @@ internal sealed class MemoryFiles : IFileSystem
         _texts[backup] = ReadText(destination);
         Move(source, destination);
     }
+
+    public void SyncFolderOf(string path)
+    {
+    }
 }

@@ -15,6 +15,10 @@ public sealed partial class Monkey
 
     private static bool IsAskedToQuit => !SceneIndex.IsInBattle && Scenes.Find(nameof(UI_MainMenuButtonController.ExitGame)) != null;
 
+    // After a sign-out the only way on is to quit and start again, as the notice asks.
+    private static bool IsAskedToRestart => UI_MainMenu.IfOpen is { } menu && menu.UI_pnlExitGame.ActiveInHierarchy
+        && !menu.UI_BtnCancelExitGame.Get<Button>().Interactable;
+
     private bool CanPress(string name) => Scenes.Find(name) is { } control && _game.CanClick(control);
 
     private void WalkHome()
@@ -35,7 +39,9 @@ public sealed partial class Monkey
     {
         if (_game.FollowGuide())
             return;
-        if (Array.Find(StepsHome, CanPress) is { } next)
+        if (IsAskedToRestart)
+            _game.Click(nameof(UI_MainMenuButtonController.ExitGame));
+        else if (Array.Find(StepsHome, CanPress) is { } next)
             _game.Click(Scenes.Find(next)!);
         else if (step % 3 == 0)
             _game.Back();

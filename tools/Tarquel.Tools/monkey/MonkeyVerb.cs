@@ -10,6 +10,9 @@ public static class MonkeyVerb
     public static bool Run(Arguments arguments)
     {
         int inputs = arguments.Number("--inputs", 4 * InputsAnOuting), firstSeed = arguments.Number("--seed", 1);
+        if (arguments.Number("--hostile-saves", 0) is > 0 and int saves)
+            return HostileSaves.Run(saves, firstSeed);
+
         var watch = Stopwatch.StartNew();
         var coverage = new Coverage();
         int made = 0, faults = 0;

@@ -82,7 +82,8 @@ public sealed partial class GameSession : Driver, IDisposable
     public void Start()
     {
         Log.Sink = Remember;
-        var services = GameServices.Create(Folder, ServiceConfig.Load(Folder), Clock, Log.Write) with { Links = new LoggedLinks(Log.Write) };
+        var services = GameServices.Create(Folder, ServiceConfig.Load(Folder), Clock, Log.Write);
+        services = services with { Links = new LoggedLinks(services.Completions, Log.Write) };
         TarquelGame.Start(Adjust(new GameSetup(Folder, services, Seed + _runs++) { Strict = true }));
         Frame();
     }

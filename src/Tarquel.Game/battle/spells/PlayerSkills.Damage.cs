@@ -52,7 +52,7 @@ public sealed partial class PlayerSkills
         for (int hero = 0; hero < spell.damage.Length; hero++)
         {
             if (spell.damage[hero] != 0)
-                AddShareOfAttack(hero, spell.damage[hero] + level);
+                AddShareOfAttack(hero, spell.ShareAt(hero, level));
         }
 
         if (skillID is SpellId.BuffPower or SpellId.BuffHaste or SpellId.BuffBarrier)

@@ -29,4 +29,7 @@ public sealed class Skill
     public int[] upgradeCost = new int[4];
     public int priceInGems;
     public int priceInGolds;
+
+    /// <summary>The share of hero k's attack dealt at a level. A level raises only the shares that the spell deals at all.</summary>
+    public int ShareAt(int hero, int level) => damage[hero] != 0 ? damage[hero] + level : 0;
 }

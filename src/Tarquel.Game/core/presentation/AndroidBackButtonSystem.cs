@@ -1,6 +1,9 @@
 namespace Tarquel.Game;
 
-/// <summary>The back key closes the front pop-up, or with none open brings up the scene's exit or pause prompt.</summary>
+/// <summary>
+/// The back key closes the front pop-up, or with none open takes the scene's step back, such as from a side page of the home
+/// screen to its middle, and with none to take brings up the exit or pause prompt.
+/// </summary>
 public sealed class AndroidBackButtonSystem : Behaviour
 {
     /// <summary>The open pop-ups, front one last.</summary>
@@ -11,6 +14,9 @@ public sealed class AndroidBackButtonSystem : Behaviour
 
     public bool isGamePlayScene;
     public SceneObject panelExitOrPause = null!;
+
+    /// <summary>A step back that the scene takes before its prompt, if it has one to take; it answers whether it took it.</summary>
+    public Func<bool>? StepBack { get; init; }
 
     /// <summary>The stack of the current scene, if it has one.</summary>
     public static AndroidBackButtonSystem? Instance { get; private set; }
@@ -46,9 +52,9 @@ public sealed class AndroidBackButtonSystem : Behaviour
 
         if (Guards.Count > 0 && !panelExitOrPause.ActiveSelf)
             Guards[^1].Instead?.Invoke();
-        else if (PopUpPanels.Count == 0)
-            PromptExitOrPauseGamePanel();
-        else
+        else if (PopUpPanels.Count > 0)
             DisableFrontPanel();
+        else if (StepBack?.Invoke() != true)
+            PromptExitOrPauseGamePanel();
     }
 }

@@ -4,6 +4,11 @@ namespace Tarquel.Game;
 
 public static class Figures
 {
+    // The largest whole number that a decimal holds exactly has 28 digits.
+    private const float DecimalRange = 7.9e27f;
+
     /// <summary>A statistic in its shortest form, with at most four decimals and none of a float's noise.</summary>
-    public static string Format(float value) => ((decimal)value).ToString("0.####", CultureInfo.InvariantCulture);
+    public static string Format(float value) => MathF.Abs(value) < DecimalRange
+        ? ((decimal)value).ToString("0.####", CultureInfo.InvariantCulture)
+        : value.ToString("0", CultureInfo.InvariantCulture);
 }

@@ -17,8 +17,8 @@ public partial class PlayerPref_Player
 
     public void AddHeroExperiences(int heroID, float Experiences)
     {
-        heroExperience[heroID] += Experiences;
-        while (heroExperience[heroID] >= heroBaseExperience[heroID])
+        heroExperience[heroID] = MathF.Min(heroExperience[heroID] + Experiences, float.MaxValue);
+        for (int levels = 0; heroExperience[heroID] >= heroBaseExperience[heroID] && levels < MostLevelsAtOnce; levels++)
             AddHeroLevelUp(heroID);
     }
 

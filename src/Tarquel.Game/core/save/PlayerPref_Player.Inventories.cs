@@ -30,7 +30,7 @@ public partial class PlayerPref_Player
         {
             if (!playerItemsInventory.Contains(itemID))
                 playerItemsInventory[Array.IndexOf(playerItemsInventory, EmptyCell)] = itemID;
-            ItemCount(itemID) += numberOfItem;
+            ItemCount(itemID) = Maths.CappedSum(ItemCount(itemID), numberOfItem);
             playerNewItemTracker[itemID] = true;
         }
 

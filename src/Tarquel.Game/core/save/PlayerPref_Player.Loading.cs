@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Text.Json;
 
 namespace Tarquel.Game;
@@ -13,12 +14,22 @@ public partial class PlayerPref_Player
         return record;
     }
 
+    /// <summary>Members that every save has held since the first release; a text without them is something else.</summary>
+    // A timer may stop a little below zero.
+    private const float LowestFigure = -1;
+
+    public static readonly string[] EverySaveHas = [nameof(dataVersion), nameof(level), nameof(playerResources)];
+
     /// <summary>Reads a saved text into a record of its own. Whatever an older save lacks is as a new player has it.</summary>
-    /// <exception cref="JsonException">The text is damaged.</exception>
+    /// <exception cref="JsonException">The text is damaged, or is not a save at all.</exception>
     public static PlayerPref_Player FromSave(string json)
     {
         var record = NewPlayer();
         Instance_PlayerPref_PlayerFromJson(json, record);
+        record.RefuseImpossibleNumbers();
+        if (!HoldsEveryMember(json))
+            throw new JsonException($"This is not a save: it lacks {string.Join(", ", EverySaveHas)}.");
+        record.playerName = Bounded(record.playerName, MostNameLength);
         record.PadLike(NewPlayer());
         return record;
     }
@@ -58,5 +69,40 @@ public partial class PlayerPref_Player
         foreach (object entry in entries)
             list.Add(entry);
         return list;
+    }
+
+    private static bool HoldsEveryMember(string json)
+    {
+        using var document = JsonDocument.Parse(json);
+        return EverySaveHas.All(member => document.RootElement.TryGetProperty(member, out _));
+    }
+
+    // Infinite experience never stops levelling up, and a tower of NaN hit points breaks every sum it enters. The game never
+    // writes a negative count, level or identifier, nor a figure below -1, so a save that holds one was not written by it.
+    private void RefuseImpossibleNumbers()
+    {
+        foreach (var field in Json.FieldsOf(typeof(PlayerPref_Player)))
+        {
+            bool impossible = field.GetValue(this) switch
+            {
+                float figure => IsImpossible(figure),
+                IEnumerable<float> figures => figures.Any(IsImpossible),
+                int number => number < 0,
+                IEnumerable<int> numbers => numbers.Any(number => number < 0),
+                _ => false,
+            };
+            if (impossible)
+                throw new JsonException($"\"{field.Name}\" holds a number that no save holds.");
+        }
+    }
+
+    private static bool IsImpossible(float figure) => !float.IsFinite(figure) || figure < LowestFigure;
+
+    private static string Bounded(string text, int textElements)
+    {
+        int length = 0;
+        for (int i = 0; i < textElements && length < text.Length; i++)
+            length += StringInfo.GetNextTextElementLength(text, length);
+        return text[..length];
     }
 }

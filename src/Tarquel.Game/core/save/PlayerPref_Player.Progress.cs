@@ -38,15 +38,17 @@ public partial class PlayerPref_Player
         }
     }
 
-    /// <summary>With 0, the stars earned on all difficulties. No other kind of star is counted.</summary>
+    /// <summary>With 0, the stars earned on all difficulties; with 1, 2 or 3, those of Hard, Abyss or Hell alone.</summary>
     public int GetStars(int starID)
     {
-        if (starID != 0)
+        if (starID is < 0 or >= numberOfDifficulties)
             return 0;
 
         int stars = 0;
         for (int difficulty = 0; difficulty < numberOfDifficulties; difficulty++)
         {
+            if (starID != 0 && difficulty != starID)
+                continue;
             for (int task = 0; task < numberOfTasks; task++)
                 stars += TaskStars(difficulty, task).AsSpan().Count(true);
         }

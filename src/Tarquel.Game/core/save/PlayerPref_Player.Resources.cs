@@ -2,10 +2,14 @@ namespace Tarquel.Game;
 
 public partial class PlayerPref_Player
 {
-    private const int MostGateKeys = 2;
+    private const int MostGateKeys = 2, MostLevelsAtOnce = 100;
 
     public bool CheckPlayerResources(int resourcesID, int numberOfResoucesToCheck) =>
         playerResources[resourcesID] >= numberOfResoucesToCheck;
+
+    /// <summary>Every grant goes through here, and stops at the largest number rather than wrapping.</summary>
+    public void AddPlayerResources(int resourcesID, int numberOfResourcesToAdd) =>
+        playerResources[resourcesID] = Maths.CappedSum(playerResources[resourcesID], numberOfResourcesToAdd);
 
     public void ReducePlayerResources(int resourcesID, int numberOfResourcesToReduce)
     {
@@ -23,8 +27,12 @@ public partial class PlayerPref_Player
 
     public void AddPlayerExperiences(float Experiences)
     {
-        experience += Experiences;
-        while (experience >= baseExperience)
+        // Experience past the largest number would be infinite, and the save could not be read again.
+        experience = MathF.Min(experience + Experiences, float.MaxValue);
+
+        // No grant comes near this; a hand-edited save that does would otherwise hold the game for minutes. What is left over
+        // is levelled up by the next grant.
+        for (int levels = 0; experience >= baseExperience && levels < MostLevelsAtOnce; levels++)
         {
             AddPlayerLevelUp();
             isPlayerUpFx = true;
@@ -46,12 +54,12 @@ public partial class PlayerPref_Player
     }
 
     /// <summary>A level-up's reward: one more point of cap, and a full tank.</summary>
-    public void RefillPlayerEnergy() => playerResources[Resource.Energy] = ++playerMaxEnergy;
+    public void RefillPlayerEnergy() => playerResources[Resource.Energy] = playerMaxEnergy = Maths.CappedSum(playerMaxEnergy, 1);
 
     private bool AddEnergyUnless(bool isFull, int amount)
     {
         if (!isFull)
-            playerResources[Resource.Energy] += amount;
+            AddPlayerResources(Resource.Energy, amount);
         return isFull;
     }
 }

@@ -8,6 +8,9 @@ public sealed partial class PlayerPref_Player : Behaviour
 {
     public const int numberOfHeroes = 6;
 
+    /// <summary>The most characters that the name field takes, and so the most that a save may bring.</summary>
+    public const int MostNameLength = 12;
+
     // Flags and settings
     public bool isUnlimitedEnergy;
     public List<bool> isCodeRedeemed = [];
@@ -225,6 +228,8 @@ public sealed partial class PlayerPref_Player : Behaviour
     public int[] abyssHuntingHero = new int[10];
     public int[] hellHuntingHero = new int[10];
     public bool[] isHeroOnHunting = new bool[20];
+    /// <summary>Loot rolled for a finished expedition that had no room, by difficulty × 10 + map, kept until collected.</summary>
+    public List<WaitingGoods> expeditionLootRolled = [];
 
     // Achievements
     public int achievementDay;
@@ -259,6 +264,8 @@ public sealed partial class PlayerPref_Player : Behaviour
     public int loginRewardDay;
     public List<bool> isLoginRewardClaimed = [];
     public float loginRewardTimer;
+    /// <summary>The daily gift as rolled when it had no room, kept until collected.</summary>
+    public List<WaitingGoods> dailyGiftRolled = [];
 
     // Shop and premium
     public bool isRecharged;

@@ -36,8 +36,12 @@ public sealed class SaveFile(IFileSystem files, string path)
     }
 
     /// <summary>Keeps a record that is about to be replaced, under a name that nothing else uses.</summary>
-    public bool KeepAside(PlayerPref_Player record) =>
-        Attempt("keep the replaced save", () => files.WriteAtomically(UnusedName("replaced"), Json.Write(record)));
+    /// <returns>The file's name in the data folder, or null when it could not be written.</returns>
+    public string? KeepAside(PlayerPref_Player record)
+    {
+        string name = UnusedName("replaced");
+        return Attempt("keep the replaced save", () => files.WriteAtomically(name, Json.Write(record))) ? Path.GetFileName(name) : null;
+    }
 
     private static bool Attempt(string purpose, Action operation)
     {

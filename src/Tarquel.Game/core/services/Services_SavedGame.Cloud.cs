@@ -10,6 +10,9 @@ public partial class Services_SavedGame
     // The cloud copy between being read and being restored.
     private PlayerPref_Player? obj_PlayerPref_Player_Cloud;
 
+    // A folder that cannot be used stays so for the rest of the run, and one notice of it is enough.
+    private bool _toldOfUnusableCloud;
+
     /// <summary>Each step of a cloud check and its outcome, in the player's language.</summary>
     public event Action<string>? CloudStatusChanged;
 
@@ -92,9 +95,21 @@ public partial class Services_SavedGame
         Log.Write($"Save to Cloud = {status}Failed to save to cloud");
         Title?.UI_txtStatus.Text = status + Strings.Status(StatusText.CloudSaveFailed);
         CloudStatusChanged?.Invoke(Strings.Status(StatusText.CloudSaveFailed));
+        TellOfUnusableCloud();
     }
 
-    private void ReportUnreadableCloud() => CloudStatusChanged?.Invoke(LangManager.Translate("The saved copy could not be read."));
+    private void ReportUnreadableCloud()
+    {
+        CloudStatusChanged?.Invoke(LangManager.Translate("The saved copy could not be read."));
+        TellOfUnusableCloud();
+    }
+
+    private void TellOfUnusableCloud()
+    {
+        if (!_toldOfUnusableCloud)
+            SaveNotice.Show(SaveProblem.SecondCopyUnusable);
+        _toldOfUnusableCloud = true;
+    }
 
     private IEnumerator<Wait> LoadFromCloud()
     {
@@ -164,10 +179,14 @@ public partial class Services_SavedGame
     {
         var cloud = obj_PlayerPref_Player_Cloud;
         obj_PlayerPref_Player_Cloud = null;
-        if (cloud == null || _saveFile?.KeepAside(obj_PlayerPref_Player) != true)
+        if (cloud == null || _saveFile?.KeepAside(obj_PlayerPref_Player) is not { } keptAs)
             return false;
 
+        var reason = cloudSaveState == CloudSaveState.NOTBELONG ? SaveProblem.OtherAccountsCopyLoaded
+            : cloud.googlePlayID == "" ? SaveProblem.UnownedCopyLoaded
+            : SaveProblem.NewerCopyLoaded;
         obj_PlayerPref_Player.CopyFrom(cloud);
+        SaveNotice.Show(reason, keptAs);
         return true;
     }
 

@@ -223,7 +223,7 @@ public static class MenuText
         "CLAIM",
         "Rewards already claimed. please wait",
         "Please restart your game",
-        "Please Sign In to google play account first",
+        "Please sign in first, with the Sign in button of this panel",
         "Success Rate : <color=#00FF00>",
         "To grade : <color=#00FF00>",
         "Equipment Atk Increase : <color=#00FF00>",

@@ -60,6 +60,13 @@ public static class Strings
     /// <summary>A <see cref="MenuText"/> in the chosen language.</summary>
     public static string Menu(int menuText) => txtFromScriptsMainMenu[menuText];
 
+    /// <summary>
+    /// A day's title after a table entry that calls the day a level in English ("Lv. 8", "LEVEL 8"). The other languages give those
+    /// entries to wizards' and towers' levels, so there the title says the day, as the map does.
+    /// </summary>
+    public static string DayTitle(int menuText, int day) =>
+        LangManager.lang == Language.English ? Menu(menuText) + day : LangManager.Translate($"Day {day}");
+
     /// <summary>A <see cref="StatusText"/> in the chosen language.</summary>
     public static string Status(int statusText) => txtFromScripts[statusText];
 

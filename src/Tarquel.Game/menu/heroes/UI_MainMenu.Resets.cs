@@ -45,9 +45,10 @@ public sealed partial class UI_MainMenu
         var (record, hero) = (playerPref_Player, ShownHero);
         record.heroStatusPoint[hero] += record.AbilityLevels(hero).Sum(level => Math.Max(0, level - 1));
         ResetAbilityLevels(hero);
+        var awakened = UI_MainMenuSkillTree.AbilitiesTaughtByAwakenings().ToHashSet();
         var learned = record.Abilities(hero);
         for (int ability = 1; ability < learned.Count; ability++)
-            learned[ability] = false;
+            learned[ability] &= awakened.Contains(ability);
         (record.heroClass[hero], record.heroClassID[hero], record.heroIsResetClass[hero]) = (0, 0, true);
         UI_PnlValidationResetClass.SetActive(false);
         PayForReset();

@@ -25,17 +25,19 @@ public enum LadderId
 /// <param name="Badge">Its entry in the badge flags; null for a ladder that is not shown.</param>
 /// <param name="Opening">The <see cref="MenuText"/> before the target.</param>
 /// <param name="Closing">The <see cref="MenuText"/> after it, if any.</param>
+/// <param name="Difficulty">The difficulty whose stars alone count, named after the label.</param>
 public sealed record Ladder(
-    Ladder.Counter Tier, Func<PlayerPref_Player, float> Value, int? Badge = null, int Opening = 0, int? Closing = null)
+    Ladder.Counter Tier, Func<PlayerPref_Player, float> Value, int? Badge = null, int Opening = 0, int? Closing = null,
+    string? Difficulty = null)
 {
     /// <summary>By <see cref="LadderId"/>.</summary>
     public static readonly IReadOnlyList<Ladder> All =
     [
         new(r => ref r.achievementDay, r => r.day - 1, 0, MenuText.CompleteDay),
         new(r => ref r.achievementNormalStar, r => r.GetStars(0), 7, MenuText.Collect, MenuText.Stars),
-        new(r => ref r.achievementHardStar, r => r.GetStars(1)),
-        new(r => ref r.achievementAbyssStar, r => r.GetStars(2)),
-        new(r => ref r.achievementHellStar, r => r.GetStars(3)),
+        new(r => ref r.achievementHardStar, r => r.GetStars(1), 8, MenuText.Collect, MenuText.Stars, "Hard"),
+        new(r => ref r.achievementAbyssStar, r => r.GetStars(2), 9, MenuText.Collect, MenuText.Stars, "Abyss"),
+        new(r => ref r.achievementHellStar, r => r.GetStars(3), 10, MenuText.Collect, MenuText.Stars, "Hell"),
         new(r => ref r.achievementPlayerLevel, r => r.level, 1, MenuText.ReachPlayerLevel),
         new(r => ref r.achievementPlayerSkill, r => r.GetNumberOfSpell(0), 2, MenuText.Unlock, MenuText.PlayerSpells),
         new(r => ref r.achievementHero0Level, r => r.heroLevel[0], 3, MenuText.ReachFireWizardLevel),
@@ -52,6 +54,8 @@ public sealed record Ladder(
     public string Label(float target)
     {
         string label = $"{Strings.Menu(Opening).TrimEnd()} <color=#00FF00>{target}</color>";
-        return Closing is { } closing ? $"{label} {Strings.Menu(closing).Trim()}" : label;
+        if (Closing is { } closing)
+            label = $"{label} {Strings.Menu(closing).Trim()}";
+        return Difficulty is { } difficulty ? $"{label} ({LangManager.Translate(difficulty)})" : label;
     }
 }

@@ -28,6 +28,15 @@ public sealed class HomeScreen : Behaviour
         NextDay.Text = LangManager.Translate($"Day {Math.Clamp(record.day, 1, lastDay)}");
     }
 
+    /// <summary>The back key's first press on a side page brings the middle one back; only there does it ask to quit.</summary>
+    public bool ReturnHome()
+    {
+        if (!Object.ActiveInHierarchy || Pages.SelectedPage == HomePage)
+            return false;
+        Pages.ScrollToPage(HomePage);
+        return true;
+    }
+
     protected override void OnCreate()
     {
         Pages.PageChanged += MarkPage;

@@ -45,11 +45,11 @@ public sealed partial class UI_MainMenu
 
     public void ShowPanelRateUs() => UI_PnlRateUs.SetActive(true);
 
+    /// <summary>A store that this system cannot reach leaves the prompt to come again at its next turn.</summary>
     public void BtnRateUs()
     {
-        Outside.Services.Links.Open($"market://details?id={Strings.applicationId}");
         UI_PnlRateUs.SetActive(false);
-        playerPref_Player.isWriteReview = true;
+        OpenLink($"market://details?id={Strings.applicationId}", opened: () => PlayerPref_Player.Live.isWriteReview = true);
     }
 
     public void BtnClosePanelRateUs() => UI_PnlRateUs.SetActive(false);

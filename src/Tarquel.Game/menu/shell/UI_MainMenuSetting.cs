@@ -42,7 +42,7 @@ public sealed partial class UI_MainMenuSetting : UI_MainMenuBase
 
     public void TurnOnOffNotif() => Flip(Switch.Notifications);
 
-    public void JoinChatGroup() => Outside.Services.Links.Open(Strings.chatGroupUrl);
+    public void JoinChatGroup() => UI_MainMenu.OpenLink(Strings.chatGroupUrl);
 
     protected override void OnStart() => CheckSetting();
 

@@ -22,7 +22,7 @@ public sealed partial class UI_MainMenuShop
 
     private int equipShopbuttonID;
 
-    private int finalPriceForRefresh => Record.shopRefreshed + priceForRefresh;
+    private int finalPriceForRefresh => Maths.CappedSum(Record.shopRefreshed, priceForRefresh);
 
     private bool CanPayForRefresh => Record.CheckPlayerResources(Resource.Gems, finalPriceForRefresh);
 
@@ -83,7 +83,7 @@ public sealed partial class UI_MainMenuShop
             return false;
 
         Record.ReducePlayerResources(Resource.Gems, finalPriceForRefresh);
-        Record.shopRefreshed++;
+        Record.shopRefreshed = Maths.CappedSum(Record.shopRefreshed, 1);
         Record.shopResetTimer = PageSeconds;
         Record.RefreshShopIsSoldOut();
         RefreshPurses();

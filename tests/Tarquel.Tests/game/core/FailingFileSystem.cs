@@ -8,6 +8,9 @@ internal sealed class FailingFileSystem(Func<int, bool> fails) : IFileSystem
 
     public bool HasFailed { get; private set; }
 
+    /// <summary>The renames and folder syncs, in order.</summary>
+    public List<string> Renames { get; } = [];
+
     public bool Exists(string path) => _disk.Exists(path);
 
     public string ReadText(string path)
@@ -28,6 +31,7 @@ internal sealed class FailingFileSystem(Func<int, bool> fails) : IFileSystem
     {
         Step();
         _disk.Move(source, destination);
+        Renames.Add($"move to {Path.GetFileName(destination)}");
     }
 
     public void Replace(string source, string destination, string backup)
@@ -36,6 +40,13 @@ internal sealed class FailingFileSystem(Func<int, bool> fails) : IFileSystem
         File.Delete(backup);
         Step();
         _disk.Replace(source, destination, backup);
+        Renames.Add($"replace {Path.GetFileName(destination)}");
+    }
+
+    public void SyncFolderOf(string path)
+    {
+        _disk.SyncFolderOf(path);
+        Renames.Add($"sync {Path.GetFileName(Path.GetDirectoryName(path))}");
     }
 
     private void Step()

@@ -103,6 +103,24 @@ public sealed class RecordTests : IDisposable
     }
 
     [Fact]
+    public void GrantsStopAtTheLargestNumberAndAbsurdExperienceEndsItsLevelling()
+    {
+        Record.playerResources[Resource.Gold] = int.MaxValue - 10;
+        Record.playerMaxEnergy = int.MaxValue;
+        Goods.OfResource(Resource.Gold, 100).GiveTo(Record);
+        Record.AddItemsToInventory(52, int.MaxValue);
+        Record.AddItemsToInventory(52, 5);
+        Assert.Equal((int.MaxValue, int.MaxValue), (Record.playerResources[Resource.Gold], Record.GetItemsFromPlayerInventory(52)));
+
+        // Each of these used to level up for ever.
+        (Record.experience, Record.heroExperience[HeroId.Vizo]) = (1e30f, 1e30f);
+        Record.AddPlayerExperiences(1);
+        Record.AddHeroExperiences(HeroId.Vizo, 1);
+
+        Assert.Equal((int.MaxValue, 1e30f), (Record.playerMaxEnergy, Record.experience));
+    }
+
+    [Fact]
     public void ItemsStackInOneCellAndTheLastCellStaysFree()
     {
         Array.Clear(Record.playerItemsInventory);

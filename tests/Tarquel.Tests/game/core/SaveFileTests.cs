@@ -25,7 +25,7 @@ public sealed class SaveFileTests : IDisposable
 
         using var save = JsonDocument.Parse(text);
         string[] members = [.. save.RootElement.EnumerateObject().Select(member => member.Name)];
-        Assert.Equal(237, members.Length);
+        Assert.Equal(239, members.Length);
         Assert.Equal(["isUnlimitedEnergy", "isCodeRedeemed", "heroesOnField"], members[..3]);
         Assert.Equal(["isDailyPackRewardClaimed", "dailyPackResetTimer"], members[^2..]);
         Assert.Contains("\"googlePlayID\":\"\",\"dataVersion\":1.5,", text);
@@ -51,6 +51,18 @@ public sealed class SaveFileTests : IDisposable
         }
     }
 
+    [Fact]
+    public void EverySwapIsFollowedBySyncingItsFolder()
+    {
+        var files = new FailingFileSystem(_ => false);
+        var file = new SaveFile(files, SavePath);
+
+        Assert.True(file.Write(Named("first")) && file.Write(Named("second")));
+
+        string folder = Path.GetFileName(_folder.Path);
+        Assert.Equal(["move to data2.json", $"sync {folder}", "replace data2.json", $"sync {folder}"], files.Renames);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"playerName\":\"cut\",\"level\":")]
@@ -58,6 +70,15 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("{\"playerName\":\"half\",\"day\":\"ten\"}")]
     [InlineData("{\"playerResources\":null}")]
     [InlineData("[1]")]
+    [InlineData("{}")]
+    [InlineData("{\"BGM\":0,\"SFX\":1,\"Notif\":0}")]
+    [InlineData("{\"save\":{\"dataVersion\":3,\"level\":9,\"playerResources\":[1,2,3,4,5]}}")]
+    [InlineData("{\"dataVersion\":3,\"level\":9,\"playerResources\":[1,2,3,4,5],\"experience\":\"Infinity\"}")]
+    [InlineData("{\"dataVersion\":3,\"level\":9,\"playerResources\":[1,2,3,4,5],\"towerHp\":\"NaN\"}")]
+    [InlineData("{\"dataVersion\":\"NaN\",\"level\":9,\"playerResources\":[1,2,3,4,5]}")]
+    [InlineData("{\"dataVersion\":3,\"level\":9,\"playerResources\":[1,2,3,4,5],\"heroHp\":[1,2,\"-Infinity\",4,5,6]}")]
+    [InlineData("{\"dataVersion\":3,\"level\":9,\"playerResources\":[-1,2,3,4,5]}")]
+    [InlineData("{\"dataVersion\":3,\"level\":9,\"playerResources\":[1,2,3,4,5],\"heroAtkSpeed\":[1,2,-3e38,4,5,6]}")]
     public void ADamagedSaveIsSetAsideAndTheLastGoodOneLoads(string damage)
     {
         Save("good");
@@ -89,9 +110,18 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void ANameLongerThanTheNameFieldTakesIsCutToIt()
+    {
+        string text = Json.Write(new PlayerPref_Player { playerName = "Ária👩‍👩‍👧" + new string('x', 1 << 20) });
+
+        Assert.Equal("Ária👩‍👩‍👧xxxxxxx", PlayerPref_Player.FromSave(text).playerName);
+    }
+
+    [Fact]
     public void ShortListsAreFilledUpAsANewPlayerHasThem()
     {
-        var record = PlayerPref_Player.FromSave("""{"normalTask0Stars":[true],"playerSkillSlots":[3],"gamePlayTutorials":[true]}""");
+        var record = PlayerPref_Player.FromSave(
+            """{"dataVersion":1,"level":1,"playerResources":[0,0,0,0,0],"normalTask0Stars":[true],"playerSkillSlots":[3],"gamePlayTutorials":[true]}""");
 
         Assert.Equal(200, record.normalTask0Stars.Length);
         Assert.Equal(1, record.GetStars(0));

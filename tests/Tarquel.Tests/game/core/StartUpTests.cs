@@ -18,6 +18,7 @@ public sealed class StartUpTests : IDisposable
         ["cloud will not read"] = (s => s.ReadStatus = SavedGameStatus.InternalError, Strings.Connected),
         ["cloud holds rubbish"] = (s => s.Blob = [1, 2, 3], Strings.Connected),
         ["cloud holds no record"] = (s => s.Blob = CloudBlob.Write("""{"dataVersion":9,"day":"x"}"""), Strings.Connected),
+        ["cloud holds something else"] = (s => s.Blob = CloudBlob.Write("""{"dataVersion":9,"playerName":"Cloud"}"""), Strings.Connected),
     };
 
     private readonly GameSession _game = new();
@@ -62,6 +63,7 @@ public sealed class StartUpTests : IDisposable
 
         Assert.Equal(("Local", Troubles[trouble].Connection), (_game.Saved.playerName, Strings.connectionStatus));
         Assert.Same(cloud, _services.Blob);
+        Assert.Equal(Troubles[trouble].Connection == Strings.Connected, _game.Sees("could not be read or written"));
         Assert.DoesNotContain(_game.LogLines, line => line.Contains("secret-code"));
     }
 
@@ -79,12 +81,13 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1.5f, FakeServices.Me, "Cloud")]
-    [InlineData(1.5f, "", "Cloud")]
-    [InlineData(0.1f, "someone else", "Cloud")]
-    [InlineData(1.2f, FakeServices.Me, "Local")]
-    [InlineData(1.0f, FakeServices.Me, "Local")]
-    public void TheNewerCopyWinsAndAReplacedSaveIsKept(float cloudVersion, string cloudOwner, string winner)
+    [InlineData(1.5f, FakeServices.Me, "Cloud", "was newer")]
+    [InlineData(1.5f, "", "Cloud", "belongs to no account")]
+    [InlineData(0.1f, "someone else", "Cloud", "belongs to another account")]
+    [InlineData(1.2f, FakeServices.Me, "Local", null)]
+    [InlineData(1.0f, FakeServices.Me, "Local", null)]
+    public void TheNewerCopyWinsAndThePlayerIsToldWhereTheReplacedSaveIsKept(float cloudVersion, string cloudOwner, string winner,
+        string? notice)
     {
         _game.WriteSave(record => (record.playerName, record.dataVersion) = ("Local", 1.2f));
         _services.Blob = Blob("Cloud", cloudVersion, cloudOwner);
@@ -92,6 +95,9 @@ public sealed class StartUpTests : IDisposable
         ReachTitle();
 
         Assert.Equal((winner, winner), (_game.Saved.playerName, _services.InCloud.playerName));
+        Assert.Equal(notice != null, _game.Sees("is kept as data2.replaced-1.json in the game's data folder."));
+        if (notice != null)
+            Assert.True(_game.Sees(notice));
         if (winner == "Cloud")
             Assert.Contains("\"Local\"", File.ReadAllText(Path.Combine(_game.Folder, "data2.replaced-1.json")));
         else
@@ -101,11 +107,11 @@ public sealed class StartUpTests : IDisposable
     [Fact]
     public void ARestoreHappensOnceAndOwesNothingToAnEarlierOne()
     {
-        _services.Blob = CloudBlob.Write("""{"dataVersion":5,"playerName":"First"}""");
+        _services.Blob = CloudBlob.Write("""{"dataVersion":5,"level":1,"playerResources":[0,0,0,0,0],"playerName":"First"}""");
         ReachTitle();
         var (slots, field) = (_game.Record.playerSkillSlots, _game.Record.heroesOnField);
 
-        _services.Blob = CloudBlob.Write("""{"dataVersion":9,"day":7}""");
+        _services.Blob = CloudBlob.Write("""{"dataVersion":9,"level":1,"playerResources":[0,0,0,0,0],"day":7}""");
         Services_SavedGame.Current.CheckCloudData();
         _game.WaitUntil(() => _game.Record.day == 7);
         _game.Record.day = 8;
@@ -114,6 +120,22 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal((8, PlayerPref_Player.NewPlayer().playerName), (_game.Saved.day, _game.Saved.playerName));
         Assert.Same(slots, _game.Record.playerSkillSlots);
         Assert.Same(field, _game.Record.heroesOnField);
+    }
+
+    [Fact]
+    public void AnUnusableSecondCopyIsToldOfOnceARun()
+    {
+        _services.ReadStatus = SavedGameStatus.InternalError;
+        ReachTitle();
+        Assert.True(_game.Sees("could not be read or written"));
+        _game.Click("OK");
+
+        Services_SavedGame.Current.CheckCloudData();
+        _game.Wait(5);
+        Assert.False(_game.Sees("could not be read or written"));
+
+        ReachTitle();
+        Assert.True(_game.Sees("could not be read or written"));
     }
 
     [Fact]
@@ -161,6 +183,24 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
+    public void ATextThatIsNoSaveIsSetAsideAndTheBackupLoadsWithANotice()
+    {
+        _game.WriteSave(record => record.day = 30);
+        File.Move(_game.SavePath, _game.SavePath + ".bak");
+        File.WriteAllText(_game.SavePath, "{}");
+
+        _game.Start();
+        _game.Click("English");
+        _game.WaitUntil(() => _game.Sees("the one before it was loaded"));
+        _game.Click("OK");
+        Services_SavedGame.Current.SaveLocalGame();
+
+        Assert.Equal(30, _game.Saved.day);
+        Assert.Equal(30, PlayerPref_Player.FromSave(File.ReadAllText(_game.SavePath + ".bak")).day);
+        Assert.Equal("{}", File.ReadAllText(Path.Combine(_game.Folder, "data2.damaged-1.json")));
+    }
+
+    [Fact]
     public void ReturningToTheTitleDuplicatesNothingAndLosesNothing()
     {
         _game.WriteSave(SampleSaves.PastTutorials);
@@ -183,11 +223,12 @@ public sealed class StartUpTests : IDisposable
     private static byte[] Blob(string name, float version, string owner) =>
         CloudBlob.Write(Json.Write(new PlayerPref_Player { playerName = name, dataVersion = version, googlePlayID = owner }));
 
+    // A notice about the save may stand in front of the start button.
     private void ReachTitle()
     {
         _game.Start();
         _game.Click("English");
-        _game.WaitUntil(() => _game.CanClick("GameStart"));
+        _game.WaitUntil(() => _game.CanClick("GameStart") || _game.CanClick("Dismiss"));
         _game.Wait(0.5f);
     }
 

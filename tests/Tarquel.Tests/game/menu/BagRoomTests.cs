@@ -40,7 +40,7 @@ public sealed class BagRoomTests
             game.Click("StorySkip");
         }
 
-        Assert.True(game.Sees("your item inventory is almost full"));
+        Assert.True(game.Sees(isExpedition ? "Not enough room in your item inventory. The reward waits" : "your item inventory is almost full"));
         Assert.Equal(before, ShopTests.Belongings(record));
         Assert.False(IsPaid());
 
@@ -60,5 +60,54 @@ public sealed class BagRoomTests
 
         Assert.True(IsPaid());
         Assert.All(given, goods => Assert.Equal(goods.Amount, record.GetItemsFromPlayerInventory(goods.Id)));
+    }
+
+    /// <summary>
+    /// A roll that finds no room is kept, in the save too, so pressing again or restarting cannot choose another one, and
+    /// the goods that come once there is room are the ones first rolled.
+    /// </summary>
+    [Theory]
+    [InlineData("daily gift")]
+    [InlineData("expedition")]
+    public void ARefusedRollIsKeptUntilItIsCollected(string reward)
+    {
+        bool isExpedition = reward == "expedition";
+        int[] kinds = [ItemId.SmallExpScroll, 34, 35, 36, 56, 57];
+        using var game = GameSession.AtMenu(OnDay(12) + (isExpedition
+            ? OnExpedition(HeroId.Rozur, 0, 0)
+            : record => record.isDailyGiftReadyToClaim = true));
+        var row = game.Level.huntingStages[0].mapsDifficulty[0];
+        (row.itemID, row.itemMinNumbers, row.itemMaxNumbers, row.itemPercentanges) = (kinds, [.. kinds.Select(_ => 2)], [.. kinds.Select(_ => 4)], [.. kinds.Select(_ => 50f)]);
+        foreach (var tier in game.Get<UI_MainMenuDailyGift>().dailyGifts)
+            (tier.dailyGiftItemsID, tier.dailyGiftItemsNumber, tier.dailyGiftItemsChances, tier.maxKindOfItemsToGive) = ([.. kinds], [.. kinds.Select(_ => 2)], [.. kinds.Select(_ => 50f)], 10);
+        var filler = Enumerable.Range(1, 60).Where(item => !kinds.Contains(item)).Take(game.Record.playerItemsInventory.Length - 2);
+        foreach (var (cell, item) in filler.Index())
+            (game.Record.playerItemsInventory[cell], game.Record.playerItemsInventoryNumbers[item - 1]) = (item, 1);
+        List<WaitingGoods> Kept(PlayerPref_Player record) => isExpedition ? record.expeditionLootRolled : record.dailyGiftRolled;
+        if (isExpedition)
+            game.Click("Hunting");
+
+        string? first = null;
+        for (int press = 0; press < 5; press++)
+        {
+            game.Click(isExpedition ? "Collect0" : "DailyGift");
+            Assert.True(game.Sees("Not enough room in your item inventory. The reward waits until you make room."));
+            first ??= Json.Write(Kept(game.Saved));
+            Assert.Equal(first, Json.Write(Kept(game.Saved)));
+            game.Back();
+            game.Wait(1);
+        }
+
+        game.Restart();
+        game.EnterMenu();
+        Array.Clear(game.Record.playerItemsInventory);
+        if (isExpedition)
+            game.Click("Hunting");
+        var rolled = Kept(game.Record).Select(line => new Goods(line.kind, line.id, line.amount)).ToList();
+        Assert.Contains(rolled, goods => kinds.Contains(goods.Id));
+        game.Click(isExpedition ? "Collect0" : "DailyGift");
+
+        Assert.Equal(rolled, game.Get<UI_MainMenu>().ShownRewards);
+        Assert.Empty(Kept(game.Saved));
     }
 }

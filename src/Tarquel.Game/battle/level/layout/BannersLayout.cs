@@ -3,7 +3,8 @@ namespace Tarquel.Game;
 /// <summary>What flashes over the battle and asks for no answer: banners, the tower's fall, and the dip to black.</summary>
 public static class BannersLayout
 {
-    private const float BannerSeconds = 2.2f;
+    // Banners run on real time, so that none hangs on through a lesson or the pause.
+    private const float BannerSeconds = 2.2f, BossBannerSeconds = 3;
 
     public static void Build(BattleScene scene)
     {
@@ -13,7 +14,8 @@ public static class BannersLayout
                 WaveBanner("Next wave!", "next-wave", Theme.Text),
                 WaveBanner("Last wave!", "skull", Theme.Trim),
                 WaveBanner("Defend the tower!", "tower", Theme.Text)),
-            Banner("A great enemy approaches!", "skull", Theme.Danger).At(0, 160).PopsIn().As(out ui.UI_PnlFirstTimeBossAppear));
+            Banner("A great enemy approaches!", "skull", Theme.Danger).At(0, 160).PopsIn().HidesAfter(BossBannerSeconds)
+                .As(out ui.UI_PnlFirstTimeBossAppear));
 
         scene.Tints.With(
             Flash(Theme.Danger, 1.4f).As(out ui.UI_PnlLoseRedFX),

@@ -95,7 +95,6 @@ public sealed class UI_GamePlayStoryController : UI_GamePlayBase
             if (!announcesBoss)
                 continue;
             UI_GamePlay.UI_PnlFirstTimeBossAppear.SetActive(true);
-            gameLevel.objectGenerator.Get<ObjectGenerator>().InvokeSetFirstTimeBoss();
         }
     }
 

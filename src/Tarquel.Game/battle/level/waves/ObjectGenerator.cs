@@ -8,7 +8,6 @@ public sealed class ObjectGenerator : Behaviour
 
     private const float SpawnHeight = 6, SpawnReach = 1.8f;
     private const float VariantSpawnHeight = 0.3f, VariantSpawnMargin = 1;
-    private const float BossBannerSeconds = 3;
 
     // By difficulty. Hard and Hell have stronger kinds of their own; Abyss plays Hard's, multiplied.
     private static readonly Factors[] BattleFactors = [new(), new(), new(3, 2, 1.8f), new()];
@@ -40,12 +39,9 @@ public sealed class ObjectGenerator : Behaviour
         pooled.SetActive(true);
     }
 
-    public void InvokeSetFirstTimeBoss() => Schedule(SetFirstTimeBoss, BossBannerSeconds);
-
     private void GiveTheFieldTo(Enemy boss)
     {
         GameLevel.Current.ui_GamePlay.UI_PnlFirstTimeBossAppear.SetActive(true);
-        InvokeSetFirstTimeBoss();
         boss.Object.Position = new Vector3(0, SpawnHeight, 0);
         foreach (var other in Scenes.FindAllWithTag(Tags.Enemy).Where(other => !other.Get<Enemy>().isBoss))
             other.SetActive(false);
@@ -71,8 +67,6 @@ public sealed class ObjectGenerator : Behaviour
         var (left, right) = (leftAndRightColliders[0].Position.X, leftAndRightColliders[1].Position.X);
         return new(Rng.Game.Range(left + VariantSpawnMargin, right - VariantSpawnMargin), VariantSpawnHeight, 0);
     }
-
-    private void SetFirstTimeBoss() => GameLevel.Current.ui_GamePlay.UI_PnlFirstTimeBossAppear.SetActive(false);
 
     private sealed record Factors(float Health = 1, float Defence = 1, float Attack = 1);
 }

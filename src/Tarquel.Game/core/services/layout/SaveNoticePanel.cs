@@ -12,6 +12,14 @@ public static class SaveNoticePanel
             "Your save could not be read. A new game begins, unless the cloud has a copy. The damaged file is still in the game's data folder.",
         [SaveProblem.WriteFailed] =
             "Your progress could not be saved. Check that the disk has room and that the game's data folder can be written to.",
+        [SaveProblem.NewerCopyLoaded] =
+            "The second copy of your save was newer, so it was loaded. The progress it replaced is kept as {0} in the game's data folder.",
+        [SaveProblem.UnownedCopyLoaded] =
+            "The second copy of your save, which belongs to no account, was newer, so it was loaded. The progress it replaced is kept as {0} in the game's data folder.",
+        [SaveProblem.OtherAccountsCopyLoaded] =
+            "The second copy of your save belongs to another account, so it was loaded. The progress it replaced is kept as {0} in the game's data folder.",
+        [SaveProblem.SecondCopyUnusable] =
+            "The second copy of your save could not be read or written. Play goes on from this save, which is kept here as usual.",
     };
 
     public static SceneObject Build()

@@ -6,14 +6,21 @@ public sealed partial class GameLevel
     public void ClaimHuntingReward(int mapID)
     {
         var bags = uI_MainMenu.UI_MainMenuEquipInventory;
-        if (!IsExpeditionOver(huntingDifficultly, mapID) || bags.isInventoryFull())
+        if (!IsExpeditionOver(huntingDifficultly, mapID) || bags.MustWaitForRoom())
             return;
 
-        // Loot that would not all fit leaves the expedition waiting, to be collected once there is room.
-        var loot = RollLoot(ExpeditionOn(mapID));
-        if (!bags.HasRoomFor(loot))
+        // Loot that would not all fit leaves the expedition waiting, to be collected as rolled once there is room.
+        var kept = playerPref_Player.expeditionLootRolled;
+        int place = ExpeditionPlace(mapID);
+        var loot = KeptRoll.Of(kept, place, () => RollLoot(ExpeditionOn(mapID)));
+        if (bags.MustWaitForRoom(loot))
+        {
+            KeptRoll.Keep(kept, place, loot);
+            Services_SavedGame.Current.SaveLocalGame();
             return;
+        }
 
+        KeptRoll.Forget(kept, place);
         int[] heroes = playerPref_Player.HuntingHeroes(huntingDifficultly);
         playerPref_Player.isHeroOnHunting[heroes[mapID]] = false;
         heroes[mapID] = PlayerPref_Player.freeHuntingSlot;
@@ -35,6 +42,8 @@ public sealed partial class GameLevel
         uI_MainMenu.DoubleShownRewards();
         Services_SavedGame.Current.SaveLocalGame();
     }
+
+    private int ExpeditionPlace(int map) => huntingDifficultly * playerPref_Player.normalHuntingHero.Length + map;
 
     private static List<Goods> RollLoot(GameLevelDataForHunting.MapDifficulty map) =>
     [

@@ -65,6 +65,7 @@ public sealed partial class GameLevel
         playerPref_Player.HuntingTimesForReset(huntingDifficultly)[huntingMapSelected] = estimatedTime;
         playerPref_Player.HuntingHeroes(huntingDifficultly)[huntingMapSelected] = heroSelectedOnHunting;
         playerPref_Player.isHeroOnHunting[heroSelectedOnHunting] = true;
+        KeptRoll.Forget(playerPref_Player.expeditionLootRolled, ExpeditionPlace(huntingMapSelected));
 
         ShowMapStatusOnHunting(huntingDifficultly, 0);
         uI_MainMenu.UI_PnlHuntingSelectionMenu.SetActive(false);

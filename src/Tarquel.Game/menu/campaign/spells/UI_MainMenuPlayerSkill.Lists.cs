@@ -51,7 +51,7 @@ public sealed partial class UI_MainMenuPlayerSkill
             ShowLearnedCard(card, spell, damageUnit: "");
             card.Write(texts.CoolDown, Figures.Format(Spells[spell].coolDown));
             card.Write(texts.Mana, $"{Spells[spell].mpCost}");
-            card.Write(texts.BuffDuration, BuffSeconds(spell) + Strings.Menu(MenuText.Seconds));
+            card.Write(texts.BuffDuration, InSeconds(BuffSeconds(spell)));
             if (spell == SpellId.BuffHaste)
                 card.Write(texts.FirstDamage, $"{HasteFirstFigure}");
         }
@@ -65,15 +65,17 @@ public sealed partial class UI_MainMenuPlayerSkill
         for (int element = 0; element < Element.BasicCount; element++)
         {
             const float unused = 0.4f;
-            card.Write(texts.FirstDamage + element, $"{spell.damage[element] + level}{damageUnit}");
+            card.Write(texts.FirstDamage + element, $"{spell.ShareAt(element, level)}{damageUnit}");
             card.Child(texts.FirstDamage + element).Alpha = spell.damage[element] > 0 ? 1 : unused;
             card.Write(texts.FirstCost + element, $"x{cost[element]}");
             card.Child(texts.FirstCost + element).Alpha = cost[element] > 0 ? 1 : unused;
         }
     }
 
-    private string BuffSeconds(int spell) =>
-        Figures.Format(Spells[spell].buffDuration + Record.playerSkillLevel[spell] / LevelsPerBuffSecond);
+    private float BuffSeconds(int spell) => Spells[spell].buffDuration + Record.playerSkillLevel[spell] / LevelsPerBuffSecond;
+
+    /// <summary>Every time on a spell's card has one form, "16s", in whatever language's words.</summary>
+    private static string InSeconds(float seconds) => LangManager.Translate($"{Figures.Format(seconds)}s");
 
     private void ShowSpellRow(SceneObject row, int spell)
     {
@@ -110,8 +112,8 @@ public sealed partial class UI_MainMenuPlayerSkill
         card.Child(LearnedSpellChild.CannotUpgrade).SetActive(!canUpgrade);
         ShowCard(card, texts, spell, level, damageUnit, spell.upgradeCost);
         card.Write(texts.Name, spell.skillName + Strings.Menu(MenuText.LevelInfix) + level);
-        card.Write(texts.CoolDown, Figures.Format(spell.coolDown) + Strings.Menu(MenuText.Second));
-        card.Write(texts.BuffDuration, Strings.Menu(MenuText.BuffDuration) + BuffSeconds(spellID) + Strings.Menu(MenuText.Second));
+        card.Write(texts.CoolDown, InSeconds(spell.coolDown));
+        card.Write(texts.BuffDuration, Strings.Menu(MenuText.BuffDuration) + InSeconds(BuffSeconds(spellID)));
     }
 
     private static void ShowLockedCard(SceneObject card, Skill spell, bool canUnlock)
@@ -121,8 +123,7 @@ public sealed partial class UI_MainMenuPlayerSkill
         card.Child(LockedSpellChild.CannotUnlock).SetActive(!canUnlock);
         ShowCard(card, texts, spell, level: 0, "%", spell.unlockCost);
         card.Write(texts.Name, spell.skillName);
-        card.Write(texts.CoolDown, $"{Figures.Format(spell.coolDown)}s");
-        string duration = Figures.Format(spell.buffDuration) + Strings.Menu(MenuText.Seconds);
-        card.Write(texts.BuffDuration, Strings.Menu(MenuText.BuffDuration) + duration);
+        card.Write(texts.CoolDown, InSeconds(spell.coolDown));
+        card.Write(texts.BuffDuration, Strings.Menu(MenuText.BuffDuration) + InSeconds(spell.buffDuration));
     }
 }

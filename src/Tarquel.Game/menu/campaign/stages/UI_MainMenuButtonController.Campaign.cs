@@ -49,7 +49,7 @@ public sealed partial class UI_MainMenuButtonController
         menu.UI_BtnDefendGoDeactive.SetActive(!isPlayable);
         if (isPlayable)
             menu.UI_BtnDefendGoActive.Child(0).Get<Label>().Text = $"{EnergyCostOfChosenDay}";
-        menu.UI_txtDay.Text = Strings.Menu(MenuText.LevelCaps) + gameLevel.day;
+        menu.UI_txtDay.Text = Strings.DayTitle(MenuText.LevelCaps, gameLevel.day);
         menu.UI_ImgDayLand.Sprite = Land.OfDay(gameLevel.day).Vista;
         gameLevel.ShowEnemyListOnPanel();
         gameLevel.ShowStarAndTaskOnListOfEnemyPanel();

@@ -130,7 +130,7 @@ public sealed partial class UI_MainMenuTower : UI_MainMenuBase
             UI_PnlTowerStatus.Write(BaseTowerChild.FirstStat + line, figures);
         }
 
-        foreach (var (element, percent) in Record.towerElementResist.Index())
+        foreach (var (element, percent) in Record.towerElementResist.Take(Element.BasicCount).Index())
             UI_PnlTowerStatus.Write(BaseTowerChild.FirstResistance + element, $"{percent}%");
     }
 

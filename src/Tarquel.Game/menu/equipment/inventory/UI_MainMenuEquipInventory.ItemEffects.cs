@@ -51,28 +51,30 @@ public sealed partial class UI_MainMenuEquipInventory
         effect(item, count);
     }
 
+    /// <summary>A unit is opened only when all that it draws fits; otherwise it stays in the stack, with the units after it.</summary>
     private void OpenPackages(Item package, int count)
     {
         var kind = package.itemsFunctionality == Kind.Packages ? GoodsKind.Item : GoodsKind.Equipment;
-        Func<bool> refuses = kind == GoodsKind.Item ? RefusesItems : RefusesEquipment;
-        var gained = new List<int>();
+        var gained = new List<Goods>();
         UseUnits(package, count, () =>
         {
-            if (refuses())
+            Goods[] draws =
+            [
+                .. Enumerable.Range(0, package.numberOfItemGiveToPlayer)
+                    .Select(_ => Draw(package, Rng.Game.Range(LowestRoll, HighestRoll)))
+                    .OfType<int>()
+                    .CountBy(id => id)
+                    .Select(drawn => new Goods(kind, drawn.Key, drawn.Value)),
+            ];
+
+            // An almost full bag refuses even a unit that draws nothing.
+            if (MustWaitForRoom(draws.Length > 0 ? draws : [new Goods(kind, ItemId.None, 1)]))
                 return false;
-
-            for (int draw = 0; draw < package.numberOfItemGiveToPlayer; draw++)
-            {
-                if (Draw(package, Rng.Game.Range(LowestRoll, HighestRoll)) is not { } id || refuses())
-                    continue;
-                new Goods(kind, id, 1).GiveTo(Record);
-                gained.Add(id);
-            }
-
+            gained.AddRange(draws.Select(goods => goods.GiveTo(Record)));
             return true;
         });
 
-        foreach (var (id, amount) in gained.CountBy(id => id))
+        foreach (var (id, amount) in gained.GroupBy(goods => goods.Id).Select(same => (same.Key, same.Sum(goods => goods.Amount))))
             AddGotItemIcon().Show(new Goods(kind, id, amount));
     }
 

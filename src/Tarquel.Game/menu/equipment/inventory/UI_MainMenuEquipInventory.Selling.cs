@@ -47,7 +47,7 @@ public sealed partial class UI_MainMenuEquipInventory
         if (SelectedItem is { } item)
         {
             int sold = WithinStack(numberItemForSell);
-            Record.playerResources[Resource.Gold] += sold * item.sellPrice;
+            Record.AddPlayerResources(Resource.Gold, Maths.CappedProduct(sold, item.sellPrice));
             Record.RemoveItemFromInventory(selectedWeaponID, sold);
             FinishSale();
         }
@@ -104,7 +104,7 @@ public sealed partial class UI_MainMenuEquipInventory
     {
         numberItemForSell = WithinStack(count);
         UI_TxtNumberItemForSell.Text = $"{numberItemForSell}";
-        UI_txtWeaponPrice.Text = $"{numberItemForSell * (SelectedItem?.sellPrice ?? SelectedEquip?.sellPrice ?? 0)}";
+        UI_txtWeaponPrice.Text = $"{Maths.CappedProduct(numberItemForSell, SelectedItem?.sellPrice ?? SelectedEquip?.sellPrice ?? 0)}";
     }
 
     private void FinishSale()

@@ -64,6 +64,24 @@ public sealed partial class UI_MainMenuEquipInventory : UI_MainMenuBase
         return false;
     }
 
+    /// <summary>
+    /// True, with a notice that the reward waits, when some of it would not fit. Nothing is given then, and the reward
+    /// stays to be collected whole once there is room.
+    /// </summary>
+    public bool MustWaitForRoom(IReadOnlyList<Goods> reward)
+    {
+        if (!InventoryRoom.HoldsEquipment(Record, reward))
+            Warn(LangManager.Translate("Not enough room in your equipment inventory. The reward waits until you make room."));
+        else if (!InventoryRoom.HoldsItems(Record, reward))
+            Warn(LangManager.Translate("Not enough room in your item inventory. The reward waits until you make room."));
+        else
+            return false;
+        return true;
+    }
+
+    /// <summary>The same, before a reward is rolled: either inventory almost full makes it wait.</summary>
+    public bool MustWaitForRoom() => MustWaitForRoom([Goods.OfEquipment(0), Goods.OfItem(ItemId.None)]);
+
     /// <summary>True, with the warning up, when either inventory is almost full or a reward would not all fit.</summary>
     public bool Refuses(IReadOnlyList<Goods> reward) => isInventoryFull() || !HasRoomFor(reward);
 

@@ -94,10 +94,37 @@ public sealed partial class UI_MainMenuSkillTree
             case awakeningType.IncreaseAbilityMaxLevel:
                 record.AbilityAdditionalMaxLevels(Hero)[ability] += (int)awakening.awakeningValue;
                 break;
-            case awakeningType.UnlockNewAbility when !record.Abilities(Hero)[ability]:
-                (record.Abilities(Hero)[ability], record.AbilityLevels(Hero)[ability]) = (true, 1);
+            case awakeningType.UnlockNewAbility:
+                Learn(ability);
                 break;
         }
+    }
+
+    private void Learn(int ability)
+    {
+        if (!playerPref_Player.Abilities(Hero)[ability])
+            (playerPref_Player.Abilities(Hero)[ability], playerPref_Player.AbilityLevels(Hero)[ability]) = (true, 1);
+    }
+
+    /// <summary>
+    /// A bought "unlock" outlives a class reset: the ability that it taught stays learned, and on the hero's next
+    /// final class the choice teaches what it names for that class, so what was paid for is never lost.
+    /// </summary>
+    public IEnumerable<int> AbilitiesTaughtByAwakenings()
+    {
+        var isBought = playerPref_Player.AwakeningAbilities(Hero);
+        var tiers = Hero == HeroId.Ravize ? definitionsList.allRavizeAwakenings : definitionsList.allAwakenings;
+        for (int id = 0; id < Math.Min(isBought.Count, tiers.Count * ChoicesPerTier); id++)
+        {
+            if (isBought[id] && Resolve(id) is { awakening.awakeningFunctionality: awakeningType.UnlockNewAbility, heroAbility: not null } choice)
+                yield return choice.abilityID;
+        }
+    }
+
+    public void TeachAwakenedAbilities()
+    {
+        foreach (int ability in AbilitiesTaughtByAwakenings().ToList())
+            Learn(ability);
     }
 
     private void ShowChoice(int tier, int choice, bool isBought)

@@ -87,6 +87,8 @@ public sealed partial class UI_MainMenu
         if (!record.heroIsResetClass[hero])
             record.heroStatusPoint[hero] += skillPointsPerClass;
         record.heroIsResetClass[hero] = false;
+        if (!HasClassChangeLeft)
+            UI_MainMenuSkillTree.TeachAwakenedAbilities();
 
         UI_PnlChangeClass.SetActive(false);
         UI_MainMenuButtonController.BtnAbility();

@@ -9,7 +9,11 @@ public static class PromptsLayout
     {
         scene.Notices.With(Message(scene.Menu));
         scene.Front.With(Quit(scene), Kit.DipToBlack().As(out scene.Controller<UI_MainMenuCutScene>().UI_PnlDipToBlack));
-        scene.Root("Obj_BackButtonSystem").Add(new AndroidBackButtonSystem { panelExitOrPause = scene.Menu.UI_pnlExitGame });
+        scene.Root("Obj_BackButtonSystem").Add(new AndroidBackButtonSystem
+        {
+            panelExitOrPause = scene.Menu.UI_pnlExitGame,
+            StepBack = scene.Menu.homeScreen.ReturnHome,
+        });
     }
 
     private static SceneObject Message(UI_MainMenu menu) =>
@@ -21,7 +25,7 @@ public static class PromptsLayout
         Kit.Dialog("UI_pnlExitGame", "Quit", 600, 360, null,
             Kit.Caption("Leave the tower for now?", 520, 112, TextLook.Action).Top(80).As(out scene.Menu.UI_txtExitGame),
             Kit.Row().Bottom(48).With(
-                Kit.Button("Stay", scene.Buttons.Cancel, Tone.Go, 248),
+                Kit.Button("Stay", scene.Buttons.Cancel, Tone.Go, 248).As(out scene.Menu.UI_BtnCancelExitGame),
                 Kit.Button("Quit", scene.Buttons.ExitGame, Tone.Danger, 248)))
         .WhenHidden(scene.Menu.RestoreQuitPrompt)
         .As(out scene.Menu.UI_pnlExitGame);

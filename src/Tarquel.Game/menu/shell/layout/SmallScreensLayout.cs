@@ -3,8 +3,6 @@ namespace Tarquel.Game;
 /// <summary>The name entry, the level-up, the portrait view and the short dialogs about rating and saved games.</summary>
 public static class SmallScreensLayout
 {
-    private const int NameLength = 12;
-
     public static void Build(MenuScene scene)
     {
         var menu = scene.Menu;
@@ -20,7 +18,7 @@ public static class SmallScreensLayout
     private static SceneObject NameEntry(UI_MainMenu menu) => Kit.Overlay("UI_PnlInputName").As(out menu.UI_PnlInputName).With(
         Kit.Frame(616, 640).PopsIn().With(
             Kit.Inset(536, 264).Top(80).With(Kit.Icon("story/speaker/1", 256).Bottom(4)),
-            Kit.InputField("Your name", 536, NameLength).Top(368).As(out menu.UI_InpYourName)
+            Kit.InputField("Your name", 536, PlayerPref_Player.MostNameLength).Top(368).As(out menu.UI_InpYourName)
                 .Set<TextField>(field => field.Submitted += menu.BtnSubmitPlayerName),
             Kit.Button("Begin", menu.BtnSubmitPlayerName, Tone.Go, 320, 96).Bottom(56),
             Kit.Ribbon("Who are you?").Top(-32)))

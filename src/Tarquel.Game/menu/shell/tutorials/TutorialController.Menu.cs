@@ -72,6 +72,10 @@ public sealed partial class TutorialController
         Menu.homeScreen.Pages.ScrollToPage(HomeScreen.HomePage);
     }
 
+    /// <summary>Items that a lesson's start gives, which must find room first.</summary>
+    private static Goods[] ItemGiftOf(int lesson) =>
+        lesson == MenuLesson.Spell ? [Goods.OfItem(ItemId.ElementMaterial(Element.Fire), SpellEssences)] : [];
+
     private static void GrantGiftOf(int lesson)
     {
         var record = playerPref_Player;
@@ -80,6 +84,8 @@ public sealed partial class TutorialController
             return;
 
         given[lesson] = true;
+        foreach (var goods in ItemGiftOf(lesson))
+            goods.GiveTo(record);
         switch (lesson)
         {
             case MenuLesson.SecondHero:
@@ -87,11 +93,8 @@ public sealed partial class TutorialController
                 Menu.Badges.GetHeroEquipSlotIndicatorData(false, 0);
                 break;
             case MenuLesson.Shop or MenuLesson.Tower:
-                record.playerResources[Resource.Gold] += lesson == MenuLesson.Shop ? ShopGold : TowerGold;
+                record.AddPlayerResources(Resource.Gold, lesson == MenuLesson.Shop ? ShopGold : TowerGold);
                 Menu.RefreshResources();
-                break;
-            case MenuLesson.Spell:
-                Goods.OfItem(ItemId.ElementMaterial(Element.Fire), SpellEssences).GiveTo(record);
                 break;
         }
     }
@@ -99,6 +102,10 @@ public sealed partial class TutorialController
     private void CheckMenuTutorial()
     {
         if (MenuLesson.Due(playerPref_Player) is not { } lesson)
+            return;
+
+        // A lesson whose gift would not fit waits with it, since the lesson spends the gift.
+        if (!MenuLesson.GiftsGiven(playerPref_Player)[lesson] && Menu.UI_MainMenuEquipInventory.MustWaitForRoom(ItemGiftOf(lesson)))
             return;
 
         // These two carry on where the one before left the player.

@@ -44,7 +44,7 @@ public readonly record struct Goods(GoodsKind Kind, int Id, int Amount)
     {
         if (Kind == GoodsKind.Resource)
         {
-            record.playerResources[Id] += Amount;
+            record.AddPlayerResources(Id, Amount);
             return this;
         }
 

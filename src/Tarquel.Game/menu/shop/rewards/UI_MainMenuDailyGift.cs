@@ -17,7 +17,8 @@ public sealed partial class UI_MainMenuDailyGift : UI_MainMenuBase
 
     public void ClaimDailyGift()
     {
-        if (UI_MainMenuEquipInventory.isInventoryFull())
+        var bags = UI_MainMenuEquipInventory;
+        if (bags.MustWaitForRoom())
             return;
         if (!Record.isDailyGiftReadyToClaim)
         {
@@ -26,10 +27,15 @@ public sealed partial class UI_MainMenuDailyGift : UI_MainMenuBase
         }
 
         var tier = dailyGifts[Math.Max(0, dailyGiftCollectedNumber.FindLastIndex(needed => needed <= Record.dailyGiftCollected))];
-        var chest = Roll(tier);
-        if (!UI_MainMenuEquipInventory.HasRoomFor(chest))
+        var chest = KeptRoll.Of(Record.dailyGiftRolled, 0, () => Roll(tier));
+        if (bags.MustWaitForRoom(chest))
+        {
+            KeptRoll.Keep(Record.dailyGiftRolled, 0, chest);
+            Services_SavedGame.Current.SaveLocalGame();
             return;
+        }
 
+        KeptRoll.Forget(Record.dailyGiftRolled, 0);
         Record.isDailyGiftReadyToClaim = false;
         Record.dailyGiftCollected++;
         UI_MainMenu.GrantReward(chest);

@@ -67,7 +67,7 @@ public class ExpeditionTests
         Array.Fill(game.Record.playerEquipInventory, 1, 1, 35);
         game.Click("Collect0");
 
-        Assert.True(game.Sees("your equip inventory is almost full"));
+        Assert.True(game.Sees("Not enough room in your equipment inventory. The reward waits until you make room."));
         Assert.Equal([HeroId.Rozur, HeroId.Vizo, PlayerPref_Player.freeHuntingSlot], game.Record.normalHuntingHero[..3]);
         Assert.Equal(gold, game.Record.playerResources[Resource.Gold]);
     }

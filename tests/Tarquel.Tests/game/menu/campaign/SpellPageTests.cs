@@ -73,4 +73,37 @@ public class SpellPageTests
         Assert.Equal(isOffered, game.CanClick("UnlockSpell34"));
         Assert.Equal(isOffered, game.Get<EventIndicatorList>().globalSpellsIndicators[69]);
     }
+
+    [Theory]
+    [InlineData(Language.English, "s")]
+    [InlineData(Language.Chinese, "秒")]
+    [InlineData(Language.Portuguese, "s")]
+    public void ACardShowsTheSharesThatABattleDealsAndItsTimesInOneForm(int language, string seconds)
+    {
+        const int level = 3;
+        using var game = GameSession.AtMenu(
+            OnDay(3) + (record =>
+            {
+                foreach (int spell in (int[])[SpellId.SuperNova, SpellId.BuffPower])
+                    (record.playerSkills[spell], record.playerSkillLevel[spell]) = (true, level);
+            }),
+            language);
+        var rows = game.Get<UI_MainMenuPlayerSkill>().UI_PlayerSkillContainer;
+        string Text(int spell, int child, int position) => rows.Child(spell).Child(child).Child(position).Get<Label>().Text;
+        var (learned, locked) = (SpellCardTexts.Learned, SpellCardTexts.Locked);
+
+        game.Click("Spells");
+
+        Assert.Equal(["403%", "0%", "0%", "0%"], Enumerable.Range(learned.FirstDamage, 4).Select(text => Text(SpellId.SuperNova, SpellRowChild.Learned, text)));
+        Assert.Equal("14" + seconds, Text(SpellId.SuperNova, SpellRowChild.Learned, learned.CoolDown));
+        Assert.EndsWith(" 8.6" + seconds, Text(SpellId.BuffPower, SpellRowChild.Learned, learned.BuffDuration));
+        Assert.Equal("16" + seconds, Text(SpellId.FireBlast, SpellRowChild.Locked, locked.CoolDown));
+        Assert.EndsWith(" 6" + seconds, Text(SpellId.BuffHaste, SpellRowChild.Locked, locked.BuffDuration));
+
+        game.Click("SpellSlots");
+        game.Click("SpellSlot0");
+        var slotCard = game.Get<UI_MainMenuPlayerSkill>().UI_PnlListOfSkillToSetContainer.Child(SpellId.BuffPower).Child(SpellRowChild.Learned);
+        Assert.Equal(["19", "11", "11", "0"], Enumerable.Range(learned.FirstDamage, 4).Select(text => slotCard.Child(text).Get<Label>().Text));
+        Assert.Equal("8.6" + seconds, slotCard.Child(learned.BuffDuration).Get<Label>().Text);
+    }
 }

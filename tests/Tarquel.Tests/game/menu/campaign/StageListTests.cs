@@ -33,6 +33,24 @@ public class StageListTests
     }
 
     [Theory]
+    [InlineData(Language.English, "LEVEL 8", "Lv. 8", "Lv. 2")]
+    [InlineData(Language.Chinese, "第 8 天", "第 8 天", "等级 2")]
+    [InlineData(Language.Portuguese, "Dia 8", "Dia 8", "Nv. 2")]
+    public void TheDaysPanelAndItsBattleCallTheDayADayWhereAHuntHasLevels(int language, string panel, string battle, string hunt)
+    {
+        using var game = GameSession.AtMenu(OnDay(9), language);
+        game.OpenDay(8);
+        Assert.Equal(panel, Menu(game).UI_txtDay.Text);
+
+        game.Click("DefendGo");
+        game.WaitForScene(SceneIndex.Battle);
+        Assert.Equal(battle, game.Get<UI_GamePlay>().UI_txtDay.Text);
+
+        game.OpenBattle(2, mode: HuntingMode.Cave);
+        Assert.Equal(hunt, game.Get<UI_GamePlay>().UI_txtDay.Text);
+    }
+
+    [Theory]
     [InlineData(4, 0, 4, 0)]
     [InlineData(5, 1, 4, 2)]
     [InlineData(5, 2, 5, 2)]
@@ -49,6 +67,23 @@ public class StageListTests
         Assert.Equal(chapters, menu.UI_BtnMajorStories.Count(button => button.ActiveInHierarchy));
         var next = days < counter ? menu.UI_BtnMajorStories[chapters - 1] : menu.UI_PnlBtnDays[days - 1];
         Assert.InRange(next.WorldBox.Centre.Y, menu.UI_StageMap.Object.WorldBox.Min.Y, menu.UI_StageMap.Object.WorldBox.Max.Y);
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(13)]
+    [InlineData(27)]
+    [InlineData(30)]
+    public void ThePointerAtTheNewestDayLeavesItsBossInView(int day)
+    {
+        using var game = GameSession.AtMenu(OnDay(day));
+        game.Click("Campaign");
+        Canvas.UpdateLayout();
+
+        var map = Menu(game).UI_StageMap;
+        var button = Menu(game).UI_PnlBtnDays[day - 1];
+        Assert.True(map.pointer.IsWithin(button));
+        Assert.False(map.pointer.WorldBox.Overlaps(map.bosses[button].WorldBox));
     }
 
     [Fact]

@@ -33,19 +33,25 @@ public sealed class ItemUseTests
         Assert.Equal([MightRune], game.Saved.playerItemsInventory.Where(id => id != 0));
     }
 
+    /// <summary>Two free cells take one new kind and refuse the next, so a bundle of two draws opens only if they stack.</summary>
     [Fact]
-    public void ARewardThatFindsNoRoomIsNotShownAsGained()
+    public void APackageOpensOnlyWhenAllThatItDrawsFitsAndOtherwiseStays()
     {
         using var game = AtInventory(r =>
         {
             r.AddItemsToInventory(Bundle, 3);
             r.FillItems(freeCells: 2);
         });
+        int before = game.Record.playerItemsInventoryNumbers.Sum();
         game.UseAll(Bundle);
 
-        var got = Assert.Single(game.GotIcons()).Goods!.Value;
-        Assert.Equal((1, 1, 2), (got.Amount, game.Record.Owned(got.Id), game.Record.Owned(Bundle)));
-        Assert.True(game.Sees(Strings.Menu(MenuText.ItemInventoryAlmostFull)));
+        int opened = 3 - game.Saved.Owned(Bundle);
+        var shown = game.GotIcons().Select(icon => icon.Goods!.Value).ToList();
+        Assert.True(opened < 3);
+        Assert.Equal(2 * opened, shown.Sum(goods => goods.Amount));
+        Assert.Equal(before + opened, game.Saved.playerItemsInventoryNumbers.Sum());
+        Assert.All(shown, goods => Assert.True(game.Saved.Owned(goods.Id) >= goods.Amount));
+        Assert.True(game.Sees("Not enough room in your item inventory. The reward waits until you make room."));
     }
 
     [Fact]

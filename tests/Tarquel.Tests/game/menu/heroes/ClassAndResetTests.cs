@@ -82,6 +82,25 @@ public sealed class ClassAndResetTests
         Assert.Equal((6, 24), (game.Record.heroClassID[0], game.Record.heroStatusPoint[0]));
     }
 
+    [Fact]
+    public void AnAbilityThatAnAwakeningTaughtOutlivesAClassResetAndFollowsTheNextBranch()
+    {
+        using var game = WizardPage.Open(record =>
+        {
+            (record.heroLevel[0], record.playerResources[Resource.Gems]) = (50, 750);
+            record.AddItemsToInventory(ItemId.FireElement, 250);
+        });
+        game.ClimbClassLadder(0);
+        game.ClickAll("AbilityTab", "AbilityTree", "AwakeningTab");
+        game.ClickAll("Awakening3", "ConfirmUnlockAwakening", "Awakening5", "ConfirmUnlockAwakening", "Close");
+
+        game.ClickAll("StatusTab", "OpenResetPanel", "ResetClass", "CommitResetClass", "Close");
+
+        Assert.Equal([0, 3, 6], game.Saved.Learned(0));
+        game.ClimbClassLadder(1);
+        Assert.Equal([0, 1, 2, 3, 4, 6, 7], game.Saved.Learned(0));
+    }
+
     [Theory]
     [InlineData(750, 44, 1)]
     [InlineData(749, 70, 5)]

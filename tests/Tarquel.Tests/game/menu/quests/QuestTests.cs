@@ -145,6 +145,14 @@ public sealed class QuestTests
         [
             (LadderId.Day, (r, n) => r.day = n + 1),
             (LadderId.NormalStar, (r, n) => Array.Fill(r.hardTask1Stars, true, 0, n)),
+            // The Normal ladder's stars above are Hard ones, and each of these three counts its own difficulty alone.
+            (LadderId.HardStar, (r, n) =>
+            {
+                Array.Clear(r.hardTask1Stars);
+                Array.Fill(r.hardTask2Stars, true, 0, n);
+            }),
+            (LadderId.AbyssStar, (r, n) => Array.Fill(r.abyssTask3Stars, true, 0, n)),
+            (LadderId.HellStar, (r, n) => Array.Fill(r.hellTask0Stars, true, 0, n)),
             (LadderId.PlayerLevel, (r, n) => r.level = n),
             (LadderId.PlayerSkill, (r, n) => Array.Fill(r.playerSkills, true, 0, n)),
             (LadderId.Hero0Level, (r, n) => r.heroLevel[0] = n),

@@ -1,4 +1,5 @@
 using Tarquel.Game;
+using Tarquel.Services;
 using Tarquel.Tools;
 
 namespace Tarquel.Tests;
@@ -65,6 +66,29 @@ public sealed class HomeTests
         Assert.True(menu.UI_PnlUpgrades[tab].ActiveInHierarchy);
         game.Back();
         Assert.True(game.CanClick("Campaign"));
+    }
+
+    [Fact]
+    public void EscapeOnASidePageGoesHomeBeforeItAsksToQuit()
+    {
+        using var game = GameSession.AtMenu(CampaignSaves.OnDay(3));
+        var (menu, pages) = (game.Get<UI_MainMenu>(), game.Get<HomeScreen>().Pages);
+        game.Click("Page0");
+        game.Click("RedeemCode");
+        game.Wait(0.5f);
+        var redeem = game.Get<UI_MainMenu>().UI_PnlRedeemCode;
+        Assert.True(redeem.ActiveSelf);
+
+        (bool, int, bool)[] afterEachPress = [(false, 0, false), (false, HomeScreen.HomePage, false), (false, HomeScreen.HomePage, true)];
+        foreach (var expected in afterEachPress)
+        {
+            game.Back();
+            game.Wait(0.5f);
+            Assert.Equal(expected, (redeem.ActiveSelf, pages.SelectedPage, menu.UI_pnlExitGame.ActiveSelf));
+        }
+
+        game.Back();
+        Assert.False(menu.UI_pnlExitGame.ActiveSelf);
     }
 
     [Theory]
@@ -150,14 +174,28 @@ public sealed class HomeTests
     }
 
     [Theory]
-    [InlineData("Later", false)]
-    [InlineData("Rate us", true)]
-    public void OnlyFollowingTheLinkCountsAsAReview(string answer, bool reviewed)
+    [InlineData("Later", null, false)]
+    [InlineData("Rate us", null, true)]
+    [InlineData("Rate us", "false", false)]
+    public void OnlyAStorePageThatOpensCountsAsAReview(string answer, string? failingHandler, bool reviewed)
     {
-        using var game = GameSession.AtMenu();
+        using var game = new GameSession();
+        if (failingHandler != null)
+        {
+            game.Adjust = setup => setup with
+            {
+                Services = setup.Services with { Links = new SystemLinks(setup.Services.Completions, Log.Write, failingHandler) },
+            };
+        }
+
+        game.WriteSave(SampleSaves.PastTutorials);
+        game.Start();
+        game.EnterMenu();
         game.Get<UI_MainMenu>().ShowPanelRateUsDelay(1);
         game.Click(answer);
+
+        Assert.Equal(failingHandler != null, game.TryWaitUntil(() => game.Sees("The page could not be opened."), 10));
         Assert.Equal(reviewed, game.Record.isWriteReview);
-        Assert.Equal(reviewed, game.LogLines.Exists(line => line.Contains("market://details?id=")));
+        Assert.Equal(answer == "Rate us", game.LogLines.Exists(line => line.Contains("market://details?id=")));
     }
 }

@@ -28,6 +28,23 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void ADialogHidesTheRibbonsBehindItUntilItCloses()
+    {
+        using var game = GameSession.AtMenu();
+        game.Click("Page0");
+        game.Wait(1);
+        game.Click("Settings");
+        Assert.Equal((0, 1), (RibbonAlpha(game, "The study"), RibbonAlpha(game, "Settings")));
+        game.Click("Account");
+        Assert.Equal((0, 0, 1), (RibbonAlpha(game, "The study"), RibbonAlpha(game, "Settings"), RibbonAlpha(game, "Account")));
+
+        game.Back();
+        Assert.Equal((0, 1), (RibbonAlpha(game, "The study"), RibbonAlpha(game, "Settings")));
+        game.Back();
+        Assert.Equal(1, RibbonAlpha(game, "The study"));
+    }
+
+    [Fact]
     public void SyncingTellsItsOutcomeAndShowsARestoredCopyAtOnce()
     {
         var services = new FakeServices();
@@ -42,6 +59,7 @@ public sealed class SettingsTests
         (services.Blob, services.ReadStatus) = (CloudBlob.Write(Json.Write(newer)), SavedGameStatus.TimeoutError);
         game.Click("Sync now");
         game.WaitUntil(() => game.Sees("could not be read"));
+        game.Click("OK");
 
         services.ReadStatus = SavedGameStatus.Success;
         game.Click("Sync now");
@@ -59,6 +77,7 @@ public sealed class SettingsTests
         Assert.False(game.CanClick("BtnSignOut"));
         game.Click("Sync now");
         Assert.True(game.Sees(Strings.Menu(MenuText.SignInFirst)));
+        Assert.DoesNotContain("google", Strings.Menu(MenuText.SignInFirst), StringComparison.OrdinalIgnoreCase);
 
         (services.TimeReply, services.IsSignedIn) = (new FakeServices().TimeReply, true);
         game.Click("BtnSignIn");
@@ -68,7 +87,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void TheQuitPromptStillWorksAfterASignOut()
+    public void AfterASignOutOnlyQuittingClosesTheRestartNotice()
     {
         using var game = GameSession.AtMenu();
         game.Click("Settings");
@@ -78,8 +97,11 @@ public sealed class SettingsTests
 
         game.Click("Stay");
         game.Back();
-        game.Click("Quit");
-        Assert.False(game.Sees("Please restart your game"));
+        game.Back();
+        game.Wait(1);
+        Assert.True(game.Sees("Please restart your game"));
+        Assert.False(Runtime.Current.QuitRequested);
+
         game.Click("ExitGame");
         Assert.True(Runtime.Current.QuitRequested);
     }
@@ -115,4 +137,8 @@ public sealed class SettingsTests
         game.Click("Account");
         return game;
     }
+
+    /// <summary>Of the ribbon whose caption that is.</summary>
+    internal static float RibbonAlpha(GameSession game, string caption) =>
+        game.Labels.Single(label => label.Caption == caption && label.Object.Parent!.Find<Overhang>() != null).Object.Parent!.Alpha;
 }

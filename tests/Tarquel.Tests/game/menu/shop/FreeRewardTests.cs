@@ -57,24 +57,24 @@ public sealed class FreeRewardTests
         Array.Fill(game.Record.playerEquipInventory, 1);
         int[] before = [.. game.Record.playerResources];
         game.Click("DailyGift");
-        DismissWarning();
+        DismissWarning("The reward waits until you make room");
         game.Click("LoginRewards");
         game.Click("LoginDay0");
-        DismissWarning();
+        DismissWarning("almost full");
         game.Back();
         game.Click("Settings");
         game.Click("Redeem code");
         game.Type("TARQUEL");
         game.Click("Redeem");
-        DismissWarning();
+        DismissWarning("almost full");
 
         var record = game.Record;
         Assert.Equal(before, record.playerResources);
         Assert.Equal((true, false, false), (record.isDailyGiftReadyToClaim, record.isLoginRewardClaimed[0], record.isCodeRedeemed[0]));
 
-        void DismissWarning()
+        void DismissWarning(string warning)
         {
-            Assert.True(game.Sees("almost full"));
+            Assert.True(game.Sees(warning));
             game.Back();
         }
     }
@@ -93,13 +93,13 @@ public sealed class FreeRewardTests
         string before = ShopTests.Belongings(record);
 
         game.Click("DailyGift");
-        DismissWarning();
+        DismissWarning("The reward waits until you make room");
         game.Click("LoginRewards");
 
         // The days sit side by side, so the panel has to stand still before one of them is pressed.
         game.Wait(1);
         game.Click("LoginDay1");
-        DismissWarning();
+        DismissWarning("inventory is almost full");
         game.Back();
         game.Click("Settings");
         game.Click("Redeem code");
@@ -110,9 +110,9 @@ public sealed class FreeRewardTests
         Assert.Equal(before, ShopTests.Belongings(record));
         Assert.Equal((true, false, false), (record.isDailyGiftReadyToClaim, record.isLoginRewardClaimed[1], record.isCodeRedeemed[1]));
 
-        void DismissWarning()
+        void DismissWarning(string warning)
         {
-            Assert.True(game.Sees("inventory is almost full"));
+            Assert.True(game.Sees(warning));
             game.Back();
             game.Wait(1);
         }

@@ -64,7 +64,9 @@ public static class HeroStandLayout
             Fx.Sprite("fx/status/global-slow", DrawOrder.Heroes + 2).Scaled(0.42f).Faded(0.75f).Hidden().As(out view.slowMark)
                 .Animated(mark => new Clip(6).Looping().Spin(mark, -360)));
         AddDecorations(figure, hero);
-        return figure.Animated(_ => Arrival(figure, view.body, color));
+
+        // A wizard can be placed while a lesson holds the battle, and must not stay shrunk under his staff till it ends.
+        return figure.With(new Animator(Arrival(figure, view.body, color)) { UsesRealTime = true });
     }
 
     private static Clip Arrival(SceneObject figure, SceneObject body, Color color) =>

@@ -177,6 +177,46 @@ public sealed class FirstRunTests
         Assert.DoesNotContain(false, game.Record.gamePlayTutorials[..BattleLesson.Pace]);
     }
 
+    [Fact]
+    public void WhatThePlayerReadsPlaysToItsEndWhileALessonHoldsTheBattle()
+    {
+        using var game = NewPlayer();
+        game.SkipsStories = true;
+        game.FollowGuidesUntil(() => Scenes.Tagged(Tags.Hero).Count > 0);
+        game.Wait(1);
+        Assert.True(game.Tutorial.IsPlaying);
+        Assert.All(Scenes.Tagged(Tags.Hero), hero => Assert.Equal(1, hero.FindAll<HeroFigure>().Single().body.LocalScale.X, 3));
+
+        // The next wave is announced just before the last lesson opens.
+        game.FollowGuidesUntil(() => game.Tutorial.IsPlaying && game.Tutorial.TutorialId == BattleLesson.Aim);
+        game.Wait(2.5f);
+        Assert.Equal((true, 0), (game.Tutorial.IsPlaying, Time.Scale));
+        Assert.DoesNotContain(game.Level.ui_GamePlay.UI_PnlNextWaveComing.Children, banner => banner.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheHandPointsFromOutsideWhatItLightsAndLeavesItsFiguresInView()
+    {
+        using var game = NewPlayer();
+        game.SkipsStories = true;
+        List<string> covered = [];
+        game.BeforeGuidedPress = control =>
+        {
+            var spotlight = game.Get<Spotlight>();
+            if (!spotlight.IsLit)
+                return;
+            var (lit, tip) = (spotlight.opening.WorldBox, spotlight.hand.Child(0).Position.XY());
+            var margin = new Vector2(8 / Screen.PixelsPerUnit);
+            if (new Rect(lit.Min + margin, lit.Max - margin).Contains(tip))
+                covered.Add(control);
+        };
+        game.FollowGuidesUntil(() => game.Record.gamePlayTutorials[BattleLesson.Aim]);
+        game.FollowGuides();
+        for (int day = 1; day <= DaysOfLessons; day++)
+            game.PlayNewestDay();
+        Assert.Empty(covered);
+    }
+
     private static GameSession NewPlayer()
     {
         var game = new GameSession { FrameSeconds = 1 / 30f };

@@ -49,10 +49,36 @@ public sealed class TutorialTests
     [Fact]
     public void ALessonThatCannotBeCarriedOutStillComesToAnEnd()
     {
-        using var game = AtLesson(MenuLesson.Spell, record => Array.Fill(record.playerItemsInventory, ItemId.SmallExpScroll));
+        // Its gift was given when it first started, and spent elsewhere.
+        using var game = AtLesson(MenuLesson.Spell, record => MenuLesson.GiftsGiven(record)[MenuLesson.Spell] = true);
         game.FollowGuides();
         Assert.Equal((true, false), (game.Record.mainMenuTutorials[MenuLesson.Spell], game.Record.playerSkills[0]));
         Assert.True(game.CanClick("Campaign"));
+    }
+
+    [Fact]
+    public void ALessonWhoseGiftWouldNotFitWaitsWithItForRoom()
+    {
+        int essence = ItemId.ElementMaterial(Element.Fire);
+        using var game = AtLesson(MenuLesson.Spell, record =>
+        {
+            foreach (int cell in Enumerable.Range(0, record.playerItemsInventory.Length - 1))
+                (record.playerItemsInventory[cell], record.playerItemsInventoryNumbers[cell]) = (cell + 1 == essence ? 60 : cell + 1, 1);
+        });
+        game.Click("StorySkip");
+        Assert.True(game.Sees("Not enough room in your item inventory. The reward waits until you make room."));
+        Assert.False(game.Tutorial.IsPlaying);
+        Assert.Equal((false, 0), (MenuLesson.GiftsGiven(game.Record)[MenuLesson.Spell], game.Record.GetItemsFromPlayerInventory(essence)));
+
+        // The lesson's talk comes again when the menu next opens.
+        game.Back();
+        Array.Clear(game.Record.playerItemsInventory);
+        Services_SavedGame.Current.SaveLocalGame();
+        game.Restart();
+        game.EnterMenu();
+        game.Click("StorySkip");
+        game.FollowGuides();
+        Assert.True(game.Record.playerSkills[0]);
     }
 
     [Fact]
