@@ -12,7 +12,7 @@ internal sealed class TuneStream : IVoiceSamples
     private readonly Tune _tune;
 
     // The middles of passes, from the opening to the loop, one after another: a ring buffer of the frames from _read on.
-    private readonly float[] _ahead = SamplePool.Rent(AheadFrames * 2);
+    private readonly short[] _ahead = new short[AheadFrames * 2];
     private long _written, _read;
     private int _pass;
 
@@ -71,7 +71,6 @@ internal sealed class TuneStream : IVoiceSamples
             return false;
         _making?.Dispose();
         _making = null;
-        SamplePool.Return(_ahead);
         return true;
     }
 
@@ -116,6 +115,6 @@ internal sealed class TuneStream : IVoiceSamples
         }
 
         Volatile.Write(ref _read, index);
-        return (int)_ahead[(int)(index % AheadFrames) * 2 + channel];
+        return _ahead[(int)(index % AheadFrames) * 2 + channel];
     }
 }

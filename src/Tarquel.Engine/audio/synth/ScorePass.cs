@@ -1,8 +1,11 @@
+using System.Runtime.InteropServices;
+
 namespace Tarquel.Engine;
 
 /// <summary>
 /// One pass through a score, a stretch at a time. However the stretches are cut, they hold the very samples that the whole would,
-/// so music can be made while it plays.
+/// so music can be made while it plays. The samples of its notes lie outside the collected heap, where a pass that plays for
+/// minutes leaves no garbage, and they are given back as soon as a note is done with.
 /// </summary>
 internal sealed class ScorePass : IDisposable
 {
@@ -39,19 +42,27 @@ internal sealed class ScorePass : IDisposable
         Position = to;
     }
 
+    ~ScorePass() => Release();
+
     public void Dispose()
+    {
+        Release();
+        GC.SuppressFinalize(this);
+    }
+
+    private void Release()
     {
         foreach (var group in _groups)
             group.Release();
     }
 
     /// <summary>The notes of one track that have the same pitch and length, and so the same samples.</summary>
-    private sealed class Group
+    private sealed unsafe class Group
     {
         private readonly Note[] _notes;
         private readonly int[] _starts;
         private readonly int _length;
-        private float[]? _samples;
+        private float* _samples;
 
         public Group(Note[] notes)
         {
@@ -66,7 +77,7 @@ internal sealed class ScorePass : IDisposable
             {
                 int first = Math.Max(from, _starts[i]), end = Math.Min(to, _starts[i] + _length);
                 if (first < end)
-                    LayDown(_notes[i], Samples().AsSpan(first - _starts[i], end - first), mix[((first - from) * 2)..], send[(first - from)..]);
+                    LayDown(_notes[i], Samples().Slice(first - _starts[i], end - first), mix[((first - from) * 2)..], send[(first - from)..]);
             }
 
             if (_samples != null && !SoundsWithin(to, to + KeptFrames))
@@ -75,8 +86,7 @@ internal sealed class ScorePass : IDisposable
 
         public void Release()
         {
-            if (_samples != null)
-                SamplePool.Return(_samples);
+            NativeMemory.Free(_samples);
             _samples = null;
         }
 
@@ -94,16 +104,16 @@ internal sealed class ScorePass : IDisposable
             }
         }
 
-        private float[] Samples()
+        private Span<float> Samples()
         {
             if (_samples == null)
             {
                 var note = _notes[0];
-                _samples = SamplePool.Rent(_length);
-                NoteRenderer.Render(note.Track.Patch, note.Pitch, note.Seconds, _samples.AsSpan(0, _length));
+                _samples = (float*)NativeMemory.Alloc((nuint)_length, sizeof(float));
+                NoteRenderer.Render(note.Track.Patch, note.Pitch, note.Seconds, new Span<float>(_samples, _length));
             }
 
-            return _samples;
+            return new Span<float>(_samples, _length);
         }
 
         private bool SoundsWithin(int from, int to)

@@ -39,16 +39,17 @@ public static class Synthesiser
     {
         using var pass = new ScorePass(score);
         int frames = pass.Frames, loop = Frames(score.Seconds), opening = Math.Min(OpeningFrames, loop);
-        float[] openingBuffer = SamplePool.Rent(opening * 2), ringBuffer = SamplePool.Rent((frames - loop) * 2);
-        float[] mix = SamplePool.Rent(StretchFrames * 2), send = SamplePool.Rent(StretchFrames);
-        Span<float> start = openingBuffer.AsSpan(0, opening * 2), ring = ringBuffer.AsSpan(0, (frames - loop) * 2);
+        int openingLength = opening * 2, ringLength = (frames - loop) * 2;
+        using var buffer = new SampleBuffer(openingLength + ringLength + (StretchFrames * 3));
+        Span<float> start = buffer.Samples[..openingLength], ring = buffer.Samples.Slice(openingLength, ringLength);
+        Span<float> mix = buffer.Samples.Slice(openingLength + ringLength, StretchFrames * 2), send = buffer.Samples[^StretchFrames..];
         var meter = new LoudnessMeter(2);
         float peak = 1e-6f;
         while (pass.Position < frames)
         {
             int from = pass.Position, count = Math.Min(StretchFrames, frames - from);
-            var stretch = mix.AsSpan(0, count * 2);
-            pass.Next(stretch, send.AsSpan(0, count));
+            var stretch = mix[..(count * 2)];
+            pass.Next(stretch, send[..count]);
             foreach (float sample in stretch)
                 peak = MathF.Max(peak, MathF.Abs(sample));
             meter.Add(stretch);
@@ -57,10 +58,7 @@ public static class Synthesiser
         }
 
         float gain = GainOf(peak, meter.Loudness, score.Loudness);
-        var tune = new Tune(score, gain, frames, loop, Master(start, 0, frames, gain), Master(ring, loop, frames, gain));
-        foreach (float[] buffer in (float[][])[openingBuffer, ringBuffer, mix, send])
-            SamplePool.Return(buffer);
-        return tune;
+        return new Tune(score, gain, frames, loop, Master(start, 0, frames, gain), Master(ring, loop, frames, gain));
     }
 
     /// <summary>One sample of the finished sound, <paramref name="index"/> of <paramref name="count"/> in the mix.</summary>
