@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Tarquel.Tools;
 
 /// <summary>
@@ -10,7 +12,7 @@ internal static class RulesBench
 
     public static void Measure(BenchReport report)
     {
-        var speeds = new List<double>();
+        var (speeds, compiling) = (new List<double>(), new List<double>());
         string summary = "";
         for (int round = 0; round < Rounds; round++)
         {
@@ -19,14 +21,16 @@ internal static class RulesBench
             battle.Open();
             battle.Begin();
 
-            double began = Time.UnscaledNow;
+            (double began, var compiled) = (Time.UnscaledNow, JitInfo.GetCompilationTime());
             double milliseconds = Samples.CpuMilliseconds(battle.Fight);
             speeds.Add((Time.UnscaledNow - began) * 1000 / milliseconds);
+            compiling.Add((JitInfo.GetCompilationTime() - compiled).TotalMilliseconds / milliseconds);
             summary = battle.Summary;
         }
 
         report.AtLeast("the heaviest battle at speed 3 with no drawing, against real time, in its slowest round", speeds.Min(), 100, "x");
         report.Note($"{summary}; {speeds[0]:0}x in the first round, {speeds.Median():0}x in the median, {speeds.Max():0}x in the best");
         report.Note($"each round: {string.Join(" ", speeds.Select(speed => $"{speed:0}x"))}; {Samples.Load}");
+        report.Note($"the share of each round's processor time spent compiling: {string.Join(" ", compiling.Select(share => $"{share:0%}"))}");
     }
 }
