@@ -16,6 +16,8 @@ internal sealed unsafe class FrameLoop(Runtime runtime, GameWindow window, Audio
     private volatile bool _isClosing;
     private bool _isMinimised, _hasShown;
 
+    public Action? AfterFirstFrame { get; init; }
+
     public void Run()
     {
         // Ctrl+C and a shutdown of the system close the game as its window's button does.
@@ -47,7 +49,11 @@ internal sealed unsafe class FrameLoop(Runtime runtime, GameWindow window, Audio
         window.Surface.Present();
         audio?.Feed(runtime.Mixer, seconds);
         if (!_hasShown)
+        {
             Log.Write(FirstFrameShown);
+            AfterFirstFrame?.Invoke();
+        }
+
         _hasShown = true;
     }
 

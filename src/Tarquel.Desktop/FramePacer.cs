@@ -11,12 +11,19 @@ internal sealed class FramePacer
     // Waking a little early leaves the last word to the display, where there is one, so that no refresh is missed.
     private const double ShareSlept = 0.98;
 
-    private readonly Stopwatch _watch = Stopwatch.StartNew();
+    // Not running until the first frame, which has nothing to keep pace with and is shown at once.
+    private readonly Stopwatch _watch = new();
 
     /// <summary>Waits until the next frame is due and returns the seconds since the last.</summary>
     /// <param name="refreshRate">The display's, or 0 when unknown. A whole number of refreshes a frame keeps motion even.</param>
     public float WaitForFrame(float refreshRate)
     {
+        if (!_watch.IsRunning)
+        {
+            _watch.Start();
+            return (float)(1 / TargetRate);
+        }
+
         double period = refreshRate > TargetRate ? Math.Floor(refreshRate / (TargetRate - 1)) / refreshRate : 1 / TargetRate;
         double remaining = period * ShareSlept - _watch.Elapsed.TotalSeconds;
         if (remaining > 0)

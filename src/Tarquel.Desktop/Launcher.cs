@@ -36,16 +36,21 @@ internal static class Launcher
         }
     }
 
-    private static void Run(GameSetup setup, Task preload)
+    private static void Run(GameSetup setup, (Task Data, Task TitleArt) preload)
     {
         using var window = new GameWindow();
         using var audio = AudioOutput.Open();
-        preload.GetAwaiter().GetResult();
-        window.SetIcon(Art.Get("logo/icon"));
+        preload.Data.GetAwaiter().GetResult();
         Art.Density = window.ArtDensity;
         var runtime = TarquelGame.Start(setup);
         runtime.Mixer.HasOutput = audio != null;
-        new FrameLoop(runtime, window, audio).Run();
+        new FrameLoop(runtime, window, audio) { AfterFirstFrame = () => ShowIcon(window, preload.TitleArt) }.Run();
+    }
+
+    private static void ShowIcon(GameWindow window, Task titleArt)
+    {
+        titleArt.GetAwaiter().GetResult();
+        window.SetIcon(Art.Get("logo/icon"));
     }
 
     private static string Report(object error, LogFile log)

@@ -9,7 +9,7 @@ public readonly record struct Key(float Time, float Value)
 /// <summary>Keyframed changes to objects, with events. Between keys a value eases; before and after them it holds.</summary>
 public sealed class Clip(float length)
 {
-    private readonly List<(Action<float> Apply, Key[] Keys, bool Eased)> _tracks = [];
+    private Keyed[] _tracks = [];
     private readonly List<(float Time, Action Handler)> _events = [];
 
     public float Length => length;
@@ -66,8 +66,8 @@ public sealed class Clip(float length)
 
     internal void Apply(float time)
     {
-        foreach (var (apply, keys, eased) in _tracks)
-            apply(Sample(keys, time, eased));
+        foreach (var track in _tracks)
+            track.Apply(Sample(track.Keys, time, track.Eased));
     }
 
     /// <summary>The handler of the event with that number, when its time has come.</summary>
@@ -87,7 +87,9 @@ public sealed class Clip(float length)
 
     private Clip Add(Action<float> apply, Key[] keys, bool eased)
     {
-        _tracks.Add((apply, keys, eased));
+        _tracks = [.. _tracks, new Keyed(apply, keys, eased)];
         return this;
     }
+
+    private readonly record struct Keyed(Action<float> Apply, Key[] Keys, bool Eased);
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tarquel.Engine;
 
 /// <summary>A trigger shape in its object's local units. Overlaps are reported to the behaviours of both objects.</summary>
@@ -14,19 +16,34 @@ public abstract class Collider : Behaviour
     /// <summary>The shape as the grid last took it.</summary>
     internal Shape Shape { get; set; }
 
+    /// <summary>Its place in the grid while it is there, or -1.</summary>
+    internal int GridSlot { get; set; } = -1;
+
     /// <summary>Counts the times it was switched off, so that contacts found before then can be dropped.</summary>
     internal int Generation { get; private set; }
 
     public bool Overlaps(Collider other) => WorldShape().Overlaps(other.WorldShape());
 
     internal bool Touches(Collider other) =>
-        Touching.Count <= other.Touching.Count ? Touching.Contains(other) : other.Touching.Contains(this);
+        Touching.Count <= other.Touching.Count ? Holds(Touching, other) : Holds(other.Touching, this);
+
+    private static bool Holds(List<Collider> colliders, Collider wanted)
+    {
+        foreach (var collider in CollectionsMarshal.AsSpan(colliders))
+        {
+            if (collider == wanted)
+                return true;
+        }
+
+        return false;
+    }
 
     internal abstract Shape WorldShape();
 
     protected internal override void OnEnable()
     {
-        Object.HasCollider = true;
+        if (!Object.Colliders.Contains(this))
+            Object.Colliders = [.. Object.Colliders, this];
         Runtime.Current.Contacts.Add(this);
     }
 
@@ -39,7 +56,7 @@ public abstract class Collider : Behaviour
     private protected T Changed<T>(T value)
     {
         if (IsRunning)
-            Runtime.Current.Contacts.IsStale = true;
+            Runtime.Current.Contacts.Reshaped();
         return value;
     }
 }

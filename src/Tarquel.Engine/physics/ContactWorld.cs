@@ -1,17 +1,23 @@
+using System.Runtime.InteropServices;
+
 namespace Tarquel.Engine;
 
 /// <summary>Turns overlaps into enter and exit callbacks, once per overlap and to both sides.</summary>
 internal sealed class ContactWorld
 {
-    private readonly SpatialGrid _grid = new();
+    private readonly SpatialGrid _grid;
     private readonly List<(int A, int B)> _pairs = [];
     private readonly List<Contact> _begun = [];
     private readonly List<Contact> _ended = [];
-    private (Collider? A, Collider? B) _entering;
-    private Predicate<(int A, int B)>? _areTouching;
 
-    /// <summary>A collider has come, gone, moved or changed its shape since the grid was filled.</summary>
-    public bool IsStale { get; set; } = true;
+    // What has changed since the grid last looked. A crowd moves every step, and most of it stays in its cells.
+    private readonly List<Collider> _joining = [];
+    private readonly List<SceneObject> _moved = [];
+    private bool _mustFill = true;
+
+    private (Collider? A, Collider? B) _entering;
+
+    public ContactWorld() => _grid = new SpatialGrid(Colliders);
 
     private List<Collider> Colliders { get; } = [];
 
@@ -19,9 +25,10 @@ internal sealed class ContactWorld
     {
         get
         {
-            if (IsStale)
-                _grid.Fill(Colliders);
-            IsStale = false;
+            if (_mustFill || _grid.IsCluttered)
+                Fill();
+            else
+                CatchUp();
             return _grid;
         }
     }
@@ -29,8 +36,18 @@ internal sealed class ContactWorld
     public void Add(Collider collider)
     {
         Colliders.Add(collider);
-        IsStale = true;
+        _joining.Add(collider);
     }
+
+    /// <summary>An object that carries a collider has moved, or one of its parents has.</summary>
+    public void Moved(SceneObject moved)
+    {
+        moved.HasMovedForContacts = true;
+        _moved.Add(moved);
+    }
+
+    /// <summary>A collider has changed its shape or group.</summary>
+    public void Reshaped() => _mustFill = true;
 
     /// <summary>The objects that a shape overlaps, in the order in which their colliders were enabled.</summary>
     public void Find(in Shape shape, List<SceneObject> results) => Grid.Find(shape, results);
@@ -38,8 +55,22 @@ internal sealed class ContactWorld
     public void Remove(Collider collider)
     {
         // From the end, because what goes is most often a shot, and young.
-        Colliders.RemoveAt(Colliders.LastIndexOf(collider));
-        IsStale = true;
+        int index = Colliders.LastIndexOf(collider);
+        Colliders.RemoveAt(index);
+        if (collider.GridSlot < 0)
+        {
+            _joining.Remove(collider);
+        }
+        else
+        {
+            _grid.Remove(collider);
+            for (int later = index; later < Colliders.Count; later++)
+            {
+                if (Colliders[later].GridSlot >= 0)
+                    _grid.MoveInList(Colliders[later], later);
+            }
+        }
+
         while (collider.Touching is [.., var other])
         {
             Part(collider, other);
@@ -60,7 +91,7 @@ internal sealed class ContactWorld
         Grid.FindPairs(_pairs);
         FindChanges();
 
-        foreach (var contact in _ended)
+        foreach (var contact in CollectionsMarshal.AsSpan(_ended))
         {
             if (!contact.A.Touching.Contains(contact.B))
                 continue;
@@ -69,11 +100,54 @@ internal sealed class ContactWorld
             Send(contact.B, contact.A, enter: false);
         }
 
-        foreach (var contact in _begun)
+        foreach (var contact in CollectionsMarshal.AsSpan(_begun))
         {
             if (contact.Holds)
                 Enter(contact);
         }
+    }
+
+    private void Fill()
+    {
+        _grid.Fill();
+        _mustFill = false;
+        _joining.Clear();
+        ForgetMoves();
+    }
+
+    private void CatchUp()
+    {
+        // Colliders join at the end of the list.
+        for (int joined = 0; joined < _joining.Count; joined++)
+        {
+            int index = Colliders.Count - _joining.Count + joined;
+            if (Colliders[index] != _joining[joined])
+            {
+                Fill();
+                return;
+            }
+
+            _grid.Add(_joining[joined], index);
+        }
+
+        _joining.Clear();
+        foreach (var moved in _moved)
+        {
+            foreach (var collider in moved.Colliders)
+            {
+                if (collider.GridSlot >= 0)
+                    _grid.Refresh(collider);
+            }
+        }
+
+        ForgetMoves();
+    }
+
+    private void ForgetMoves()
+    {
+        foreach (var moved in _moved)
+            moved.HasMovedForContacts = false;
+        _moved.Clear();
     }
 
     private static void Part(Collider a, Collider b)
@@ -90,19 +164,25 @@ internal sealed class ContactWorld
             if (!components[i].IsRunning)
                 continue;
             components[i].StartIfDue();
-            if (enter)
-                Runtime.Guard((To: components[i], Other: other.Object), static m => m.To.OnContactEnter(m.Other));
-            else
-                Runtime.Guard((To: components[i], Other: other.Object), static m => m.To.OnContactExit(m.Other));
+            try
+            {
+                if (enter)
+                    components[i].OnContactEnter(other.Object);
+                else
+                    components[i].OnContactExit(other.Object);
+            }
+            catch (Exception e) when (Runtime.Survives(e))
+            {
+            }
         }
     }
 
     private void FindChanges()
     {
         _ended.Clear();
-        foreach (var collider in Colliders)
+        foreach (var collider in CollectionsMarshal.AsSpan(Colliders))
         {
-            foreach (var other in collider.Touching)
+            foreach (var other in CollectionsMarshal.AsSpan(collider.Touching))
             {
                 if (collider.Object.Id < other.Object.Id && !collider.Shape.Overlaps(other.Shape))
                     _ended.Add(new Contact(collider, other));
@@ -110,7 +190,15 @@ internal sealed class ContactWorld
         }
 
         _begun.Clear();
-        _pairs.RemoveAll(_areTouching ??= pair => Colliders[pair.A].Touches(Colliders[pair.B]));
+        int kept = 0;
+        var pairs = CollectionsMarshal.AsSpan(_pairs);
+        foreach (var pair in pairs)
+        {
+            if (!Colliders[pair.A].Touches(Colliders[pair.B]))
+                pairs[kept++] = pair;
+        }
+
+        _pairs.RemoveRange(kept, _pairs.Count - kept);
         _pairs.Sort();
         foreach (var (a, b) in _pairs)
             _begun.Add(new Contact(Colliders[a], Colliders[b]));

@@ -1,9 +1,12 @@
-using System.Runtime.InteropServices;
+using System.Runtime.CompilerServices;
 
 namespace Tarquel.Engine;
 
-/// <summary>Colliders sorted into square cells of one unit, to find what overlaps without testing every pair.</summary>
-internal sealed class SpatialGrid
+/// <summary>
+/// Colliders sorted into square cells of one unit, to find what overlaps without testing every pair. A collider holds a slot
+/// while it is in the grid; pairs and answers name it by its place in the world's list, which the grid is told of.
+/// </summary>
+internal sealed class SpatialGrid(List<Collider> colliders)
 {
     /// <summary>Cells along a side, around the origin. What lies farther out shares the outermost cells.</summary>
     private const int Side = 48;
@@ -11,47 +14,91 @@ internal sealed class SpatialGrid
     private const int None = -1;
 
     private readonly int[] _lastInCell = new int[Side * Side];
-    private readonly List<Entry> _entries = [];
-    private List<Collider> _colliders = [];
+    private readonly Stack<int> _freeSlots = new();
+    private readonly Stack<int> _freeEntries = new();
+
+    // Kept side by side by slot, so that the searches read a few arrays and not a crowd of scattered objects.
+    private Slot[] _slots = new Slot[64];
+    private Entry[] _entries = new Entry[256];
+    private int _entryCount, _slotCount, _colliderCount;
     private bool[] _marks = [];
 
-    /// <summary>Takes the colliders as they stand now. Pairs name them by their index in this list.</summary>
-    public void Fill(List<Collider> colliders)
+    /// <summary>Forgets what it held and takes every collider of the world's list, as they stand now.</summary>
+    public void Fill()
     {
+        foreach (ref readonly var slot in _slots.AsSpan(0, _slotCount))
+            slot.Collider?.GridSlot = None;
         Array.Fill(_lastInCell, None);
-        _entries.Clear();
-        _colliders = colliders;
+        Array.Clear(_slots, 0, _slotCount);
+        (_entryCount, _slotCount, _colliderCount) = (0, 0, 0);
+        _freeSlots.Clear();
+        _freeEntries.Clear();
         for (int index = 0; index < colliders.Count; index++)
-        {
-            var collider = colliders[index];
-            collider.Shape = collider.WorldShape();
-            var (min, max) = (CellOf(collider.Shape.Bounds.Min), CellOf(collider.Shape.Bounds.Max));
-            for (int y = min.Y; y <= max.Y; y++)
-            {
-                for (int x = min.X; x <= max.X; x++)
-                {
-                    _entries.Add(new Entry(index, collider.Group, Starts(x == min.X, y == min.Y), _lastInCell[y * Side + x]));
-                    _lastInCell[y * Side + x] = _entries.Count - 1;
-                }
-            }
-        }
+            Add(colliders[index], index);
     }
 
-    /// <summary>Each overlapping pair once, with the lower index first.</summary>
+    /// <summary>Takes a collider that has joined the world's list at that place.</summary>
+    public void Add(Collider collider, int index)
+    {
+        int slot = _freeSlots.Count > 0 ? _freeSlots.Pop() : _slotCount++;
+        if (slot == _slots.Length)
+            Array.Resize(ref _slots, 2 * slot);
+        _slots[slot] = new Slot { Collider = collider, Object = collider.Object, Index = index };
+        collider.GridSlot = slot;
+        _colliderCount++;
+        Place(slot);
+    }
+
+    /// <summary>Drops a collider. The caller then tells the grid of those whose place in the list has moved up.</summary>
+    public void Remove(Collider collider)
+    {
+        int slot = collider.GridSlot;
+        Unlink(slot);
+        _slots[slot] = default;
+        _freeSlots.Push(slot);
+        collider.GridSlot = None;
+        _colliderCount--;
+    }
+
+    public void MoveInList(Collider collider, int index) => _slots[collider.GridSlot].Index = index;
+
+    /// <summary>Takes the new shape of a collider whose object has moved.</summary>
+    public void Refresh(Collider collider)
+    {
+        ref var slot = ref _slots[collider.GridSlot];
+        var shape = collider.WorldShape();
+        collider.Shape = slot.Shape = shape;
+        var cells = Cells.Of(shape);
+
+        // Most moves in a step stay within the same cells.
+        if (cells == slot.Cells)
+            return;
+        Unlink(collider.GridSlot);
+        Place(collider.GridSlot);
+    }
+
+    /// <summary>Whether the grid had better be filled anew, as the holes that moves have left pile up.</summary>
+    public bool IsCluttered => _freeEntries.Count > 256 && _freeEntries.Count > _entryCount / 2;
+
+    /// <summary>Each overlapping pair once, with the lower place in the list first.</summary>
     public void FindPairs(List<(int A, int B)> pairs)
     {
         pairs.Clear();
-        var entries = CollectionsMarshal.AsSpan(_entries);
+        var entries = _entries.AsSpan(0, _entryCount);
+        var slots = _slots;
         foreach (ref readonly var entry in entries)
         {
+            if (entry.Slot == None)
+                continue;
+            ref readonly var b = ref slots[entry.Slot];
             for (int earlier = entry.Previous; earlier != None; earlier = entries[earlier].Previous)
             {
                 ref readonly var other = ref entries[earlier];
                 if ((entry.Group != 0 && entry.Group == other.Group) || (entry.Starts | other.Starts) != Start.Both)
                     continue;
-                var (a, b) = (_colliders[other.Collider], _colliders[entry.Collider]);
+                ref readonly var a = ref slots[other.Slot];
                 if (a.Object != b.Object && b.Shape.Overlaps(a.Shape))
-                    pairs.Add((other.Collider, entry.Collider));
+                    pairs.Add(a.Index < b.Index ? (a.Index, b.Index) : (b.Index, a.Index));
             }
         }
     }
@@ -60,37 +107,81 @@ internal sealed class SpatialGrid
     public void Find(in Shape shape, List<SceneObject> found)
     {
         // Marking and then gathering is quicker than sorting, as a wizard's reach takes in most of the field.
-        if (_marks.Length < _colliders.Count)
-            _marks = new bool[2 * _colliders.Count];
-        var entries = CollectionsMarshal.AsSpan(_entries);
-        var (min, max) = (CellOf(shape.Bounds.Min), CellOf(shape.Bounds.Max));
-        for (int y = min.Y; y <= max.Y; y++)
+        if (_marks.Length < _colliderCount)
+            _marks = new bool[2 * _colliderCount];
+        var entries = _entries.AsSpan(0, _entryCount);
+        var slots = _slots;
+        var cells = Cells.Of(shape);
+        for (int y = cells.MinY; y <= cells.MaxY; y++)
         {
-            for (int x = min.X; x <= max.X; x++)
+            for (int x = cells.MinX; x <= cells.MaxX; x++)
             {
-                var starts = Starts(x == min.X, y == min.Y);
+                var starts = Starts(x == cells.MinX, y == cells.MinY);
                 for (int at = _lastInCell[y * Side + x]; at != None; at = entries[at].Previous)
                 {
-                    if ((entries[at].Starts | starts) == Start.Both && _colliders[entries[at].Collider].Shape.Overlaps(shape))
-                        _marks[entries[at].Collider] = true;
+                    ref readonly var entry = ref entries[at];
+                    if ((entry.Starts | starts) == Start.Both && slots[entry.Slot].Shape.Overlaps(shape))
+                        _marks[slots[entry.Slot].Index] = true;
                 }
             }
         }
 
         found.Clear();
-        for (int index = 0; index < _colliders.Count; index++)
+        for (int index = 0; index < _colliderCount; index++)
         {
             if (_marks[index])
-                found.Add(_colliders[index].Object);
+                found.Add(colliders[index].Object);
             _marks[index] = false;
         }
     }
 
-    private static (int X, int Y) CellOf(Vector2 point) => (Cell(point.X), Cell(point.Y));
-
     private static int Cell(float value) => Math.Clamp((int)(value + Side / 2), 0, Side - 1);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Start Starts(bool column, bool row) => (column ? Start.Column : 0) | (row ? Start.Row : 0);
+
+    private void Place(int index)
+    {
+        ref var slot = ref _slots[index];
+        var collider = slot.Collider!;
+        collider.Shape = slot.Shape = collider.WorldShape();
+        var cells = slot.Cells = Cells.Of(slot.Shape);
+        slot.Group = collider.Group;
+        for (int y = cells.MinY; y <= cells.MaxY; y++)
+        {
+            for (int x = cells.MinX; x <= cells.MaxX; x++)
+            {
+                if (!_freeEntries.TryPop(out int at))
+                {
+                    if (_entryCount == _entries.Length)
+                        Array.Resize(ref _entries, 2 * _entryCount);
+                    at = _entryCount++;
+                }
+
+                _entries[at] = new Entry(index, slot.Group, Starts(x == cells.MinX, y == cells.MinY), _lastInCell[y * Side + x]);
+                _lastInCell[y * Side + x] = at;
+            }
+        }
+    }
+
+    /// <summary>Takes a slot's entries out of their cells, leaving holes for the next to fill.</summary>
+    private void Unlink(int index)
+    {
+        var cells = _slots[index].Cells;
+        for (int y = cells.MinY; y <= cells.MaxY; y++)
+        {
+            for (int x = cells.MinX; x <= cells.MaxX; x++)
+            {
+                ref int link = ref _lastInCell[y * Side + x];
+                while (_entries[link].Slot != index)
+                    link = ref _entries[link].Previous;
+                int at = link;
+                link = _entries[at].Previous;
+                _entries[at] = new Entry(None, 0, 0, None);
+                _freeEntries.Push(at);
+            }
+        }
+    }
 
     /// <summary>
     /// Whether a cell lies in a shape's first column or row. Two shapes that share several cells are compared in one only: the
@@ -104,5 +195,26 @@ internal sealed class SpatialGrid
         Both = Column | Row,
     }
 
-    private readonly record struct Entry(int Collider, int Group, Start Starts, int Previous);
+    private readonly record struct Cells(int MinX, int MinY, int MaxX, int MaxY)
+    {
+        public static Cells Of(in Shape shape) =>
+            new(Cell(shape.Bounds.Min.X), Cell(shape.Bounds.Min.Y), Cell(shape.Bounds.Max.X), Cell(shape.Bounds.Max.Y));
+    }
+
+    private struct Slot
+    {
+        public Collider? Collider;
+        public SceneObject? Object;
+        public Shape Shape;
+        public Cells Cells;
+        public int Index, Group;
+    }
+
+    /// <summary>A collider in a cell, and the entry before it in that cell. A hole has no slot.</summary>
+    private struct Entry(int slot, int group, Start starts, int previous)
+    {
+        public readonly int Slot = slot, Group = group;
+        public readonly Start Starts = starts;
+        public int Previous = previous;
+    }
 }

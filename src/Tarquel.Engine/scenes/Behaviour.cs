@@ -33,6 +33,9 @@ public abstract partial class Behaviour
     /// <summary>This behaviour's place in each callback list, plus one.</summary>
     internal int[]? CallbackSlots { get; set; }
 
+    /// <summary>The callback lists that its type joins, found once.</summary>
+    internal int[]? Roles { get; set; }
+
     /// <summary>The sibling component of that type, which must be there.</summary>
     public T Get<T>()
         where T : class => Object.Get<T>();

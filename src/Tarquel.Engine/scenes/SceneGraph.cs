@@ -57,8 +57,11 @@ public sealed class SceneGraph
 
     internal void Index(SceneObject item, bool present)
     {
-        Index(_byName, item.Name, item, present);
-        Index(_byTag, item.Tag, item, present);
+        // Pooled copies come and go many times a second, always under the same name and tag.
+        if (item.Name != "")
+            Index(item.NameIndex ??= ListOf(_byName, item.Name), item, present);
+        if (item.Tag != "")
+            Index(item.TagIndex ??= ListOf(_byTag, item.Tag), item, present);
     }
 
     internal void QueueDestroy(SceneObject item) => _doomed.Enqueue(item);
@@ -96,12 +99,15 @@ public sealed class SceneGraph
         LayoutIsStale = false;
     }
 
-    private static void Index(Dictionary<string, List<SceneObject>> index, string key, SceneObject item, bool present)
+    private static List<SceneObject> ListOf(Dictionary<string, List<SceneObject>> index, string key)
     {
-        if (key == "")
-            return;
         if (!index.TryGetValue(key, out var list))
             index[key] = list = [];
+        return list;
+    }
+
+    private static void Index(List<SceneObject> list, SceneObject item, bool present)
+    {
         int place = list.BinarySearch(item, ById);
         if (present && place < 0)
             list.Insert(~place, item);

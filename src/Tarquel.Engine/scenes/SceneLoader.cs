@@ -82,17 +82,20 @@ internal sealed class SceneLoader
         var graphics = graph.AllObjects().SelectMany(o => o.Components).OfType<Graphic>().Where(g => g.Picture != null).ToList();
         var assets = Definitions[ActiveIndex].Assets?.Invoke() ?? new SceneAssets([], [], []);
         var placed = graphics.Select(graphic => graphic.Picture!);
-        ArtWarmUp.Sharp(graphics.Where(graphic => graphic.IsRunning).Select(graphic => graphic.Picture!)).Finish();
+        var shown = ArtWarmUp.Sharp(graphics.Where(graphic => graphic.IsRunning).Select(graphic => graphic.Picture!));
 
         // The first scene has no loading screen to wait behind, so it shows as soon as it can and the rest follows.
         if (isFirst)
         {
+            shown.Finish();
             _afterFirstFrame = placed.Concat(assets.Renditions);
             return;
         }
 
+        var hidden = ArtWarmUp.Drafts(placed);
+        shown.Finish();
         listed?.Finish();
-        ArtWarmUp.Drafts(placed).Finish();
+        hidden.Finish();
         SynthQueue.WaitFor(Sounds.Request(assets.Tunes));
 
         // Now, while nobody sees it, and not in the middle of the scene.

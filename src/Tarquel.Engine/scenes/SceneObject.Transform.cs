@@ -94,7 +94,11 @@ public sealed partial class SceneObject
         }
     }
 
-    internal bool HasCollider { get; set; }
+    /// <summary>The colliders that have ever run on this object, which the contacts hear of its moves for.</summary>
+    internal Collider[] Colliders { get; set; } = [];
+
+    /// <summary>Waits for the contacts to take its new place.</summary>
+    internal bool HasMovedForContacts { get; set; }
 
     private float Depth => _localPosition.Z + (Parent?.Depth ?? 0);
 
@@ -130,8 +134,8 @@ public sealed partial class SceneObject
         if (!_toWorldIsValid)
             return;
         _toWorldIsValid = false;
-        if (HasCollider)
-            Runtime.Current.Contacts.IsStale = true;
+        if (Colliders.Length > 0 && !HasMovedForContacts)
+            Runtime.Current.Contacts.Moved(this);
         if (!_hasPlacedChild)
             return;
         _hasPlacedChild = false;

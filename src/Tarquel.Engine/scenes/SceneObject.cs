@@ -46,6 +46,11 @@ public sealed partial class SceneObject(string name = "")
 
     internal bool IsKept { get; private set; }
 
+    /// <summary>The lists of the scene's index that hold this object while it is active, found once.</summary>
+    internal List<SceneObject>? NameIndex { get; set; }
+
+    internal List<SceneObject>? TagIndex { get; set; }
+
     private bool InScene => Id != 0 && !IsDestroyed;
 
     private static SceneGraph Graph => Runtime.Current.Graph;
@@ -93,9 +98,11 @@ public sealed partial class SceneObject(string name = "")
     public T? Find<T>()
         where T : class
     {
-        foreach (var component in _components)
+        if (IsDestroyed)
+            return null;
+        for (int i = 0; i < _components.Count; i++)
         {
-            if (component is T match && !IsDestroyed)
+            if (_components[i] is T match)
                 return match;
         }
 
@@ -179,8 +186,8 @@ public sealed partial class SceneObject(string name = "")
         ActiveInHierarchy = active;
         Graph.Index(this, active);
         ForgetMotion();
-        foreach (var child in _children)
-            child.UpdateActivityFlags();
+        for (int i = 0; i < _children.Count; i++)
+            _children[i].UpdateActivityFlags();
         return true;
     }
 
@@ -248,6 +255,7 @@ public sealed partial class SceneObject(string name = "")
         if (ActiveInHierarchy)
             Graph.Index(this, false);
         key = value;
+        (NameIndex, TagIndex) = (null, null);
         if (ActiveInHierarchy)
             Graph.Index(this, true);
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Engine;
 
 /// <summary>A pending call. Once it has left the queue for good it goes back to the scheduler's pool.</summary>
@@ -28,7 +30,7 @@ internal sealed class Scheduler
 
     private const float ShortestInterval = 0.001f;
 
-    private readonly PriorityQueue<ScheduledCall, (double Due, long Order)> _queue = new();
+    private readonly CallQueue _queue = new();
     private readonly List<ScheduledCall> _added = [];
 
     // Battles schedule hundreds of calls a second; reusing them keeps the frame from allocating.
@@ -50,9 +52,9 @@ internal sealed class Scheduler
             Enqueue(call);
         _added.Clear();
 
-        while (_queue.TryPeek(out var call, out _) && (call.Method == null || call.Due <= Time.Now + Tolerance))
+        while (_queue.First is { } call && (call.Method == null || call.Due <= Time.Now + Tolerance))
         {
-            _queue.Dequeue();
+            _queue.RemoveFirst();
             if (call.Method is not { } method)
             {
                 Release(call);
@@ -79,7 +81,7 @@ internal sealed class Scheduler
     private void Enqueue(ScheduledCall call)
     {
         if (call.Method != null && double.IsFinite(call.Due))
-            _queue.Enqueue(call, (call.Due, call.Order));
+            _queue.Add(call);
     }
 
     // Nothing refers to a call once it has left the queue and its owner's list.
@@ -88,4 +90,52 @@ internal sealed class Scheduler
         call.Clear();
         _free.Push(call);
     }
+}
+
+/// <summary>The pending calls, soonest first and, of two due together, the one scheduled first.</summary>
+internal sealed class CallQueue
+{
+    private ScheduledCall[] _heap = new ScheduledCall[64];
+    private int _count;
+
+    public ScheduledCall? First => _count > 0 ? _heap[0] : null;
+
+    public void Add(ScheduledCall call)
+    {
+        if (_count == _heap.Length)
+            Array.Resize(ref _heap, 2 * _count);
+        int at = _count++;
+        while (at > 0 && Precedes(call, _heap[(at - 1) / 2]))
+        {
+            _heap[at] = _heap[(at - 1) / 2];
+            at = (at - 1) / 2;
+        }
+
+        _heap[at] = call;
+    }
+
+    public void RemoveFirst()
+    {
+        var last = _heap[--_count];
+        _heap[_count] = null!;
+        if (_count == 0)
+            return;
+        int at = 0;
+        while (2 * at + 1 < _count)
+        {
+            int child = 2 * at + 1;
+            if (child + 1 < _count && Precedes(_heap[child + 1], _heap[child]))
+                child++;
+            if (!Precedes(_heap[child], last))
+                break;
+            _heap[at] = _heap[child];
+            at = child;
+        }
+
+        _heap[at] = last;
+    }
+
+    // Neither changes while the call waits in the queue.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool Precedes(ScheduledCall a, ScheduledCall b) => a.Due < b.Due || (a.Due == b.Due && a.Order < b.Order);
 }

@@ -31,6 +31,22 @@ public sealed partial class SceneObject
     /// <summary>The box of an interface object in world units.</summary>
     public Rect WorldBox => Box.Transformed(ToWorld);
 
+    /// <summary>Whether this interface object is drawn after that one, and so lies in front of it where they overlap.</summary>
+    public bool LiesInFrontOf(SceneObject other)
+    {
+        var (mine, theirs) = (Lineage(), other.Lineage());
+        if (mine[0] != theirs[0])
+            return Graph.Canvases.FindIndex(c => c.Object == mine[0]) > Graph.Canvases.FindIndex(c => c.Object == theirs[0]);
+
+        // Where the lines part, the later sibling is drawn later; a child is drawn after its parent.
+        int shared = 0;
+        while (shared < mine.Count && shared < theirs.Count && mine[shared] == theirs[shared])
+            shared++;
+        if (shared == mine.Count || shared == theirs.Count)
+            return mine.Count > theirs.Count;
+        return mine[shared].SiblingIndex > theirs[shared].SiblingIndex;
+    }
+
     internal void InheritInterface()
     {
         bool isInterface = (Parent?.IsInterface ?? false) || Find<Canvas>() != null;
@@ -45,6 +61,21 @@ public sealed partial class SceneObject
     {
         if (IsInterface && InScene)
             Graph.LayoutIsStale = true;
+    }
+
+    /// <summary>From the canvas that draws this object down to the object itself.</summary>
+    private List<SceneObject> Lineage()
+    {
+        List<SceneObject> line = [];
+        for (var item = this; item != null; item = item.Parent)
+        {
+            line.Add(item);
+            if (item.Find<Canvas>() != null)
+                break;
+        }
+
+        line.Reverse();
+        return line;
     }
 
     private void SetForLayout<T>(ref T setting, T value)

@@ -17,11 +17,13 @@ public sealed record GameSetup(string DataFolder, GameServices Services, int See
 /// <summary>The one way in: the window, the tools and the tests all start the game here.</summary>
 public static class TarquelGame
 {
-    /// <summary>Reads and draws what the first screen needs on other threads, while the caller opens its window. It may be left out.</summary>
-    public static Task Preload() => Task.WhenAll(
-        Task.Run(() => Art.Prepare(TitleScreen.Pictures())),
-        Task.Run(GameData.Load),
-        Task.Run(() => (StoryScript.Shipped, FontAsset.HasChinese)));
+    /// <summary>
+    /// Reads and draws what the first screen needs on other threads, while the caller opens its window. It may be left out. The game
+    /// may start once the data is read: its first frame waits for the title's pictures, and builds the scene while they are drawn.
+    /// </summary>
+    public static (Task Data, Task TitleArt) Preload() => (
+        Task.WhenAll(Task.Run(GameData.Load), Task.Run(() => (StoryScript.Shipped, FontAsset.HasChinese))),
+        Task.Run(() => Art.Prepare(TitleScreen.Pictures())));
 
     /// <summary>Ends any earlier game in this process. The start scene appears with the first frame.</summary>
     public static Runtime Start(GameSetup setup)

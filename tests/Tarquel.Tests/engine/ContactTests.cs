@@ -88,6 +88,70 @@ public class ContactTests : EngineTest
     }
 
     [Fact]
+    public void A_crowd_that_moves_turns_grows_comes_and_goes_is_seen_as_by_testing_every_pair()
+    {
+        var random = new Random(3);
+        var touching = new HashSet<(string, string)>();
+        void Hear(CallbackProbe probe, string role)
+        {
+            if (role == "enter")
+                Assert.True(touching.Add((probe.Object.Name, probe.Other!.Name)), $"{probe.Object} entered {probe.Other} twice");
+            else if (role == "exit")
+                Assert.True(touching.Remove((probe.Object.Name, probe.Other!.Name)), $"{probe.Object} left {probe.Other} without entering");
+        }
+
+        // Carriers move their riders without telling them; some riders are wider than a cell, and a few turn.
+        var carriers = Enumerable.Range(0, 4).Select(i => Scenes.Add(new SceneObject($"carrier{i}").At(i * 2 - 3, 0))).ToList();
+        var riders = Enumerable.Range(0, 40).Select(i =>
+        {
+            var rider = new SceneObject($"{i}").With(new CallbackProbe((probe, role) => Hear(probe, role)));
+            rider.With(i % 3 == 0 ? new BoxCollider { Size = new Vector2(0.3f + i % 5, 0.4f) } : new CircleCollider { Radius = 0.2f + i % 4 * 0.4f });
+            rider.SetParent(carriers[i % carriers.Count]);
+            rider.LocalPosition = new Vector3(random.NextSingle() * 6 - 3, random.NextSingle() * 6 - 3, 0);
+            return rider;
+        }).ToList();
+        var enabled = riders.ToList();
+        var probe = new SceneObject().With(new CircleCollider()).Get<CircleCollider>();
+
+        for (int step = 0; step < 300; step++)
+        {
+            var rider = riders[random.Next(riders.Count)];
+            switch (random.Next(8))
+            {
+                case 0:
+                    carriers[random.Next(carriers.Count)].Position += new Vector3(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f, 0);
+                    break;
+                case 1:
+                    rider.SetActive(!rider.ActiveSelf);
+                    if (rider.ActiveSelf)
+                        enabled.Add(rider);
+                    else
+                        enabled.Remove(rider);
+
+                    // What is switched off hears nothing, and its partners hear it leave.
+                    touching.RemoveWhere(pair => pair.Item1 == rider.Name);
+                    break;
+                case 2:
+                    rider.LocalRotation += 30;
+                    break;
+                case 3 when rider.Find<CircleCollider>() is { } circle:
+                    circle.Radius = 0.1f + random.NextSingle() * 2;
+                    break;
+                default:
+                    rider.LocalPosition += new Vector3(random.NextSingle() * 0.4f - 0.2f, random.NextSingle() * 0.4f - 0.2f, 0);
+                    break;
+            }
+
+            (probe.Object.LocalPosition, probe.Radius) = (new Vector3(random.NextSingle() * 10 - 5, random.NextSingle() * 8 - 4, 0), random.NextSingle() * 3);
+            Assert.Equal(enabled.Where(o => o.Get<Collider>().Overlaps(probe)), Physics.OverlapCircle(probe.Object.Position.XY(), probe.Radius));
+
+            Frames(1);
+            var overlapping = from a in enabled from b in enabled where a != b && a.Get<Collider>().Overlaps(b.Get<Collider>()) select (a.Name, b.Name);
+            Assert.True(overlapping.Order().SequenceEqual(touching.Order()), $"step {step}: {string.Join(" ", overlapping.Except(touching))} / {string.Join(" ", touching.Except(overlapping))}");
+        }
+    }
+
+    [Fact]
     public void The_same_seed_gives_the_same_run_whatever_the_effects_draw()
     {
         Assert.Equal(RunCrowd(seed: 7, cosmeticDraws: 0), RunCrowd(seed: 7, cosmeticDraws: 9));

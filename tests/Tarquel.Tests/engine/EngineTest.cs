@@ -73,7 +73,11 @@ public abstract class EngineTest
 
         protected override void OnDestroy() => hear(this, "destroy");
 
-        protected override void OnContactExit(SceneObject other) => hear(this, "exit");
+        protected override void OnContactExit(SceneObject other)
+        {
+            Other = other;
+            hear(this, "exit");
+        }
 
         protected override void OnContactEnter(SceneObject other)
         {

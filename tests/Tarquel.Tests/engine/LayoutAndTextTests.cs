@@ -23,6 +23,15 @@ public class LayoutAndTextTests : EngineTest
     }
 
     [Fact]
+    public void Later_siblings_their_children_and_canvases_of_higher_order_lie_in_front()
+    {
+        SceneObject back = new(), inBack = new(), front = new(), over = new();
+        Load(() => [Canvas.Create("over", order: 1).With(over), Canvas.Create("under").With(back.With(inBack), front)]);
+        Assert.True(front.LiesInFrontOf(inBack) && inBack.LiesInFrontOf(back) && over.LiesInFrontOf(front));
+        Assert.False(back.LiesInFrontOf(front) || inBack.LiesInFrontOf(front) || front.LiesInFrontOf(over) || front.LiesInFrontOf(front));
+    }
+
+    [Fact]
     public void A_grid_closes_ranks_over_hidden_children()
     {
         var grid = new SceneObject()

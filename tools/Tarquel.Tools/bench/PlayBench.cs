@@ -25,17 +25,18 @@ internal static class PlayBench
         }
 
         report.AtMost("full collections during the battle", logs.Max(log => log.FullCollections), 0);
-        Evenness(report, logs, SceneIndex.Battle);
-        Evenness(report, logs, SceneIndex.MainMenu);
+        Evenness(report, logs, SceneIndex.Battle, 2.5);
+        Evenness(report, logs, SceneIndex.MainMenu, 2);
         Lateness(report, logs);
-        report.Note("scene changes: " + string.Join(", ", logs[0].SceneChanges.Index().Skip(1).Select(change =>
+        report.AtMost("title to menu, loading panel included", logs.Min(log => log.SceneChanges[1].Milliseconds), 1000, " ms");
+        report.Note("other scene changes: " + string.Join(", ", logs[0].SceneChanges.Index().Skip(2).Select(change =>
             $"{SceneNames[change.Item.From]} to {SceneNames[change.Item.To]} {logs.Min(log => log.SceneChanges[change.Index].Milliseconds):0} ms")));
         report.AtMost("peak memory", logs.Max(log => log.PeakMegabytes), 500, " MB");
         report.AtMost("peak memory in a window 2160 pixels high", Probe.Ask<PlayLog>(Probe.DensePlay).PeakMegabytes, 500, " MB");
     }
 
     // The sittings play the same frames. A hitch of the game's making is in all of them, and the machine's other work is not.
-    private static void Evenness(BenchReport report, List<PlayLog> logs, int scene)
+    private static void Evenness(BenchReport report, List<PlayLog> logs, int scene, double bar)
     {
         if (logs.Any(log => log.Frames.Count != logs[0].Frames.Count))
             throw new InvalidOperationException("The sittings did not play the same frames");
@@ -46,7 +47,7 @@ internal static class PlayBench
         double[] times = [.. frames.Select(frame => frame.Milliseconds)];
         var alone = logs.Select(log => log.Frames.Where(frame => frame.Scene == scene).Select(frame => frame.Milliseconds).ToList());
 
-        report.AtMost($"slowest 1 % of frames against the median, {SceneNames[scene]}", times.SlowestPercent() / times.Median(), 2.5, "x");
+        report.AtMost($"slowest 1 % of frames against the median, {SceneNames[scene]}", times.SlowestPercent() / times.Median(), bar, "x");
         report.Note($"median {times.Median():0.0} ms of {times.Length} frames; each sitting alone: "
             + string.Join(", ", alone.Select(sitting => $"{sitting.SlowestPercent() / sitting.Median():0.0}x")));
         foreach (var (number, slow) in frames.Index().OrderByDescending(frame => frame.Item.Milliseconds).Take(times.Length / 100))

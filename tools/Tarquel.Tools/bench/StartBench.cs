@@ -11,7 +11,7 @@ internal static class StartBench
     public static void Measure(BenchReport report)
     {
         var rounds = Enumerable.Range(0, Rounds).Select(_ => (Empty: TimeEmptyWindow(), Game: TimeGame())).ToList();
-        report.AtMost("start to the first title frame against an empty window", rounds.Select(r => r.Game / r.Empty).Median(), 4, "x");
+        report.AtMost("start to the first title frame against an empty window", rounds.Select(r => r.Game / r.Empty).Median(), 3, "x");
         report.Note($"medians of {Rounds} starts: {rounds.Select(r => r.Game).Median():0} ms against {rounds.Select(r => r.Empty).Median():0} ms");
     }
 

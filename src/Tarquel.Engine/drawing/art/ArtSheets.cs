@@ -17,6 +17,8 @@ internal sealed class ArtSheets
 
     public ArtSheets(string folder)
     {
+        // The SVG reader takes about as long to set itself up, once, as the sheets take to read.
+        Task.Run(Raster.WarmUp);
         _folder = Path.GetFullPath(folder);
         string palettes = Path.Combine(_folder, "palettes.json");
         Palettes = File.Exists(palettes) ? ReadPalettes(palettes) : [];

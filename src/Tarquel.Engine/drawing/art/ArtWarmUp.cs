@@ -16,7 +16,8 @@ internal sealed class ArtWarmUp
 
     public float Progress => _work.IsCompleted ? 1 : 0.99f * _done / Math.Max(1, _jobs.Length);
 
-    private static int Threads => Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
+    // Rasterising is most of a scene change, and a loading panel has little else to do.
+    private static int Threads => Math.Clamp(Environment.ProcessorCount - 1, 1, 8);
 
     /// <summary>For pictures that the player is waiting for.</summary>
     public static ArtWarmUp Drafts(IEnumerable<Rendition> pictures) => new(DraftsOf(pictures), Threads);

@@ -47,6 +47,12 @@ internal sealed record Raster(SKImage Image, SKRect Bounds) : IPixels
         return new Raster(SKImage.FromPixelCopy(typed), bounds);
     }
 
+    public static void WarmUp()
+    {
+        using var svg = new SKSvg();
+        svg.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="1" height="1"><rect width="1" height="1"/></svg>""");
+    }
+
     public IPixels Compress()
     {
         using var image = Image;

@@ -17,8 +17,10 @@ internal sealed class SpriteAtlas
 
     private SpriteAtlas()
     {
-        var rasters = Art.Names.Select(Art.Inspect).Where(sprite => sprite.IsPacked)
+        // Rasterised side by side, then laid out in the order of their names, so the atlas is the same whichever thread came first.
+        var rasters = Art.Names.Select(Art.Inspect).Where(sprite => sprite.IsPacked).AsParallel().AsOrdered()
             .Select(sprite => (sprite.Name, Raster: sprite.RasteriseStill(sprite.DraftScale)!))
+            .ToList()
             .Where(picture => picture.Raster != null)
             .OrderByDescending(picture => picture.Raster.Image.Height)
             .ToList();

@@ -26,6 +26,9 @@ public sealed class Player : PlayerBase
     public SceneObject[] heroes = [];
     public SceneObject[] heroTargets = [];
 
+    /// <summary>How much of each line of the loot has found room in the record, over every submission.</summary>
+    private readonly Dictionary<(GoodsKind Kind, int Id), int> _paid = [];
+
     public static Player Current => Scenes.Get<Player>(ObjectNames.Player);
 
     public PlayerPref_Player obj_PlayerPref_Player => field ??= PlayerPref_Player.ForBattle;
@@ -37,6 +40,13 @@ public sealed class Player : PlayerBase
         .. Goods.Of(GoodsKind.Item, playerItems, playerItemsNumber),
         .. Goods.Of(GoodsKind.Equipment, playerEquips, playerEquipsNumber),
     ];
+
+    /// <summary>Whether a submission now would pay anything: resources always find room, the rest only where a bag has some.</summary>
+    public bool CanPayMore => Loot.Any(goods =>
+        goods.Amount > 0 && (goods.Kind == GoodsKind.Resource || (goods.Id > 0 && InventoryRoom.Holds(obj_PlayerPref_Player, goods with { Amount = 1 }))));
+
+    /// <summary>How much of that line of the loot the submissions so far have paid.</summary>
+    public int Paid(Goods goods) => _paid.GetValueOrDefault((goods.Kind, goods.Id));
 
     public void Collect(Goods goods)
     {
@@ -63,7 +73,10 @@ public sealed class Player : PlayerBase
         GameLevel.Current.ui_GamePlay.UpdatePlayerSkillSlotsButtonUI();
     }
 
-    /// <summary>Pays the loot into the record; what finds no room is lost. The experience waits for the menu, and never doubles.</summary>
+    /// <summary>
+    /// Pays the loot into the record and counts what was paid; what finds no room is not. The experience waits for the menu,
+    /// and never doubles.
+    /// </summary>
     public void SubmitScoreToPlayerPref(int callerID)
     {
         var (level, record) = (GameLevel.Current, obj_PlayerPref_Player);
@@ -72,7 +85,7 @@ public sealed class Player : PlayerBase
         (record.isAddExperience, record.numberExperiencesToAdd) = (true, collectedExperience);
 
         foreach (var goods in Loot)
-            goods.GiveTo(record);
+            _paid[(goods.Kind, goods.Id)] = Paid(goods) + goods.GiveTo(record).Amount;
         if (record.isPremium)
             record.AddPlayerResources(Resource.Gold, premiumGold);
     }

@@ -5,7 +5,7 @@ using System.Text.Json.Serialization;
 namespace Tarquel.Game;
 
 /// <summary>The data files as they were read. Nothing changes them afterwards.</summary>
-internal sealed class DataSet(Func<string, string> readFile)
+internal sealed class DataSet
 {
     // A misspelt or missing member is an error, never a silent zero.
     private static readonly JsonSerializerOptions Strict = new()
@@ -18,33 +18,70 @@ internal sealed class DataSet(Func<string, string> readFile)
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
     };
 
-    public BalanceFile Balance { get; } = Read<BalanceFile>(readFile, "balance.json");
+    /// <summary>
+    /// Reads the files side by side, as working out the shape of each takes most of the time, and refuses the first one in this order
+    /// that does not fit.
+    /// </summary>
+    public DataSet(Func<string, string> readFile)
+    {
+        var balance = Task.Run(() => Read<BalanceFile>(readFile, "balance.json"));
+        var enemies = Task.Run(() => Read<EnemyFile>(readFile, "enemies.json"));
+        var campaign = Task.Run(() => Read<CampaignFile>(readFile, "campaign.json"));
+        var hunting = Task.Run(() => Read<HuntingFile>(readFile, "hunting.json"));
+        var items = Task.Run(() => Read<ItemFile>(readFile, "items.json"));
+        var equipment = Task.Run(() => Read<EquipmentFile>(readFile, "equipment.json"));
+        var spells = Task.Run(() => Read<SpellFile>(readFile, "spells.json"));
+        var heroes = Task.Run(() => Read<HeroFile>(readFile, "heroes.json"));
+        var unlocks = Task.Run(() => Read<UnlockGates>(readFile, "unlocks.json"));
+        var quests = Task.Run(() => Read<QuestFile>(readFile, "quests.json"));
+        var shop = Task.Run(() => Read<ShopFile>(readFile, "shop.json"));
+        var gifts = Task.Run(() => Read<GiftFile>(readFile, "gifts.json"));
+        var newPlayer = Task.Run(() => ReadOverlay(readFile, "new-player.json"));
+        var prologuePreset = Task.Run(() => ReadOverlay(readFile, "prologue-preset.json"));
 
-    public EnemyFile Enemies { get; } = Read<EnemyFile>(readFile, "enemies.json");
+        Balance = balance.GetAwaiter().GetResult();
+        Enemies = enemies.GetAwaiter().GetResult();
+        Campaign = campaign.GetAwaiter().GetResult();
+        Hunting = hunting.GetAwaiter().GetResult();
+        Items = items.GetAwaiter().GetResult();
+        Equipment = equipment.GetAwaiter().GetResult();
+        Spells = spells.GetAwaiter().GetResult();
+        Heroes = heroes.GetAwaiter().GetResult();
+        Unlocks = unlocks.GetAwaiter().GetResult();
+        Quests = quests.GetAwaiter().GetResult();
+        Shop = shop.GetAwaiter().GetResult();
+        Gifts = gifts.GetAwaiter().GetResult();
+        NewPlayer = newPlayer.GetAwaiter().GetResult();
+        ProloguePreset = prologuePreset.GetAwaiter().GetResult();
+    }
 
-    public CampaignFile Campaign { get; } = Read<CampaignFile>(readFile, "campaign.json");
+    public BalanceFile Balance { get; }
 
-    public HuntingFile Hunting { get; } = Read<HuntingFile>(readFile, "hunting.json");
+    public EnemyFile Enemies { get; }
 
-    public ItemFile Items { get; } = Read<ItemFile>(readFile, "items.json");
+    public CampaignFile Campaign { get; }
 
-    public EquipmentFile Equipment { get; } = Read<EquipmentFile>(readFile, "equipment.json");
+    public HuntingFile Hunting { get; }
 
-    public SpellFile Spells { get; } = Read<SpellFile>(readFile, "spells.json");
+    public ItemFile Items { get; }
 
-    public HeroFile Heroes { get; } = Read<HeroFile>(readFile, "heroes.json");
+    public EquipmentFile Equipment { get; }
 
-    public UnlockGates Unlocks { get; } = Read<UnlockGates>(readFile, "unlocks.json");
+    public SpellFile Spells { get; }
 
-    public QuestFile Quests { get; } = Read<QuestFile>(readFile, "quests.json");
+    public HeroFile Heroes { get; }
 
-    public ShopFile Shop { get; } = Read<ShopFile>(readFile, "shop.json");
+    public UnlockGates Unlocks { get; }
 
-    public GiftFile Gifts { get; } = Read<GiftFile>(readFile, "gifts.json");
+    public QuestFile Quests { get; }
 
-    public RecordOverlay NewPlayer { get; } = ReadOverlay(readFile, "new-player.json");
+    public ShopFile Shop { get; }
 
-    public RecordOverlay ProloguePreset { get; } = ReadOverlay(readFile, "prologue-preset.json");
+    public GiftFile Gifts { get; }
+
+    public RecordOverlay NewPlayer { get; }
+
+    public RecordOverlay ProloguePreset { get; }
 
     private static RecordOverlay ReadOverlay(Func<string, string> readFile, string file) => new(file, Read<JsonObject>(readFile, file));
 

@@ -21,7 +21,7 @@ public static partial class Kit
             frame.With(Ribbon(title, MathF.Min(480, width - 136)).Top(-32));
         if (close != null)
             frame.With(CloseButton(close).Right(-16).Top(-24));
-        return Overlay(name).ClosesOnBack().With(frame);
+        return Overlay(name).ClosesOnBack().With<CoversOverhangs>().With(frame);
     }
 
     /// <summary>

@@ -64,7 +64,7 @@ public static partial class Kit
 
     /// <summary>A banner with its text as child 0; with no caption, code writes the text.</summary>
     public static SceneObject Ribbon(string? english, float width = 480) =>
-        Picture("kit/ribbon", width, 88).With(Text(english, width - 96, 52, TextLook.Title).At(0, 7));
+        Picture("kit/ribbon", width, 88).With<Overhang>().With(Text(english, width - 96, 52, TextLook.Title).At(0, 7));
 
     /// <summary>The mark that says "something to do here", hidden until a badge shows it.</summary>
     public static SceneObject Badge() => Glyph("alert", 40).Named("Badge").Right(-6).Top(-6).OutsideLayout().Hidden()

@@ -24,5 +24,8 @@ public static class InventoryRoom
         return true;
     }
 
+    public static bool Holds(PlayerPref_Player record, params IReadOnlyList<Goods> lines) =>
+        HoldsEquipment(record, lines) && HoldsItems(record, lines);
+
     private static int FreeCells(int[] cells) => cells.Count(id => id == 0);
 }

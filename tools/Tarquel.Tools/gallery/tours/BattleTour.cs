@@ -9,6 +9,7 @@ public sealed class BattleTour : ITour
     public void Run(Gallery gallery)
     {
         Victory(gallery);
+        FullBags(gallery);
         Defeat(gallery);
         Hunts(gallery);
         Prologue(gallery);
@@ -45,6 +46,24 @@ public sealed class BattleTour : ITour
         ShowEachKindOfLoot(gallery, game);
         game.Click("LevelRewards");
         gallery.Shot(game, "level-rewards");
+    }
+
+    /// <summary>A victory whose items mostly find no room in a nearly full bag.</summary>
+    private static void FullBags(Gallery gallery)
+    {
+        using var game = GameSession.AtBattle(BossDay, record =>
+        {
+            Veteran(record);
+            var filler = Enumerable.Range(1, 60).Where(item => !GameLevel.Current.days[BossDay - 1].kindOfItemID.Contains(item));
+            foreach (var (cell, item) in filler.Take(record.playerItemsInventory.Length - 2).Index())
+                (record.playerItemsInventory[cell], record.playerItemsInventoryNumbers[item - 1]) = (item, 1);
+        }, language: gallery.Language);
+        game.PlaceHero();
+        game.SweepBattle();
+        if (game.CanClick("StorySkip"))
+            game.Click("StorySkip");
+        game.Click("DoneCount");
+        gallery.Shot(game, "victory-full-bags", settle: 5);
     }
 
     private static void ShowEachKindOfLoot(Gallery gallery, GameSession game)

@@ -8,6 +8,23 @@ internal sealed class RewardsTour : ITour
     {
         Newcomer(gallery);
         Veteran(gallery);
+        CrowdedBag(gallery);
+    }
+
+    /// <summary>A gift that finds no room waits, as rolled, and says so.</summary>
+    private static void CrowdedBag(Gallery gallery)
+    {
+        using var game = gallery.AtMenu(CampaignSaves.OnDay(9) + (record =>
+        {
+            record.isDailyGiftReadyToClaim = true;
+            foreach (int cell in Enumerable.Range(0, record.playerItemsInventory.Length - 1))
+                (record.playerItemsInventory[cell], record.playerItemsInventoryNumbers[cell]) = (cell + 1, 1);
+        }));
+
+        // The menu warns of the crowded bag on arrival.
+        game.Click("BtnOKInventoryAlmostFull");
+        game.Click("DailyGift");
+        gallery.Shot(game, "gift-waits");
     }
 
     private static void Veteran(Gallery gallery)

@@ -10,6 +10,9 @@ internal sealed class SettingsTour : ITour
         gallery.Shot(game, "mail");
         game.Back();
 
+        // Over the study, whose ribbon lies where the dialog's does.
+        game.Click("Page0");
+        game.Wait(0.8f);
         game.Click("Settings");
         game.Click("Notifications");
         gallery.Shot(game, "switches");

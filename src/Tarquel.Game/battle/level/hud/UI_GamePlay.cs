@@ -93,8 +93,7 @@ public sealed partial class UI_GamePlay : UI_GamePlayBase
         if (playerPref_Player.isHeroAutoAttack)
             Services_AnalyticsEvents.RecordEvent(AnalyticsEvent.AutoCombatActivated);
 
-        // The prologue is stored after the last day, but has no number.
-        UI_txtDay.Text = playerPref_Player.isFirstTime ? LangManager.Translate("Prologue") : Strings.DayTitle(MenuText.LevelShort, gameLevel.day);
+        UI_txtDay.Text = BattleTitle();
         UI_ImgBattleKind.Sprite = gameLevel.BattleEmblem;
 
         bool isBounty = gameLevel.huntingMode == HuntingMode.Bounty;
@@ -118,6 +117,12 @@ public sealed partial class UI_GamePlay : UI_GamePlayBase
         if (shown != number)
             (shown, label.Text) = (number, number.ToString());
     }
+
+    /// <summary>The day of the campaign, or the level of a hunt. The prologue is stored after the last day, but has no number.</summary>
+    private string BattleTitle() =>
+        playerPref_Player.isFirstTime ? LangManager.Translate("Prologue")
+        : gameLevel.huntingMode == HuntingMode.Campaign ? Strings.DayTitle(MenuText.LevelShort, gameLevel.day)
+        : Strings.Menu(MenuText.LevelShort) + gameLevel.day;
 
     private void UpdateGamePlayUI()
     {

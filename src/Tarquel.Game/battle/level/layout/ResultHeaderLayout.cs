@@ -11,7 +11,8 @@ public static class ResultHeaderLayout
     {
         var (earned, empty) = (Art.Get("icons/ui/star"), Art.Get("icons/ui/star-empty"));
         ui.UI_ImgTaskStars = [earned, earned, earned, earned, empty];
-        return Kit.Box("Header", 560, 264).Top().With(
+        // The crest and the stars stand above the panel's frame.
+        return Kit.Box("Header", 560, 264).Top().With<Overhang>().With(
             Title("Victory!", "result/crest-victory", "kit/ribbon").As(out ui.UI_ImgHeaderComplete),
             Title("Defeat", "result/crest-defeat", "result/ribbon-defeat").As(out ui.UI_ImgHeaderDefeat)
                 .With(Outcome("wizard", "The tower has fallen. Train your wizards, raise the walls and try again.")),

@@ -21,8 +21,8 @@ public static class ResultLayout
                     .Animated(rays => new Clip(16).Looping().Spin(rays, -360)).As(out ui.Obj_CompleteEffect),
                 Kit.Frame(640, 912).At(0, -72).PopsIn().As(out ui.UI_PnlCalculateScoreScroll).With(
                     ResultHeaderLayout.Build(ui),
-                    Tray(out ui.UI_PnlItemsCollectedContainer).Top(272).With(
-                        Kit.Caption("The loot you picked up was lost.", 480, 120, TextLook.Quiet).As(out ui.UI_txtNoLoot)),
+                    Tray(out ui.UI_PnlItemsCollectedContainer).Top(272).As(out ui.UI_PnlLootTray),
+                    Kit.Value(ContentWidth, 80, TextLook.Quiet).Top(368).Hidden().As(out ui.UI_txtNoLoot),
                     Kit.Row().Top(560).With(
                         Kit.Button("Rewards", buttons.ShowPnlCompleteExtraReward, Tone.Plain, ButtonWidth, 76)
                             .WithIcon("icons/ui/chest").Named("LevelRewards"),
@@ -30,15 +30,20 @@ public static class ResultLayout
                         VideoButton("Keep the loot").As(out ui.UI_BtnDoubleRewardAdsActiveDefeat)),
                     Kit.Box("ClosingButtons", ContentWidth, 208).Bottom(40).With(
                         ClosingButtons(buttons).As(out ui.UI_BtnSubmitOkComplete),
-                        ClosingButtons(buttons).As(out ui.UI_BtnSubmitOkDefeat)))),
-            Kit.Dialog("UI_pnlCompleteExtraReward", "Level rewards", 640, 464, buttons.ShowPnlCalculateScore,
-                    Kit.Caption("Every victory here brings:", ContentWidth, 48).Top(80),
-                    Tray(out ui.UI_pnlCompleteExtraRewardContainer).Bottom(48))
-                .WhenHidden(counters.BtnDoneCountFX).As(out ui.UI_pnlCompleteExtraReward),
+                        ClosingButtons(buttons).As(out ui.UI_BtnSubmitOkDefeat)),
 
-            // One button for both panels, at the edge of their trays.
-            Kit.RoundButton("skip", counters.BtnDoneCountFX, 76).Named("DoneCount").At(296, -24).Hidden().As(out counters.UI_BtnDoneCount));
+                    // The closing buttons are shown once the figures have counted, and leave their place to it till then.
+                    SkipButton(counters).Right(40).Bottom(172))),
+            Kit.Dialog("UI_pnlCompleteExtraReward", "Level rewards", 640, 464, buttons.ShowPnlCalculateScore,
+                    Kit.Caption("Every victory here brings:", ContentWidth - 160, 48).Top(80),
+                    Tray(out ui.UI_pnlCompleteExtraRewardContainer).Bottom(48),
+                    SkipButton(counters, 68).Right(40).Top(70))
+                .WhenHidden(counters.BtnDoneCountFX).As(out ui.UI_pnlCompleteExtraReward));
     }
+
+    /// <summary>Skips the figures that count in its panel.</summary>
+    private static SceneObject SkipButton(NumberCountController counters, float size = 76) =>
+        Kit.RoundButton("skip", counters.BtnDoneCountFX, size).Named("DoneCount").Hidden().Into(counters.UI_BtnsDoneCount);
 
     private static SceneObject Tray(out SceneObject list)
     {
@@ -47,8 +52,15 @@ public static class ResultLayout
         return tray;
     }
 
-    private static SceneObject LootIcon() =>
-        RewardPanelLayout.Icon(120).Hidden().Do(icon => icon.With(new NumberCountFX { targetTxt = icon.Get<RewardIcon>().count }));
+    /// <summary>A cell whose count counts up, and which can be marked where some of its goods found no room.</summary>
+    private static SceneObject LootIcon()
+    {
+        var cell = RewardPanelLayout.Icon(120).Hidden();
+        var icon = cell.Get<RewardIcon>();
+        return cell.With(new NumberCountFX { targetTxt = icon.count }).With(
+            Kit.Pill(112, 36).Top(4).Hidden().As(out icon.noRoomMark).With(
+                Kit.Caption("No room", 100, 30, TextLook.Strong with { Size = 20, Color = Theme.Danger })));
+    }
 
     private static SceneObject PremiumIcon() => RewardPanelLayout.Icon(120).With(Kit.Glyph("crown", 44).Left(-4).Top(-4)).Set<RewardIcon>(icon =>
     {

@@ -42,7 +42,6 @@ public sealed partial class GameLevel
         audioController.PlayBgmAudioClip(Music.Victory);
         ShowGamePlayCompletePanel();
         CheckCompletedTask();
-        obj_Player.SubmitScoreToPlayerPref(Player.BattleResult);
         SubmitScoreToPlayerPref();
         Services_AnalyticsEvents.RecordEvent(AnalyticsEvent.Level(day));
         QuestDefend();
@@ -97,8 +96,6 @@ public sealed partial class GameLevel
     {
         ShowGamePlayCompletePanel();
         UI_GamePlay.ShowClosingButtons(ui_GamePlay.UI_BtnSubmitOkDefeat, CanRetry, offersNextDay: false);
-        if (!IsCampaign)
-            obj_Player.SubmitScoreToPlayerPref(Player.BattleResult);
     }
 
     private void ShowGamePlayCompletePanel()
@@ -113,8 +110,17 @@ public sealed partial class GameLevel
                 obj_Player.Collect(goods);
             if (playerPref_Player.isPremium)
                 obj_Player.premiumGold = obj_Player.playerResources[Resource.Gold];
+
+            // Paid before it is listed, so that the list shows what found room in the bags.
+            obj_Player.SubmitScoreToPlayerPref(Player.BattleResult);
             ui_GamePlay.CountUpLoot();
         }
+        else
+        {
+            ui_GamePlay.ShowLootLeftBehind();
+        }
+
+        ui_GamePlay.OfferLootVideo(isLose, IsCampaign);
 
         Services_SavedGame.Current.Services_Attribution.RecordProgress(defendDifficultly.ToString(), day, isLose ? "Lose" : "Win");
     }

@@ -1,10 +1,12 @@
 namespace Tarquel.Game;
 
-/// <summary>Holds the counters of the result panels, and the one button that skips them all.</summary>
+/// <summary>Holds the counters of the result panels, and the buttons that skip them all.</summary>
 public sealed class NumberCountController : Behaviour
 {
     public List<NumberCountFX> numberCountFX = [];
-    public SceneObject UI_BtnDoneCount = null!;
+
+    /// <summary>One in each panel, shown while a figure in its panel counts.</summary>
+    public List<SceneObject> UI_BtnsDoneCount = [];
 
     public static NumberCountController Current => Scenes.Get<NumberCountController>(ObjectNames.NumberCountController);
 
@@ -22,5 +24,9 @@ public sealed class NumberCountController : Behaviour
         UpdateButton();
     }
 
-    public void UpdateButton() => UI_BtnDoneCount.SetActive(numberCountFX.Exists(static counter => counter.IsCounting));
+    public void UpdateButton()
+    {
+        foreach (var button in UI_BtnsDoneCount)
+            button.SetActive(numberCountFX.Exists(counter => counter.IsCounting && counter.Object.IsWithin(button.Parent!)));
+    }
 }

@@ -26,7 +26,10 @@ public sealed partial class UI_GamePlay
     public Template UI_PnlItems = null!;
     public Template UI_PnlItemsPremium = null!;
     public SceneObject UI_PnlItemsCollectedContainer = null!;
-    public SceneObject UI_txtNoLoot = null!;
+
+    /// <summary>The inset that holds the list, and the one line that stands in its place when the list is empty.</summary>
+    public SceneObject UI_PnlLootTray = null!;
+    public Label UI_txtNoLoot = null!;
     public SceneObject UI_pnlCompleteExtraReward = null!;
     public SceneObject UI_pnlCompleteExtraRewardContainer = null!;
 
@@ -55,28 +58,48 @@ public sealed partial class UI_GamePlay
         UI_ImgHeaderDefeat.SetActive(isLost);
         UI_PnlStar.SetActive(isCampaign && !isLost);
         UI_PnlHuntComplete.SetActive(!isCampaign && !isLost);
-        UI_BtnDoubleRewardAdsActive.SetActive(isCampaign && !isLost);
-
-        // A lost day keeps only what was picked up, so with nothing picked up there is nothing to watch for.
-        UI_BtnDoubleRewardAdsActiveDefeat.SetActive(isCampaign && isLost && gameLevel.obj_Player.Loot.Any(goods => goods.Amount > 0));
         UI_pnlCalculateScore.SetActive(true);
+    }
+
+    /// <summary>
+    /// The video pays the loot once more after a victory, and once after a lost day, which keeps only what was picked up.
+    /// It is offered only while it would pay something: with full bags and no resources it would pay nothing.
+    /// </summary>
+    public void OfferLootVideo(bool isLost, bool isCampaign)
+    {
+        bool canPay = gameLevel.obj_Player.CanPayMore;
+        UI_BtnDoubleRewardAdsActive.SetActive(isCampaign && !isLost && canPay);
+        UI_BtnDoubleRewardAdsActiveDefeat.SetActive(isCampaign && isLost && canPay);
+    }
+
+    /// <summary>A lost day lists nothing: one line says whether anything was picked up, and what became of it.</summary>
+    public void ShowLootLeftBehind()
+    {
+        ClearIcons(UI_PnlItemsCollectedContainer);
+        var player = gameLevel.obj_Player;
+        ShowLootLine(!player.Loot.Any(goods => goods.Amount > 0) ? "Nothing was picked up."
+            : player.CanPayMore ? "Watch a video to keep the loot you picked up."
+            : "The loot you picked up was lost.");
     }
 
     public void ShowStar(int task, bool isEarned) =>
         UI_PnlStar.Child(task).Get<Image>().Sprite = UI_ImgTaskStars[isEarned ? EarnedStar : EmptyStar];
 
-    /// <summary>Lists the battle's loot with its amounts counting up. Material and crystals are paid, but not listed.</summary>
-    public void CountUpLoot() => ListLoot(times: 1, goods =>
+    /// <summary>
+    /// Lists the battle's loot as paid, with its amounts counting up, and marks what found no room. Material and crystals are
+    /// paid, but not listed.
+    /// </summary>
+    public void CountUpLoot() => ListLoot(times: 1, (goods, isShort) =>
     {
         if (goods is not { Kind: GoodsKind.Resource, Id: Resource.Material or Resource.MagicCrystal })
-            CountUp(AddIcon(UI_PnlItemsCollectedContainer, goods), goods.Amount);
+            CountUp(AddIcon(UI_PnlItemsCollectedContainer, goods, isShort), goods.Amount);
     });
 
-    /// <summary>Lists the battle's whole loot anew, with its final amounts.</summary>
+    /// <summary>Lists the battle's whole loot anew, with the amounts paid over that many payments.</summary>
     public void ShowLootPaid(int times)
     {
         ClearIcons(UI_PnlItemsCollectedContainer);
-        ListLoot(times, goods => AddIcon(UI_PnlItemsCollectedContainer, goods).SetActive(true));
+        ListLoot(times, (goods, isShort) => AddIcon(UI_PnlItemsCollectedContainer, goods, isShort).SetActive(true));
     }
 
     public void ShowLevelRewards(IEnumerable<Goods> rewards)
@@ -102,16 +125,28 @@ public sealed partial class UI_GamePlay
         counter.CountTo(amount);
     }
 
-    private SceneObject AddIcon(SceneObject list, Goods goods) =>
-        UI_PnlItems.Instantiate(active: false, list).Set<RewardIcon>(icon => icon.Show(goods));
+    private SceneObject AddIcon(SceneObject list, Goods goods, bool isShort = false) =>
+        UI_PnlItems.Instantiate(active: false, list).Set<RewardIcon>(icon =>
+        {
+            icon.Show(goods);
+            icon.noRoomMark?.SetActive(isShort);
+        });
 
-    private void ListLoot(int times, Action<Goods> list)
+    private void ShowLootLine(string english)
+    {
+        UI_txtNoLoot.Text = LangManager.Translate(english);
+        UI_txtNoLoot.Object.SetActive(true);
+        UI_PnlLootTray.SetActive(false);
+    }
+
+    /// <summary>Hands each line to the list with the amount paid for it, and whether less was paid than that many payments owe.</summary>
+    private void ListLoot(int times, Action<Goods, bool> list)
     {
         var player = gameLevel.obj_Player;
         foreach (var goods in player.Loot)
         {
             if (goods.Amount > 0 && (goods.Kind == GoodsKind.Resource || goods.Id > 0))
-                list(goods with { Amount = goods.Amount * times });
+                list(goods with { Amount = player.Paid(goods) }, player.Paid(goods) < goods.Amount * times);
             if (goods is not { Kind: GoodsKind.Resource, Id: Resource.Gold } || !playerPref_Player.isPremium)
                 continue;
 
@@ -120,6 +155,13 @@ public sealed partial class UI_GamePlay
                 .Show(premium, $"{premium.Amount}\n{Strings.Menu(MenuText.PremiumSuffix).Trim()}");
         }
 
-        UI_txtNoLoot.SetActive(!UI_PnlItemsCollectedContainer.Children.Any(icon => icon.ActiveSelf));
+        if (!UI_PnlItemsCollectedContainer.Children.Any(icon => icon.ActiveSelf))
+        {
+            ShowLootLine("Nothing was picked up.");
+            return;
+        }
+
+        UI_PnlLootTray.SetActive(true);
+        UI_txtNoLoot.Object.SetActive(false);
     }
 }

@@ -35,11 +35,14 @@ public static class StartLayout
         ];
     }
 
-    /// <summary>Made while the player looks at the title: the loading panel's pictures, and then a head start on the menu's.</summary>
+    /// <summary>
+    /// Made while the player looks at the title: the loading panel's pictures, and then a head start on the menu's, with the vistas
+    /// that its home screen places itself.
+    /// </summary>
     public static SceneAssets Assets()
     {
         var menu = MainMenuLayout.Assets();
-        return menu with { Stills = Art.Under("logo/", "scenery/loading/").Concat(menu.Stills) };
+        return menu with { Stills = Art.Under("logo/", "scenery/loading/").Concat(menu.Stills).Concat(Art.Under("scenery/menu/")) };
     }
 
     private static SceneObject ExitPrompt()

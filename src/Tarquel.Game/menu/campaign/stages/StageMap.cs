@@ -7,7 +7,11 @@ public sealed class StageMap : Behaviour
     public List<SceneObject> stretches = [];
     public List<SceneObject> fogs = [];
 
+    /// <summary>Points from the left, unless the day's boss stands there.</summary>
     public SceneObject pointer = null!;
+
+    /// <summary>By day button, the figure of its boss.</summary>
+    public Dictionary<SceneObject, SceneObject> bosses = [];
 
     /// <summary>Shows the chapters up to that day's, and the one after it in fog.</summary>
     public void Reveal(int day)
@@ -23,6 +27,11 @@ public sealed class StageMap : Behaviour
     public void PointAt(SceneObject button)
     {
         pointer.SetParent(button);
+        var anchor = pointer.AnchorX;
+        float gap = anchor.Edge == Edge.Low ? anchor.Low : anchor.High;
+        bool fromRight = bosses.TryGetValue(button, out var boss) && boss.LocalPosition.X < button.LocalPosition.X;
+        pointer.AnchorX = fromRight ? new Anchor(Edge.High, High: gap) : new Anchor(Edge.Low, Low: gap);
+        pointer.LocalScale = pointer.LocalScale with { X = fromRight ? -1 : 1 };
         if (Object.ActiveInHierarchy)
             Get<ScrollView>().ScrollTo(button);
     }

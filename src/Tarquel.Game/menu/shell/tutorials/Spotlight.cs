@@ -3,7 +3,7 @@ namespace Tarquel.Game;
 /// <summary>Dims and blocks the screen but for one control, and sets the pointing hand and Pim's bubble beside it.</summary>
 public sealed class Spotlight : Behaviour
 {
-    private const float Margin = 8, ScreenMargin = 24, HandRoom = 112, HandTilt = 20, FingerInset = 24;
+    private const float Margin = 8, ScreenMargin = 24, HandRoom = 112, HandTilt = 20;
 
     public SceneObject opening = null!;
 
@@ -59,6 +59,7 @@ public sealed class Spotlight : Behaviour
     }
 
     // Hand and bubble go below where they fit, clear of what a dialog says, and the hand leans towards the middle of the screen.
+    // The fingertip rests on the rim, so that the hand leaves in view the figures of what it points at.
     private void Surround(Rect worldBox)
     {
         var centre = worldBox.Centre * Screen.PixelsPerUnit;
@@ -69,7 +70,7 @@ public sealed class Spotlight : Behaviour
         float side = roomBelow > HandRoom + bubble.Size.Y + ScreenMargin ? -1 : 1;
         float edge = centre.Y + side * opening.Size.Y / 2;
         float lean = side * (centre.X > 0 ? HandTilt : -HandTilt);
-        hand.At(centre.X, edge - side * FingerInset).Rotated((side > 0 ? 180 : 0) + lean);
+        hand.At(centre.X, edge).Rotated((side > 0 ? 180 : 0) + lean);
         bubble.At(0, edge + side * (HandRoom + bubble.Size.Y / 2));
         moreMark.At(0, side * bubble.Size.Y / 2);
     }

@@ -8,6 +8,9 @@ public sealed class RewardIcon : Behaviour
     public Image picture = null!;
     public Label count = null!;
 
+    /// <summary>On icons that have one: shown when some of the goods found no room in the bags.</summary>
+    public SceneObject? noRoomMark;
+
     /// <summary>What it shows; null for a picture that stands for no goods, such as a spell.</summary>
     public Goods? Goods { get; private set; }
 

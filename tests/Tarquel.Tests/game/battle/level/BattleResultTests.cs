@@ -130,15 +130,97 @@ public sealed class BattleResultTests
         Assert.False(game.Level.isLose || game.Level.isBattleOver);
     }
 
-    [Fact]
-    public void ALostDayWithNothingPickedUpOffersNoVideo()
+    /// <summary>A lost day lists nothing, so one line in place of the empty tray says what became of what was picked up.</summary>
+    [Theory]
+    [InlineData("nothing", "Nothing was picked up.", false)]
+    [InlineData("gold", "Watch a video to keep the loot you picked up.", true)]
+    [InlineData("items, bag full", "The loot you picked up was lost.", false)]
+    public void ALostDaySaysWhatBecameOfTheLootAndOffersAVideoOnlyForWhatItCouldPay(string picked, string line, bool offersVideo)
     {
-        using var game = GameSession.AtBattle(60, difficulty: Hell);
+        using var game = GameSession.AtBattle(60, record => Array.Fill(record.playerItemsInventory, 1), Hell);
         game.PlaceHero();
+        if (picked == "gold")
+            game.Level.obj_Player.Collect(Goods.OfResource(Resource.Gold, 70));
+        if (picked.StartsWith("items"))
+            game.Level.obj_Player.Collect(Goods.OfItem(ItemId.SmallExpScroll, 3));
         game.FellTower();
         game.WaitUntil(() => game.CanClick("ResultOk"));
 
-        Assert.False(game.CanClick("LootVideo"));
+        Assert.True(game.Sees(line));
+        Assert.False(game.Level.ui_GamePlay.UI_PnlLootTray.ActiveInHierarchy);
+        Assert.Equal(offersVideo, game.CanClick("LootVideo"));
+    }
+
+    /// <summary>
+    /// Two free item cells take one unit of one new kind, so most of the items of the day's loot find no room: the list
+    /// shows what the bag took, marks what it did not, and the video pays again only what fits.
+    /// </summary>
+    [Fact]
+    public void LootThatFindsNoRoomIsMarkedAndTheVideoPaysOnlyWhatFits()
+    {
+        using var game = GameSession.AtBattle(8, record =>
+        {
+            var loot = GameLevel.Current.days[7].kindOfItemID;
+            var filler = Enumerable.Range(1, 60).Where(item => !loot.Contains(item));
+            foreach (var (cell, item) in filler.Take(record.playerItemsInventory.Length - 2).Index())
+                (record.playerItemsInventory[cell], record.playerItemsInventoryNumbers[item - 1]) = (item, 1);
+        });
+        var brought = game.Level.CurrentLevel.VictoryLoot().Where(goods => goods.Kind == GoodsKind.Item).ToList();
+        Assert.True(brought.Count >= 2);
+        int gold = Gold(game);
+        Win(game);
+        game.Click("DoneCount");
+        AssertListed(times: 1);
+        Assert.True(game.CanClick("LootVideo"));
+
+        WatchVideo(game);
+        AssertListed(times: 2);
+        Assert.Equal(gold + 2 * game.Level.obj_Player.playerResources[Resource.Gold], Gold(game));
+
+        void AssertListed(int times)
+        {
+            var icons = game.Level.ui_GamePlay.UI_PnlItemsCollectedContainer.FindAll<RewardIcon>()
+                .Where(icon => icon.IsRunning && icon.Goods?.Kind == GoodsKind.Item).ToDictionary(icon => icon.Goods!.Value.Id);
+            foreach (var goods in brought)
+            {
+                int owned = game.Record.GetItemsFromPlayerInventory(goods.Id);
+                var icon = icons[goods.Id];
+                Assert.Equal($"{owned}", icon.count.Text);
+                bool isMarked = icon.Object.FindAll<Label>().Any(label => label.IsRunning && label.Text == "No room");
+                Assert.Equal(owned < times * goods.Amount, isMarked);
+            }
+
+            Assert.True(game.Sees("No room"));
+        }
+    }
+
+    [Fact]
+    public void TheLevelsRewardsHideTheHeadOfTheVictoryPanelWhileTheyAreOpen()
+    {
+        using var game = GameSession.AtBattle();
+        Win(game);
+        var head = game.Level.ui_GamePlay.UI_PnlStar.Parent!;
+        game.Click("LevelRewards");
+        Assert.Equal((0, 1), (head.Alpha, SettingsTests.RibbonAlpha(game, "Level rewards")));
+        game.Click("Close");
+        Assert.Equal(1, head.Alpha);
+    }
+
+    [Fact]
+    public void EachPanelsSkipButtonShowsClearOfItsBorderAndTrayWhileItsOwnFiguresCount()
+    {
+        using var game = GameSession.AtBattle();
+        Win(game);
+        var ui = game.Level.ui_GamePlay;
+        var skips = NumberCountController.Current.UI_BtnsDoneCount;
+        game.WaitUntil(() => skips[0].ActiveInHierarchy);
+        AssertClear(skips[0], ui.UI_PnlCalculateScoreScroll, ui.UI_PnlItemsCollectedContainer.Parent!);
+
+        game.Click(skips[0]);
+        game.Click("LevelRewards");
+        game.WaitUntil(() => skips[1].ActiveInHierarchy);
+        Assert.False(skips[0].ActiveSelf);
+        AssertClear(skips[1], ui.UI_pnlCompleteExtraReward.Child(0), ui.UI_pnlCompleteExtraRewardContainer.Parent!);
     }
 
     [Fact]
@@ -197,6 +279,16 @@ public sealed class BattleResultTests
     private static IEnumerable<string> LootTexts(GameSession game) =>
         game.Level.ui_GamePlay.UI_PnlItemsCollectedContainer.FindAll<RewardIcon>()
             .Where(icon => icon.IsRunning).Select(icon => icon.count.Text);
+
+    /// <summary>Inside the panel's frame, off its border, and off the tray.</summary>
+    private static void AssertClear(SceneObject button, SceneObject frame, SceneObject tray)
+    {
+        const float border = 20 / Screen.PixelsPerUnit;
+        var (box, inner) = (button.WorldBox, frame.WorldBox);
+        inner = new Rect(inner.Min + new Vector2(border), inner.Max - new Vector2(border));
+        Assert.True(inner.Contains(box.Min) && inner.Contains(box.Max), $"{box} lies on the border of {inner}");
+        Assert.False(tray.WorldBox.Overlaps(box), "the button covers the tray");
+    }
 
     private static void Win(GameSession game)
     {

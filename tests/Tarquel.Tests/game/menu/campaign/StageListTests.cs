@@ -33,10 +33,10 @@ public class StageListTests
     }
 
     [Theory]
-    [InlineData(Language.English, "LEVEL 8", "Lv. 8")]
-    [InlineData(Language.Chinese, "第 8 天", "第 8 天")]
-    [InlineData(Language.Portuguese, "Dia 8", "Dia 8")]
-    public void TheDaysPanelAndItsBattleCallTheDayADay(int language, string panel, string battle)
+    [InlineData(Language.English, "LEVEL 8", "Lv. 8", "Lv. 2")]
+    [InlineData(Language.Chinese, "第 8 天", "第 8 天", "等级 2")]
+    [InlineData(Language.Portuguese, "Dia 8", "Dia 8", "Nv. 2")]
+    public void TheDaysPanelAndItsBattleCallTheDayADayWhereAHuntHasLevels(int language, string panel, string battle, string hunt)
     {
         using var game = GameSession.AtMenu(OnDay(9), language);
         game.OpenDay(8);
@@ -45,6 +45,9 @@ public class StageListTests
         game.Click("DefendGo");
         game.WaitForScene(SceneIndex.Battle);
         Assert.Equal(battle, game.Get<UI_GamePlay>().UI_txtDay.Text);
+
+        game.OpenBattle(2, mode: HuntingMode.Cave);
+        Assert.Equal(hunt, game.Get<UI_GamePlay>().UI_txtDay.Text);
     }
 
     [Theory]
@@ -64,6 +67,23 @@ public class StageListTests
         Assert.Equal(chapters, menu.UI_BtnMajorStories.Count(button => button.ActiveInHierarchy));
         var next = days < counter ? menu.UI_BtnMajorStories[chapters - 1] : menu.UI_PnlBtnDays[days - 1];
         Assert.InRange(next.WorldBox.Centre.Y, menu.UI_StageMap.Object.WorldBox.Min.Y, menu.UI_StageMap.Object.WorldBox.Max.Y);
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(13)]
+    [InlineData(27)]
+    [InlineData(30)]
+    public void ThePointerAtTheNewestDayLeavesItsBossInView(int day)
+    {
+        using var game = GameSession.AtMenu(OnDay(day));
+        game.Click("Campaign");
+        Canvas.UpdateLayout();
+
+        var map = Menu(game).UI_StageMap;
+        var button = Menu(game).UI_PnlBtnDays[day - 1];
+        Assert.True(map.pointer.IsWithin(button));
+        Assert.False(map.pointer.WorldBox.Overlaps(map.bosses[button].WorldBox));
     }
 
     [Fact]

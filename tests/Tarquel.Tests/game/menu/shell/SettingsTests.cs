@@ -28,6 +28,23 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void ADialogHidesTheRibbonsBehindItUntilItCloses()
+    {
+        using var game = GameSession.AtMenu();
+        game.Click("Page0");
+        game.Wait(1);
+        game.Click("Settings");
+        Assert.Equal((0, 1), (RibbonAlpha(game, "The study"), RibbonAlpha(game, "Settings")));
+        game.Click("Account");
+        Assert.Equal((0, 0, 1), (RibbonAlpha(game, "The study"), RibbonAlpha(game, "Settings"), RibbonAlpha(game, "Account")));
+
+        game.Back();
+        Assert.Equal((0, 1), (RibbonAlpha(game, "The study"), RibbonAlpha(game, "Settings")));
+        game.Back();
+        Assert.Equal(1, RibbonAlpha(game, "The study"));
+    }
+
+    [Fact]
     public void SyncingTellsItsOutcomeAndShowsARestoredCopyAtOnce()
     {
         var services = new FakeServices();
@@ -120,4 +137,8 @@ public sealed class SettingsTests
         game.Click("Account");
         return game;
     }
+
+    /// <summary>Of the ribbon whose caption that is.</summary>
+    internal static float RibbonAlpha(GameSession game, string caption) =>
+        game.Labels.Single(label => label.Caption == caption && label.Object.Parent!.Find<Overhang>() != null).Object.Parent!.Alpha;
 }

@@ -41,16 +41,22 @@ public static class StageMapLayout
         for (float dot = -TrailDots / 2; dot <= (last - first + 0.5f) * TrailDots; dot++)
             stretch.With(Icon("map/step", 16).At(new Vector3(Place(first + dot / TrailDots), 0)));
 
+        Dictionary<int, SceneObject> bosses = [];
         for (int day = first; day <= last; day++)
         {
             var place = Place(day);
             stretch.With(Picture("map/site", 88, 64).At(place.X, place.Y));
             if (GameData.BossOf(day) is { } boss)
-                stretch.With(Icon(boss.picture, BossSize).At(BossPlaces[day % BossPlaces.Length], place.Y - 8));
+                stretch.With(bosses[day] = Icon(boss.picture, BossSize).At(BossPlaces[day % BossPlaces.Length], place.Y - 8));
         }
 
         for (int day = first; day <= last; day++)
-            stretch.With(DayButtonLayout.Build(scene, day).At(new Vector3(Place(day), 0)).Into(scene.Menu.UI_PnlBtnDays));
+        {
+            var button = DayButtonLayout.Build(scene, day).At(new Vector3(Place(day), 0)).Into(scene.Menu.UI_PnlBtnDays);
+            stretch.With(button);
+            if (bosses.TryGetValue(day, out var boss))
+                map.bosses[button] = boss;
+        }
 
         var fog = Wash(Theme.Outline.WithAlpha(0.78f)).With(Glyph("lock", 88)).Into(map.fogs);
         return stretch.With(Banner(scene, chapter, land), fog);

@@ -194,6 +194,29 @@ public sealed class FirstRunTests
         Assert.DoesNotContain(game.Level.ui_GamePlay.UI_PnlNextWaveComing.Children, banner => banner.ActiveSelf);
     }
 
+    [Fact]
+    public void TheHandPointsFromOutsideWhatItLightsAndLeavesItsFiguresInView()
+    {
+        using var game = NewPlayer();
+        game.SkipsStories = true;
+        List<string> covered = [];
+        game.BeforeGuidedPress = control =>
+        {
+            var spotlight = game.Get<Spotlight>();
+            if (!spotlight.IsLit)
+                return;
+            var (lit, tip) = (spotlight.opening.WorldBox, spotlight.hand.Child(0).Position.XY());
+            var margin = new Vector2(8 / Screen.PixelsPerUnit);
+            if (new Rect(lit.Min + margin, lit.Max - margin).Contains(tip))
+                covered.Add(control);
+        };
+        game.FollowGuidesUntil(() => game.Record.gamePlayTutorials[BattleLesson.Aim]);
+        game.FollowGuides();
+        for (int day = 1; day <= DaysOfLessons; day++)
+            game.PlayNewestDay();
+        Assert.Empty(covered);
+    }
+
     private static GameSession NewPlayer()
     {
         var game = new GameSession { FrameSeconds = 1 / 30f };
