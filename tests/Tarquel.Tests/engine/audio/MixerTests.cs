@@ -2,6 +2,9 @@ namespace Tarquel.Tests;
 
 public class MixerTests : EngineTest
 {
+    /// <summary>Low enough that two tunes and an effect together never reach the limiter.</summary>
+    private const float Quarter = 0.25f;
+
     private static AudioClip Click => Sounds.Get("sfx/click");
 
     private static AudioClip Meteor => Sounds.Get("sfx/spell-meteor");
@@ -105,16 +108,14 @@ public class MixerTests : EngineTest
 
         float[] expected = new float[heard.Count];
         Play(expected, calmWhole, 0, toTense, loops: true);
-        Play(expected, Whole(Click), effect, int.MaxValue, loops: false, Quarter);
+        Play(expected, Whole(Click), effect, int.MaxValue, loops: false);
         Play(expected, tenseWhole, toTense, backToCalm, loops: true);
         Play(expected, calmWhole, backToCalm, int.MaxValue, loops: false);
         int differs = Enumerable.Range(0, heard.Count).FirstOrDefault(i => heard[i] != expected[i], -1);
         Assert.True(differs < 0, $"The sound differs from {differs / 2 / (double)AudioMixer.SampleRate:0.000} s on");
-        Assert.True(Peak([.. heard.Skip(backToCalm * 2)]) > 0.05f, $"peak {Peak([.. heard.Skip(backToCalm * 2)])}");
+        Assert.True(Peak([.. heard.Skip(backToCalm * 2)]) > 0.05f);
         Assert.Equal(0, Peak([.. heard.TakeLast(AudioMixer.SampleRate / 2)]));
     }
-
-    private const float Quarter = 0.25f;
 
     private static AudioClip Ready(string name)
     {
