@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Tarquel.Engine;
 
-public sealed partial class DiskFileSystem : IFileSystem
+public sealed class DiskFileSystem : IFileSystem
 {
     public static DiskFileSystem Instance { get; } = new();
 
@@ -27,26 +27,22 @@ public sealed partial class DiskFileSystem : IFileSystem
     /// Windows keeps no such names apart from the file, and some file systems cannot sync a folder: the rename then stands on
     /// its own, as it would anywhere else.
     /// </summary>
-    public void SyncFolderOf(string path)
+    public unsafe void SyncFolderOf(string path)
     {
-        if (OperatingSystem.IsWindows())
+        var libc = NativeLibrary.GetMainProgramHandle();
+        if (OperatingSystem.IsWindows() || !NativeLibrary.TryGetExport(libc, "open", out var open)
+            || !NativeLibrary.TryGetExport(libc, "fsync", out var fsync) || !NativeLibrary.TryGetExport(libc, "close", out var close))
             return;
 
-        int folder = Open(Path.GetDirectoryName(Path.GetFullPath(path))!, ReadOnly);
-        if (folder < 0)
+        byte[] folder = Encoding.UTF8.GetBytes(Path.GetDirectoryName(Path.GetFullPath(path)) + "\0");
+        int descriptor;
+        fixed (byte* name = folder)
+            descriptor = ((delegate* unmanaged<byte*, int, int>)open)(name, ReadOnly);
+        if (descriptor < 0)
             return;
-        _ = Fsync(folder);
-        _ = Close(folder);
+        _ = ((delegate* unmanaged<int, int>)fsync)(descriptor);
+        _ = ((delegate* unmanaged<int, int>)close)(descriptor);
     }
 
     private const int ReadOnly = 0;
-
-    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int Open(string path, int flags);
-
-    [LibraryImport("libc", EntryPoint = "fsync")]
-    private static partial int Fsync(int descriptor);
-
-    [LibraryImport("libc", EntryPoint = "close")]
-    private static partial int Close(int descriptor);
 }
