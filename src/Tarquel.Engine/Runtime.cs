@@ -103,6 +103,18 @@ public sealed class Runtime
             Guard(action, static a => a());
     }
 
+    /// <summary>The same for a behaviour's callback, kept apart from the shared generic code, which is slower to call.</summary>
+    internal static void Guard(Behaviour target, Action<Behaviour> action)
+    {
+        try
+        {
+            action(target);
+        }
+        catch (Exception e) when (Survives(e))
+        {
+        }
+    }
+
     internal static void Guard<T>(T target, Action<T> action)
     {
         try

@@ -4,9 +4,8 @@ namespace Tarquel.Engine;
 internal static class SynthQueue
 {
     private const int Workers = 1;
-    private const double ShortestTune = 10;
 
-    /// <summary>A tune is about 7 MB. The one asked for longest ago is dropped, and made again if it is wanted.</summary>
+    /// <summary>A ready tune keeps about 1 MB. The one asked for longest ago is dropped, and made ready again if it is wanted.</summary>
     private const int TunesKept = 4;
 
     private static readonly Lock Gate = new();
@@ -53,7 +52,7 @@ internal static class SynthQueue
             lock (Gate)
             {
                 Unfinished.Remove(clip);
-                if (clip.Length >= ShortestTune)
+                if (clip.IsTune)
                     Tunes.Add(clip);
                 if (Tunes.Count <= TunesKept)
                     continue;

@@ -9,7 +9,7 @@ internal sealed class Voice
     /// <summary>A one-shot whose samples come later than this no longer belongs to what the player sees.</summary>
     private const int LongestWaitFrames = AudioMixer.SampleRate / 4;
 
-    private Waveform? _waveform;
+    private IVoiceSamples? _samples;
     private float _volume;
     private float _gain;
     private bool _repeated;
@@ -41,7 +41,7 @@ internal sealed class Voice
     {
         if (IsFree || !Load(output.Length / 2))
             return;
-        var waveform = _waveform!;
+        var samples = _samples!;
         float target = TargetGain;
         bool loops = !IsOneShot && Source!.Loop;
 
@@ -50,22 +50,26 @@ internal sealed class Voice
             _gain = target;
         for (int i = 0; i + 1 < output.Length; i += 2)
         {
-            if (loops && Position == waveform.LoopFrames)
+            if (loops && Position == samples.LoopFrames)
+            {
                 (Position, _repeated) = (0, true);
+                samples.Repeat();
+            }
+
             _gain = Maths.MoveTowards(_gain, target, GainStep);
-            output[i] += waveform.At(Position, 0, _repeated) * _gain;
-            output[i + 1] += waveform.At(Position, 1, _repeated) * _gain;
+            output[i] += samples.At(Position, 0, _repeated) * _gain;
+            output[i + 1] += samples.At(Position, 1, _repeated) * _gain;
             Position++;
         }
 
-        if (Position > waveform.Frames || (IsStopping && _gain == 0))
+        if (Position > samples.Frames || (IsStopping && _gain == 0))
             Free();
     }
 
     private bool Load(int frames)
     {
-        _waveform ??= Clip!.Waveform;
-        if (_waveform != null)
+        _samples ??= Clip!.ForVoice();
+        if (_samples != null)
             return true;
         _waitedFrames += frames;
         if (IsStopping || (IsOneShot && _waitedFrames > LongestWaitFrames))
@@ -75,5 +79,9 @@ internal sealed class Voice
         return false;
     }
 
-    private void Free() => (Source, Clip, _waveform) = (null, null, null);
+    private void Free()
+    {
+        _samples?.Release();
+        (Source, Clip, _samples) = (null, null, null);
+    }
 }

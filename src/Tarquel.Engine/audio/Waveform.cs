@@ -4,7 +4,7 @@ namespace Tarquel.Engine;
 /// Interleaved stereo samples. Those past <paramref name="LoopFrames"/> are the ring of the last notes, which a loop lays over
 /// its next pass, so the seam cannot be heard.
 /// </summary>
-public sealed record Waveform(short[] Samples, int LoopFrames)
+public sealed record Waveform(short[] Samples, int LoopFrames) : IVoiceSamples
 {
     public static readonly Waveform Silence = new([], 0);
 
@@ -19,5 +19,13 @@ public sealed record Waveform(short[] Samples, int LoopFrames)
         if (repeated && ring < Samples.Length)
             value += Samples[ring];
         return value / (float)short.MaxValue;
+    }
+
+    void IVoiceSamples.Repeat()
+    {
+    }
+
+    void IVoiceSamples.Release()
+    {
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tarquel.Engine;
 
 /// <summary>A trigger shape in its object's local units. Overlaps are reported to the behaviours of both objects.</summary>
@@ -23,7 +25,18 @@ public abstract class Collider : Behaviour
     public bool Overlaps(Collider other) => WorldShape().Overlaps(other.WorldShape());
 
     internal bool Touches(Collider other) =>
-        Touching.Count <= other.Touching.Count ? Touching.Contains(other) : other.Touching.Contains(this);
+        Touching.Count <= other.Touching.Count ? Holds(Touching, other) : Holds(other.Touching, this);
+
+    private static bool Holds(List<Collider> colliders, Collider wanted)
+    {
+        foreach (var collider in CollectionsMarshal.AsSpan(colliders))
+        {
+            if (collider == wanted)
+                return true;
+        }
+
+        return false;
+    }
 
     internal abstract Shape WorldShape();
 

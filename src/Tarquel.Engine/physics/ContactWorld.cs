@@ -16,7 +16,6 @@ internal sealed class ContactWorld
     private bool _mustFill = true;
 
     private (Collider? A, Collider? B) _entering;
-    private Predicate<(int A, int B)>? _areTouching;
 
     public ContactWorld() => _grid = new SpatialGrid(Colliders);
 
@@ -165,19 +164,25 @@ internal sealed class ContactWorld
             if (!components[i].IsRunning)
                 continue;
             components[i].StartIfDue();
-            if (enter)
-                Runtime.Guard((To: components[i], Other: other.Object), static m => m.To.OnContactEnter(m.Other));
-            else
-                Runtime.Guard((To: components[i], Other: other.Object), static m => m.To.OnContactExit(m.Other));
+            try
+            {
+                if (enter)
+                    components[i].OnContactEnter(other.Object);
+                else
+                    components[i].OnContactExit(other.Object);
+            }
+            catch (Exception e) when (Runtime.Survives(e))
+            {
+            }
         }
     }
 
     private void FindChanges()
     {
         _ended.Clear();
-        foreach (var collider in Colliders)
+        foreach (var collider in CollectionsMarshal.AsSpan(Colliders))
         {
-            foreach (var other in collider.Touching)
+            foreach (var other in CollectionsMarshal.AsSpan(collider.Touching))
             {
                 if (collider.Object.Id < other.Object.Id && !collider.Shape.Overlaps(other.Shape))
                     _ended.Add(new Contact(collider, other));
@@ -185,7 +190,15 @@ internal sealed class ContactWorld
         }
 
         _begun.Clear();
-        _pairs.RemoveAll(_areTouching ??= pair => Colliders[pair.A].Touches(Colliders[pair.B]));
+        int kept = 0;
+        var pairs = CollectionsMarshal.AsSpan(_pairs);
+        foreach (var pair in pairs)
+        {
+            if (!Colliders[pair.A].Touches(Colliders[pair.B]))
+                pairs[kept++] = pair;
+        }
+
+        _pairs.RemoveRange(kept, _pairs.Count - kept);
         _pairs.Sort();
         foreach (var (a, b) in _pairs)
             _begun.Add(new Contact(Colliders[a], Colliders[b]));

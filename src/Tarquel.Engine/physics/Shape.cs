@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Engine;
 
 /// <summary>A turned box, or (with no extent) a circle, in the world.</summary>
@@ -36,6 +38,7 @@ internal readonly struct Shape
     }
 
     /// <summary>At or below 0 inside the shape.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float DistanceTo(Vector2 point)
     {
         var offset = point - _centre;
@@ -43,6 +46,7 @@ internal readonly struct Shape
         return Vector2.Max(outside, Vector2.Zero).Length() - _radius;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private float Reach(Vector2 direction) =>
         MathF.Abs(Vector2.Dot(_axis, direction)) * _half.X + MathF.Abs(Vector2.Dot(Across, direction)) * _half.Y;
 

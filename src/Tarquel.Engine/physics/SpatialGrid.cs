@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Engine;
 
 /// <summary>
@@ -135,6 +137,7 @@ internal sealed class SpatialGrid(List<Collider> colliders)
 
     private static int Cell(float value) => Math.Clamp((int)(value + Side / 2), 0, Side - 1);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Start Starts(bool column, bool row) => (column ? Start.Column : 0) | (row ? Start.Row : 0);
 
     private void Place(int index)

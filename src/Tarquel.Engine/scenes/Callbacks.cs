@@ -15,13 +15,13 @@ internal enum Callback
 /// <summary>For each recurring role, the running behaviours that play it, in the order in which they joined.</summary>
 internal sealed class Callbacks
 {
-    private static readonly (string Method, Action<Behaviour> Call)[] Roles =
+    private static readonly string[] Roles =
     [
-        (nameof(Behaviour.OnStep), static b => b.OnStep()),
-        (nameof(Behaviour.OnFrame), static b => b.OnFrame()),
-        (nameof(Behaviour.OnAnimate), static b => b.OnAnimate()),
-        (nameof(Behaviour.OnLateFrame), static b => b.OnLateFrame()),
-        (nameof(Behaviour.OnUnseen), Visibility.Check),
+        nameof(Behaviour.OnStep),
+        nameof(Behaviour.OnFrame),
+        nameof(Behaviour.OnAnimate),
+        nameof(Behaviour.OnLateFrame),
+        nameof(Behaviour.OnUnseen),
     ];
 
     private static readonly ConcurrentDictionary<Type, int[]> RolesOfType = new();
@@ -77,13 +77,42 @@ internal sealed class Callbacks
         for (int i = 0; i < count; i++)
         {
             if (list[i] is { } behaviour)
-                Runtime.Guard(behaviour, Roles[role].Call);
+                Call(callback, behaviour);
+        }
+    }
+
+    // Called straight, not through a delegate: a crowd makes thousands of these calls a frame.
+    private static void Call(Callback callback, Behaviour behaviour)
+    {
+        try
+        {
+            switch (callback)
+            {
+                case Callback.Step:
+                    behaviour.OnStep();
+                    break;
+                case Callback.Frame:
+                    behaviour.OnFrame();
+                    break;
+                case Callback.Animate:
+                    behaviour.OnAnimate();
+                    break;
+                case Callback.LateFrame:
+                    behaviour.OnLateFrame();
+                    break;
+                default:
+                    Visibility.Check(behaviour);
+                    break;
+            }
+        }
+        catch (Exception e) when (Runtime.Survives(e))
+        {
         }
     }
 
     private static int[] Overridden(Type type) =>
     [
         .. Enumerable.Range(0, Roles.Length).Where(role =>
-            type.GetMethod(Roles[role].Method, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType != typeof(Behaviour)),
+            type.GetMethod(Roles[role], BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType != typeof(Behaviour)),
     ];
 }

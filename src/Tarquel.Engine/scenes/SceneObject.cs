@@ -98,9 +98,11 @@ public sealed partial class SceneObject(string name = "")
     public T? Find<T>()
         where T : class
     {
-        foreach (var component in _components)
+        if (IsDestroyed)
+            return null;
+        for (int i = 0; i < _components.Count; i++)
         {
-            if (component is T match && !IsDestroyed)
+            if (_components[i] is T match)
                 return match;
         }
 
@@ -184,8 +186,8 @@ public sealed partial class SceneObject(string name = "")
         ActiveInHierarchy = active;
         Graph.Index(this, active);
         ForgetMotion();
-        foreach (var child in _children)
-            child.UpdateActivityFlags();
+        for (int i = 0; i < _children.Count; i++)
+            _children[i].UpdateActivityFlags();
         return true;
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Engine;
 
 /// <summary>A pending call. Once it has left the queue for good it goes back to the scheduler's pool.</summary>
@@ -134,5 +136,6 @@ internal sealed class CallQueue
     }
 
     // Neither changes while the call waits in the queue.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool Precedes(ScheduledCall a, ScheduledCall b) => a.Due < b.Due || (a.Due == b.Due && a.Order < b.Order);
 }

@@ -31,8 +31,8 @@ internal static class PlayBench
         report.AtMost("title to menu, loading panel included", logs.Min(log => log.SceneChanges[1].Milliseconds), 1000, " ms");
         report.Note("other scene changes: " + string.Join(", ", logs[0].SceneChanges.Index().Skip(2).Select(change =>
             $"{SceneNames[change.Item.From]} to {SceneNames[change.Item.To]} {logs.Min(log => log.SceneChanges[change.Index].Milliseconds):0} ms")));
-        report.AtMost("peak memory", logs.Max(log => log.PeakMegabytes), 500, " MB");
-        report.AtMost("peak memory in a window 2160 pixels high", Probe.Ask<PlayLog>(Probe.DensePlay).PeakMegabytes, 500, " MB");
+        report.AtMost("peak memory over title, menu and battle, window 1280 pixels high", logs.Max(log => log.PeakMegabytes), 350, " MB");
+        report.AtMost("the same, window 2160 pixels high", Probe.Ask<PlayLog>(Probe.DensePlay).PeakMegabytes, 450, " MB");
     }
 
     // The sittings play the same frames. A hitch of the game's making is in all of them, and the machine's other work is not.

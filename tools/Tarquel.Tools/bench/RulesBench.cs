@@ -1,13 +1,18 @@
+using System.Runtime;
+
 namespace Tarquel.Tools;
 
-/// <summary>The heaviest battle with nothing drawn.</summary>
+/// <summary>
+/// The heaviest battle with nothing drawn, each round in a new game. The first round is the first battle of the process, so it
+/// pays for whatever the battle does for the first time; the bar holds for every round.
+/// </summary>
 internal static class RulesBench
 {
     private const int Rounds = 20;
 
     public static void Measure(BenchReport report)
     {
-        var speeds = new List<double>();
+        var (speeds, compiling) = (new List<double>(), new List<double>());
         string summary = "";
         for (int round = 0; round < Rounds; round++)
         {
@@ -16,14 +21,16 @@ internal static class RulesBench
             battle.Open();
             battle.Begin();
 
-            double began = Time.UnscaledNow;
+            (double began, var compiled) = (Time.UnscaledNow, JitInfo.GetCompilationTime());
             double milliseconds = Samples.CpuMilliseconds(battle.Fight);
             speeds.Add((Time.UnscaledNow - began) * 1000 / milliseconds);
+            compiling.Add((JitInfo.GetCompilationTime() - compiled).TotalMilliseconds / milliseconds);
             summary = battle.Summary;
         }
 
-        // The early rounds are charged for the compiler, which is still optimising on its own thread.
-        report.AtLeast("the heaviest battle at speed 3 with no drawing, against real time", speeds.Skip(Rounds / 2).Median(), 100, "x");
-        report.Note($"{summary}; {speeds[0]:0}x in the first round and {speeds.Max():0}x in the best");
+        report.AtLeast("the heaviest battle at speed 3 with no drawing, against real time, in its slowest round", speeds.Min(), 100, "x");
+        report.Note($"{summary}; {speeds[0]:0}x in the first round, {speeds.Median():0}x in the median, {speeds.Max():0}x in the best");
+        report.Note($"each round: {string.Join(" ", speeds.Select(speed => $"{speed:0}x"))}; {Samples.Load}");
+        report.Note($"the share of each round's processor time spent compiling: {string.Join(" ", compiling.Select(share => $"{share:0%}"))}");
     }
 }

@@ -16,6 +16,11 @@ internal static class Samples
 
     public static double MillisecondsSince(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
 
+    /// <summary>How busy the machine was over the last minute, where it says: timings on a shared machine follow it.</summary>
+    public static string Load => File.Exists("/proc/loadavg")
+        ? $"load {File.ReadAllText("/proc/loadavg").Split(' ')[0]} on {Environment.ProcessorCount} cores"
+        : $"{Environment.ProcessorCount} cores";
+
     /// <summary>The processor time of all of this process's threads, which other work on the machine hardly disturbs.</summary>
     public static double CpuMilliseconds(Action work)
     {

@@ -19,8 +19,8 @@ internal static class ScalingBench
     {
         var rounds = Enumerable.Range(0, Rounds).Select(_ => (Empty: Cost(0), One: Cost(1), Ten: Cost(Factor))).ToList();
         double empty = rounds.Min(round => round.Empty), one = rounds.Min(round => round.One), ten = rounds.Min(round => round.Ten);
-        report.AtMost("update cost with ten times the enemies and shots", (ten - empty) / (one - empty), 12, "x");
-        report.Note($"a frame takes {empty:0.000} ms empty, {one:0.000} ms with {EnemiesPerField} enemies, {ten:0.000} ms with ten times that");
+        report.AtMost("update cost with ten times the enemies and shots", (ten - empty) / (one - empty), 11, "x");
+        report.Note($"a frame takes {empty:0.000} ms empty, {one:0.000} ms with {EnemiesPerField} enemies, {ten:0.000} ms with ten times that; {Samples.Load}");
     }
 
     private static double Cost(int fields)

@@ -16,7 +16,14 @@ public sealed record BattleReport(Stage Stage, string Forces)
 
     public bool HasBoss => BossSeconds > 0;
 
+    /// <summary>How many enemies were on the field, in each frame in which there was at least one.</summary>
+    public List<int> Crowds { get; } = [];
+
+    public int PeakCrowd => Crowds.DefaultIfEmpty().Max();
+
+    public int MedianCrowd => Crowds.Order().ElementAtOrDefault(Crowds.Count / 2);
+
     public override string ToString() =>
         $"{Stage,-10} {(IsWon ? "won" : "LOST"),-4} {Seconds,3:0} s {(HasBoss ? $"boss {BossSeconds,3:0} s" : ""),-10}"
-        + $"  tower {Health * 100,3:0} %, lowest {LowestHealth * 100,3:0} %  {Forces}";
+        + $"  tower {Health * 100,3:0} %, lowest {LowestHealth * 100,3:0} %  field {MedianCrowd,2}/{PeakCrowd,2}  {Forces}";
 }

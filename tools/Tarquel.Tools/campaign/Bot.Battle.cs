@@ -55,6 +55,8 @@ public sealed partial class Bot
         {
             game.Frame();
             report.LowestHealth = MathF.Min(report.LowestHealth, Health);
+            if (Scenes.Tagged(Tags.Enemy).Count is > 0 and int crowd)
+                report.Crowds.Add(crowd);
         }
     }
 

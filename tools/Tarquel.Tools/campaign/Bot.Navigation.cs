@@ -7,6 +7,7 @@ namespace Tarquel.Tools;
 public sealed partial class Bot
 {
     private const int MostStepsHome = 200;
+    private const float RatingDelay = 5;
 
     private bool IsMenuBusy =>
         Menu.UI_PnlPreventClick.ActiveSelf || Menu.UI_PnlPlayerLevelUpFx.ActiveSelf || Menu.UI_PnlPlayerUnlockNotification.ActiveSelf;
@@ -79,9 +80,25 @@ public sealed partial class Bot
     {
         ClickPastGuides("ResultOk");
         game.WaitForScene(SceneIndex.MainMenu);
-        game.FollowGuides();
+        FollowGuidesPastWarnings();
 
         // The request for a rating comes a moment after the last lesson, and after some chapter titles.
-        game.Wait(5);
+        game.Wait(RatingDelay);
+    }
+
+    /// <summary>The warning of nearly full bags can stand over a guide's control, so that the guide leads nowhere until it is gone.</summary>
+    private void FollowGuidesPastWarnings()
+    {
+        while (true)
+        {
+            try
+            {
+                game.FollowGuides();
+                return;
+            }
+            catch (DriverException) when (TryClick("BtnOKInventoryAlmostFull"))
+            {
+            }
+        }
     }
 }

@@ -12,6 +12,12 @@ public sealed class Trials(GameSession game, Bot bot)
     private const int ShortestSeconds = 60, LongestSeconds = 240;
     private const int LadderDay = 80;
 
+    // The first days keep the field busy and the tower at some risk.
+    private const int BusyFromDay = 2, LeastPeakCrowd = 8, LeastMedianCrowd = 4;
+    private const int RiskFromDay = 4;
+    private const float RiskHealth = 0.9f;
+    private const int ShortestEarlySeconds = 45, LongestEarlySeconds = 120;
+
     /// <summary>The same record must fail at least this many days sooner on the next difficulty.</summary>
     private const int ClearlyFewerDays = 10;
 
@@ -32,7 +38,13 @@ public sealed class Trials(GameSession game, Bot bot)
             battles.Count == days && battles.Max() <= MostBattlesADay,
             string.Join(", ", repeated.DefaultIfEmpty("one battle each")));
 
-        yield return Lengths("Normal", bot.Battles.Where(battle => !battle.Stage.IsCave));
+        if (days > FirstTryDays)
+        {
+            var later = bot.Battles.Where(battle => !battle.Stage.IsCave && battle.Stage.Number > FirstTryDays);
+            yield return Lengths($"Normal from day {FirstTryDays + 1}", later);
+        }
+        foreach (var bar in Pace(FirstTries().Where(battle => battle.Stage.Number <= FirstTryDays).ToList()))
+            yield return bar;
         yield return Tension("ordinary days", hasBoss: false);
         yield return Tension("boss days", hasBoss: true);
         yield return new("waits for energy", null, $"{bot.EnergyWaits} times");
@@ -117,10 +129,44 @@ public sealed class Trials(GameSession game, Bot bot)
         return day;
     }
 
+    /// <summary>The first days are busy from the start: a crowd on the field, the tower touched now and then, and short battles.</summary>
+    private static IEnumerable<Bar> Pace(List<BattleReport> days)
+    {
+        string Figures(IEnumerable<BattleReport> battles, Func<BattleReport, string> figure) =>
+            string.Join(", ", battles.Select(battle => $"{battle.Stage.Number}: {figure(battle)}"));
+
+        var busy = days.Where(battle => battle.Stage.Number >= BusyFromDay).ToList();
+        yield return new(
+            $"from day {BusyFromDay} at least {LeastPeakCrowd} enemies on the field at its fullest",
+            busy.TrueForAll(battle => battle.PeakCrowd >= LeastPeakCrowd),
+            Figures(days, battle => $"{battle.PeakCrowd}"));
+        yield return new(
+            $"from day {BusyFromDay} a median of at least {LeastMedianCrowd} on the field while a wave walks",
+            busy.TrueForAll(battle => battle.MedianCrowd >= LeastMedianCrowd),
+            Figures(days, battle => $"{battle.MedianCrowd}"));
+
+        // Only the bosses reach this player's wall: a third of the days would take ordinary days that no lesson-only player
+        // could win. So this is a figure to watch, not a bar.
+        var risky = days.Where(battle => battle.Stage.Number >= RiskFromDay).ToList();
+        int touched = risky.Count(battle => battle.LowestHealth < RiskHealth);
+        yield return new(
+            $"from day {RiskFromDay} the tower falls below {RiskHealth:0%}",
+            null,
+            $"on {touched} of {risky.Count} days; lowest {Figures(days, battle => $"{battle.LowestHealth:0%}")}");
+
+        float[] seconds = [.. days.Where(battle => battle.IsWon).Select(battle => battle.Seconds).DefaultIfEmpty()];
+        yield return new(
+            $"a victory on days 1 to {FirstTryDays} takes {ShortestEarlySeconds} to {LongestEarlySeconds} s",
+            seconds.Min() >= ShortestEarlySeconds && seconds.Max() <= LongestEarlySeconds,
+            $"{seconds.Min():0} to {seconds.Max():0} s");
+    }
+
+    private IEnumerable<BattleReport> FirstTries() =>
+        bot.Battles.Where(battle => !battle.Stage.IsCave).DistinctBy(battle => battle.Stage);
+
     private Bar Tension(string days, bool hasBoss)
     {
-        var firstTries = bot.Battles.Where(battle => !battle.Stage.IsCave).DistinctBy(battle => battle.Stage)
-            .Where(battle => battle.HasBoss == hasBoss).ToList();
+        var firstTries = FirstTries().Where(battle => battle.HasBoss == hasBoss).ToList();
         float Median(Func<BattleReport, float> share) => 100 * firstTries.Select(share).Order().ElementAtOrDefault(firstTries.Count / 2);
         return new(
             $"the tower on {days}",

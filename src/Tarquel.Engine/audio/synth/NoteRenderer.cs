@@ -9,10 +9,12 @@ internal static class NoteRenderer
 
     private const float VibratoOnset = 0.35f;
 
-    /// <summary>One note in mono. All come out equally loud, so a track's level means the same for every instrument.</summary>
-    public static float[] Render(Patch patch, int pitch, float seconds)
+    /// <summary>The samples of a note that is held for the given seconds, with its release.</summary>
+    public static int Length(Patch patch, float seconds) => (int)((seconds + patch.Release) * Rate);
+
+    /// <summary>One note in mono, as long as <see cref="Length"/>. All come out equally loud, so a track's level means the same for every instrument.</summary>
+    public static void Render(Patch patch, int pitch, float seconds, Span<float> samples)
     {
-        float[] samples = new float[(int)((seconds + patch.Release) * Rate)];
         var oscillator = new Oscillator(patch, Step(pitch), pitch);
         var filter = new ResonantFilter(patch.Filter, patch.Resonance);
         float decayPerSample = MathF.Exp(-1 / (patch.Decay * Rate));
@@ -37,9 +39,8 @@ internal static class NoteRenderer
         }
 
         float gain = 1 / MathF.Max(Levels.Loudness(samples, 1), 1e-6f);
-        foreach (ref float sample in samples.AsSpan())
+        foreach (ref float sample in samples)
             sample *= gain;
-        return samples;
     }
 
     private static float Step(float pitch) => 440 * MathF.Pow(2, (pitch - 69) / Notation.Octave) / Rate;

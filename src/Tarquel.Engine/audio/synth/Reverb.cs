@@ -1,20 +1,28 @@
 namespace Tarquel.Engine;
 
-/// <summary>A room: eight damped delays, each of which feeds all the others.</summary>
-internal static class Reverb
+/// <summary>A room: eight damped delays, each of which feeds all the others. It hears a signal a stretch at a time.</summary>
+internal sealed class Reverb
 {
     private const float Brightness = 0.6f;
     private const float Wetness = 0.3f;
 
     private static readonly int[] Delays = [887, 1123, 1381, 1657, 1949, 2269, 2633, 3037];
 
-    /// <summary>Adds the room's answer to a mono signal, dying away over the given seconds, to a stereo mix.</summary>
-    public static void Add(ReadOnlySpan<float> send, Span<float> stereo, float seconds)
+    private readonly float[][] _lines = [.. Delays.Select(delay => new float[delay])];
+    private readonly float[] _feedback;
+    private readonly float[] _damped = new float[Delays.Length];
+    private readonly int[] _positions = new int[Delays.Length];
+
+    /// <param name="seconds">How long the room's answer takes to die away.</param>
+    public Reverb(float seconds) =>
+        _feedback = [.. Delays.Select(delay => Levels.Gain(-60f * delay / (seconds * AudioMixer.SampleRate)))];
+
+    /// <summary>Adds the room's answer to the next stretch of a mono signal to the same stretch of a stereo mix.</summary>
+    public void Add(ReadOnlySpan<float> send, Span<float> stereo)
     {
-        float[][] lines = [.. Delays.Select(delay => new float[delay])];
-        float[] feedback = [.. Delays.Select(delay => Levels.Gain(-60f * delay / (seconds * AudioMixer.SampleRate)))];
-        Span<float> damped = stackalloc float[Delays.Length];
-        Span<int> positions = stackalloc int[Delays.Length];
+        float[][] lines = _lines;
+        float[] feedback = _feedback, damped = _damped;
+        int[] positions = _positions;
         for (int frame = 0; frame < send.Length; frame++)
         {
             float sum = 0;

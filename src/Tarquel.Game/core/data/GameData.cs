@@ -48,6 +48,13 @@ public static partial class GameData
             Replace(holder.AbilitiesOf(hero), magic.Abilities(hero));
     }
 
+    /// <summary>How many equipment pieces, items and slot grades there are, counting the empty one as 0.</summary>
+    public static (int Equipment, int Items, int Grades) Counts()
+    {
+        var goods = new GoodsBuilder(Data);
+        return (goods.Equips().Count, goods.Items().Count, Data.Equipment.Grades.Length + 1);
+    }
+
     /// <summary>The presses of fire, water, wind and earth that compose a spell.</summary>
     public static IReadOnlyList<int> SpellPresses(int spell) => Data.Spells.Spells[spell].Presses;
 

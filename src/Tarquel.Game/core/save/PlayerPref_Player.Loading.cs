@@ -27,6 +27,7 @@ public partial class PlayerPref_Player
         var record = NewPlayer();
         Instance_PlayerPref_PlayerFromJson(json, record);
         record.RefuseImpossibleNumbers();
+        record.RefuseWhatNamesNothing();
         if (!HoldsEveryMember(json))
             throw new JsonException($"This is not a save: it lacks {string.Join(", ", EverySaveHas)}.");
         record.playerName = Bounded(record.playerName, MostNameLength);
@@ -94,6 +95,26 @@ public partial class PlayerPref_Player
             if (impossible)
                 throw new JsonException($"\"{field.Name}\" holds a number that no save holds.");
         }
+    }
+
+    // An equipment, an item, a grade, a class or a wizard that the game does not have would break every panel that shows it.
+    private void RefuseWhatNamesNothing()
+    {
+        var (equipment, items, grades) = GameData.Counts();
+        var ladders = Strings.HeroClassName();
+        var slots = Enumerable.Range(0, EquipType.Count);
+        (string Family, bool NamesNothing)[] families =
+        [
+            ("equipment", playerEquipInventory.Concat(slots.SelectMany(EquipSlot)).Any(id => id >= equipment)),
+            ("item", playerItemsInventory.Any(id => id >= items)),
+            ("slot grade", slots.SelectMany(SlotGrades).Any(grade => grade >= grades)),
+            ("class", heroClass.Concat(heroClassID).Where((id, entry) => id >= ladders[entry % numberOfHeroes].listOfHeroClassName.Length).Any()),
+            ("spell slot", playerSkillSlots.Any(spell => spell > emptySpellSlot)),
+            ("wizard", heroesOnField.Any(hero => hero is >= numberOfHeroes and < PlayerChangeHero.EmptySlot)
+                || Enumerable.Range(0, numberOfDifficulties).SelectMany(HuntingHeroes).Any(hero => hero >= numberOfHeroes && hero != freeHuntingSlot)),
+        ];
+        if (families.FirstOrDefault(family => family.NamesNothing).Family is { } family)
+            throw new JsonException($"The save names a {family} that does not exist.");
     }
 
     private static bool IsImpossible(float figure) => !float.IsFinite(figure) || figure < LowestFigure;

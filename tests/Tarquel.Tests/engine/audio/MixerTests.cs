@@ -79,6 +79,78 @@ public class MixerTests : EngineTest
         Assert.InRange(Peak(Mix(1)), 0.9f, 0.99f);
     }
 
+    [Fact]
+    public void MusicMadeWhileItPlaysHasTheSamplesOfTheWholeTuneAcrossLoopsAndSwitches()
+    {
+        var source = ConnectedSource();
+        source.Volume = Quarter;
+        var (calm, tense) = (Ready("music/story-calm"), Ready("music/story-tense"));
+        var (calmWhole, tenseWhole) = (Whole(calm), Whole(tense));
+        var heard = new List<float>();
+
+        (source.Clip, source.Loop) = (calm, true);
+        source.Play();
+        MixFrames(heard, calmWhole.LoopFrames + AudioMixer.SampleRate);
+        int effect = heard.Count / 2;
+        source.PlayOneShot(Click);
+        MixFrames(heard, AudioMixer.SampleRate);
+        int toTense = heard.Count / 2;
+        source.Clip = tense;
+        source.Play();
+        MixFrames(heard, AudioMixer.SampleRate * 3);
+        int backToCalm = heard.Count / 2;
+        (source.Clip, source.Loop) = (calm, false);
+        source.Play();
+        MixFrames(heard, calmWhole.Frames + AudioMixer.SampleRate);
+
+        float[] expected = new float[heard.Count];
+        Play(expected, calmWhole, 0, toTense, loops: true);
+        Play(expected, Whole(Click), effect, int.MaxValue, loops: false, Quarter);
+        Play(expected, tenseWhole, toTense, backToCalm, loops: true);
+        Play(expected, calmWhole, backToCalm, int.MaxValue, loops: false);
+        int differs = Enumerable.Range(0, heard.Count).FirstOrDefault(i => heard[i] != expected[i], -1);
+        Assert.True(differs < 0, $"The sound differs from {differs / 2 / (double)AudioMixer.SampleRate:0.000} s on");
+        Assert.True(Peak([.. heard.Skip(backToCalm * 2)]) > 0.05f, $"peak {Peak([.. heard.Skip(backToCalm * 2)])}");
+        Assert.Equal(0, Peak([.. heard.TakeLast(AudioMixer.SampleRate / 2)]));
+    }
+
+    private const float Quarter = 0.25f;
+
+    private static AudioClip Ready(string name)
+    {
+        var clip = Sounds.Get(name);
+        Assert.True(SpinWait.SpinUntil(() => clip.IsReady, TimeSpan.FromMinutes(1)));
+        return clip;
+    }
+
+    private static Waveform Whole(AudioClip clip) => Synthesiser.Render(Sounds.ReadScore(clip.Name));
+
+    /// <summary>What a voice adds, reading a whole waveform: it jumps back at the loop, and once stopped it fades over 15 ms.</summary>
+    private static void Play(float[] output, Waveform sound, int start, int stop, bool loops, float gain = Quarter)
+    {
+        bool repeated = false;
+        for (int frame = start, position = 0; frame < output.Length / 2 && position <= sound.Frames && gain > 0; frame++, position++)
+        {
+            if (loops && position == sound.LoopFrames)
+                (position, repeated) = (0, true);
+            if (frame >= stop)
+                gain = Maths.MoveTowards(gain, 0, 1 / (AudioMixer.SampleRate * 0.015f));
+            output[frame * 2] += sound.At(position, 0, repeated) * gain;
+            output[frame * 2 + 1] += sound.At(position, 1, repeated) * gain;
+        }
+    }
+
+    /// <summary>A frame of sound at a time, as the window asks for it.</summary>
+    private void MixFrames(List<float> heard, int frames)
+    {
+        float[] frame = new float[AudioMixer.SampleRate / 60 * 2];
+        for (int done = 0; done < frames; done += frame.Length / 2)
+        {
+            Runtime.Mixer.Mix(frame);
+            heard.AddRange(frame);
+        }
+    }
+
     private static float Peak(float[] samples) => samples.Max(MathF.Abs);
 
     private static AudioSource Source() => Scenes.Add(new SceneObject("speaker")).Add(new AudioSource());

@@ -78,6 +78,9 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("{\"dataVersion\":\"NaN\",\"level\":9,\"playerResources\":[1,2,3,4,5]}")]
     [InlineData("{\"dataVersion\":3,\"level\":9,\"playerResources\":[1,2,3,4,5],\"heroHp\":[1,2,\"-Infinity\",4,5,6]}")]
     [InlineData("{\"dataVersion\":3,\"level\":9,\"playerResources\":[-1,2,3,4,5]}")]
+    [InlineData("{\"dataVersion\":3,\"level\":9,\"playerResources\":[1,2,3,4,5],\"heroEquipSlot2\":[0,1000000000,0,0,0,0]}")]
+    [InlineData("{\"dataVersion\":3,\"level\":9,\"playerResources\":[1,2,3,4,5],\"heroSlotUpgrades3\":[0,0,2147483647,0,0,0]}")]
+    [InlineData("{\"dataVersion\":3,\"level\":9,\"playerResources\":[1,2,3,4,5],\"normalHuntingHero\":[100,7,100,100,100,100,100,100,100,100]}")]
     [InlineData("{\"dataVersion\":3,\"level\":9,\"playerResources\":[1,2,3,4,5],\"heroAtkSpeed\":[1,2,-3e38,4,5,6]}")]
     public void ADamagedSaveIsSetAsideAndTheLastGoodOneLoads(string damage)
     {

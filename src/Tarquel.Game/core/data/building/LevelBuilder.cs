@@ -59,7 +59,7 @@ internal sealed class LevelBuilder(DataSet data)
         return new GameLevelData
         {
             kindOfEnemiesID = [.. creatures.Select(creature => _enemies.IdOf(creature, tier))],
-            waveTime = rules.Pause,
+            waveTime = PaceOf(row, tier)?.Pause ?? rules.Pause,
             wave = [.. Enumerable.Range(0, waves).Select(wave => Wave(row, tier, wave, waves))],
         };
     }
@@ -67,6 +67,7 @@ internal sealed class LevelBuilder(DataSet data)
     private GameLevelData.Wave Wave(DayRow row, EnemyTier tier, int wave, int waves)
     {
         var rules = data.Balance.Waves;
+        var pace = PaceOf(row, tier);
         bool isLast = wave == waves - 1;
         float share = isLast && row.Boss is not null
             ? rules.EscortShare
@@ -75,7 +76,8 @@ internal sealed class LevelBuilder(DataSet data)
         // Each early wave leaves out another kind, the newest first, so that no two waves look alike.
         int kinds = row.Enemies.Length;
         int absent = kinds > 2 && !isLast ? kinds - 1 - (wave % kinds) : -1;
-        float strengthPerKind = rules.Size.At(row.Day) * share * row.Strength / (absent < 0 ? kinds : kinds - 1);
+        float strengthPerKind = rules.Size.At(row.Day) * share * row.Strength * (pace?.Strength ?? 1)
+            / (absent < 0 ? kinds : kinds - 1);
         float[] wanted =
             [.. row.Enemies.Select((creature, kind) => kind == absent ? 0 : strengthPerKind / _enemies.Worth(creature, tier, row.Day))];
         float thinning = Math.Min(1, rules.MostEnemies / wanted.Sum());
@@ -83,8 +85,11 @@ internal sealed class LevelBuilder(DataSet data)
         if (row.Boss is not null)
             counts = [.. counts, isLast ? 1 : 0];
 
-        return new GameLevelData.Wave { kindOfEnemies = counts, generateTime = MathF.Round(rules.Seconds.At(row.Day) / counts.Sum(), 2) };
+        float seconds = pace?.Seconds ?? rules.Seconds.At(row.Day);
+        return new GameLevelData.Wave { kindOfEnemies = counts, generateTime = MathF.Round(seconds / counts.Sum(), 2) };
     }
+
+    private static DayPace? PaceOf(DayRow row, EnemyTier tier) => tier == EnemyTier.Normal ? row.Pace : null;
 
     // Free, and in the same place in every list. Its one coin of loot is never paid: the prologue is always lost.
     private GameLevelData Prologue()

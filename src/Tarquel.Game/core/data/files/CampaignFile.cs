@@ -3,8 +3,14 @@ namespace Tarquel.Game;
 /// <summary>campaign.json.</summary>
 internal sealed record CampaignFile(DayRow[] Days, PrologueRow Prologue);
 
-/// <summary>Who comes on a day, newest creature last. <paramref name="Strength"/> scales its waves.</summary>
-internal sealed record DayRow(int Day, int[] Enemies, int? Boss = null, float Strength = 1);
+/// <summary>
+/// Who comes on a day, newest creature last. <paramref name="Strength"/> scales its waves; <paramref name="Pace"/> changes them on
+/// Normal only.
+/// </summary>
+internal sealed record DayRow(int Day, int[] Enemies, int? Boss = null, float Strength = 1, DayPace? Pace = null);
+
+/// <summary>On Normal, so many times the enemies, each wave coming over so many seconds and the next one after so long a pause.</summary>
+internal sealed record DayPace(float Strength = 1, float? Seconds = null, float? Pause = null);
 
 /// <summary>The prologue is staged around its tutorials, so its waves are written out.</summary>
 internal sealed record PrologueRow(int[] Enemies, float Pause, WaveRow[] Waves);

@@ -56,9 +56,9 @@ public sealed partial class UI_MainMenuTower : UI_MainMenuBase
             heroHp = heroes.Sum(hero => hero.heroHp),
             heroMaxMp = heroes.Sum(hero => hero.heroMaxMp),
             heroMp = heroes.Sum(hero => hero.heroMp),
-            heroDef = heroes.Sum(hero => hero.heroDef),
-            heroHpRegen = heroes.Sum(hero => hero.heroHpRegen),
-            heroMpRegen = heroes.Sum(hero => hero.heroMpRegen),
+            heroDef = heroes.Aggregate(0, (sum, hero) => Maths.CappedSum(sum, hero.heroDef)),
+            heroHpRegen = heroes.Aggregate(0, (sum, hero) => Maths.CappedSum(sum, hero.heroHpRegen)),
+            heroMpRegen = heroes.Aggregate(0, (sum, hero) => Maths.CappedSum(sum, hero.heroMpRegen)),
         };
     }
 

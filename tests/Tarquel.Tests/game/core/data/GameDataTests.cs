@@ -20,6 +20,7 @@ public sealed class GameDataTests : IDisposable
     [InlineData("campaign.json", "days", "[]", "campaign.json, days: 135 entries are needed")]
     [InlineData("campaign.json", "days/6", "null", "campaign.json, $.days: null")]
     [InlineData("campaign.json", "days/6/bos", "4", "campaign.json, line ")]
+    [InlineData("campaign.json", "days/6/pace/seconds", "0", "campaign.json, day 7: its pace must be above 0")]
     [InlineData("enemies.json", "enemies/3/role", "\"wizard\"", "enemies.json, enemy 3: there is no role \"wizard\"")]
     [InlineData("enemies.json", "enemies/3/element", "\"mud\"", "enemies.json, line ")]
     [InlineData("balance.json", "normal/hp/5", "0", "A curve needs")]
@@ -99,6 +100,27 @@ public sealed class GameDataTests : IDisposable
         Assert.Equal((10, "creatures/10", true), (hell.enemyID, hell.picture, hell.isBoss));
         Assert.True(hell.maxHp > normal.maxHp * 5);
         Assert.True(GameData.Summons(hellDay)[1].maxHp > GameData.Summons(normalDay)[1].maxHp * 5);
+    }
+
+    [Fact]
+    public void ThePaceOfADayChangesItsWavesOnNormalAlone()
+    {
+        static (int[][] Normal, int[][] Hard, float[] Intervals) Day2()
+        {
+            var levels = new GameLevel();
+            GameData.Fill(levels);
+            int[][] Counts(GameLevelData day) => [.. day.wave.Select(wave => wave.kindOfEnemies)];
+            return (Counts(levels.days[1]), Counts(levels.hardDays[1]), [.. levels.hardDays[1].wave.Select(wave => wave.generateTime)]);
+        }
+
+        LoadWith("campaign.json", "days/1/pace", "{ \"strength\": 2, \"seconds\": 5 }");
+        var paced = Day2();
+        LoadWith("campaign.json", "days/1/pace", "{ \"strength\": 1 }");
+        var plain = Day2();
+
+        Assert.Equal(plain.Hard, paced.Hard);
+        Assert.Equal(plain.Intervals, paced.Intervals);
+        Assert.True(paced.Normal.Sum(wave => wave.Sum()) > plain.Normal.Sum(wave => wave.Sum()) * 1.5);
     }
 
     [Fact]
