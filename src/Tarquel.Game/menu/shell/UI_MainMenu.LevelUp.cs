@@ -36,8 +36,10 @@ public sealed partial class UI_MainMenu
             return;
         }
 
+        // The home shows its locks as they stand while the bar fills, so that nothing looks open before the level-up.
         UI_PnlPreventClick.SetActive(true);
         ShowExperience();
+        UI_MainMenuLockTracker.CheckAllLockTracker();
         playerExperiencesToAddAfterSplit = playerPref_Player.numberExperiencesToAdd / ExperienceTicks;
         Repeat(AddingExperienceAnimation, ExperienceTickSeconds, ExperienceTickSeconds);
     }

@@ -104,6 +104,18 @@ public sealed class HomeTests
     }
 
     [Fact]
+    public void LockedFeaturesStayLockedWhileTheExperienceFlowsIn()
+    {
+        using var game = GameSession.AtMenu(record =>
+            (record.baseExperience, record.isAddExperience, record.numberExperiencesToAdd) = (90, true, 100));
+        var (menu, locks) = (game.Get<UI_MainMenu>(), game.Get<UI_MainMenuLockTracker>());
+        game.Wait(0.2f);
+        Assert.True(menu.UI_PnlPreventClick.ActiveSelf);
+        Assert.True(locks.UI_UnlockByPlayerLevel[MenuUnlock.Spells].ActiveSelf);
+        Assert.True(locks.UI_UnlockByPlayerLevel[MenuUnlock.Hunting].ActiveSelf);
+    }
+
+    [Fact]
     public void UnlocksAreAnnouncedOneAtATimeAfterTheLevelUp()
     {
         using var game = GameSession.AtMenu(record =>
