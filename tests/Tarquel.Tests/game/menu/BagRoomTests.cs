@@ -40,7 +40,7 @@ public sealed class BagRoomTests
             game.Click("StorySkip");
         }
 
-        Assert.True(game.Sees(isExpedition ? "Not enough room in your item inventory. The reward waits" : "your item inventory is almost full"));
+        Assert.True(game.Sees("Not enough room in your item inventory. The reward waits"));
         Assert.Equal(before, ShopTests.Belongings(record));
         Assert.False(IsPaid());
 
@@ -109,5 +109,49 @@ public sealed class BagRoomTests
 
         Assert.Equal(rolled, game.Get<UI_MainMenu>().ShownRewards);
         Assert.Empty(Kept(game.Saved));
+    }
+
+    /// <summary>
+    /// With one free cell in each inventory, every reward and purchase is refused whole, and its notice says what happens:
+    /// a reward stays to be claimed, a purchase is not made.
+    /// </summary>
+    [Theory]
+    [InlineData("Quests|BtnClaimQuestSignIn", false)]
+    [InlineData("Quests|Achievements|BtnClaimAllAchivement", false)]
+    [InlineData("LoginRewards|LoginDay0", false)]
+    [InlineData("Settings|Redeem code|TARQUEL|Redeem", false)]
+    [InlineData("StorySkip", false)]
+    [InlineData("Shop|ShopResources|Catalogue0|Buy", true)]
+    [InlineData("Shop|ShopResources|ShopItem0|Buy", true)]
+    [InlineData("SpecialOffer|OfferTab3|Take-beginnerpack2", true)]
+    [InlineData("LimitedOffer|Limited1|Take-limitedoffer2", true)]
+    public void ARefusalSaysWhatBecomesOfTheReward(string route, bool isPurchase)
+    {
+        using var game = GameSession.AtMenu(OnDay(28) + (record =>
+        {
+            record.playerResources[Resource.Gold] = record.playerResources[Resource.Gems] = 1_000_000;
+            record.mainMenuTutorials[MenuLesson.Bonus] = route != "StorySkip";
+            ShopTests.Crowd(record, 1);
+        }));
+        var steps = route.Split('|');
+        // The menu opens with the inventory's warning, under the lesson's talk when the bonus is due.
+        if (game.CanClick("BtnOKInventoryAlmostFull"))
+            game.Click("BtnOKInventoryAlmostFull");
+        foreach (string step in steps[..^1])
+        {
+            if (step == "TARQUEL")
+                game.Type(step);
+            else
+                game.Click(step);
+        }
+
+        // Opening the shop stocks it, so only the last press is to change nothing.
+        string before = ShopTests.Belongings(game.Record);
+        game.Click(steps[^1]);
+
+        Assert.True(game.Sees("Not enough room in your "));
+        Assert.True(game.Sees(isPurchase ? "Nothing was bought: make room and try again." : "The reward waits until you make room."));
+        Assert.False(game.Sees("will be deleted"));
+        Assert.Equal(before, ShopTests.Belongings(game.Record));
     }
 }
