@@ -154,4 +154,61 @@ public sealed class BagRoomTests
         Assert.False(game.Sees("will be deleted"));
         Assert.Equal(before, ShopTests.Belongings(game.Record));
     }
+
+    /// <summary>
+    /// Three free item cells take two new kinds, the second of one unit, and then refuse more, so the video that doubles the
+    /// panel can pay only its gold: it is offered only when there is gold to pay, and the panel then marks the items that
+    /// found no room.
+    /// </summary>
+    [Theory]
+    [InlineData("daily gift", true)]
+    [InlineData("daily gift", false)]
+    [InlineData("expedition", true)]
+    [InlineData("expedition", false)]
+    public void TheVideoThatDoublesTheRewardPaysOnlyWhatFitsAndMarksTheRest(string reward, bool withGold)
+    {
+        bool isExpedition = reward == "expedition";
+        int[] kinds = [ItemId.SmallExpScroll, 34];
+        int[] gold = withGold ? [Resource.Gold] : [];
+        using var game = GameSession.AtMenu(OnDay(12) + (isExpedition
+            ? OnExpedition(HeroId.Rozur, 0, 0)
+            : record => record.isDailyGiftReadyToClaim = true));
+        var row = game.Level.huntingStages[0].mapsDifficulty[0];
+        (row.itemID, row.itemMinNumbers, row.itemMaxNumbers, row.itemPercentanges) = (kinds, [2, 1], [3, 2], [101, 101]);
+        (row.resourcesID, row.resourcesMinNumbers, row.resourcesMaxNumbers, row.resourcesPercentanges) = (gold, [5], [6], [101]);
+        (row.equipID, row.equipPercentanges) = ([], []);
+        foreach (var tier in game.Get<UI_MainMenuDailyGift>().dailyGifts)
+        {
+            (tier.dailyGiftItemsID, tier.dailyGiftItemsNumber, tier.dailyGiftItemsChances, tier.maxKindOfItemsToGive) = ([.. kinds], [2, 1], [101, 101], 10);
+            (tier.dailyGiftResourcesID, tier.dailyGiftResourcesNumber, tier.dailyGiftResourcesChances) = ([.. gold], [5], [101]);
+        }
+
+        var record = game.Record;
+        var filler = Enumerable.Range(1, 60).Where(item => !kinds.Contains(item)).Take(record.playerItemsInventory.Length - 3);
+        foreach (var (cell, item) in filler.Index())
+            (record.playerItemsInventory[cell], record.playerItemsInventoryNumbers[item - 1]) = (item, 1);
+        var menu = game.Get<UI_MainMenu>();
+        if (isExpedition)
+            game.Click("Hunting");
+        game.Click(isExpedition ? "Collect0" : "DailyGift");
+        Assert.Equal([2, 1], kinds.Select(record.GetItemsFromPlayerInventory));
+        Assert.Equal(withGold, menu.UI_BtnDoubleReward.ActiveSelf);
+        if (!withGold)
+            return;
+
+        int goldBefore = record.playerResources[Resource.Gold];
+        game.Click(menu.UI_BtnDoubleReward);
+        game.Wait(VideoInterlude.Seconds + 1);
+
+        Assert.Equal(goldBefore + 5, record.playerResources[Resource.Gold]);
+        var icons = menu.UI_RewardList.Children.Where(icon => icon.ActiveSelf).Select(icon => icon.Get<RewardIcon>()).ToList();
+        Assert.Equal(3, icons.Count);
+        Assert.All(icons, icon =>
+        {
+            var goods = icon.Goods!.Value;
+            bool isItem = goods.Kind == GoodsKind.Item;
+            Assert.Equal(isItem ? record.GetItemsFromPlayerInventory(goods.Id) : 10, goods.Amount);
+            Assert.Equal(isItem, icon.noRoomMark is { ActiveSelf: true });
+        });
+    }
 }
