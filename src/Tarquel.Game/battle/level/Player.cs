@@ -42,8 +42,7 @@ public sealed class Player : PlayerBase
     ];
 
     /// <summary>Whether a submission now would pay anything: resources always find room, the rest only where a bag has some.</summary>
-    public bool CanPayMore => Loot.Any(goods =>
-        goods.Amount > 0 && (goods.Kind == GoodsKind.Resource || (goods.Id > 0 && InventoryRoom.Holds(obj_PlayerPref_Player, goods with { Amount = 1 }))));
+    public bool CanPayMore => InventoryRoom.PaysAny(obj_PlayerPref_Player, Loot);
 
     /// <summary>How much of that line of the loot the submissions so far have paid.</summary>
     public int Paid(Goods goods) => _paid.GetValueOrDefault((goods.Kind, goods.Id));

@@ -35,12 +35,12 @@ public sealed partial class UI_MainMenuAchievement
     /// <summary>One tier of each ladder a press.</summary>
     public void ClaimAllAchievementReward()
     {
-        if (!UI_MainMenuEquipInventory.isInventoryFull())
+        if (!UI_MainMenuEquipInventory.MustWaitForRoom())
         {
             // A tier whose reward would not all fit stays to be claimed once there is room.
             foreach (int ladder in ClaimableLadders.ToList())
             {
-                if (UI_MainMenuEquipInventory.HasRoomFor(RewardOf(CurrentTier(ladder))))
+                if (!UI_MainMenuEquipInventory.MustWaitForRoom(RewardOf(CurrentTier(ladder))))
                     PayTier(ladder);
             }
         }

@@ -36,12 +36,12 @@ public sealed partial class UI_MainMenuAchievement
 
     public void ClaimAllQuest()
     {
-        if (!UI_MainMenuEquipInventory.isInventoryFull())
+        if (!UI_MainMenuEquipInventory.MustWaitForRoom())
         {
             // A quest whose reward would not all fit stays to be claimed once there is room.
             foreach (int quest in ClaimableQuests.ToList())
             {
-                if (UI_MainMenuEquipInventory.HasRoomFor(RewardOf(Quests[quest].quests)))
+                if (!UI_MainMenuEquipInventory.MustWaitForRoom(RewardOf(Quests[quest].quests)))
                     PayQuest(quest);
             }
         }

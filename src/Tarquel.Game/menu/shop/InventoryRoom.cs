@@ -27,5 +27,9 @@ public static class InventoryRoom
     public static bool Holds(PlayerPref_Player record, params IReadOnlyList<Goods> lines) =>
         HoldsEquipment(record, lines) && HoldsItems(record, lines);
 
+    /// <summary>Whether paying the goods now would give anything: resources always find room, the rest only where a bag has some.</summary>
+    public static bool PaysAny(PlayerPref_Player record, IEnumerable<Goods> lines) => lines.Any(goods =>
+        goods.Amount > 0 && (goods.Kind == GoodsKind.Resource || (goods.Id > 0 && Holds(record, goods with { Amount = 1 }))));
+
     private static int FreeCells(int[] cells) => cells.Count(id => id == 0);
 }

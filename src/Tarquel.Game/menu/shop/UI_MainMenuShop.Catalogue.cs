@@ -25,7 +25,7 @@ public sealed partial class UI_MainMenuShop
     public void CommitBuyShopItem()
     {
         int entry = shopIDToBuy;
-        if (Record.shopLimitTime[entry] <= 0 || UI_MainMenuEquipInventory.isInventoryFull())
+        if (Record.shopLimitTime[entry] <= 0 || !UI_MainMenuEquipInventory.HasRoomToBuy())
             return;
         if (!Sell(Goods.OfItem(shop.shopItemsID[entry], shop.shopItems[entry]), Resource.Gems, shop.shopItemsPrice[entry]))
             return;

@@ -75,7 +75,7 @@ public sealed partial class UI_MainMenuShop : UI_MainMenuBase
         UI_txtDailyPackTimer.Text = DailyCountdown(Record.dailyPackResetTimer);
     }
 
-    /// <summary>False, with the inventory's warning up, when some of the goods would be lost.</summary>
+    /// <summary>False, with a notice that nothing was bought, when some of the goods would not fit.</summary>
     public bool HasRoomFor(params IReadOnlyList<Goods> lines) => UI_MainMenuEquipInventory.HasRoomFor(lines);
 
     protected override void OnStart()

@@ -9,6 +9,33 @@ internal sealed class RewardsTour : ITour
         Newcomer(gallery);
         Veteran(gallery);
         CrowdedBag(gallery);
+        DoubledIntoACrowdedBag(gallery);
+    }
+
+    /// <summary>
+    /// A gift of gold and two new kinds of item takes two of three free cells, and a bag with one free cell takes no more,
+    /// so its video pays the gold again and marks the items.
+    /// </summary>
+    private static void DoubledIntoACrowdedBag(Gallery gallery)
+    {
+        int[] kinds = [ItemId.SmallExpScroll, 34];
+        using var game = gallery.AtMenu(CampaignSaves.OnDay(9) + (record =>
+        {
+            record.isDailyGiftReadyToClaim = true;
+            var filler = Enumerable.Range(1, 60).Where(item => !kinds.Contains(item)).Take(record.playerItemsInventory.Length - 3);
+            foreach (var (cell, item) in filler.Index())
+                (record.playerItemsInventory[cell], record.playerItemsInventoryNumbers[item - 1]) = (item, 1);
+        }));
+        foreach (var tier in game.Get<UI_MainMenuDailyGift>().dailyGifts)
+        {
+            (tier.dailyGiftItemsID, tier.dailyGiftItemsNumber, tier.dailyGiftItemsChances, tier.maxKindOfItemsToGive) = ([.. kinds], [2, 1], [101, 101], 10);
+            (tier.dailyGiftResourcesID, tier.dailyGiftResourcesNumber, tier.dailyGiftResourcesChances) = ([Resource.Gold], [500], [101]);
+        }
+
+        game.Click("DailyGift");
+        game.Click("Double it");
+        game.Wait(VideoInterlude.Seconds + 1);
+        gallery.Shot(game, "gift-doubled-no-room");
     }
 
     /// <summary>A gift that finds no room waits, as rolled, and says so.</summary>

@@ -55,11 +55,8 @@ public static class ResultLayout
     /// <summary>A cell whose count counts up, and which can be marked where some of its goods found no room.</summary>
     private static SceneObject LootIcon()
     {
-        var cell = RewardPanelLayout.Icon(120).Hidden();
-        var icon = cell.Get<RewardIcon>();
-        return cell.With(new NumberCountFX { targetTxt = icon.count }).With(
-            Kit.Pill(112, 36).Top(4).Hidden().As(out icon.noRoomMark).With(
-                Kit.Caption("No room", 100, 30, TextLook.Strong with { Size = 20, Color = Theme.Danger })));
+        var cell = RewardPanelLayout.WithNoRoomMark(RewardPanelLayout.Icon(120).Hidden(), 120);
+        return cell.With(new NumberCountFX { targetTxt = cell.Get<RewardIcon>().count });
     }
 
     private static SceneObject PremiumIcon() => RewardPanelLayout.Icon(120).With(Kit.Glyph("crown", 44).Left(-4).Top(-4)).Set<RewardIcon>(icon =>

@@ -129,7 +129,7 @@ public sealed partial class UI_GamePlay
         UI_PnlItems.Instantiate(active: false, list).Set<RewardIcon>(icon =>
         {
             icon.Show(goods);
-            icon.noRoomMark?.SetActive(isShort);
+            icon.MarkShort(isShort);
         });
 
     private void ShowLootLine(string english)

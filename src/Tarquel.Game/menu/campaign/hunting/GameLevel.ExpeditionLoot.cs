@@ -26,7 +26,7 @@ public sealed partial class GameLevel
         heroes[mapID] = PlayerPref_Player.freeHuntingSlot;
 
         uI_MainMenu.GrantReward(loot);
-        uI_MainMenu.UI_BtnDoubleReward.SetActive(true);
+        uI_MainMenu.OfferDoubling();
         RewardedAds.adsIndexs = VideoReward.DoubleExpedition;
         foreach (var resource in uI_MainMenu.ShownRewards.Where(goods => goods.Kind == GoodsKind.Resource))
             Log.Write($"Resource ID added {resource.Id}");

@@ -5,6 +5,9 @@ public sealed partial class UI_MainMenuEquipInventory : UI_MainMenuBase
 {
     public const int numEquipSlots = 36;
 
+    /// <summary>One new piece and one new kind of item: what an inventory must still take for any reward to come.</summary>
+    private static readonly Goods[] AnyNewGoods = [Goods.OfEquipment(0), Goods.OfItem(ItemId.None)];
+
     private const int NewItemsBadge = 0;
     private const int NewEquipmentBadge = 1;
 
@@ -52,38 +55,30 @@ public sealed partial class UI_MainMenuEquipInventory : UI_MainMenuBase
     /// <summary>True, with the warning up, when the item inventory accepts nothing more.</summary>
     public bool RefusesItems() => WarnIf(Record.AddItemsToInventory(ItemId.None), MenuText.ItemInventoryAlmostFull);
 
-    /// <summary>False, with the warning up, when some of the goods would be lost.</summary>
-    public bool HasRoomFor(params IReadOnlyList<Goods> lines)
-    {
-        if (!InventoryRoom.HoldsEquipment(Record, lines))
-            Warn(MenuText.EquipInventoryAlmostFull);
-        else if (!InventoryRoom.HoldsItems(Record, lines))
-            Warn(MenuText.ItemInventoryAlmostFull);
-        else
-            return true;
-        return false;
-    }
+    /// <summary>
+    /// False, with a notice that nothing was bought, when some of the goods would not fit. Nothing is paid or given then,
+    /// and the purchase can be made again once there is room.
+    /// </summary>
+    public bool HasRoomFor(params IReadOnlyList<Goods> lines) => !IsShortOfRoom(lines,
+        LangManager.Translate("Not enough room in your equipment inventory. Nothing was bought: make room and try again."),
+        LangManager.Translate("Not enough room in your item inventory. Nothing was bought: make room and try again."));
+
+    /// <summary>The same, before a purchase whose goods are drawn later: either inventory almost full refuses it.</summary>
+    public bool HasRoomToBuy() => HasRoomFor(AnyNewGoods);
 
     /// <summary>
     /// True, with a notice that the reward waits, when some of it would not fit. Nothing is given then, and the reward
     /// stays to be collected whole once there is room.
     /// </summary>
-    public bool MustWaitForRoom(IReadOnlyList<Goods> reward)
-    {
-        if (!InventoryRoom.HoldsEquipment(Record, reward))
-            Warn(LangManager.Translate("Not enough room in your equipment inventory. The reward waits until you make room."));
-        else if (!InventoryRoom.HoldsItems(Record, reward))
-            Warn(LangManager.Translate("Not enough room in your item inventory. The reward waits until you make room."));
-        else
-            return false;
-        return true;
-    }
+    public bool MustWaitForRoom(IReadOnlyList<Goods> reward) => IsShortOfRoom(reward,
+        LangManager.Translate("Not enough room in your equipment inventory. The reward waits until you make room."),
+        LangManager.Translate("Not enough room in your item inventory. The reward waits until you make room."));
 
     /// <summary>The same, before a reward is rolled: either inventory almost full makes it wait.</summary>
-    public bool MustWaitForRoom() => MustWaitForRoom([Goods.OfEquipment(0), Goods.OfItem(ItemId.None)]);
+    public bool MustWaitForRoom() => MustWaitForRoom(AnyNewGoods);
 
-    /// <summary>True, with the warning up, when either inventory is almost full or a reward would not all fit.</summary>
-    public bool Refuses(IReadOnlyList<Goods> reward) => isInventoryFull() || !HasRoomFor(reward);
+    /// <summary>True, with the notice up, when either inventory is almost full or a reward would not all fit.</summary>
+    public bool Refuses(IReadOnlyList<Goods> reward) => MustWaitForRoom() || MustWaitForRoom(reward);
 
     /// <param name="menuText">A <see cref="MenuText"/>.</param>
     public void Warn(int menuText) => Warn(Strings.Menu(menuText));
@@ -144,6 +139,17 @@ public sealed partial class UI_MainMenuEquipInventory : UI_MainMenuBase
     }
 
     private static void SortHighestFirst(int[] cells) => Array.Sort(cells, (a, b) => b.CompareTo(a));
+
+    private bool IsShortOfRoom(IReadOnlyList<Goods> goods, string equipmentNotice, string itemNotice)
+    {
+        if (!InventoryRoom.HoldsEquipment(Record, goods))
+            Warn(equipmentNotice);
+        else if (!InventoryRoom.HoldsItems(Record, goods))
+            Warn(itemNotice);
+        else
+            return false;
+        return true;
+    }
 
     private bool WarnIf(bool isRefused, int menuText)
     {

@@ -30,7 +30,7 @@ public sealed class UI_MainMenuRecharge : UI_MainMenuBase
 
     public void ClaimFirstRechargeReward()
     {
-        if (!IsGiftDue || !UI_MainMenuShop.HasRoomFor(Gift))
+        if (!IsGiftDue || UI_MainMenuEquipInventory.MustWaitForRoom(Gift))
             return;
 
         foreach (var line in Gift)

@@ -111,7 +111,7 @@ public sealed partial class UI_MainMenuShop
 
     public void ClaimDailyPackReward()
     {
-        if (!HasRoomFor(DailyPackBonus))
+        if (UI_MainMenuEquipInventory.MustWaitForRoom([DailyPackBonus]))
             return;
         UI_MainMenu.GrantReward(DailyPackBonus);
         Record.isDailyPackRewardClaimed = true;

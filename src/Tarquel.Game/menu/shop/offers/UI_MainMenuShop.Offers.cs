@@ -102,7 +102,9 @@ public sealed partial class UI_MainMenuShop
     private bool ClaimPremiumRewards(int callerID)
     {
         var lines = callerID == PremiumTaken ? Offer.Of(OfferKind.Premium).Contents : Goods.Of(GameData.Offers.Premium);
-        if (UI_MainMenuEquipInventory.isInventoryFull() || !HasRoomFor(lines))
+        // Taking the offer is a purchase that can be made again; the day's reward stays due.
+        var bags = UI_MainMenuEquipInventory;
+        if (callerID == PremiumTaken ? !bags.HasRoomToBuy() || !HasRoomFor(lines) : bags.Refuses(lines))
             return false;
         UI_MainMenu.GrantReward(lines);
         RefreshPurses();

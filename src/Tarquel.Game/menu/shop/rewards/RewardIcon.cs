@@ -41,8 +41,12 @@ public sealed class RewardIcon : Behaviour
         InfoIcon.Describe(Get<UI_EnemyPanelInfo>(), goods);
     }
 
+    /// <summary>Shows or hides the mark, on icons that have one, that some of the goods found no room.</summary>
+    public void MarkShort(bool isShort) => noRoomMark?.SetActive(isShort);
+
     public void Show(Sprite? sprite, string countText)
     {
+        MarkShort(false);
         (Goods, picture.Sprite, count.Text) = (null, sprite, countText);
         Get<Image>().Sprite = Kit.CellSprite(null);
         Get<Button>().Interactable = false;

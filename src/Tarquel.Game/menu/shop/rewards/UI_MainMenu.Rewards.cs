@@ -26,13 +26,19 @@ public sealed partial class UI_MainMenu
             ShowReward(given);
     }
 
-    /// <summary>Gives what the reward panel shows once more, and raises its counts by what found room.</summary>
+    /// <summary>Offers the video that doubles what the reward panel shows only while it would pay something.</summary>
+    public void OfferDoubling() => UI_BtnDoubleReward.SetActive(InventoryRoom.PaysAny(playerPref_Player, ShownRewards));
+
+    /// <summary>Gives what the reward panel shows once more, raises its counts by what found room, and marks what did not.</summary>
     public void DoubleShownRewards()
     {
         foreach (var icon in UI_RewardList.Children.Where(child => child.ActiveSelf).Select(child => child.Get<RewardIcon>()))
         {
-            if (icon.Goods is { } goods)
-                icon.Show(goods with { Amount = goods.Amount + goods.GiveTo(playerPref_Player).Amount });
+            if (icon.Goods is not { } goods)
+                continue;
+            int given = goods.GiveTo(playerPref_Player).Amount;
+            icon.Show(goods with { Amount = goods.Amount + given });
+            icon.MarkShort(given < goods.Amount);
         }
     }
 

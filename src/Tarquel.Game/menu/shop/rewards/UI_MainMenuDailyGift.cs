@@ -39,7 +39,7 @@ public sealed partial class UI_MainMenuDailyGift : UI_MainMenuBase
         Record.isDailyGiftReadyToClaim = false;
         Record.dailyGiftCollected++;
         UI_MainMenu.GrantReward(chest);
-        UI_MainMenu.UI_BtnDoubleReward.SetActive(true);
+        UI_MainMenu.OfferDoubling();
         RewardedAds.adsIndexs = VideoReward.DoubleGift;
         FinishClaim();
     }

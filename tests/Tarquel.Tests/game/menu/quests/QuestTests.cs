@@ -100,7 +100,7 @@ public sealed class QuestTests
         game.Click("Quests");
         game.Click("BtnClaimQuestCompleteAllQuest");
 
-        Assert.True(game.Sees("almost full"));
+        Assert.True(game.Sees("The reward waits until you make room"));
         Assert.False(game.Record.isQuestClaimed[QuestId.CompleteAll]);
         Assert.DoesNotContain(game.LogLines, line => line.Contains("All_Daily_Quest_Completed"));
     }
@@ -131,7 +131,7 @@ public sealed class QuestTests
             game.Click("Achievements");
         game.Click(button);
 
-        Assert.True(game.Sees("inventory is almost full"));
+        Assert.True(game.Sees("The reward waits until you make room"));
         Assert.Equal(paid, Claims() - before);
         Assert.Equal(2 - paid, record.playerItemsInventory.Count(item => item == ItemId.None));
         if (paid == 0)

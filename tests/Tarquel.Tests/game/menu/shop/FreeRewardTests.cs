@@ -60,13 +60,13 @@ public sealed class FreeRewardTests
         DismissWarning("The reward waits until you make room");
         game.Click("LoginRewards");
         game.Click("LoginDay0");
-        DismissWarning("almost full");
+        DismissWarning("The reward waits until you make room");
         game.Back();
         game.Click("Settings");
         game.Click("Redeem code");
         game.Type("TARQUEL");
         game.Click("Redeem");
-        DismissWarning("almost full");
+        DismissWarning("The reward waits until you make room");
 
         var record = game.Record;
         Assert.Equal(before, record.playerResources);
@@ -99,13 +99,13 @@ public sealed class FreeRewardTests
         // The days sit side by side, so the panel has to stand still before one of them is pressed.
         game.Wait(1);
         game.Click("LoginDay1");
-        DismissWarning("inventory is almost full");
+        DismissWarning("The reward waits until you make room");
         game.Back();
         game.Click("Settings");
         game.Click("Redeem code");
         game.Type("SIXWIZARDS");
         game.Click("Redeem");
-        Assert.True(game.Sees("inventory is almost full"));
+        Assert.True(game.Sees("The reward waits until you make room"));
 
         Assert.Equal(before, ShopTests.Belongings(record));
         Assert.Equal((true, false, false), (record.isDailyGiftReadyToClaim, record.isLoginRewardClaimed[1], record.isCodeRedeemed[1]));

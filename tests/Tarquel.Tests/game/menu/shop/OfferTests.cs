@@ -60,7 +60,7 @@ public sealed class OfferTests
         string before = ShopTests.Belongings(game.Record);
         game.ClickAll($"{Offers[offer].Route} Take-{offer}".Split(' '));
 
-        Assert.True(game.Sees("inventory is almost full"));
+        Assert.True(game.Sees("Nothing was bought: make room and try again."));
         Assert.Equal(before, ShopTests.Belongings(game.Record));
         game.Back();
         Assert.True(game.CanClick($"Take-{offer}"));

@@ -194,7 +194,7 @@ public sealed class ShopTests
         game.Click("Buy");
 
         Assert.Equal(before, Belongings(game.Record));
-        Assert.Equal(emptyCells != null, game.Sees("inventory is almost full"));
+        Assert.Equal(emptyCells != null, game.Sees("Nothing was bought: make room and try again."));
         Assert.False(game.Sees("You purchased!"));
     }
 

@@ -5,7 +5,7 @@ public static class RewardPanelLayout
     public static void Build(MenuScene scene)
     {
         var menu = scene.Menu;
-        scene.Pool(0, 1, () => Icon());
+        scene.Pool(0, 1, () => WithNoRoomMark(Icon(), 112));
         scene.Rewards.With(
             Panel("UI_PnlOpenChest", "You received", out menu.UI_RewardList,
                 Kit.Button("Double it", menu.BtnDoubleByVideo, Tone.Gold, 272).WithIcon("icons/ui/video").Hidden()
@@ -29,6 +29,14 @@ public static class RewardPanelLayout
         // A few icons sit in the middle of the tray; many fill it and scroll.
         list.Set<LayoutGroup>(grid => (grid.Align, grid.KeepsColumns, grid.MinHeight) = (new Vector2(0.5f), false, 264));
         return panel;
+    }
+
+    /// <summary>Adds the red mark that an icon shows where some of its goods found no room in the bags.</summary>
+    public static SceneObject WithNoRoomMark(SceneObject cell, float size)
+    {
+        var icon = cell.Get<RewardIcon>();
+        return cell.With(Kit.Pill(size - 8, 36).Top(4).Hidden().As(out icon.noRoomMark).With(
+            Kit.Caption("No room", size - 20, 30, TextLook.Strong with { Size = 20, Color = Theme.Danger })));
     }
 
     public static SceneObject Icon(float size = 112)

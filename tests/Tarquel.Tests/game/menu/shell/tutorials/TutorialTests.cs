@@ -88,7 +88,7 @@ public sealed class TutorialTests
         int gold = game.Record.playerResources[Resource.Gold];
         Array.Fill(game.Record.playerEquipInventory, 1);
         game.Click("StorySkip");
-        Assert.True(game.Sees("your equip inventory is almost full"));
+        Assert.True(game.Sees("Not enough room in your equipment inventory. The reward waits"));
         Assert.False(game.Record.mainMenuTutorials[MenuLesson.Bonus]);
 
         game.Back();
