@@ -51,7 +51,7 @@ public sealed partial class UI_MainMenuEquipInventory
             Record.RemoveItemFromInventory(selectedWeaponID, sold);
             FinishSale();
         }
-        else if (SelectedEquip is { } piece && !RefusesItems())
+        else if (SelectedEquip is { } piece && !RefusesSale())
         {
             Record.AddItemsToInventory(ItemId.UpgradeMaterial, piece.sellPrice);
             Record.RemoveEquipFromInventory(selectedWeaponID - 1, ShowsNewLabel(selectedWeaponID - 1));
@@ -89,7 +89,7 @@ public sealed partial class UI_MainMenuEquipInventory
             return;
 
         CloseSellAllWeaponPanel();
-        if (RefusesItems())
+        if (RefusesSale())
             return;
 
         Record.AddItemsToInventory(ItemId.UpgradeMaterial, total);

@@ -140,6 +140,15 @@ public sealed partial class UI_MainMenuEquipInventory : UI_MainMenuBase
 
     private static void SortHighestFirst(int[] cells) => Array.Sort(cells, (a, b) => b.CompareTo(a));
 
+    /// <summary>True, with a notice that nothing was sold, when the item inventory could not take the ore that a sale pays.</summary>
+    private bool RefusesSale()
+    {
+        bool isRefused = !InventoryRoom.HoldsItems(Record, [Goods.OfItem(ItemId.None)]);
+        if (isRefused)
+            Warn(LangManager.Translate("Not enough room in your item inventory. Nothing was sold: make room and try again."));
+        return isRefused;
+    }
+
     private bool IsShortOfRoom(IReadOnlyList<Goods> goods, string equipmentNotice, string itemNotice)
     {
         if (!InventoryRoom.HoldsEquipment(Record, goods))

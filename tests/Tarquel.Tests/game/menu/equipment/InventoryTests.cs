@@ -76,7 +76,7 @@ public sealed class InventoryTests
         game.Click("EquipmentType");
         game.Click(open);
         game.Click(commit);
-        Assert.True(game.Sees(Strings.Menu(MenuText.ItemInventoryAlmostFull)));
+        Assert.True(game.Sees("Not enough room in your item inventory. Nothing was sold: make room and try again."));
         Assert.Equal([OakWand], game.Record.Pieces());
     }
 
