@@ -69,6 +69,17 @@ public sealed class Label : Graphic, IArranger
 
     public float ShownFontSize => Block.FontSize;
 
+    /// <summary>Where the drawn text lies, in world units.</summary>
+    public Rect TextBox
+    {
+        get
+        {
+            var (box, text) = (Object.Box, Vector2.Min(Block.Size, Object.Size));
+            var min = new Vector2(box.Min.X + (box.Size.X - text.X) * Align.X, box.Max.Y - (box.Size.Y - text.Y) * Align.Y - text.Y);
+            return new Rect(min, min + text).Transformed(Object.ToWorld);
+        }
+    }
+
     private TextBlock Block
     {
         get

@@ -209,12 +209,20 @@ public sealed class FirstRunTests
             var margin = new Vector2(8 / Screen.PixelsPerUnit);
             if (new Rect(lit.Min + margin, lit.Max - margin).Contains(tip))
                 covered.Add(control);
+            var handBox = spotlight.hand.Child(0).WorldBox;
+            covered.AddRange(Runtime.Current.Graph.AllObjects()
+                .Where(item => item.ActiveInHierarchy && item.IsInterface && !item.IsWithin(spotlight.Object))
+                .Select(item => item.Find<Label>())
+                .Where(label => label is { Color.A: > 0 } && label.PlainText.Any(char.IsDigit))
+                .Where(label => !lit.Contains(label!.TextBox.Centre) && !spotlight.bubble.WorldBox.Overlaps(label.TextBox))
+                .Where(label => label!.TextBox.Overlaps(handBox))
+                .Select(label => $"{control}: {label!.PlainText}"));
         };
         game.FollowGuidesUntil(() => game.Record.gamePlayTutorials[BattleLesson.Aim]);
         game.FollowGuides();
         for (int day = 1; day <= DaysOfLessons; day++)
             game.PlayNewestDay();
-        Assert.Empty(covered);
+        Assert.True(covered.Count == 0, string.Join("; ", covered.Distinct()));
     }
 
     private static GameSession NewPlayer()
