@@ -29,7 +29,7 @@ internal sealed unsafe class GameWindow : IDisposable
         // and a click whose press and release come together counts as two. The plain X events arrive once, and a touch
         // screen still reaches the game through them as the pointer.
         SDL_SetHint(X11ExtendedInput, "0");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        if (!OpensVideo() || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new LaunchException("There is no display to open a window on.");
 
         // A battle can run for minutes with no input.
@@ -47,6 +47,14 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     public GlSurface Surface { get; }
+
+    // The display libraries that SDL tries before the one that serves print their failures, as Wayland's does on an X display
+    // in a session without a runtime folder; a display that serves none of them is said once, by the game.
+    public static bool OpensVideo()
+    {
+        using (StandardError.Silence())
+            return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
 
     public SKCanvas Canvas => Surface.CanvasOf(PixelSize);
 

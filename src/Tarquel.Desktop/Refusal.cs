@@ -23,7 +23,7 @@ internal static unsafe class Refusal
     /// <summary>Waits for the player to close the box. Does nothing where there is no display.</summary>
     public static void ShowBox(SDL_MessageBoxFlags kind, string title, string text)
     {
-        if (SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy"))
+        if (GameWindow.OpensVideo() && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy"))
             SDL_ShowSimpleMessageBox(kind, title, text, null);
     }
 

@@ -11,4 +11,9 @@ public static class Figures
     public static string Format(float value) => MathF.Abs(value) < DecimalRange
         ? ((decimal)value).ToString("0.####", CultureInfo.InvariantCulture)
         : value.ToString("0", CultureInfo.InvariantCulture);
+
+    /// <summary>Every time that a page shows has one form, "16s", in whatever language's words.</summary>
+    public static string Seconds(float seconds) => Seconds(Format(seconds));
+
+    public static string Seconds(string seconds) => LangManager.Translate($"{seconds}s");
 }

@@ -31,7 +31,8 @@ public static class PlacementLayout
         Kit.Box($"ChangeHero{slot}", 120, 160).OnSlot(slot).Hidden().OnClick(() => buttons.BtnChangeHeroAt(slot))
             .With(Kit.Icon("kit/round", 44).Left(-6).Bottom(18).With(Kit.Glyph("swap", 28)));
 
-    private static SceneObject Hint() => Kit.Box("PutHeroHint").At(0, SlotHeight + 190).Hidden().PopsIn().With(
+    // The hand reaches down past the choice of a wizard, which opens over it, and that choice hides it as a panel's ribbon.
+    private static SceneObject Hint() => Kit.Box("PutHeroHint").At(0, SlotHeight + 190).Hidden().PopsIn().With<Overhang>().With(
         Kit.Card(520, 72).At(0, 24).With(Kit.Caption("Put a wizard on the tower", 480, 56, TextLook.Action)),
         Kit.Glyph("hand", 96).Rotated(180).Animated(hand => new Clip(0.8f).Looping().Y(hand, (0, -64), (0.4f, -88), (0.8f, -64))));
 

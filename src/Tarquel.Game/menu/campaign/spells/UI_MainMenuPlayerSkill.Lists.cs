@@ -74,8 +74,7 @@ public sealed partial class UI_MainMenuPlayerSkill
 
     private float BuffSeconds(int spell) => Spells[spell].buffDuration + Record.playerSkillLevel[spell] / LevelsPerBuffSecond;
 
-    /// <summary>Every time on a spell's card has one form, "16s", in whatever language's words.</summary>
-    private static string InSeconds(float seconds) => LangManager.Translate($"{Figures.Format(seconds)}s");
+    private static string InSeconds(float seconds) => Figures.Seconds(seconds);
 
     private void ShowSpellRow(SceneObject row, int spell)
     {

@@ -11,7 +11,8 @@ public sealed class AbilityUnit
     private static readonly AbilityUnit Fire = Worded(MenuText.PercentFireDamage);
     private static readonly AbilityUnit Wind = Worded(MenuText.PercentWindDamage);
     private static readonly AbilityUnit Light = Worded(MenuText.PercentLightDamage);
-    private static readonly AbilityUnit Second = Worded(MenuText.Second);
+    // A time reads "3s", as on the spell cards.
+    private static readonly AbilityUnit Second = new(Figures.Seconds, value => $" {Figures.Seconds(value)}");
 
     private static readonly AbilityUnit[][] ByHero =
     [
@@ -19,7 +20,7 @@ public sealed class AbilityUnit
         [Second, Second, JoinedPercent, Second, JoinedPercent, Second, Second, Second],
         [Fixed, Wind, JoinedPercent, Wind, Bare, Wind, Bare, Wind],
         [Second, Percent, Second, Fixed, Percent, Fixed, Worded(MenuText.Hit), Second],
-        [Percent, Worded(MenuText.Hp), Percent, Percent, Light, Light, Worded(MenuText.PercentTowerMaxHp), Worded(MenuText.Seconds)],
+        [Percent, Worded(MenuText.Hp), Percent, Percent, Light, Light, Worded(MenuText.PercentTowerMaxHp), Second],
         [Percent, Percent, Percent, None, Worded(MenuText.PercentDarkDamage), Worded(MenuText.PercentChance), None, None],
     ];
 

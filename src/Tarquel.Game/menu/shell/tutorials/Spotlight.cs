@@ -13,6 +13,9 @@ public sealed class Spotlight : Behaviour
 
     private const int FramesPerAim = 15;
 
+    // A hidden figure is worse than a hidden word: the hand leaves a price or a count in view before a caption.
+    private const int FigureWeight = 4;
+
     private static readonly float[] RimStops = [-0.4f, 0.4f, -0.7f, 0.7f, -0.9f, 0.9f];
 
     private Rect _lit;
@@ -114,6 +117,13 @@ public sealed class Spotlight : Behaviour
             (new(centre.X - towardsMiddle * half.X, centre.Y), towardsMiddle * -90),
         ];
 
+        // At a corner the hand comes in aslant, clear of the rows above and below and of what stands to the side.
+        foreach (float x in (float[])[-1, 1])
+        {
+            foreach (float y in (float[])[-1, 1])
+                approaches.Add((centre + new Vector2(x * half.X, y * half.Y), y < 0 ? x * 45 : x * 135));
+        }
+
         // Along a wide control's rim, the fingertip may rest off its middle.
         foreach (float along in RimStops)
         {
@@ -121,14 +131,14 @@ public sealed class Spotlight : Behaviour
             approaches.Add((far + new Vector2(along * half.X, 0), side > 0 ? 0 : 180));
         }
 
-        var figures = Figures(_lit, bubble.WorldBox);
-        var best = approaches.MinBy(approach => Blocked(approach, figures));
-        Blocked(best, figures);
+        var written = Written(_lit, bubble.WorldBox);
+        var best = approaches.MinBy(approach => Blocked(approach, written));
+        Blocked(best, written);
     }
 
-    // Puts the hand there, slid along the rim so that it rests on screen, and counts what it hides while it taps: each figure
-    // under it, and more for leaving the screen or lying over the lit control.
-    private int Blocked((Vector2 Tip, float Turn) approach, List<Rect> figures)
+    // Puts the hand there, slid along the rim so that it rests on screen, and weighs what it hides while it taps: each word
+    // under it, a figure as much as several words, and more for leaving the screen or lying over the lit control.
+    private int Blocked((Vector2 Tip, float Turn) approach, List<(Rect Box, int Weight)> written)
     {
         var screen = Rect.Around(Vector2.Zero, (new Vector2(Screen.Width, Screen.Height) + new Vector2(2 * ScreenSlack)) / Screen.PixelsPerUnit);
         var body = hand.Child(0).Box;
@@ -142,17 +152,18 @@ public sealed class Spotlight : Behaviour
         (resting, var reach) = (body.Transformed(hand.ToWorld), tapping.Transformed(hand.ToWorld));
         bool offScreen = !(screen.Contains(resting.Min) && screen.Contains(resting.Max));
         bool overLit = opening.WorldBox.Contains(reach.Centre);
-        return figures.Count(reach.Overlaps) + (offScreen ? 1 : 0) + (overLit ? figures.Count + 2 : 0);
+        int hidden = written.Where(text => reach.Overlaps(text.Box)).Sum(text => text.Weight);
+        return hidden + (offScreen ? FigureWeight : 0) + (overLit ? written.Sum(text => text.Weight) + 2 : 0);
     }
 
-    // The numbers on screen outside the lit control, but for those that Pim's bubble hides.
-    private List<Rect> Figures(Rect lit, Rect said) =>
+    // What is written on screen outside the lit control, but for what Pim's bubble hides, and how much it matters.
+    private List<(Rect Box, int Weight)> Written(Rect lit, Rect said) =>
     [
         .. Runtime.Current.Graph.AllObjects()
             .Where(item => item.ActiveInHierarchy && item.IsInterface && !item.IsWithin(Object))
             .Select(item => item.Find<Label>())
-            .Where(label => label is { Color.A: > 0 } && label.PlainText.Any(char.IsDigit))
-            .Select(label => label!.TextBox)
-            .Where(box => !lit.Contains(box.Centre) && !said.Overlaps(box)),
+            .Where(label => label is { Color.A: > 0 } && label.PlainText.Any(char.IsLetterOrDigit))
+            .Select(label => (label!.TextBox, label.PlainText.Any(char.IsDigit) ? FigureWeight : 1))
+            .Where(text => !lit.Contains(text.TextBox.Centre) && !said.Overlaps(text.TextBox)),
     ];
 }

@@ -93,6 +93,19 @@ public sealed class BattleControlTests
     }
 
     [Fact]
+    public void TheChoiceOfAWizardHidesTheHintThatPointsAtTheStandsUntilItCloses()
+    {
+        using var game = GameSession.AtBattle();
+        var hint = game.Level.ui_GamePlay.UI_PnlAskPlayerPutHeroFX;
+        game.WaitUntil(() => hint.ActiveInHierarchy);
+        game.Click("AddHero1");
+        Assert.Equal(0, hint.Alpha);
+
+        game.Back();
+        Assert.Equal(1, hint.Alpha);
+    }
+
+    [Fact]
     public void AMarkerFollowsTheDragAndIsLetGoWhereverTheButtonComesUp()
     {
         using var game = GameSession.AtBattle(prepare: record => record.isHeroAutoAttack = false);

@@ -6,14 +6,16 @@ namespace Tarquel.Tests;
 internal static class WizardPage
 {
     /// <summary>A game on the wizard page of a player who owns every hero.</summary>
-    public static GameSession Open(Action<PlayerPref_Player> prepare, int hero = HeroId.Rozur)
+    public static GameSession Open(Action<PlayerPref_Player> prepare, int hero = HeroId.Rozur, int language = Language.English)
     {
-        var game = GameSession.AtMenu(record =>
-        {
-            record.level = 30;
-            SampleSaves.AllWizards(record);
-            prepare(record);
-        });
+        var game = GameSession.AtMenu(
+            record =>
+            {
+                record.level = 30;
+                SampleSaves.AllWizards(record);
+                prepare(record);
+            },
+            language);
         game.ClickAll("Wizards", $"Hero{hero}");
         return game;
     }

@@ -194,10 +194,13 @@ public sealed class FirstRunTests
         Assert.DoesNotContain(game.Level.ui_GamePlay.UI_PnlNextWaveComing.Children, banner => banner.ActiveSelf);
     }
 
-    [Fact]
-    public void TheHandPointsFromOutsideWhatItLightsAndLeavesItsFiguresInView()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheHandPointsFromOutsideWhatItLightsAndLeavesItsFiguresInViewInEachLanguage(int language)
     {
-        using var game = NewPlayer();
+        using var game = NewPlayer(language);
         game.SkipsStories = true;
         List<string> covered = [];
         game.BeforeGuidedPress = control =>
@@ -225,9 +228,9 @@ public sealed class FirstRunTests
         Assert.True(covered.Count == 0, string.Join("; ", covered.Distinct()));
     }
 
-    private static GameSession NewPlayer()
+    private static GameSession NewPlayer(int language = 0)
     {
-        var game = new GameSession { FrameSeconds = 1 / 30f };
+        var game = new GameSession { FrameSeconds = 1 / 30f, Language = language };
         game.Start();
         game.EnterMenu();
         return game;
