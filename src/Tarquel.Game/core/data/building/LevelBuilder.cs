@@ -56,10 +56,13 @@ internal sealed class LevelBuilder(DataSet data)
         var rules = data.Balance.Waves;
         int waves = rules.Count.WholeAt(row.Day);
         int[] creatures = row.Boss is { } boss ? [.. row.Enemies, boss] : row.Enemies;
+        var pace = PaceOf(row, tier);
         return new GameLevelData
         {
             kindOfEnemiesID = [.. creatures.Select(creature => _enemies.IdOf(creature, tier))],
-            waveTime = PaceOf(row, tier)?.Pause ?? rules.Pause,
+            enemyHpFactor = pace?.Hp ?? 1,
+            enemyAttackFactor = pace?.Attack ?? 1,
+            waveTime = pace?.Pause ?? rules.Pause,
             wave = [.. Enumerable.Range(0, waves).Select(wave => Wave(row, tier, wave, waves))],
         };
     }
