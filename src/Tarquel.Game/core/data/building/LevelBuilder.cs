@@ -83,7 +83,7 @@ internal sealed class LevelBuilder(DataSet data)
             / (absent < 0 ? kinds : kinds - 1);
         float[] wanted =
             [.. row.Enemies.Select((creature, kind) => kind == absent ? 0 : strengthPerKind / _enemies.Worth(creature, tier, row.Day))];
-        float thinning = Math.Min(1, rules.MostEnemies / wanted.Sum());
+        float thinning = Math.Min(1, (pace?.MostEnemies ?? rules.MostEnemies) / wanted.Sum());
         int[] counts = [.. wanted.Select(count => count == 0 ? 0 : Math.Max(1, (int)MathF.Round(count * thinning)))];
         if (row.Boss is not null)
             counts = [.. counts, isLast ? 1 : 0];

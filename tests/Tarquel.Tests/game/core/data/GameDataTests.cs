@@ -22,6 +22,7 @@ public sealed class GameDataTests : IDisposable
     [InlineData("campaign.json", "days/6/bos", "4", "campaign.json, line ")]
     [InlineData("campaign.json", "days/6/pace/seconds", "0", "campaign.json, day 7: its pace must be above 0")]
     [InlineData("campaign.json", "days/6/pace/hp", "0", "campaign.json, day 7: its pace must be above 0")]
+    [InlineData("campaign.json", "days/6/pace/mostEnemies", "0", "campaign.json, day 7: its pace must be above 0")]
     [InlineData("enemies.json", "enemies/3/role", "\"wizard\"", "enemies.json, enemy 3: there is no role \"wizard\"")]
     [InlineData("enemies.json", "enemies/3/element", "\"mud\"", "enemies.json, line ")]
     [InlineData("balance.json", "normal/hp/5", "0", "A curve needs")]
@@ -126,6 +127,25 @@ public sealed class GameDataTests : IDisposable
         Assert.True(paced.Normal.Sum(wave => wave.Sum()) > plain.Normal.Sum(wave => wave.Sum()) * 1.5);
         Assert.Equal([3, 1.5f, 1, 1], paced.Factors);
         Assert.Equal([1, 1, 1, 1], plain.Factors);
+    }
+
+    [Fact]
+    public void APaceMayLetMoreEnemiesIntoAWaveThanTheUsualLimit()
+    {
+        static int[] Sizes()
+        {
+            var levels = new GameLevel();
+            GameData.Fill(levels);
+            return [.. levels.days[6].wave.Select(wave => wave.kindOfEnemies.Sum())];
+        }
+
+        LoadWith("campaign.json", "days/6/pace", "{ \"strength\": 6 }");
+        var limited = Sizes();
+        LoadWith("campaign.json", "days/6/pace", "{ \"strength\": 6, \"mostEnemies\": 60 }");
+        var crowded = Sizes();
+
+        Assert.All(crowded, size => Assert.InRange(size, 58, 62));
+        Assert.All(limited, size => Assert.InRange(size, 20, 40));
     }
 
     [Fact]
