@@ -16,6 +16,7 @@ public sealed class Trials(GameSession game, Bot bot)
     private const int BusyFromDay = 2, LeastPeakCrowd = 8, LeastMedianCrowd = 4;
     private const int RiskFromDay = 4;
     private const float RiskHealth = 0.9f;
+    private const int RiskOneDayIn = 3;
     private const int ShortestEarlySeconds = 45, LongestEarlySeconds = 120;
 
     /// <summary>The same record must fail at least this many days sooner on the next difficulty.</summary>
@@ -145,13 +146,11 @@ public sealed class Trials(GameSession game, Bot bot)
             busy.TrueForAll(battle => battle.MedianCrowd >= LeastMedianCrowd),
             Figures(days, battle => $"{battle.MedianCrowd}"));
 
-        // Only the bosses reach this player's wall: a third of the days would take ordinary days that no lesson-only player
-        // could win. So this is a figure to watch, not a bar.
         var risky = days.Where(battle => battle.Stage.Number >= RiskFromDay).ToList();
         int touched = risky.Count(battle => battle.LowestHealth < RiskHealth);
         yield return new(
-            $"from day {RiskFromDay} the tower falls below {RiskHealth:0%}",
-            null,
+            $"from day {RiskFromDay} the tower falls below {RiskHealth:0%} on at least one day in {RiskOneDayIn}",
+            touched * RiskOneDayIn >= risky.Count,
             $"on {touched} of {risky.Count} days; lowest {Figures(days, battle => $"{battle.LowestHealth:0%}")}");
 
         float[] seconds = [.. days.Where(battle => battle.IsWon).Select(battle => battle.Seconds).DefaultIfEmpty()];

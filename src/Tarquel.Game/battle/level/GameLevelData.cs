@@ -10,6 +10,9 @@ public sealed class GameLevelData
 
     /// <summary>The enemy id of each kind that the waves count.</summary>
     public List<int> kindOfEnemiesID = [];
+
+    /// <summary>What this battle does to the hit points and the attack of every enemy kind that its waves bring.</summary>
+    public float enemyHpFactor = 1, enemyAttackFactor = 1;
     public int energyConsume = 1;
     public List<int> kindOfResourcesID = [];
     public List<ResourceLoot> kindResourcesLoots = [];

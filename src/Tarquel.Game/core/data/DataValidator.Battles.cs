@@ -58,7 +58,9 @@ internal sealed partial class DataValidator
         {
             RequireNumber(day.Day, number);
             Require(day.Strength > 0, "its strength must be above 0");
-            Require(day.Pace is null or { Strength: > 0, Seconds: null or > 0, Pause: null or >= 0 }, "its pace must be above 0");
+            Require(
+                day.Pace is null or { Strength: > 0, Seconds: null or > 0, Pause: null or >= 0, MostEnemies: null or > 0, Hp: > 0, Attack: > 0 },
+                "its pace must be above 0");
             RequireAttackers(day.Enemies, day.Boss);
         }
 

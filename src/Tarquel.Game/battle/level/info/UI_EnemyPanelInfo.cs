@@ -88,13 +88,17 @@ public sealed class UI_EnemyPanelInfo : Behaviour
             slots.Child(first + index).FindAll<Label>().First().Text = $"{value}";
     }
 
+    // As strong as the chosen day makes it.
     private static void ShowEnemy(SceneObject panel, EnemyDefinition enemy)
     {
         var slots = panel.Child(0);
+        var day = gameLevel.CurrentLevel;
         bool hasElement = enemy.enemyElementID < Resistances.Length;
         Write(slots, EnemyInfoSlot.Name, enemy.enemyName);
-        string attack = $"{enemy.enemyBaseAtk}-{enemy.enemyMaxAtk}";
-        Write(slots, EnemyInfoSlot.FirstStat, enemy.maxHp, enemy.enemyDef, attack, enemy.enemyAtkSpeed, enemy.moveSpeed);
+        float Attack(float value) => MathF.Round(value * day.enemyAttackFactor);
+        string attack = $"{Attack(enemy.enemyBaseAtk)}-{Attack(enemy.enemyMaxAtk)}";
+        float hp = MathF.Round(enemy.maxHp * day.enemyHpFactor);
+        Write(slots, EnemyInfoSlot.FirstStat, hp, enemy.enemyDef, attack, enemy.enemyAtkSpeed, enemy.moveSpeed);
         Write(slots, EnemyInfoSlot.FirstResistance, hasElement ? [.. Resistances[enemy.enemyElementID]] : ["0%", "0%", "0%", "0%"]);
         slots.Child(EnemyInfoSlot.Element).Get<Image>().Sprite = hasElement ? gameLevel.UI_SprElements[enemy.enemyElementID] : null;
         slots.Child(EnemyInfoSlot.Picture).Child(0).Get<Image>().Sprite = Art.Get(enemy.picture);

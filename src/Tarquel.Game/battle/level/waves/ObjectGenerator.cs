@@ -47,16 +47,19 @@ public sealed class ObjectGenerator : Behaviour
             other.SetActive(false);
     }
 
-    // A pooled enemy keeps the result.
+    // A pooled enemy keeps the result. A day of the campaign may also strengthen its own creatures.
     private static void ApplyDifficulty(Enemy enemy, GameLevel.difficultly difficulty)
     {
         var factors = (IsVariant ? VariantFactors : BattleFactors)[(int)difficulty];
+        var level = GameLevel.Current.CurrentLevel;
+        var (health, attack) = IsVariant ? (factors.Health, factors.Attack)
+            : (factors.Health * level.enemyHpFactor, factors.Attack * level.enemyAttackFactor);
         (enemy.enemyType, enemy.isReActive) = ((Enemy.EnemyType)difficulty, true);
-        enemy.hp *= factors.Health;
-        enemy.maxHp *= factors.Health;
+        enemy.hp *= health;
+        enemy.maxHp *= health;
         enemy.enemyDef *= factors.Defence;
-        enemy.enemyBaseAtk *= factors.Attack;
-        enemy.enemyMaxAtk *= factors.Attack;
+        enemy.enemyBaseAtk *= attack;
+        enemy.enemyMaxAtk *= attack;
     }
 
     private Vector3 RandomPosition()

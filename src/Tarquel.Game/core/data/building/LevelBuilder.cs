@@ -56,10 +56,13 @@ internal sealed class LevelBuilder(DataSet data)
         var rules = data.Balance.Waves;
         int waves = rules.Count.WholeAt(row.Day);
         int[] creatures = row.Boss is { } boss ? [.. row.Enemies, boss] : row.Enemies;
+        var pace = PaceOf(row, tier);
         return new GameLevelData
         {
             kindOfEnemiesID = [.. creatures.Select(creature => _enemies.IdOf(creature, tier))],
-            waveTime = PaceOf(row, tier)?.Pause ?? rules.Pause,
+            enemyHpFactor = pace?.Hp ?? 1,
+            enemyAttackFactor = pace?.Attack ?? 1,
+            waveTime = pace?.Pause ?? rules.Pause,
             wave = [.. Enumerable.Range(0, waves).Select(wave => Wave(row, tier, wave, waves))],
         };
     }
@@ -80,7 +83,7 @@ internal sealed class LevelBuilder(DataSet data)
             / (absent < 0 ? kinds : kinds - 1);
         float[] wanted =
             [.. row.Enemies.Select((creature, kind) => kind == absent ? 0 : strengthPerKind / _enemies.Worth(creature, tier, row.Day))];
-        float thinning = Math.Min(1, rules.MostEnemies / wanted.Sum());
+        float thinning = Math.Min(1, (pace?.MostEnemies ?? rules.MostEnemies) / wanted.Sum());
         int[] counts = [.. wanted.Select(count => count == 0 ? 0 : Math.Max(1, (int)MathF.Round(count * thinning)))];
         if (row.Boss is not null)
             counts = [.. counts, isLast ? 1 : 0];

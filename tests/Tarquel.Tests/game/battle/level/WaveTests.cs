@@ -105,6 +105,33 @@ public sealed class WaveTests
     }
 
     [Fact]
+    public void ADayThatStrengthensItsCreaturesShowsThemSoAndSpawnsThemSoOnce()
+    {
+        using var game = GameSession.AtMenu(CampaignSaves.OnDay(3));
+        var day = game.Level.days[2];
+        (day.enemyHpFactor, day.enemyAttackFactor) = (3, 2);
+        var kind = GameData.EnemyKind(day.kindOfEnemiesID[0]);
+        game.OpenDay(3);
+        game.Click(game.Get<UI_MainMenu>().UI_PnlListOfEnemyContainer.Children.First(icon => icon.ActiveSelf));
+        var stats = game.Get<UI_MainMenu>().UI_PnlEnemyInfo.Child(0).Children.Skip(EnemyInfoSlot.FirstStat).Take(3);
+        Assert.Equal(
+            [$"{kind.maxHp * 3}", $"{kind.enemyDef}", $"{kind.enemyBaseAtk * 2}-{kind.enemyMaxAtk * 2}"],
+            stats.Select(slot => slot.FindAll<Label>().First().Text));
+
+        game.Click("Close");
+        game.Click("DefendGo");
+        game.WaitForScene(SceneIndex.Battle);
+        game.PlaceHero();
+        for (int spawn = 0; spawn < 3; spawn++)
+        {
+            game.WaitUntil(() => Scenes.FindAllWithTag(Tags.Enemy).Any(enemy => enemy.Get<Enemy>().enemyID == kind.id));
+            var enemy = Scenes.FindAllWithTag(Tags.Enemy).First(enemy => enemy.Get<Enemy>().enemyID == kind.id).Get<Enemy>();
+            Assert.Equal((kind.maxHp * 3, kind.enemyBaseAtk * 2, kind.enemyMaxAtk * 2), (enemy.hp, enemy.enemyBaseAtk, enemy.enemyMaxAtk));
+            enemy.Object.SetActive(false);
+        }
+    }
+
+    [Fact]
     public void NothingScheduledInOneBattleRunsInTheNext()
     {
         using var game = GameSession.AtBattle(8);

@@ -21,6 +21,8 @@ public sealed class GameDataTests : IDisposable
     [InlineData("campaign.json", "days/6", "null", "campaign.json, $.days: null")]
     [InlineData("campaign.json", "days/6/bos", "4", "campaign.json, line ")]
     [InlineData("campaign.json", "days/6/pace/seconds", "0", "campaign.json, day 7: its pace must be above 0")]
+    [InlineData("campaign.json", "days/6/pace/hp", "0", "campaign.json, day 7: its pace must be above 0")]
+    [InlineData("campaign.json", "days/6/pace/mostEnemies", "0", "campaign.json, day 7: its pace must be above 0")]
     [InlineData("enemies.json", "enemies/3/role", "\"wizard\"", "enemies.json, enemy 3: there is no role \"wizard\"")]
     [InlineData("enemies.json", "enemies/3/element", "\"mud\"", "enemies.json, line ")]
     [InlineData("balance.json", "normal/hp/5", "0", "A curve needs")]
@@ -105,15 +107,17 @@ public sealed class GameDataTests : IDisposable
     [Fact]
     public void ThePaceOfADayChangesItsWavesOnNormalAlone()
     {
-        static (int[][] Normal, int[][] Hard, float[] Intervals) Day2()
+        static (int[][] Normal, int[][] Hard, float[] Intervals, float[] Factors) Day2()
         {
             var levels = new GameLevel();
             GameData.Fill(levels);
             int[][] Counts(GameLevelData day) => [.. day.wave.Select(wave => wave.kindOfEnemies)];
-            return (Counts(levels.days[1]), Counts(levels.hardDays[1]), [.. levels.hardDays[1].wave.Select(wave => wave.generateTime)]);
+            var (normal, hard) = (levels.days[1], levels.hardDays[1]);
+            return (Counts(normal), Counts(hard), [.. hard.wave.Select(wave => wave.generateTime)],
+                [normal.enemyHpFactor, normal.enemyAttackFactor, hard.enemyHpFactor, hard.enemyAttackFactor]);
         }
 
-        LoadWith("campaign.json", "days/1/pace", "{ \"strength\": 2, \"seconds\": 5 }");
+        LoadWith("campaign.json", "days/1/pace", "{ \"strength\": 2, \"seconds\": 5, \"hp\": 3, \"attack\": 1.5 }");
         var paced = Day2();
         LoadWith("campaign.json", "days/1/pace", "{ \"strength\": 1 }");
         var plain = Day2();
@@ -121,6 +125,27 @@ public sealed class GameDataTests : IDisposable
         Assert.Equal(plain.Hard, paced.Hard);
         Assert.Equal(plain.Intervals, paced.Intervals);
         Assert.True(paced.Normal.Sum(wave => wave.Sum()) > plain.Normal.Sum(wave => wave.Sum()) * 1.5);
+        Assert.Equal([3, 1.5f, 1, 1], paced.Factors);
+        Assert.Equal([1, 1, 1, 1], plain.Factors);
+    }
+
+    [Fact]
+    public void APaceMayLetMoreEnemiesIntoAWaveThanTheUsualLimit()
+    {
+        static int[] Sizes()
+        {
+            var levels = new GameLevel();
+            GameData.Fill(levels);
+            return [.. levels.days[6].wave.Select(wave => wave.kindOfEnemies.Sum())];
+        }
+
+        LoadWith("campaign.json", "days/6/pace", "{ \"strength\": 6 }");
+        var limited = Sizes();
+        LoadWith("campaign.json", "days/6/pace", "{ \"strength\": 6, \"mostEnemies\": 60 }");
+        var crowded = Sizes();
+
+        Assert.All(crowded, size => Assert.InRange(size, 58, 62));
+        Assert.All(limited, size => Assert.InRange(size, 20, 40));
     }
 
     [Fact]
