@@ -37,6 +37,16 @@ internal sealed unsafe class GlSurface : IDisposable
         SKGraphics.SetResourceCacheTotalByteLimit(UnpackedPictureBytes);
     }
 
+    /// <summary>What Skia holds on the GPU, textures most of it.</summary>
+    internal (int Count, long Bytes) TextureUsage
+    {
+        get
+        {
+            _skia.GetResourceCacheUsage(out int count, out long bytes);
+            return (count, bytes);
+        }
+    }
+
     /// <summary>Must come before the window is made.</summary>
     public static void RequestFormat()
     {
