@@ -13,6 +13,10 @@ internal sealed unsafe class GlSurface : IDisposable
     // For an art density of 1. Software GL keeps textures in the process's own memory, and with less a screen would not fit.
     private const long TextureBytes = 32 << 20;
 
+    // Sharper art needs more room, though less than the square of the density says: backdrops stop at 1.5, and at density 2
+    // the busiest screens, the title's among them, hold 50 to 62 MB of textures.
+    private const float MostTextureScale = 2.5f;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
     private readonly GRContext _skia;
@@ -31,6 +35,16 @@ internal sealed unsafe class GlSurface : IDisposable
 
         // A picture that has become a texture needs no second unpacked copy.
         SKGraphics.SetResourceCacheTotalByteLimit(UnpackedPictureBytes);
+    }
+
+    /// <summary>What Skia holds on the GPU, textures most of it.</summary>
+    internal (int Count, long Bytes) TextureUsage
+    {
+        get
+        {
+            _skia.GetResourceCacheUsage(out int count, out long bytes);
+            return (count, bytes);
+        }
     }
 
     /// <summary>Must come before the window is made.</summary>
@@ -79,7 +93,7 @@ internal sealed unsafe class GlSurface : IDisposable
     {
         _surface?.Dispose();
         _target?.Dispose();
-        _skia.SetResourceCacheLimit((long)(TextureBytes * Art.Density * Art.Density));
+        _skia.SetResourceCacheLimit((long)(TextureBytes * MathF.Min(Art.Density * Art.Density, MostTextureScale)));
         var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
         _target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, framebuffer);
         return SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888) ?? throw Unavailable();

@@ -10,11 +10,16 @@ internal static class NativeHeap
     /// <summary>Left alone, glibc keeps freed blocks of up to 32 MB for each thread that has ever drawn a backdrop or mixed a tune.</summary>
     public static unsafe void ReturnLargeBlocks()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))
+        var library = NativeLibrary.GetMainProgramHandle();
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(library, "mallopt", out var address))
             return;
         var set = (delegate* unmanaged<int, int, int>)address;
         set(MapThreshold, 256 << 10);
         set(TrimThreshold, 4 << 20);
         set(ArenaCount, 2);
+
+        // A battle's frames leave 50 to 80 MB freed amid blocks still in use, which only a trim gives back.
+        if (NativeLibrary.TryGetExport(library, "malloc_trim", out var trim))
+            Runtime.AfterSceneCollection = () => ((delegate* unmanaged<nuint, int>)trim)(0);
     }
 }

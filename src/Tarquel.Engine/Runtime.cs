@@ -23,6 +23,10 @@ public sealed class Runtime
 
     public static Runtime Current { get; private set; } = null!;
 
+    /// <summary>Called after the full collection of a scene change, while the loading panel is still up: the window's way to
+    /// give back what the collection and the last scene freed.</summary>
+    public static Action? AfterSceneCollection { get; set; }
+
     /// <summary>Tests and tools let an exception in a callback through; a player's game logs it and goes on.</summary>
     public bool Strict { get; init; }
 

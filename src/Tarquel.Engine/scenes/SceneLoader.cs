@@ -100,6 +100,7 @@ internal sealed class SceneLoader
 
         // Now, while nobody sees it, and not in the middle of the scene.
         GC.Collect();
+        Runtime.AfterSceneCollection?.Invoke();
         Sounds.Request(assets.LaterTunes);
     }
 }

@@ -23,11 +23,13 @@ internal sealed class Playthrough(int height, int drawsEvery = 1)
     private readonly PlayLog _log = new();
     private string _step = "title";
     private int _frames;
+    private MemorySteps? _memory;
 
     public PlayLog Play()
     {
         using var window = _window;
         using var game = GameSession.WarmingArt();
+        _memory = MemorySteps.Wanted ? new MemorySteps(_window.Surface) : null;
         game.Host = Frame;
         Art.Density = window.ArtDensity;
         Art.WantedUnprepared += sprite => _log.LatePictures.Add($"{_step}: {sprite}");
@@ -38,10 +40,11 @@ internal sealed class Playthrough(int height, int drawsEvery = 1)
         game.Wait(1);
         game.EnterMenu();
 
-        _step = IdleMenu;
+        Begin(IdleMenu);
         game.Wait(2);
         OpenPanels(game);
         Fight(game);
+        _memory?.Ended(_step);
         _log.PeakMegabytes = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
         return _log;
     }
@@ -52,7 +55,7 @@ internal sealed class Playthrough(int height, int drawsEvery = 1)
         {
             foreach (string control in controls)
             {
-                _step = control;
+                Begin(control);
                 game.Click(control);
                 game.Wait(0.6f);
             }
@@ -68,23 +71,29 @@ internal sealed class Playthrough(int height, int drawsEvery = 1)
     private void Fight(GameSession game)
     {
         var battle = new HeaviestBattle(game);
-        _step = Battle;
+        Begin(Battle);
         battle.Open();
         int collections = GC.CollectionCount(GC.MaxGeneration);
         battle.Begin();
         battle.Fight();
         _log.FullCollections = GC.CollectionCount(GC.MaxGeneration) - collections;
 
-        _step = "pause and retry";
+        Begin("pause and retry");
         game.Click("Pause");
         game.Wait(0.5f);
         game.Click("Retry");
         game.Wait(0.5f);
 
-        _step = "back to the menu";
+        Begin("back to the menu");
         game.Click("Pause");
         game.Click("MainMenu");
         game.WaitForScene(SceneIndex.MainMenu);
+    }
+
+    private void Begin(string step)
+    {
+        _memory?.Ended(_step);
+        _step = step;
     }
 
     // A whole scene change counts as one frame of the game's clock, so that every sitting plays out alike however long it loads.
@@ -110,11 +119,14 @@ internal sealed class Playthrough(int height, int drawsEvery = 1)
         Runtime.Current.Mixer.Mix(_sound);
         double rules = Samples.MillisecondsSince(began);
         bool draws = _frames++ % drawsEvery == 0;
+        _memory?.BeforeDrawing();
         if (draws)
             _window.Draw(_renderer);
         double drawing = Samples.MillisecondsSince(began) - rules;
+        _memory?.AfterDrawing();
         if (draws)
             _window.Surface.Present();
+        _memory?.AfterShowing(_step);
         long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
         return new PlayLog.Frame(_step, Scenes.ActiveIndex, bytes, rules, drawing, Samples.MillisecondsSince(began));
     }

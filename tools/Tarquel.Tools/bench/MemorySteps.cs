@@ -1,0 +1,77 @@
+using System.Runtime.InteropServices;
+using Tarquel.Desktop;
+
+namespace Tarquel.Tools;
+
+/// <summary>
+/// Where a sitting's memory lies, step by step, printed to standard error when TARQUEL_MEMORY_STEPS is set: the resident set,
+/// the C heap, the collected heap, Skia's textures, the C heap's growth while a frame is drawn and shown, and the largest mappings.
+/// </summary>
+internal sealed class MemorySteps(GlSurface surface)
+{
+    private const int FramesBetweenReports = 300;
+
+    private long _before, _mostDrawing, _mostShowing;
+    private int _frames;
+
+    public static bool Wanted => OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("TARQUEL_MEMORY_STEPS") != null;
+
+    private static long HeapInUse => (long)Heap().InUse + (long)Heap().Mapped;
+
+    public void BeforeDrawing() => _before = HeapInUse;
+
+    public void AfterDrawing() => _mostDrawing = Math.Max(_mostDrawing, HeapInUse - _before);
+
+    public void AfterShowing(string step)
+    {
+        _mostShowing = Math.Max(_mostShowing, HeapInUse - _before);
+        if (++_frames % FramesBetweenReports == 0)
+            Report(step);
+    }
+
+    public void Ended(string step)
+    {
+        Report(step + " ends");
+        Console.Error.WriteLine("  largest mappings, MB: " + string.Join(", ", Mappings().OrderByDescending(pair => pair.Value).Take(16)
+            .Select(pair => $"{pair.Key} {pair.Value >> 10}")));
+    }
+
+    private void Report(string label)
+    {
+        var heap = Heap();
+        var collected = GC.GetGCMemoryInfo();
+        var (count, bytes) = surface.TextureUsage;
+        string[] status = File.ReadAllLines("/proc/self/status");
+        string Of(string key) => $"{long.Parse(status.First(line => line.StartsWith(key, StringComparison.Ordinal))[key.Length..].Trim().Split(' ')[0]) >> 10}";
+        Console.Error.WriteLine($"{label}: resident {Of("VmRSS:")} MB (anonymous {Of("RssAnon:")}, files {Of("RssFile:")}, peak {Of("VmHWM:")}); "
+            + $"C heap {(long)heap.Arena >> 20} in arenas, {(long)heap.InUse >> 20} of it used, {(long)heap.Mapped >> 20} in large blocks; "
+            + $"collected heap {collected.TotalCommittedBytes >> 20} committed; {count} textures, {bytes >> 20} MB; "
+            + $"the C heap grew by up to {_mostDrawing >> 20} MB while a frame was drawn, {_mostShowing >> 20} until it was shown");
+        _mostDrawing = _mostShowing = 0;
+    }
+
+    private static Dictionary<string, long> Mappings()
+    {
+        var kilobytes = new Dictionary<string, long>();
+        string name = "";
+        foreach (string line in File.ReadLines("/proc/self/smaps"))
+        {
+            string[] parts = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (parts.Length >= 5 && parts[0].Contains('-') && !parts[0].EndsWith(':'))
+                name = parts.Length >= 6 ? Path.GetFileName(parts[5]) + (parts[1].Contains('x') ? " (code)" : "") : $"anonymous {parts[1]}";
+            else if (parts is ["Rss:", var size, ..])
+                kilobytes[name] = kilobytes.GetValueOrDefault(name) + long.Parse(size);
+        }
+
+        return kilobytes;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct HeapInfo
+    {
+        public readonly nuint Arena, FreeChunks, FastChunks, MappedCount, Mapped, MaxTotal, FastFree, InUse, Free, Trimmable;
+    }
+
+    [DllImport("libc", EntryPoint = "mallinfo2")]
+    private static extern HeapInfo Heap();
+}
