@@ -152,9 +152,36 @@ internal sealed class SpatialGrid(List<Collider> colliders)
         // Marking and then gathering is quicker than sorting, as a wizard's reach takes in most of the field.
         if (_marks.Length < _colliderCount)
             _marks = new bool[2 * _colliderCount];
-        var entries = _entries.AsSpan(0, _entryCount);
         var slots = _slots;
         var cells = Cells.Of(shape);
+        if ((cells.MaxX - cells.MinX + 1) * (cells.MaxY - cells.MinY + 1) >= _slotCount)
+        {
+            // A reach that spans more cells than there are colliders asks each collider once, not each of its cells: what lies
+            // outside the cells lies outside the shape's bounds, and so outside the shape.
+            foreach (ref readonly var slot in slots.AsSpan(0, _slotCount))
+            {
+                if (slot.Collider != null && slot.Shape.Overlaps(shape))
+                    _marks[slot.Index] = true;
+            }
+        }
+        else
+        {
+            MarkInCells(cells, shape);
+        }
+
+        found.Clear();
+        for (int index = 0; index < _colliderCount; index++)
+        {
+            if (_marks[index])
+                found.Add(colliders[index].Object);
+            _marks[index] = false;
+        }
+    }
+
+    private void MarkInCells(Cells cells, in Shape shape)
+    {
+        var entries = _entries.AsSpan(0, _entryCount);
+        var slots = _slots;
         for (int y = cells.MinY; y <= cells.MaxY; y++)
         {
             for (int x = cells.MinX; x <= cells.MaxX; x++)
@@ -167,14 +194,6 @@ internal sealed class SpatialGrid(List<Collider> colliders)
                         _marks[slots[entry.Slot].Index] = true;
                 }
             }
-        }
-
-        found.Clear();
-        for (int index = 0; index < _colliderCount; index++)
-        {
-            if (_marks[index])
-                found.Add(colliders[index].Object);
-            _marks[index] = false;
         }
     }
 
