@@ -22,6 +22,7 @@ internal sealed class SpatialGrid(List<Collider> colliders)
     private Entry[] _entries = new Entry[256];
     private int _entryCount, _slotCount, _colliderCount;
     private bool[] _marks = [];
+    private Member[] _members = new Member[16];
 
     /// <summary>Forgets what it held and takes every collider of the world's list, as they stand now.</summary>
     public void Fill()
@@ -80,23 +81,65 @@ internal sealed class SpatialGrid(List<Collider> colliders)
     /// <summary>Whether the grid had better be filled anew, as the holes that moves have left pile up.</summary>
     public bool IsCluttered => _freeEntries.Count > 256 && _freeEntries.Count > _entryCount / 2;
 
-    /// <summary>Each overlapping pair once, with the lower place in the list first.</summary>
+    /// <summary>Each overlapping pair once, with the lower place in the list first, in no particular order.</summary>
     public void FindPairs(List<(int A, int B)> pairs)
     {
         pairs.Clear();
         var entries = _entries.AsSpan(0, _entryCount);
-        var slots = _slots;
-        foreach (ref readonly var entry in entries)
+        for (int head = 0; head < entries.Length; head++)
         {
-            if (entry.Slot == None)
-                continue;
-            ref readonly var b = ref slots[entry.Slot];
-            for (int earlier = entry.Previous; earlier != None; earlier = entries[earlier].Previous)
+            // A cell is taken whole where its newest entry lies.
+            ref readonly var newest = ref entries[head];
+            if (newest.Slot != None && _lastInCell[newest.Cell] == head)
+                FindPairsInCell(entries, head, pairs);
+        }
+    }
+
+    /// <summary>
+    /// Copies a cell's members side by side, grouped, so that a crowd of one group (the enemies) is not compared member by member
+    /// only to find that its members pass through each other.
+    /// </summary>
+    private void FindPairsInCell(Span<Entry> entries, int head, List<(int A, int B)> pairs)
+    {
+        int count = 0;
+        for (int at = head; at != None; at = entries[at].Previous)
+        {
+            if (count == _members.Length)
+                Array.Resize(ref _members, 2 * count);
+            var member = new Member(entries[at].Slot, entries[at].Group, entries[at].Starts, count);
+
+            // Sorted by group, and within a group newest first, as the chain runs.
+            int place = count++;
+            for (; place > 0 && _members[place - 1].Group > member.Group; place--)
+                _members[place] = _members[place - 1];
+            _members[place] = member;
+        }
+
+        var members = _members.AsSpan(0, count);
+        var slots = _slots;
+        int groupEnd = 0;
+        for (int first = 0; first < members.Length; first++)
+        {
+            var one = members[first];
+            if (first == groupEnd)
             {
-                ref readonly var other = ref entries[earlier];
-                if ((entry.Group != 0 && entry.Group == other.Group) || (entry.Starts | other.Starts) != Start.Both)
+                for (groupEnd = first + 1; groupEnd < members.Length && members[groupEnd].Group == one.Group; groupEnd++)
+                {
+                }
+            }
+
+            // Colliders of group 0 meet every other, their own group included.
+            for (int second = one.Group == 0 ? first + 1 : groupEnd; second < members.Length; second++)
+            {
+                var two = members[second];
+                if ((one.Starts | two.Starts) != Start.Both)
                     continue;
-                ref readonly var a = ref slots[other.Slot];
+
+                // The newer of the two in the cell is asked whether it overlaps the older, as a circle's test is not symmetric
+                // to the last bit.
+                var (newer, older) = one.Rank < two.Rank ? (one, two) : (two, one);
+                ref readonly var b = ref slots[newer.Slot];
+                ref readonly var a = ref slots[older.Slot];
                 if (a.Object != b.Object && b.Shape.Overlaps(a.Shape))
                     pairs.Add(a.Index < b.Index ? (a.Index, b.Index) : (b.Index, a.Index));
             }
@@ -109,9 +152,36 @@ internal sealed class SpatialGrid(List<Collider> colliders)
         // Marking and then gathering is quicker than sorting, as a wizard's reach takes in most of the field.
         if (_marks.Length < _colliderCount)
             _marks = new bool[2 * _colliderCount];
-        var entries = _entries.AsSpan(0, _entryCount);
         var slots = _slots;
         var cells = Cells.Of(shape);
+        if ((cells.MaxX - cells.MinX + 1) * (cells.MaxY - cells.MinY + 1) >= _slotCount)
+        {
+            // A reach that spans more cells than there are colliders asks each collider once, not each of its cells: what lies
+            // outside the cells lies outside the shape's bounds, and so outside the shape.
+            foreach (ref readonly var slot in slots.AsSpan(0, _slotCount))
+            {
+                if (slot.Collider != null && slot.Shape.Overlaps(shape))
+                    _marks[slot.Index] = true;
+            }
+        }
+        else
+        {
+            MarkInCells(cells, shape);
+        }
+
+        found.Clear();
+        for (int index = 0; index < _colliderCount; index++)
+        {
+            if (_marks[index])
+                found.Add(colliders[index].Object);
+            _marks[index] = false;
+        }
+    }
+
+    private void MarkInCells(Cells cells, in Shape shape)
+    {
+        var entries = _entries.AsSpan(0, _entryCount);
+        var slots = _slots;
         for (int y = cells.MinY; y <= cells.MaxY; y++)
         {
             for (int x = cells.MinX; x <= cells.MaxX; x++)
@@ -124,14 +194,6 @@ internal sealed class SpatialGrid(List<Collider> colliders)
                         _marks[slots[entry.Slot].Index] = true;
                 }
             }
-        }
-
-        found.Clear();
-        for (int index = 0; index < _colliderCount; index++)
-        {
-            if (_marks[index])
-                found.Add(colliders[index].Object);
-            _marks[index] = false;
         }
     }
 
@@ -158,7 +220,7 @@ internal sealed class SpatialGrid(List<Collider> colliders)
                     at = _entryCount++;
                 }
 
-                _entries[at] = new Entry(index, slot.Group, Starts(x == cells.MinX, y == cells.MinY), _lastInCell[y * Side + x]);
+                _entries[at] = new Entry(index, slot.Group, Starts(x == cells.MinX, y == cells.MinY), y * Side + x, _lastInCell[y * Side + x]);
                 _lastInCell[y * Side + x] = at;
             }
         }
@@ -177,7 +239,7 @@ internal sealed class SpatialGrid(List<Collider> colliders)
                     link = ref _entries[link].Previous;
                 int at = link;
                 link = _entries[at].Previous;
-                _entries[at] = new Entry(None, 0, 0, None);
+                _entries[at] = new Entry(None, 0, 0, 0, None);
                 _freeEntries.Push(at);
             }
         }
@@ -211,10 +273,13 @@ internal sealed class SpatialGrid(List<Collider> colliders)
     }
 
     /// <summary>A collider in a cell, and the entry before it in that cell. A hole has no slot.</summary>
-    private struct Entry(int slot, int group, Start starts, int previous)
+    private struct Entry(int slot, int group, Start starts, int cell, int previous)
     {
-        public readonly int Slot = slot, Group = group;
+        public readonly int Slot = slot, Group = group, Cell = cell;
         public readonly Start Starts = starts;
         public int Previous = previous;
     }
+
+    /// <summary>An entry of the cell being searched, and its place in the cell's chain, 0 for the newest.</summary>
+    private readonly record struct Member(int Slot, int Group, Start Starts, int Rank);
 }

@@ -95,29 +95,32 @@ internal sealed class Scheduler
 /// <summary>The pending calls, soonest first and, of two due together, the one scheduled first.</summary>
 internal sealed class CallQueue
 {
-    private ScheduledCall[] _heap = new ScheduledCall[64];
+    // Each call's place in the order is kept beside it, as neither changes while the call waits: sifting through a deep heap then
+    // reads one array, and not a scattered call for every comparison.
+    private Waiting[] _heap = new Waiting[64];
     private int _count;
 
-    public ScheduledCall? First => _count > 0 ? _heap[0] : null;
+    public ScheduledCall? First => _count > 0 ? _heap[0].Call : null;
 
     public void Add(ScheduledCall call)
     {
         if (_count == _heap.Length)
             Array.Resize(ref _heap, 2 * _count);
+        var waiting = new Waiting(call.Due, call.Order, call);
         int at = _count++;
-        while (at > 0 && Precedes(call, _heap[(at - 1) / 2]))
+        while (at > 0 && Precedes(waiting, _heap[(at - 1) / 2]))
         {
             _heap[at] = _heap[(at - 1) / 2];
             at = (at - 1) / 2;
         }
 
-        _heap[at] = call;
+        _heap[at] = waiting;
     }
 
     public void RemoveFirst()
     {
         var last = _heap[--_count];
-        _heap[_count] = null!;
+        _heap[_count] = default;
         if (_count == 0)
             return;
         int at = 0;
@@ -135,7 +138,8 @@ internal sealed class CallQueue
         _heap[at] = last;
     }
 
-    // Neither changes while the call waits in the queue.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static bool Precedes(ScheduledCall a, ScheduledCall b) => a.Due < b.Due || (a.Due == b.Due && a.Order < b.Order);
+    private static bool Precedes(in Waiting a, in Waiting b) => a.Due < b.Due || (a.Due == b.Due && a.Order < b.Order);
+
+    private readonly record struct Waiting(double Due, long Order, ScheduledCall Call);
 }

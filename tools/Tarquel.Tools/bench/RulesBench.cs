@@ -12,7 +12,7 @@ internal static class RulesBench
 
     public static void Measure(BenchReport report)
     {
-        var (speeds, compiling) = (new List<double>(), new List<double>());
+        var (speeds, compiling, threads) = (new List<double>(), new List<double>(), new List<string>());
         string summary = "";
         for (int round = 0; round < Rounds; round++)
         {
@@ -21,10 +21,12 @@ internal static class RulesBench
             battle.Open();
             battle.Begin();
 
+            var before = ThreadTimes.Take();
             (double began, var compiled) = (Time.UnscaledNow, JitInfo.GetCompilationTime());
             double milliseconds = Samples.CpuMilliseconds(battle.Fight);
             speeds.Add((Time.UnscaledNow - began) * 1000 / milliseconds);
             compiling.Add((JitInfo.GetCompilationTime() - compiled).TotalMilliseconds / milliseconds);
+            threads.Add(ThreadTimes.Take().Since(before));
             summary = battle.Summary;
         }
 
@@ -32,5 +34,9 @@ internal static class RulesBench
         report.Note($"{summary}; {speeds[0]:0}x in the first round, {speeds.Median():0}x in the median, {speeds.Max():0}x in the best");
         report.Note($"each round: {string.Join(" ", speeds.Select(speed => $"{speed:0}x"))}; {Samples.Load}");
         report.Note($"the share of each round's processor time spent compiling: {string.Join(" ", compiling.Select(share => $"{share:0%}"))}");
+        int slowest = speeds.IndexOf(speeds.Min());
+        report.Note($"the first round, thread by thread: {threads[0]}");
+        if (slowest != 0)
+            report.Note($"the slowest round ({slowest + 1}), thread by thread: {threads[slowest]}");
     }
 }
