@@ -3,7 +3,15 @@ namespace Tarquel.Engine;
 /// <summary>A picture at its own size, with its pivot on the object.</summary>
 public sealed class SpriteRenderer : Graphic
 {
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            field = value;
+            PictureChanged();
+        }
+    }
 
     internal override Rendition? Picture => Sprite?.Still;
 

@@ -11,6 +11,7 @@ public sealed class SceneGraph
     private readonly Dictionary<string, List<SceneObject>> _byName = [];
     private readonly Dictionary<string, List<SceneObject>> _byTag = [];
     private long _lastId;
+    private int _revealedFrames;
 
     public IReadOnlyList<SceneObject> Roots => _roots;
 
@@ -18,6 +19,9 @@ public sealed class SceneGraph
     internal List<Canvas> Canvases { get; } = [];
 
     internal List<Camera> Cameras { get; } = [];
+
+    /// <summary>Graphics that have come into view, or changed their picture, since the last drawing, with pictures not drawn of late.</summary>
+    internal List<Graphic> Revealed { get; } = [];
 
     internal bool LayoutIsStale { get; set; }
 
@@ -27,6 +31,34 @@ public sealed class SceneGraph
     public IEnumerable<SceneObject> AllObjects() => _roots.SelectMany(root => root.Descendants().Prepend(root));
 
     internal long NextId() => ++_lastId;
+
+    internal void Reveal(Graphic graphic)
+    {
+        if (graphic.IsRevealed || !Runtime.Current.WarmsArt || graphic.Picture is not { IsFresh: false, IsInAtlas: false })
+            return;
+        graphic.IsRevealed = true;
+        Revealed.Add(graphic);
+        _revealedFrames = 0;
+    }
+
+    /// <summary>After a drawing: what it has drawn leaves the list, and what stayed hidden for long leaves it too.</summary>
+    internal void KeepRevealed()
+    {
+        // Behind a cover or at no opacity, a graphic may wait for many frames, and a window that is minimised draws none.
+        const int longest = 30;
+        bool isOver = ++_revealedFrames >= longest;
+        int kept = 0;
+        for (int i = 0; i < Revealed.Count; i++)
+        {
+            var graphic = Revealed[i];
+            if (graphic.IsRevealed && graphic.IsRunning && !isOver)
+                Revealed[kept++] = graphic;
+            else
+                graphic.IsRevealed = false;
+        }
+
+        Revealed.RemoveRange(kept, Revealed.Count - kept);
+    }
 
     internal void AddRoot(SceneObject root) => _roots.Add(root);
 
@@ -81,6 +113,8 @@ public sealed class SceneGraph
     internal void Unload()
     {
         IsUnloading = true;
+        _revealedFrames = int.MaxValue - 1;
+        KeepRevealed();
         while (_roots.FindAll(root => !root.IsKept) is { Count: > 0 } leaving)
         {
             leaving.ForEach(root => root.Shutdown());

@@ -27,7 +27,15 @@ public sealed class Image : Graphic
 {
     private static readonly SKPath?[] Wedges = new SKPath?[360];
 
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            field = value;
+            PictureChanged();
+        }
+    }
 
     public ImageFit Fit { get; set; }
 

@@ -7,6 +7,12 @@ internal interface IPixels : IDisposable
 
     /// <summary>Gives up its pixels for a copy about a tenth the size, which Skia unpacks into its bounded cache when it is drawn.</summary>
     IPixels Compress();
+
+    /// <summary>Compressed: its first drawing unpacks it.</summary>
+    bool IsCompressed { get; }
+
+    /// <summary>Unpacks compressed pixels into Skia's cache of unpacked pictures, from which a first drawing takes them.</summary>
+    void Unpack();
 }
 
 /// <summary>
@@ -18,7 +24,19 @@ internal sealed class Rendition(Sprite sprite, Func<float, IPixels?> rasterise)
 {
     private readonly Lock _draftGate = new(), _sharpGate = new();
     private volatile Copy? _draft, _sharp;
+    private const long FreshMilliseconds = 1000;
+
     private volatile bool _isSharpening;
+    private bool _isDrawn;
+
+    /// <summary>Drawn by a frame within the last second, so that its texture is most likely still at hand.</summary>
+    public bool IsFresh => _isDrawn && Environment.TickCount64 - DrawnAt < FreshMilliseconds;
+
+    /// <summary>Drawn from the atlas where it can be.</summary>
+    public bool IsInAtlas => sprite.IsPacked;
+
+    /// <summary>The best that there is now, without making any.</summary>
+    public IPixels? Pixels => Best?.Pixels;
 
     /// <summary>When it was last drawn, as <see cref="Environment.TickCount64"/>.</summary>
     public long DrawnAt { get; private set; }
@@ -35,6 +53,7 @@ internal sealed class Rendition(Sprite sprite, Func<float, IPixels?> rasterise)
     public IPixels? ToDraw()
     {
         DrawnAt = Environment.TickCount64;
+        _isDrawn = true;
         if (IsSharp)
             return Best!.Pixels;
         if (Runtime.Current is not { WarmsArt: true })
