@@ -20,7 +20,7 @@ public sealed class SceneGraph
 
     internal List<Camera> Cameras { get; } = [];
 
-    /// <summary>Graphics that have come into view, or changed their picture, since the last drawing, with pictures not drawn of late.</summary>
+    /// <summary>Graphics that have come into view, or changed their picture, since the last drawing, whose pictures have most likely no texture.</summary>
     internal List<Graphic> Revealed { get; } = [];
 
     internal bool LayoutIsStale { get; set; }
@@ -34,7 +34,7 @@ public sealed class SceneGraph
 
     internal void Reveal(Graphic graphic)
     {
-        if (graphic.IsRevealed || !Runtime.Current.WarmsArt || graphic.Picture is not { IsFresh: false, IsInAtlas: false })
+        if (graphic.IsRevealed || !Runtime.Current.WarmsArt || graphic.Picture is not { HasTexture: false, IsInAtlas: false })
             return;
         graphic.IsRevealed = true;
         Revealed.Add(graphic);

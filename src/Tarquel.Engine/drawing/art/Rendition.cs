@@ -24,13 +24,23 @@ internal sealed class Rendition(Sprite sprite, Func<float, IPixels?> rasterise)
 {
     private readonly Lock _draftGate = new(), _sharpGate = new();
     private volatile Copy? _draft, _sharp;
-    private const long FreshMilliseconds = 1000;
+
+    /// <summary>The bytes of all the pictures that have become textures, as the thread that draws counts them.</summary>
+    private static long _textureBytes;
 
     private volatile bool _isSharpening;
-    private bool _isDrawn;
 
-    /// <summary>Drawn by a frame within the last second, so that its texture is most likely still at hand.</summary>
-    public bool IsFresh => _isDrawn && Environment.TickCount64 - DrawnAt < FreshMilliseconds;
+    /// <summary>The pixels last drawn, and the count of texture bytes just after.</summary>
+    private IPixels? _textured;
+    private long _texturedAt;
+
+    /// <summary>
+    /// Its pixels most likely still have their texture: Skia drops the textures drawn longest ago to keep within its budget,
+    /// and fewer bytes than half of it have become textures since this was last drawn. The other half is left for what the
+    /// count does not see: the screen, the atlases and the letters.
+    /// </summary>
+    public bool HasTexture =>
+        _textured != null && ReferenceEquals(_textured, Best?.Pixels) && _textureBytes - _texturedAt < Art.TextureBytes / 2;
 
     /// <summary>Drawn from the atlas where it can be.</summary>
     public bool IsInAtlas => sprite.IsPacked;
@@ -52,8 +62,16 @@ internal sealed class Rendition(Sprite sprite, Func<float, IPixels?> rasterise)
     /// <summary>The best that there is without waiting. Only a picture that nobody prepared is rasterised here.</summary>
     public IPixels? ToDraw()
     {
+        var pixels = Choose();
+        if (!HasTexture)
+            (_textureBytes, _textured) = (_textureBytes + (pixels?.Bytes ?? 0), pixels);
+        _texturedAt = _textureBytes;
+        return pixels;
+    }
+
+    private IPixels? Choose()
+    {
         DrawnAt = Environment.TickCount64;
-        _isDrawn = true;
         if (IsSharp)
             return Best!.Pixels;
         if (Runtime.Current is not { WarmsArt: true })

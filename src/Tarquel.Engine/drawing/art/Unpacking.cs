@@ -3,9 +3,9 @@ using SkiaSharp;
 namespace Tarquel.Engine;
 
 /// <summary>
-/// Unpacks, side by side, the compressed pictures that a frame is about to draw and has not drawn of late. A panel that opens
-/// shows dozens, and one after the other in the drawing they held up its first frame. They wait in Skia's cache of unpacked
-/// pictures, which grows by their size only until they are drawn.
+/// Unpacks, side by side, the compressed pictures that a frame is about to draw and that most likely have no texture. A panel
+/// that opens shows dozens, and one after the other in the drawing they held up its first frame. They wait in Skia's cache of
+/// unpacked pictures, which grows by their size only until they are drawn.
 /// </summary>
 internal static class Unpacking
 {
@@ -23,7 +23,7 @@ internal static class Unpacking
     public static void Take(Graphic graphic)
     {
         graphic.IsRevealed = false;
-        if (graphic.Picture is { IsFresh: false, Pixels: { IsCompressed: true } pixels } picture && Seen.Add(pixels))
+        if (graphic.Picture is { HasTexture: false, Pixels: { IsCompressed: true } pixels } picture && Seen.Add(pixels))
         {
             Batch.Add(pixels);
             Waiting.Add(picture);
@@ -54,7 +54,7 @@ internal static class Unpacking
     {
         if (_ownLimit < 0)
             return;
-        Waiting.RemoveAll(picture => picture.IsFresh);
+        Waiting.RemoveAll(picture => picture.HasTexture);
         if (Waiting.Count > 0 && --_framesLeft > 0)
             return;
         Waiting.Clear();
