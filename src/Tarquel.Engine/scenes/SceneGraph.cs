@@ -44,8 +44,9 @@ public sealed class SceneGraph
     /// <summary>After a drawing: what it has drawn leaves the list, and what stayed hidden for long leaves it too.</summary>
     internal void KeepRevealed()
     {
-        // Behind a cover or at no opacity, a graphic may wait for many frames, and a window that is minimised draws none.
-        const int longest = 30;
+        // What is revealed and not drawn at once (behind a cover, scrolled away, or at no opacity at first) gets a few frames
+        // more. Each of them goes through the whole scene once more, and a screen that comes back shows a score of such.
+        const int longest = 3;
         bool isOver = ++_revealedFrames >= longest;
         int kept = 0;
         for (int i = 0; i < Revealed.Count; i++)
