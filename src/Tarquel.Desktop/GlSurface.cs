@@ -10,6 +10,9 @@ internal sealed unsafe class GlSurface : IDisposable
     private const int StencilBits = 8;
     private const int UnpackedPictureBytes = 1 << 20;
 
+    // For an art density of 1. Software GL keeps textures in the process's own memory, and with less a screen would not fit.
+    private const long TextureBytes = 32 << 20;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
     private readonly GRContext _skia;
@@ -76,7 +79,7 @@ internal sealed unsafe class GlSurface : IDisposable
     {
         _surface?.Dispose();
         _target?.Dispose();
-        _skia.SetResourceCacheLimit(Art.TextureBytes);
+        _skia.SetResourceCacheLimit((long)(TextureBytes * Art.Density * Art.Density));
         var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
         _target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, framebuffer);
         return SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888) ?? throw Unavailable();

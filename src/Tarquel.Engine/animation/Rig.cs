@@ -7,15 +7,7 @@ public sealed class Rig : Graphic
     private float _time;
     private double _timeTakenAt;
 
-    public Sprite? Sprite
-    {
-        get;
-        set
-        {
-            field = value;
-            PictureChanged();
-        }
-    }
+    public Sprite? Sprite { get; set; }
 
     /// <summary>The clip that plays; null for the rest pose.</summary>
     public string? Animation { get; set; }

@@ -37,16 +37,12 @@ internal sealed class Skeleton : IPixels
 
     public long Bytes => _layers.Sum(layer => layer.Raster.Bytes);
 
-    public bool IsCompressed => _layers.Exists(layer => layer.Raster.IsCompressed);
-
     public IPixels Compress()
     {
         for (int i = 0; i < _layers.Count; i++)
             _layers[i] = (_layers[i].Bone, (Raster)_layers[i].Raster.Compress());
         return this;
     }
-
-    public void Unpack() => _layers.ForEach(layer => layer.Raster.Unpack());
 
     public void Dispose() => _layers.ForEach(layer => layer.Raster.Dispose());
 

@@ -16,9 +16,6 @@ public abstract class Graphic : Behaviour
     /// <summary>Adds light to what is behind.</summary>
     public bool Additive { get; set; }
 
-    /// <summary>Listed in <see cref="SceneGraph.Revealed"/>.</summary>
-    internal bool IsRevealed { get; set; }
-
     /// <summary>The pixels that it would draw now.</summary>
     internal virtual Rendition? Picture => null;
 
@@ -29,11 +26,4 @@ public abstract class Graphic : Behaviour
     protected double AnimationTime => Object.IsInterface ? Time.UnscaledNow : Time.Now;
 
     protected internal abstract void Draw(Painter painter);
-
-    /// <summary>For a graphic whose picture changes: a picture that no frame has drawn yet is unpacked ahead of the drawing.</summary>
-    protected void PictureChanged()
-    {
-        if (IsRunning)
-            Runtime.Current.Graph.Reveal(this);
-    }
 }

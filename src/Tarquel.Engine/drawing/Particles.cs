@@ -9,15 +9,7 @@ public sealed class Particles : Graphic
     private double _startedAt;
     private uint _seed;
 
-    public Sprite? Sprite
-    {
-        get;
-        set
-        {
-            field = value;
-            PictureChanged();
-        }
-    }
+    public Sprite? Sprite { get; set; }
 
     /// <summary>The particles of a burst, or those alive at once in a stream.</summary>
     public int Count { get; set; } = 12;

@@ -12,7 +12,6 @@ public sealed class Renderer
     private readonly List<Queued> _world = [];
     private Clock _clock = null!;
     private Rect _visible;
-    private bool _isGathering;
 
     /// <summary>An opaque picture that fills the screen. Nothing is painted until its turn comes.</summary>
     private Image? _cover;
@@ -38,15 +37,12 @@ public sealed class Renderer
 
         for (int i = graph.Canvases.Count - 1; i >= 0 && _cover == null; i--)
             _cover = FindCover(graph.Canvases[i].Object, RestingView);
-        if (graph.Revealed.Count > 0)
-            Gather(graph, fit);
         if (_cover == null)
             DrawWorld(graph, fit);
         foreach (var root in graph.Canvases)
             DrawInterface(root.Object, RestingView * fit, 1, _visible);
         _painter.Canvas.RestoreToCount(saved);
         SharpCopies.Trim();
-        Unpacking.After();
     }
 
     private static Matrix3x2 ViewAt(float depth, List<Camera> cameras)
@@ -77,27 +73,6 @@ public sealed class Renderer
         }
 
         return item.Find<Image>() is { IsRunning: true, HidesItsBox: true } image ? image : null;
-    }
-
-    /// <summary>Goes through the frame without drawing, to unpack side by side the revealed pictures that it will draw.</summary>
-    private void Gather(SceneGraph graph, Matrix3x2 fit)
-    {
-        var cover = _cover;
-        _isGathering = true;
-        if (cover == null)
-        {
-            for (int i = 0; i < graph.Roots.Count; i++)
-                Collect(graph.Roots[i], Matrix3x2.Identity, 0, 1);
-            foreach (var item in _world)
-                Paint(item.Graphic, default, item.Alpha);
-            _world.Clear();
-        }
-
-        foreach (var root in graph.Canvases)
-            DrawInterface(root.Object, RestingView * fit, 1, _visible);
-        (_isGathering, _cover) = (false, cover);
-        Unpacking.Unpack();
-        graph.KeepRevealed();
     }
 
     private void DrawWorld(SceneGraph graph, Matrix3x2 fit)
@@ -149,19 +124,17 @@ public sealed class Renderer
                 Paint(graphic, fromPixels, alpha);
         }
 
-        if (item.ClipsChildren && !_isGathering)
+        if (item.ClipsChildren)
         {
             _painter.Canvas.Save();
             _painter.Transform = Matrix3x2.Identity;
             _painter.Canvas.ClipRect(new SKRect(bounds.Min.X, bounds.Min.Y, bounds.Max.X, bounds.Max.Y));
-        }
-
-        if (item.ClipsChildren)
             visible = bounds;
+        }
 
         for (int i = 0; i < item.ChildCount; i++)
             DrawInterface(item.Child(i), toSurface, alpha, visible);
-        if (item.ClipsChildren && !_isGathering)
+        if (item.ClipsChildren)
             _painter.Canvas.Restore();
     }
 
@@ -171,13 +144,6 @@ public sealed class Renderer
             _cover = null;
         if (graphic.Color.A <= 0 || _cover != null)
             return;
-        if (_isGathering)
-        {
-            if (graphic.IsRevealed)
-                Unpacking.Take(graphic);
-            return;
-        }
-
         _painter.Transform = transform;
         _painter.Alpha = alpha;
         _painter.Additive = graphic.Additive;

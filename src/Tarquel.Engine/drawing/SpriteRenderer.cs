@@ -3,15 +3,7 @@ namespace Tarquel.Engine;
 /// <summary>A picture at its own size, with its pivot on the object.</summary>
 public sealed class SpriteRenderer : Graphic
 {
-    public Sprite? Sprite
-    {
-        get;
-        set
-        {
-            field = value;
-            PictureChanged();
-        }
-    }
+    public Sprite? Sprite { get; set; }
 
     internal override Rendition? Picture => Sprite?.Still;
 

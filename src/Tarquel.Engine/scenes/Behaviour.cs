@@ -75,8 +75,6 @@ public abstract partial class Behaviour
             runtime.Callbacks.Add(this);
         else
             runtime.QueueStart(this);
-        if (this is Graphic graphic)
-            runtime.Graph.Reveal(graphic);
         Runtime.Guard(this, static b => b.OnEnable());
     }
 

@@ -11,7 +11,6 @@ public sealed class SceneGraph
     private readonly Dictionary<string, List<SceneObject>> _byName = [];
     private readonly Dictionary<string, List<SceneObject>> _byTag = [];
     private long _lastId;
-    private int _revealedFrames;
 
     public IReadOnlyList<SceneObject> Roots => _roots;
 
@@ -19,9 +18,6 @@ public sealed class SceneGraph
     internal List<Canvas> Canvases { get; } = [];
 
     internal List<Camera> Cameras { get; } = [];
-
-    /// <summary>Graphics that have come into view, or changed their picture, since the last drawing, whose pictures have most likely no texture.</summary>
-    internal List<Graphic> Revealed { get; } = [];
 
     internal bool LayoutIsStale { get; set; }
 
@@ -31,35 +27,6 @@ public sealed class SceneGraph
     public IEnumerable<SceneObject> AllObjects() => _roots.SelectMany(root => root.Descendants().Prepend(root));
 
     internal long NextId() => ++_lastId;
-
-    internal void Reveal(Graphic graphic)
-    {
-        if (graphic.IsRevealed || !Runtime.Current.WarmsArt || graphic.Picture is not { HasTexture: false, IsInAtlas: false })
-            return;
-        graphic.IsRevealed = true;
-        Revealed.Add(graphic);
-        _revealedFrames = 0;
-    }
-
-    /// <summary>After a drawing: what it has drawn leaves the list, and what stayed hidden for long leaves it too.</summary>
-    internal void KeepRevealed()
-    {
-        // What is revealed and not drawn at once (behind a cover, scrolled away, or at no opacity at first) gets a few frames
-        // more. Each of them goes through the whole scene once more, and a screen that comes back shows a score of such.
-        const int longest = 3;
-        bool isOver = ++_revealedFrames >= longest;
-        int kept = 0;
-        for (int i = 0; i < Revealed.Count; i++)
-        {
-            var graphic = Revealed[i];
-            if (graphic.IsRevealed && graphic.IsRunning && !isOver)
-                Revealed[kept++] = graphic;
-            else
-                graphic.IsRevealed = false;
-        }
-
-        Revealed.RemoveRange(kept, Revealed.Count - kept);
-    }
 
     internal void AddRoot(SceneObject root) => _roots.Add(root);
 
@@ -114,8 +81,6 @@ public sealed class SceneGraph
     internal void Unload()
     {
         IsUnloading = true;
-        _revealedFrames = int.MaxValue - 1;
-        KeepRevealed();
         while (_roots.FindAll(root => !root.IsKept) is { Count: > 0 } leaving)
         {
             leaving.ForEach(root => root.Shutdown());

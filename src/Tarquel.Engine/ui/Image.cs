@@ -27,15 +27,7 @@ public sealed class Image : Graphic
 {
     private static readonly SKPath?[] Wedges = new SKPath?[360];
 
-    public Sprite? Sprite
-    {
-        get;
-        set
-        {
-            field = value;
-            PictureChanged();
-        }
-    }
+    public Sprite? Sprite { get; set; }
 
     public ImageFit Fit { get; set; }
 

@@ -14,12 +14,6 @@ public static class Art
     /// <summary>Device pixels per canvas pixel at which pictures are rasterised.</summary>
     public static float Density { get; set; } = 1;
 
-    /// <summary>
-    /// The budget of Skia's textures at this density. Software GL keeps textures in the process's own memory, and with less a
-    /// screen would not fit.
-    /// </summary>
-    public static long TextureBytes => (long)((32 << 20) * Density * Density);
-
     public static IEnumerable<string> Names => field ??= [.. Sheets.Pictures.Keys.Order(StringComparer.Ordinal)];
 
     /// <summary>The names asked for so far, whether or not such a picture exists.</summary>

@@ -10,8 +10,6 @@ internal sealed record Raster(SKImage Image, SKRect Bounds) : IPixels
 {
     public long Bytes => Image.Info.BytesSize64;
 
-    public bool IsCompressed => Image.IsLazyGenerated;
-
     /// <summary>Null when nothing was painted.</summary>
     public static Raster? Of(XElement body, XElement definitions, SKRect area, float scale, bool trim = true)
     {
@@ -61,15 +59,6 @@ internal sealed record Raster(SKImage Image, SKRect Bounds) : IPixels
         using var pixels = image.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1));
         return this with { Image = SKImage.FromEncodedData(png) };
-    }
-
-    // Reading a pixel with caching allowed unpacks the whole picture into the cache, where drawing it looks first.
-    public unsafe void Unpack()
-    {
-        if (!IsCompressed)
-            return;
-        uint pixel;
-        Image.ReadPixels(new SKImageInfo(1, 1, Image.ColorType, Image.AlphaType), (IntPtr)(&pixel), 4, 0, 0, SKImageCachingHint.Allow);
     }
 
     public void Dispose() => Image.Dispose();

@@ -7,12 +7,6 @@ internal interface IPixels : IDisposable
 
     /// <summary>Gives up its pixels for a copy about a tenth the size, which Skia unpacks into its bounded cache when it is drawn.</summary>
     IPixels Compress();
-
-    /// <summary>Compressed: its first drawing unpacks it.</summary>
-    bool IsCompressed { get; }
-
-    /// <summary>Unpacks compressed pixels into Skia's cache of unpacked pictures, from which a first drawing takes them.</summary>
-    void Unpack();
 }
 
 /// <summary>
@@ -24,29 +18,7 @@ internal sealed class Rendition(Sprite sprite, Func<float, IPixels?> rasterise)
 {
     private readonly Lock _draftGate = new(), _sharpGate = new();
     private volatile Copy? _draft, _sharp;
-
-    /// <summary>The bytes of all the pictures that have become textures, as the thread that draws counts them.</summary>
-    private static long _textureBytes;
-
     private volatile bool _isSharpening;
-
-    /// <summary>The pixels last drawn, and the count of texture bytes just after.</summary>
-    private IPixels? _textured;
-    private long _texturedAt;
-
-    /// <summary>
-    /// Its pixels most likely still have their texture: Skia drops the textures drawn longest ago to keep within its budget,
-    /// and fewer bytes than half of it have become textures since this was last drawn. The other half is left for what the
-    /// count does not see: the screen, the atlases and the letters.
-    /// </summary>
-    public bool HasTexture =>
-        _textured != null && ReferenceEquals(_textured, Best?.Pixels) && _textureBytes - _texturedAt < Art.TextureBytes / 2;
-
-    /// <summary>Drawn from the atlas where it can be.</summary>
-    public bool IsInAtlas => sprite.IsPacked;
-
-    /// <summary>The best that there is now, without making any.</summary>
-    public IPixels? Pixels => Best?.Pixels;
 
     /// <summary>When it was last drawn, as <see cref="Environment.TickCount64"/>.</summary>
     public long DrawnAt { get; private set; }
@@ -61,15 +33,6 @@ internal sealed class Rendition(Sprite sprite, Func<float, IPixels?> rasterise)
 
     /// <summary>The best that there is without waiting. Only a picture that nobody prepared is rasterised here.</summary>
     public IPixels? ToDraw()
-    {
-        var pixels = Choose();
-        if (!HasTexture)
-            (_textureBytes, _textured) = (_textureBytes + (pixels?.Bytes ?? 0), pixels);
-        _texturedAt = _textureBytes;
-        return pixels;
-    }
-
-    private IPixels? Choose()
     {
         DrawnAt = Environment.TickCount64;
         if (IsSharp)
