@@ -9,6 +9,10 @@ public sealed class Overhang : Behaviour
     private float _alpha = 1;
     private bool _isCovered;
 
+    protected override void OnCreate() => InScene.Overhangs.Add(this);
+
+    protected override void OnDestroy() => InScene.Overhangs.Remove(this);
+
     internal void Cover(bool covered)
     {
         if (covered == _isCovered)
@@ -22,18 +26,50 @@ public sealed class Overhang : Behaviour
 /// <summary>On a dialog's shade: while it is shown, it covers the overhangs of the panels behind it.</summary>
 public sealed class CoversOverhangs : Behaviour
 {
+    protected override void OnCreate() => InScene.Covers.Add(this);
+
+    protected override void OnDestroy() => InScene.Covers.Remove(this);
+
     protected override void OnEnable() => Refresh();
 
     protected override void OnDisable() => Refresh();
 
     private static void Refresh()
     {
-        var roots = Runtime.Current.Graph.Roots;
-        var shown = roots.SelectMany(root => root.FindAll<CoversOverhangs>()).Where(cover => cover.Object.ActiveInHierarchy).ToList();
-        foreach (var overhang in roots.SelectMany(root => root.FindAll<Overhang>()))
+        var shown = InScene.Covers.Where(cover => !cover.IsDestroyed && cover.Object.ActiveInHierarchy).ToList();
+        foreach (var overhang in InScene.Overhangs)
         {
             var part = overhang.Object;
-            overhang.Cover(shown.Any(cover => !part.IsWithin(cover.Object) && cover.Object.LiesInFrontOf(part)));
+            if (!part.IsDestroyed)
+                overhang.Cover(shown.Any(cover => !part.IsWithin(cover.Object) && cover.Object.LiesInFrontOf(part)));
         }
+    }
+}
+
+/// <summary>
+/// The overhangs and covers of the running scene, kept as they enter and leave it: a dialog that opens or closes then looks
+/// through these few and not through every object of the menu.
+/// </summary>
+internal static class InScene
+{
+    private static Runtime? _runtime;
+    private static readonly List<Overhang> KeptOverhangs = [];
+    private static readonly List<CoversOverhangs> KeptCovers = [];
+
+    public static List<Overhang> Overhangs => ForThisRuntime(KeptOverhangs);
+
+    public static List<CoversOverhangs> Covers => ForThisRuntime(KeptCovers);
+
+    // A game that ends without unloading its scene leaves its parts behind; the next one starts with none.
+    private static List<T> ForThisRuntime<T>(List<T> kept)
+    {
+        if (_runtime != Runtime.Current)
+        {
+            _runtime = Runtime.Current;
+            KeptOverhangs.Clear();
+            KeptCovers.Clear();
+        }
+
+        return kept;
     }
 }
