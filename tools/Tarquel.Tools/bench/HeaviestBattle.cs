@@ -3,12 +3,15 @@ using Tarquel.Game;
 namespace Tarquel.Tools;
 
 /// <summary>
-/// The shipped day that spawns the most enemies, at speed 3, against three wizards with every ability who cast all the spells in
-/// turn. The tower is kept standing and the mana full, so the field is as crowded as a battle can make it.
+/// The shipped day past the first ten that spawns the most enemies, at speed 3, against three wizards with every ability who cast
+/// all the spells in turn. The tower is kept standing and the mana full, so the field is as crowded as a battle can make it.
 /// </summary>
 public sealed class HeaviestBattle(GameSession game)
 {
     public const int Speed = 3;
+
+    // The first days pace a player into the game with crowds of creatures that fall at a touch: many heads, little work.
+    private const int EarlyDays = 10;
 
     private const float SecondsBetweenSpells = 1.5f;
     private const float Endless = 1e7f;
@@ -35,6 +38,7 @@ public sealed class HeaviestBattle(GameSession game)
         var (difficulty, day, _) = Enum.GetValues<GameLevel.difficultly>()
             .SelectMany(difficulty => game.Level.DaysOf(difficulty).Take(Chapters.LastDay).Select((level, index) =>
                 (Difficulty: difficulty, Day: index + 1, Enemies: level.wave.Sum(wave => wave.kindOfEnemies.Sum()))))
+            .Where(battle => battle.Day > EarlyDays)
             .MaxBy(battle => (battle.Enemies, battle.Difficulty, battle.Day));
         game.OpenBattle(day, difficulty);
     }
