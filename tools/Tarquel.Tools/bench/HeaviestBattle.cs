@@ -10,7 +10,7 @@ public sealed class HeaviestBattle(GameSession game)
 {
     public const int Speed = 3;
 
-    // The first days pace a player into the game with crowds of creatures that fall at a touch: many heads, little work.
+    // The first days pace a player into the game with crowds of creatures far weaker than a late day's: many heads, little work.
     private const int EarlyDays = 10;
 
     private const float SecondsBetweenSpells = 1.5f;
