@@ -95,6 +95,10 @@ internal sealed class Scheduler
 /// <summary>The pending calls, soonest first and, of two due together, the one scheduled first.</summary>
 internal sealed class CallQueue
 {
+    // Each node has four children, not two: a battle keeps thousands of calls waiting, and a wider heap is half as deep, with
+    // the children that a sift compares side by side in memory.
+    private const int Arity = 4;
+
     // Each call's place in the order is kept beside it, as neither changes while the call waits: sifting through a deep heap then
     // reads one array, and not a scattered call for every comparison.
     private Waiting[] _heap = new Waiting[64];
@@ -108,10 +112,10 @@ internal sealed class CallQueue
             Array.Resize(ref _heap, 2 * _count);
         var waiting = new Waiting(call.Due, call.Order, call);
         int at = _count++;
-        while (at > 0 && Precedes(waiting, _heap[(at - 1) / 2]))
+        while (at > 0 && Precedes(waiting, _heap[(at - 1) / Arity]))
         {
-            _heap[at] = _heap[(at - 1) / 2];
-            at = (at - 1) / 2;
+            _heap[at] = _heap[(at - 1) / Arity];
+            at = (at - 1) / Arity;
         }
 
         _heap[at] = waiting;
@@ -123,19 +127,25 @@ internal sealed class CallQueue
         _heap[_count] = default;
         if (_count == 0)
             return;
+        var heap = _heap.AsSpan(0, _count);
         int at = 0;
-        while (2 * at + 1 < _count)
+        while (Arity * at + 1 < heap.Length)
         {
-            int child = 2 * at + 1;
-            if (child + 1 < _count && Precedes(_heap[child + 1], _heap[child]))
-                child++;
-            if (!Precedes(_heap[child], last))
+            int first = Arity * at + 1, end = Math.Min(first + Arity, heap.Length);
+            int child = first;
+            for (int other = first + 1; other < end; other++)
+            {
+                if (Precedes(heap[other], heap[child]))
+                    child = other;
+            }
+
+            if (!Precedes(heap[child], last))
                 break;
-            _heap[at] = _heap[child];
+            heap[at] = heap[child];
             at = child;
         }
 
-        _heap[at] = last;
+        heap[at] = last;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -50,6 +50,32 @@ public class TimingTests : EngineTest
     }
 
     [Fact]
+    public void A_crowd_of_calls_runs_by_due_time_and_then_by_scheduling_order()
+    {
+        // Enough calls for a deep queue, many due in the same frame, and some cancelled.
+        var random = new Random(5);
+        var expected = new List<(int Frame, int Order, string Name)>();
+        for (int order = 0; order < 600; order++)
+        {
+            int frame = random.Next(1, 40);
+            string name = $"c{order}";
+            Action call = () => Heard.Add(name);
+            if (order % 7 == 0)
+            {
+                _owner.Schedule(call, frame * Tick - Tick / 2);
+                _owner.Cancel(call);
+                continue;
+            }
+
+            _owner.Schedule(call, frame * Tick - Tick / 2);
+            expected.Add((frame, order, name));
+        }
+
+        Frames(45);
+        Assert.Equal(expected.OrderBy(c => c.Frame).ThenBy(c => c.Order).Select(c => c.Name), Heard);
+    }
+
+    [Fact]
     public void Calls_die_with_their_component()
     {
         _owner.Repeat(Ping, 0.1f, 0.1f);
