@@ -13,6 +13,9 @@ public abstract class Collider : Behaviour
     /// <summary>The colliders that this one has entered and not yet left.</summary>
     internal List<Collider> Touching { get; } = [];
 
+    /// <summary>On the contacts' list of those that may touch something.</summary>
+    internal bool IsNotedInContact { get; set; }
+
     /// <summary>The shape as the grid last took it.</summary>
     internal Shape Shape { get; set; }
 

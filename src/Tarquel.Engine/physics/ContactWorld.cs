@@ -10,6 +10,11 @@ internal sealed class ContactWorld
     private readonly List<Contact> _begun = [];
     private readonly List<Contact> _ended = [];
 
+    // The colliders that have touched something since they were last seen touching nothing: in a crowd most touch nothing, and
+    // looking for ended contacts need not reach them.
+    private readonly List<Collider> _inContact = [];
+    private readonly List<int> _inContactIndices = [];
+
     // What has changed since the grid last looked. A crowd moves every step, and most of it stays in its cells.
     private readonly List<Collider> _joining = [];
     private readonly List<SceneObject> _moved = [];
@@ -180,13 +185,15 @@ internal sealed class ContactWorld
     private void FindChanges()
     {
         _ended.Clear();
-        foreach (var collider in CollectionsMarshal.AsSpan(Colliders))
+        if (FindThoseInContact())
         {
-            foreach (var other in CollectionsMarshal.AsSpan(collider.Touching))
-            {
-                if (collider.Object.Id < other.Object.Id && !collider.Shape.Overlaps(other.Shape))
-                    _ended.Add(new Contact(collider, other));
-            }
+            foreach (int index in CollectionsMarshal.AsSpan(_inContactIndices))
+                FindEnded(Colliders[index]);
+        }
+        else
+        {
+            foreach (var collider in CollectionsMarshal.AsSpan(Colliders))
+                FindEnded(collider);
         }
 
         _begun.Clear();
@@ -204,11 +211,60 @@ internal sealed class ContactWorld
             _begun.Add(new Contact(Colliders[a], Colliders[b]));
     }
 
+    private void FindEnded(Collider collider)
+    {
+        foreach (var other in CollectionsMarshal.AsSpan(collider.Touching))
+        {
+            if (collider.Object.Id < other.Object.Id && !collider.Shape.Overlaps(other.Shape))
+                _ended.Add(new Contact(collider, other));
+        }
+    }
+
+    /// <summary>
+    /// The places in the list of the colliders that touch something, in the list's order, or false when one of them is not in the
+    /// grid to say where it stands.
+    /// </summary>
+    private bool FindThoseInContact()
+    {
+        _inContactIndices.Clear();
+        bool allInGrid = true;
+        int kept = 0;
+        var inContact = CollectionsMarshal.AsSpan(_inContact);
+        foreach (var collider in inContact)
+        {
+            if (collider.Touching.Count == 0)
+            {
+                collider.IsNotedInContact = false;
+                continue;
+            }
+
+            inContact[kept++] = collider;
+            if (collider.GridSlot < 0)
+                allInGrid = false;
+            else
+                _inContactIndices.Add(_grid.IndexOf(collider));
+        }
+
+        _inContact.RemoveRange(kept, _inContact.Count - kept);
+        CollectionsMarshal.AsSpan(_inContactIndices).Sort();
+        return allInGrid;
+    }
+
+    private void NoteInContact(Collider collider)
+    {
+        if (collider.IsNotedInContact)
+            return;
+        collider.IsNotedInContact = true;
+        _inContact.Add(collider);
+    }
+
     private void Enter(Contact contact)
     {
         var (a, b) = (contact.A, contact.B);
         a.Touching.Add(b);
         b.Touching.Add(a);
+        NoteInContact(a);
+        NoteInContact(b);
         _entering = (a, b);
         Send(a, b, enter: true);
         if (contact.BHolds)

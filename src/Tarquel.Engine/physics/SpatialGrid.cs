@@ -63,6 +63,9 @@ internal sealed class SpatialGrid(List<Collider> colliders)
 
     public void MoveInList(Collider collider, int index) => _slots[collider.GridSlot].Index = index;
 
+    /// <summary>The place in the world's list of a collider that is in the grid.</summary>
+    public int IndexOf(Collider collider) => _slots[collider.GridSlot].Index;
+
     /// <summary>Takes the new shape of a collider whose object has moved.</summary>
     public void Refresh(Collider collider)
     {
