@@ -1,5 +1,8 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics.X86;
 
 namespace Tarquel.Engine;
 
@@ -25,6 +28,9 @@ internal sealed class Callbacks
     ];
 
     private static readonly ConcurrentDictionary<Type, int[]> RolesOfType = new();
+
+    // How far ahead the processor is asked for what the calls will reach.
+    private const int Ahead = 8;
 
     private readonly List<Behaviour?>[] _lists = [.. Roles.Select(_ => new List<Behaviour?>())];
 
@@ -76,9 +82,28 @@ internal sealed class Callbacks
         _firstGap[role] = int.MaxValue;
         for (int i = 0; i < count; i++)
         {
+            if (i + Ahead < list.Count)
+                Prefetch(list, i + Ahead);
             if (list[i] is { } behaviour)
                 Call(callback, behaviour);
         }
+    }
+
+    /// <summary>
+    /// Asks the processor for a behaviour some places ahead, and for the object of one half as far ahead, whose behaviour came
+    /// in by then. A crowd's behaviours and objects lie scattered, and past a few hundred of them most calls would otherwise
+    /// begin by waiting for memory.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static unsafe void Prefetch(List<Behaviour?> list, int at)
+    {
+        if (!Sse.IsSupported)
+            return;
+        var span = CollectionsMarshal.AsSpan(list);
+        if (span[at] is { } far)
+            Sse.Prefetch0((void*)Unsafe.As<Behaviour, nint>(ref far));
+        if (span[at - Ahead / 2] is { Object: { } near })
+            Sse.Prefetch0((void*)Unsafe.As<SceneObject, nint>(ref near));
     }
 
     // Called straight, not through a delegate: a crowd makes thousands of these calls a frame.
