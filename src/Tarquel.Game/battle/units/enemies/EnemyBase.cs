@@ -9,7 +9,9 @@ public abstract class EnemyBase : Behaviour
 
     public Enemy Enemy => Helper.GetCacheComponent(EnemyObject, ref m_Enemy);
 
-    public EnemyAnimation EnemyAnimation => Helper.GetCacheComponent(EnemyObject.Child(0), ref m_EnemyAnimation);
+    // The cache is asked first: every enemy reaches its animation several times a frame, and its first child is seldom at hand.
+    public EnemyAnimation EnemyAnimation =>
+        m_EnemyAnimation is { IsDestroyed: false } ? m_EnemyAnimation : m_EnemyAnimation = EnemyObject.Child(0).Get<EnemyAnimation>();
 
     public EnemyBuffEffects EnemyBuffEffects => Helper.GetCacheComponent(EnemyObject, ref m_EnemyBuffEffects);
 

@@ -9,28 +9,40 @@ public sealed class EnemyMarks : EnemyBase
 {
     public List<(SceneObject Mark, Func<EnemyBuffEffects, bool> IsDue)> marks = [];
 
-    private bool[] _shown = [];
+    // The list as it stood when the enemy appeared, and what is shown, one bit a mark, kept in the behaviour itself: in a crowd
+    // each object that a frame reaches for every enemy is one more wait for memory.
+    private (SceneObject Mark, Func<EnemyBuffEffects, bool> IsDue)[] _marks = [];
+    private ulong _shown;
 
     protected override void OnEnable()
     {
-        if (_shown.Length != marks.Count)
-            _shown = new bool[marks.Count];
+        if (marks.Count > 64)
+            throw new InvalidOperationException($"'{Object}' has more marks than it can follow");
+        if (_marks.Length != marks.Count)
+            _marks = new (SceneObject, Func<EnemyBuffEffects, bool>)[marks.Count];
+        marks.CopyTo(_marks);
         var effects = EnemyBuffEffects;
-        for (int i = 0; i < marks.Count; i++)
+        _shown = 0;
+        for (int i = 0; i < _marks.Length; i++)
         {
-            _shown[i] = marks[i].IsDue(effects);
-            marks[i].Mark.SetActive(_shown[i]);
+            bool due = _marks[i].IsDue(effects);
+            _shown |= due ? 1UL << i : 0;
+            _marks[i].Mark.SetActive(due);
         }
     }
 
     protected override void OnLateFrame()
     {
         var effects = EnemyBuffEffects;
-        for (int i = 0; i < marks.Count; i++)
+        var marks = _marks;
+        for (int i = 0; i < marks.Length; i++)
         {
             bool due = marks[i].IsDue(effects);
-            if (due != _shown[i])
-                marks[i].Mark.SetActive(_shown[i] = due);
+            if (due != ((_shown & (1UL << i)) != 0))
+            {
+                _shown ^= 1UL << i;
+                marks[i].Mark.SetActive(due);
+            }
         }
     }
 }
