@@ -30,8 +30,11 @@ public abstract partial class Behaviour
 
     internal bool IsSeen { get; set; }
 
-    /// <summary>This behaviour's place in each callback list, plus one.</summary>
-    internal int[]? CallbackSlots { get; set; }
+    /// <summary>
+    /// This behaviour's place in each callback list, plus one. Kept in the behaviour itself, not in an array of its own, as the
+    /// lists write them each time they close a gap, and a crowd's behaviours are scattered enough already.
+    /// </summary>
+    internal CallbackSlots Slots;
 
     /// <summary>The callback lists that its type joins, found once.</summary>
     internal int[]? Roles { get; set; }
@@ -153,4 +156,11 @@ public abstract partial class Behaviour
     internal virtual void OnAnimate()
     {
     }
+}
+
+/// <summary>A place in each of the callback lists.</summary>
+[System.Runtime.CompilerServices.InlineArray(Callbacks.RoleCount)]
+internal struct CallbackSlots
+{
+    private int _first;
 }

@@ -18,6 +18,8 @@ internal enum Callback
 /// <summary>For each recurring role, the running behaviours that play it, in the order in which they joined.</summary>
 internal sealed class Callbacks
 {
+    public const int RoleCount = 5;
+
     private static readonly string[] Roles =
     [
         nameof(Behaviour.OnStep),
@@ -45,15 +47,14 @@ internal sealed class Callbacks
         foreach (int role in behaviour.Roles ??= RolesOfType.GetOrAdd(behaviour.GetType(), Overridden))
         {
             _lists[role].Add(behaviour);
-            (behaviour.CallbackSlots ??= new int[Roles.Length])[role] = _lists[role].Count;
+            behaviour.Slots[role] = _lists[role].Count;
         }
     }
 
     public void Remove(Behaviour behaviour)
     {
-        if (behaviour.CallbackSlots is not { } slots)
-            return;
-        for (int role = 0; role < slots.Length; role++)
+        ref var slots = ref behaviour.Slots;
+        for (int role = 0; role < RoleCount; role++)
         {
             if (slots[role] > 0)
             {
@@ -75,7 +76,7 @@ internal sealed class Callbacks
             if (list[i] is not { } behaviour)
                 continue;
             list[count++] = behaviour;
-            behaviour.CallbackSlots![role] = count;
+            behaviour.Slots[role] = count;
         }
 
         list.RemoveRange(count, list.Count - count);
