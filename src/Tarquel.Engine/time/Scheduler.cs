@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics.X86;
 
 namespace Tarquel.Engine;
 
@@ -55,6 +56,7 @@ internal sealed class Scheduler
         while (_queue.First is { } call && (call.Method == null || call.Due <= Time.Now + Tolerance))
         {
             _queue.RemoveFirst();
+            _queue.PrefetchFirst();
             if (call.Method is not { } method)
             {
                 Release(call);
@@ -105,6 +107,15 @@ internal sealed class CallQueue
     private int _count;
 
     public ScheduledCall? First => _count > 0 ? _heap[0].Call : null;
+
+    /// <summary>Asks the processor for the next call while this one runs, as the calls of a crowd lie scattered.</summary>
+    public unsafe void PrefetchFirst()
+    {
+        if (!Sse.IsSupported || _count == 0)
+            return;
+        var next = _heap[0].Call;
+        Sse.Prefetch0((void*)Unsafe.As<ScheduledCall, nint>(ref next));
+    }
 
     public void Add(ScheduledCall call)
     {
