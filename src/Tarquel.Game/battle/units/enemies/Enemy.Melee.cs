@@ -9,6 +9,9 @@ public sealed partial class Enemy
     /// <summary>The tower and the blockers in contact. A contact is reported once, but an enemy that is reset must find them again.</summary>
     private readonly List<SceneObject> _obstacles = [];
 
+    // Counted beside the list, which a walking enemy, touching nothing, need not reach every step.
+    private int _obstacleCount;
+
     private float AttackInterval => 1 / enemyAtkSpeed;
 
     /// <summary>The tremor of a boss's arrival, of its charge and of the global slow.</summary>
@@ -26,6 +29,7 @@ public sealed partial class Enemy
         if (other.Tag is Tags.Tower or Tags.RiseObject)
         {
             _obstacles.Add(other);
+            _obstacleCount++;
             if (enemyState != EnemyState.Stop)
                 Engage(other);
         }
@@ -38,7 +42,8 @@ public sealed partial class Enemy
 
     protected override void OnContactExit(SceneObject other)
     {
-        _obstacles.Remove(other);
+        if (_obstacleCount > 0 && _obstacles.Remove(other))
+            _obstacleCount--;
         if (other.Tag == Tags.SummonBuble)
             evasion = EnemyBuffEffects.defaultEvasion;
     }
@@ -46,6 +51,8 @@ public sealed partial class Enemy
     // The shapes are asked afresh, because an enemy that has just been moved away hears of the exit only after this step.
     private SceneObject? TouchedObstacle()
     {
+        if (_obstacleCount == 0)
+            return null;
         foreach (var obstacle in _obstacles)
         {
             if (Get<Collider>().Overlaps(obstacle.Get<Collider>()))

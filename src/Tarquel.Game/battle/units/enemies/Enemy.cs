@@ -119,6 +119,7 @@ public sealed partial class Enemy : EnemyBase
         hp = maxHp;
         attackedObject = null;
         _obstacles.Clear();
+        _obstacleCount = 0;
     }
 
     protected override void OnStep()
