@@ -2,7 +2,6 @@ using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using System.Runtime.Intrinsics.X86;
 
 namespace Tarquel.Engine;
 
@@ -71,11 +70,17 @@ internal sealed class Callbacks
         int role = (int)callback;
         var list = _lists[role];
         int count = Math.Min(_firstGap[role], list.Count);
-        for (int i = count; i < list.Count; i++)
+
+        // Written through a span, which skips the check of each behaviour's type that a list's indexer makes: that check would
+        // be the first to reach the behaviour, and wait for it.
+        var items = CollectionsMarshal.AsSpan(list);
+        for (int i = count; i < items.Length; i++)
         {
-            if (list[i] is not { } behaviour)
+            if (i + Ahead < items.Length)
+                Prefetch.Ask(items[i + Ahead]);
+            if (items[i] is not { } behaviour)
                 continue;
-            list[count++] = behaviour;
+            items[count++] = behaviour;
             behaviour.Slots[role] = count;
         }
 
@@ -84,27 +89,22 @@ internal sealed class Callbacks
         for (int i = 0; i < count; i++)
         {
             if (i + Ahead < list.Count)
-                Prefetch(list, i + Ahead);
+                AskAhead(list, i + Ahead);
             if (list[i] is { } behaviour)
                 Call(callback, behaviour);
         }
     }
 
     /// <summary>
-    /// Asks the processor for a behaviour some places ahead, and for the object of one half as far ahead, whose behaviour came
-    /// in by then. A crowd's behaviours and objects lie scattered, and past a few hundred of them most calls would otherwise
-    /// begin by waiting for memory.
+    /// Asks for a behaviour some places ahead, and for the object of one half as far ahead, whose behaviour came in by then.
+    /// Past a few hundred behaviours most calls would otherwise begin by waiting for memory.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static unsafe void Prefetch(List<Behaviour?> list, int at)
+    private static void AskAhead(List<Behaviour?> list, int at)
     {
-        if (!Sse.IsSupported)
-            return;
         var span = CollectionsMarshal.AsSpan(list);
-        if (span[at] is { } far)
-            Sse.Prefetch0((void*)Unsafe.As<Behaviour, nint>(ref far));
-        if (span[at - Ahead / 2] is { Object: { } near })
-            Sse.Prefetch0((void*)Unsafe.As<SceneObject, nint>(ref near));
+        Prefetch.Ask(span[at]);
+        Prefetch.Ask(span[at - Ahead / 2]?.Object);
     }
 
     // Called straight, not through a delegate: a crowd makes thousands of these calls a frame.

@@ -186,15 +186,27 @@ public sealed partial class SceneObject(string name = "")
         ActiveInHierarchy = active;
         Graph.Index(this, active);
         ForgetMotion();
+
+        // A pooled effect is shown and hidden whole, and each of its pieces is far from the last in memory.
         for (int i = 0; i < _children.Count; i++)
+        {
+            if (i + 1 < _children.Count)
+                Prefetch.Ask(_children[i + 1]);
             _children[i].UpdateActivityFlags();
+        }
+
         return true;
     }
 
     internal void SyncComponents()
     {
         for (int i = 0; i < _components.Count; i++)
+        {
+            if (i + 1 < _components.Count)
+                Prefetch.Ask(_components[i + 1]);
             _components[i].Sync();
+        }
+
         VisitChildren(static child =>
         {
             if (child.ActiveSelf)
@@ -229,6 +241,8 @@ public sealed partial class SceneObject(string name = "")
         for (int i = 0; i < _children.Count; i++)
         {
             var child = _children[i];
+            if (i + 1 < _children.Count)
+                Prefetch.Ask(_children[i + 1]);
             visit(child);
             if (i >= _children.Count || _children[i] != child)
                 i = -1;

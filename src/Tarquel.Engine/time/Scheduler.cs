@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.Intrinsics.X86;
 
 namespace Tarquel.Engine;
 
@@ -109,13 +108,7 @@ internal sealed class CallQueue
     public ScheduledCall? First => _count > 0 ? _heap[0].Call : null;
 
     /// <summary>Asks the processor for the next call while this one runs, as the calls of a crowd lie scattered.</summary>
-    public unsafe void PrefetchFirst()
-    {
-        if (!Sse.IsSupported || _count == 0)
-            return;
-        var next = _heap[0].Call;
-        Sse.Prefetch0((void*)Unsafe.As<ScheduledCall, nint>(ref next));
-    }
+    public void PrefetchFirst() => Prefetch.Ask(_count > 0 ? _heap[0].Call : null);
 
     public void Add(ScheduledCall call)
     {
