@@ -12,7 +12,11 @@ internal static class Launcher
     /// <summary>False when a fault ended the game.</summary>
     public static bool Play(CommandLine options)
     {
-        // First of all, so that a second copy touches no file of the first.
+        // The shipped data and the title's pictures are read from the start: they touch nothing in the player's folder.
+        NativeHeap.ReturnLargeBlocks();
+        var preload = TarquelGame.Preload();
+
+        // Before any other file, so that a second copy touches no file of the first.
         using var folder = DataFolder.Open(options.DataFolderPath);
         var config = ServiceConfig.Load(folder.Path);
         using var log = new LogFile(folder.PathOf(LogName));
@@ -22,8 +26,6 @@ internal static class Launcher
 
         try
         {
-            NativeHeap.ReturnLargeBlocks();
-            var preload = TarquelGame.Preload();
             var services = GameServices.Create(folder.Path, config, TimeProvider.System, Log.Write);
             Run(new GameSetup(folder.Path, services, options.Seed) { WarmsArt = true }, preload);
             Log.Write("Closed.");

@@ -20,10 +20,11 @@ public static class TarquelGame
     /// <summary>
     /// Reads and draws what the first screen needs on other threads, while the caller opens its window. It may be left out. The game
     /// may start once the data is read: its first frame waits for the title's pictures, and builds the scene while they are drawn.
+    /// The pictures have a thread of their own, so that they do not wait behind the data's files for one of the pool's.
     /// </summary>
     public static (Task Data, Task TitleArt) Preload() => (
         Task.WhenAll(Task.Run(GameData.Load), Task.Run(() => (StoryScript.Shipped, FontAsset.HasChinese))),
-        Task.Run(() => Art.Prepare(TitleScreen.Pictures())));
+        Task.Factory.StartNew(() => Art.Prepare(TitleScreen.Pictures()), TaskCreationOptions.LongRunning));
 
     /// <summary>Ends any earlier game in this process. The start scene appears with the first frame.</summary>
     public static Runtime Start(GameSetup setup)

@@ -17,8 +17,9 @@ internal sealed class ArtSheets
 
     public ArtSheets(string folder)
     {
-        // The SVG reader takes about as long to set itself up, once, as the sheets take to read.
-        Task.Run(Raster.WarmUp);
+        // The SVG reader takes about as long to set itself up, once, as the sheets take to read. It has a thread of its own, as
+        // the pool's threads may all be reading the game's data at the start.
+        Task.Factory.StartNew(Raster.WarmUp, TaskCreationOptions.LongRunning);
         _folder = Path.GetFullPath(folder);
         string palettes = Path.Combine(_folder, "palettes.json");
         Palettes = File.Exists(palettes) ? ReadPalettes(palettes) : [];

@@ -34,7 +34,7 @@ public sealed class Curve
         return float.Lerp(from.Value, to.Value, (day - from.Key) / (to.Key - from.Key));
     }
 
-    private sealed class Reader : JsonConverter<Curve>
+    internal sealed class Reader : JsonConverter<Curve>
     {
         public override Curve Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
         {

@@ -16,6 +16,7 @@ internal sealed class DataSet
         RespectNullableAnnotations = true,
         AllowDuplicateProperties = false,
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+        TypeInfoResolver = DataFiles.Default,
     };
 
     /// <summary>

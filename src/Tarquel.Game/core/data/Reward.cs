@@ -9,11 +9,13 @@ public sealed record Reward
 
     public int Energy { get; init; }
 
+    // The data reader hands a member that a file leaves out as nothing, in place of leaving it as it was made.
+
     /// <summary>Counts by item id.</summary>
-    public IReadOnlyDictionary<int, int> Items { get; init; } = new Dictionary<int, int>();
+    public IReadOnlyDictionary<int, int> Items { get; init => field = value ?? new Dictionary<int, int>(); } = new Dictionary<int, int>();
 
     /// <summary>Counts by equipment id.</summary>
-    public IReadOnlyDictionary<int, int> Equipment { get; init; } = new Dictionary<int, int>();
+    public IReadOnlyDictionary<int, int> Equipment { get; init => field = value ?? new Dictionary<int, int>(); } = new Dictionary<int, int>();
 
     public List<int> ResourceIds() => [.. Resources().Select(line => line.Id)];
 
