@@ -73,6 +73,7 @@ internal sealed unsafe class GlSurface : IDisposable
     {
         _skia.Flush();
         SDL_GL_SwapWindow(_window);
+        NativeHeap.FrameShown();
     }
 
     public void Dispose()

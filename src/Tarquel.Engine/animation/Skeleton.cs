@@ -44,6 +44,8 @@ internal sealed class Skeleton : IPixels
         return this;
     }
 
+    public void Rest() => _layers.ForEach(layer => layer.Raster.Rest());
+
     public void Dispose() => _layers.ForEach(layer => layer.Raster.Dispose());
 
     /// <summary>Draws in the picture's own coordinates.</summary>

@@ -96,6 +96,7 @@ internal sealed class SceneLoader
         shown.Finish();
         listed?.Finish();
         hidden.Finish();
+        UnpackedDrafts.RestAllBut(placed.Concat(assets.Renditions));
         SynthQueue.WaitFor(Sounds.Request(assets.Tunes));
 
         // Now, while nobody sees it, and not in the middle of the scene.

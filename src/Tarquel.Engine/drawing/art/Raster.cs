@@ -8,6 +8,11 @@ namespace Tarquel.Engine;
 /// <summary>Rasterised pixels, trimmed to what was painted, and where they lie in their picture (y down).</summary>
 internal sealed record Raster(SKImage Image, SKRect Bounds) : IPixels
 {
+    /// <summary>The packed pixels of a compressed copy, from which its image unpacks.</summary>
+    private SKData? _packed;
+
+    public SKImage Image { get; private set; } = Image;
+
     public long Bytes => Image.Info.BytesSize64;
 
     /// <summary>Null when nothing was painted.</summary>
@@ -57,11 +62,24 @@ internal sealed record Raster(SKImage Image, SKRect Bounds) : IPixels
     {
         using var image = Image;
         using var pixels = image.PeekPixels();
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1));
-        return this with { Image = SKImage.FromEncodedData(png) };
+        var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1));
+        return this with { Image = SKImage.FromEncodedData(png), _packed = png };
     }
 
-    public void Dispose() => Image.Dispose();
+    public void Rest()
+    {
+        if (_packed == null)
+            return;
+        var unpacked = Image;
+        Image = SKImage.FromEncodedData(_packed);
+        unpacked.Dispose();
+    }
+
+    public void Dispose()
+    {
+        Image.Dispose();
+        _packed?.Dispose();
+    }
 
     private static SKRectI Painted(SKBitmap bitmap)
     {

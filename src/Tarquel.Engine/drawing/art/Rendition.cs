@@ -7,6 +7,12 @@ internal interface IPixels : IDisposable
 
     /// <summary>Gives up its pixels for a copy about a tenth the size, which Skia unpacks into its bounded cache when it is drawn.</summary>
     IPixels Compress();
+
+    /// <summary>
+    /// Lets a compressed copy go of all that drawing it unpacked: its decoder, which keeps some 40 KB of state for the next
+    /// upload, and its texture. The next drawing unpacks it again, as the first did.
+    /// </summary>
+    void Rest();
 }
 
 /// <summary>
@@ -18,7 +24,7 @@ internal sealed class Rendition(Sprite sprite, Func<float, IPixels?> rasterise)
 {
     private readonly Lock _draftGate = new(), _sharpGate = new();
     private volatile Copy? _draft, _sharp;
-    private volatile bool _isSharpening;
+    private volatile bool _isSharpening, _isUnpacked;
 
     /// <summary>When it was last drawn, as <see cref="Environment.TickCount64"/>.</summary>
     public long DrawnAt { get; private set; }
@@ -37,6 +43,12 @@ internal sealed class Rendition(Sprite sprite, Func<float, IPixels?> rasterise)
         DrawnAt = Environment.TickCount64;
         if (IsSharp)
             return Best!.Pixels;
+        if (!_isUnpacked && _draft != null)
+        {
+            _isUnpacked = true;
+            UnpackedDrafts.Add(this);
+        }
+
         if (Runtime.Current is not { WarmsArt: true })
             return Sharpen();
 
@@ -80,6 +92,13 @@ internal sealed class Rendition(Sprite sprite, Func<float, IPixels?> rasterise)
             return false;
         dropped.Pixels?.Dispose();
         return true;
+    }
+
+    /// <summary>Only the thread that draws may call this.</summary>
+    public void RestDraft()
+    {
+        _isUnpacked = false;
+        _draft?.Pixels?.Rest();
     }
 
     private void SharpenLater()
