@@ -75,6 +75,18 @@ internal sealed class SceneLoader
 
         if (runtime.WarmsArt)
             PrepareAssets(runtime.Graph, warmUp, isFirst);
+        else if (!isFirst)
+            CollectUnseen();
+    }
+
+    /// <summary>
+    /// Collects what the last scene left, once the new one is built and before it plays, with or without a window. A scene
+    /// that began without it paid, at its first collection, for moving its whole new graph out of the youngest generation.
+    /// </summary>
+    private static void CollectUnseen()
+    {
+        GC.Collect();
+        Runtime.AfterSceneCollection?.Invoke();
     }
 
     private void PrepareAssets(SceneGraph graph, ArtWarmUp? listed, bool isFirst)
@@ -100,8 +112,7 @@ internal sealed class SceneLoader
         SynthQueue.WaitFor(Sounds.Request(assets.Tunes));
 
         // Now, while nobody sees it, and not in the middle of the scene.
-        GC.Collect();
-        Runtime.AfterSceneCollection?.Invoke();
+        CollectUnseen();
         Sounds.Request(assets.LaterTunes);
     }
 }

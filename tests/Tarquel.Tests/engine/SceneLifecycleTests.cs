@@ -23,6 +23,18 @@ public class SceneLifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_scene_change_without_art_still_collects_before_the_new_scene_plays()
+    {
+        Load(() => [new SceneObject("first")]);
+        var built = new SceneObject("second");
+        Scenes.Define(1, new SceneDefinition(() => [built]));
+        int collections = GC.CollectionCount(GC.MaxGeneration);
+        Scenes.Load(1);
+        Frames(1);
+        Assert.Equal((1, true, true), (Scenes.ActiveIndex, GC.CollectionCount(GC.MaxGeneration) > collections, GC.GetGeneration(built) > 0));
+    }
+
+    [Fact]
     public void A_held_load_waits_for_activation_and_kept_objects_survive_it()
     {
         var kept = Scenes.Add(new SceneObject("kept").Do(o => o.KeepAcrossScenes()));
