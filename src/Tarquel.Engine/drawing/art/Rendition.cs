@@ -9,7 +9,7 @@ internal interface IPixels : IDisposable
     IPixels Compress();
 
     /// <summary>
-    /// Lets a compressed copy go of all that drawing it unpacked: its decoder, which keeps some 40 KB of state for the next
+    /// Lets a compressed copy go of all that drawing it unpacked: its decoder, which keeps tens of KB of state for the next
     /// upload, and its texture. The next drawing unpacks it again, as the first did.
     /// </summary>
     void Rest();
