@@ -1,24 +1,40 @@
 namespace Tarquel.Game;
 
 /// <summary>Tells beforehand whether every unit of some goods would be accepted. An inventory refuses once one cell is left.</summary>
+/// <remarks>
+/// Plain loops: generic queries over the goods cannot be compiled ahead of time, and would be compiled in the frame of a
+/// reward's first claim.
+/// </remarks>
 public static class InventoryRoom
 {
     public static bool HoldsEquipment(PlayerPref_Player record, IEnumerable<Goods> lines)
     {
-        int pieces = lines.Where(line => line.Kind == GoodsKind.Equipment).Sum(line => line.Amount);
+        int pieces = 0;
+        foreach (var line in lines)
+        {
+            if (line.Kind == GoodsKind.Equipment)
+                pieces = checked(pieces + line.Amount);
+        }
+
         return pieces == 0 || pieces < FreeCells(record.playerEquipInventory);
     }
 
     public static bool HoldsItems(PlayerPref_Player record, IEnumerable<Goods> lines)
     {
         int free = FreeCells(record.playerItemsInventory);
-        var stacks = record.playerItemsInventory.ToHashSet();
-        foreach (int item in lines.Where(line => line.Kind == GoodsKind.Item).SelectMany(line => Enumerable.Repeat(line.Id, line.Amount)))
+        var stacks = new HashSet<int>(record.playerItemsInventory);
+        foreach (var line in lines)
         {
-            if (free <= 1)
-                return false;
-            if (stacks.Add(item))
-                free--;
+            if (line.Kind != GoodsKind.Item)
+                continue;
+            ArgumentOutOfRangeException.ThrowIfNegative(line.Amount);
+            for (int unit = 0; unit < line.Amount; unit++)
+            {
+                if (free <= 1)
+                    return false;
+                if (stacks.Add(line.Id))
+                    free--;
+            }
         }
 
         return true;
@@ -28,8 +44,26 @@ public static class InventoryRoom
         HoldsEquipment(record, lines) && HoldsItems(record, lines);
 
     /// <summary>Whether paying the goods now would give anything: resources always find room, the rest only where a bag has some.</summary>
-    public static bool PaysAny(PlayerPref_Player record, IEnumerable<Goods> lines) => lines.Any(goods =>
-        goods.Amount > 0 && (goods.Kind == GoodsKind.Resource || (goods.Id > 0 && Holds(record, goods with { Amount = 1 }))));
+    public static bool PaysAny(PlayerPref_Player record, IEnumerable<Goods> lines)
+    {
+        foreach (var goods in lines)
+        {
+            if (goods.Amount > 0 && (goods.Kind == GoodsKind.Resource || (goods.Id > 0 && Holds(record, goods with { Amount = 1 }))))
+                return true;
+        }
 
-    private static int FreeCells(int[] cells) => cells.Count(id => id == 0);
+        return false;
+    }
+
+    private static int FreeCells(int[] cells)
+    {
+        int free = 0;
+        foreach (int id in cells)
+        {
+            if (id == 0)
+                free++;
+        }
+
+        return free;
+    }
 }

@@ -19,7 +19,13 @@ public static class KeptRoll
     /// <summary>The roll kept for that place, or a fresh one when none is kept.</summary>
     public static List<Goods> Of(List<WaitingGoods> kept, int place, Func<List<Goods>> roll)
     {
-        List<Goods> lines = [.. kept.Where(line => line.place == place).Select(line => new Goods(line.kind, line.id, line.amount))];
+        var lines = new List<Goods>();
+        foreach (var line in kept)
+        {
+            if (line.place == place)
+                lines.Add(new Goods(line.kind, line.id, line.amount));
+        }
+
         return lines.Count > 0 ? lines : roll();
     }
 

@@ -10,8 +10,20 @@ public sealed partial class UI_MainMenu
     public SceneObject UI_PnlRedeemCode = null!;
 
     /// <summary>What the reward panel shows now.</summary>
-    public List<Goods> ShownRewards =>
-        [.. UI_RewardList.Children.Where(icon => icon.ActiveSelf).Select(icon => icon.Get<RewardIcon>().Goods).OfType<Goods>()];
+    public List<Goods> ShownRewards
+    {
+        get
+        {
+            var shown = new List<Goods>();
+            foreach (var icon in UI_RewardList.Children)
+            {
+                if (icon.ActiveSelf && icon.Get<RewardIcon>().Goods is { } goods)
+                    shown.Add(goods);
+            }
+
+            return shown;
+        }
+    }
 
     /// <summary>Opens the reward panel, if need be, and adds an icon to it.</summary>
     public void ShowReward(Goods goods, string? countText = null) => AddRewardIcon().Show(goods, countText);
@@ -22,8 +34,12 @@ public sealed partial class UI_MainMenu
     public void GrantReward(params IEnumerable<Goods> lines)
     {
         UI_PnlOpenChest.SetActive(true);
-        foreach (var given in lines.Select(line => line.GiveTo(playerPref_Player)).Where(given => given.Amount > 0))
-            ShowReward(given);
+        foreach (var line in lines)
+        {
+            var given = line.GiveTo(playerPref_Player);
+            if (given.Amount > 0)
+                ShowReward(given);
+        }
     }
 
     /// <summary>Offers the video that doubles what the reward panel shows only while it would pay something.</summary>

@@ -65,11 +65,31 @@ public sealed partial class UI_MainMenuDailyGift : UI_MainMenuBase
         ShowLoginRewardPanel();
     }
 
+    // Resources are drawn before items, line by line, and the drawing stops once the tier's number of kinds is reached. Plain
+    // loops, as generic queries over the goods would be compiled in the frame of the first claim.
     private static List<Goods> Roll(DailyGift tier)
     {
-        var lines = Goods.Of(GoodsKind.Resource, tier.dailyGiftResourcesID, tier.dailyGiftResourcesNumber).Zip(tier.dailyGiftResourcesChances)
-            .Concat(Goods.Of(GoodsKind.Item, tier.dailyGiftItemsID, tier.dailyGiftItemsNumber).Zip(tier.dailyGiftItemsChances));
-        return [.. lines.Where(line => Rng.Game.Range(1f, 100f) < line.Second).Select(line => line.First).Take(tier.maxKindOfItemsToGive)];
+        var chest = new List<Goods>();
+        if (tier.maxKindOfItemsToGive > 0
+            && !Draw(chest, tier, GoodsKind.Resource, tier.dailyGiftResourcesID, tier.dailyGiftResourcesNumber, tier.dailyGiftResourcesChances))
+            Draw(chest, tier, GoodsKind.Item, tier.dailyGiftItemsID, tier.dailyGiftItemsNumber, tier.dailyGiftItemsChances);
+        return chest;
+    }
+
+    /// <summary>True once the chest is full.</summary>
+    private static bool Draw(List<Goods> chest, DailyGift tier, GoodsKind kind, List<int> ids, List<int> amounts, List<float> chances)
+    {
+        int lines = Math.Min(Math.Min(ids.Count, amounts.Count), chances.Count);
+        for (int i = 0; i < lines; i++)
+        {
+            if (!(Rng.Game.Range(1f, 100f) < chances[i]))
+                continue;
+            chest.Add(new Goods(kind, ids[i], amounts[i]));
+            if (chest.Count == tier.maxKindOfItemsToGive)
+                return true;
+        }
+
+        return false;
     }
 
     private void FinishClaim()
