@@ -20,6 +20,12 @@ public sealed partial class SceneObject(string name = "")
         set => Reindexed(ref _tag, value);
     }
 
+    /// <summary>
+    /// Raised as the object stops being active in the scene, also when a parent is hidden or it is destroyed, while the flags of
+    /// the hierarchy are still settling: a handler may take note, and must change nothing.
+    /// </summary>
+    public event Action? WentInactive;
+
     /// <summary>The object's own flag.</summary>
     public bool ActiveSelf { get; private set; } = true;
 
@@ -184,6 +190,8 @@ public sealed partial class SceneObject(string name = "")
         if (active == ActiveInHierarchy)
             return false;
         ActiveInHierarchy = active;
+        if (!active)
+            WentInactive?.Invoke();
         Graph.Index(this, active);
         ForgetMotion();
 

@@ -13,6 +13,10 @@ public sealed class ObjectPooler : Behaviour
 
     private bool _isFilled;
 
+    // Every copy before this place is in use or destroyed: a copy that goes out of use says so, and a crowd's pool is not searched
+    // from its start for every shot.
+    private int _firstMaybeFree;
+
     /// <summary>The pool on child <paramref name="index"/> of child <paramref name="group"/> of the scene's pool tree.</summary>
     public static ObjectPooler At(int group, int index) =>
         Scenes.Find(ObjectNames.ObjectPooler)!.Child(group).Child(index).Get<ObjectPooler>();
@@ -22,12 +26,17 @@ public sealed class ObjectPooler : Behaviour
     {
         // A pool can be activated and drawn from before it has started.
         SetPoolObject();
-        foreach (var copy in pooledObjects)
+        for (int i = Math.Min(_firstMaybeFree, pooledObjects.Count); i < pooledObjects.Count; i++)
         {
+            var copy = pooledObjects[i];
             if (!copy.ActiveInHierarchy && !copy.IsDestroyed)
+            {
+                _firstMaybeFree = i;
                 return copy;
+            }
         }
 
+        _firstMaybeFree = pooledObjects.Count;
         return isAllowGrow && willGrow ? AddCopy() : null;
     }
 
@@ -55,6 +64,8 @@ public sealed class ObjectPooler : Behaviour
     private SceneObject AddCopy()
     {
         var copy = pooledObject.Instantiate(isEnableOnStart);
+        int place = pooledObjects.Count;
+        copy.WentInactive += () => _firstMaybeFree = Math.Min(_firstMaybeFree, place);
         pooledObjects.Add(copy);
         return copy;
     }

@@ -33,6 +33,14 @@ public sealed class SharedBehaviourTests : IDisposable
         _game.Wait(1.5f);
 
         Assert.Equal([false, true, false], taken.Select(copy => copy.ActiveSelf));
+
+        // The first free copy is served, whichever went out of use first.
+        Assert.Same(taken[0], Take());
+        Assert.Same(taken[2], Take());
+        taken[2].SetActive(false);
+        taken[0].SetActive(false);
+        Assert.Same(taken[0], Take());
+        Assert.Same(taken[2], Take());
     }
 
     [Fact]
