@@ -12,10 +12,23 @@ internal static class Launcher
     /// <summary>False when a fault ended the game.</summary>
     public static bool Play(CommandLine options)
     {
-        // The shipped data and the title's pictures are read from the start: they touch nothing in the player's folder.
+        // The shipped data and the title's pictures are read from the start: they touch nothing in the player's folder. The
+        // pictures wait for the window's density, which a start that fails before its window opens never gives.
         NativeHeap.ReturnLargeBlocks();
-        var preload = TarquelGame.Preload();
+        var density = new TaskCompletionSource<float>();
+        var preload = TarquelGame.Preload(density.Task);
+        try
+        {
+            return Play(options, preload, density);
+        }
+        finally
+        {
+            density.TrySetCanceled();
+        }
+    }
 
+    private static bool Play(CommandLine options, (Task Data, Task TitleArt) preload, TaskCompletionSource<float> density)
+    {
         // Before any other file, so that a second copy touches no file of the first.
         using var folder = DataFolder.Open(options.DataFolderPath);
         var config = ServiceConfig.Load(folder.Path);
@@ -27,7 +40,7 @@ internal static class Launcher
         try
         {
             var services = GameServices.Create(folder.Path, config, TimeProvider.System, Log.Write);
-            Run(new GameSetup(folder.Path, services, options.Seed) { WarmsArt = true }, preload);
+            Run(new GameSetup(folder.Path, services, options.Seed) { WarmsArt = true }, preload, density);
             Log.Write("Closed.");
             return true;
         }
@@ -38,12 +51,13 @@ internal static class Launcher
         }
     }
 
-    private static void Run(GameSetup setup, (Task Data, Task TitleArt) preload)
+    private static void Run(GameSetup setup, (Task Data, Task TitleArt) preload, TaskCompletionSource<float> density)
     {
         using var window = new GameWindow();
+        Art.Density = window.ArtDensity;
+        density.SetResult(Art.Density);
         using var audio = AudioOutput.Open();
         preload.Data.GetAwaiter().GetResult();
-        Art.Density = window.ArtDensity;
         var runtime = TarquelGame.Start(setup);
         runtime.Mixer.HasOutput = audio != null;
         new FrameLoop(runtime, window, audio) { AfterFirstFrame = () => ShowIcon(window, preload.TitleArt) }.Run();

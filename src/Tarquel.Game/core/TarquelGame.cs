@@ -22,9 +22,19 @@ public static class TarquelGame
     /// may start once the data is read: its first frame waits for the title's pictures, and builds the scene while they are drawn.
     /// The pictures have a thread of their own, so that they do not wait behind the data's files for one of the pool's.
     /// </summary>
-    public static (Task Data, Task TitleArt) Preload() => (
+    /// <param name="density">
+    /// The art density of the window, which the caller gives once the window is open. The sheets are read meanwhile, and the
+    /// pictures are drawn only then, so that the first frame at another density does not draw them again.
+    /// </param>
+    public static (Task Data, Task TitleArt) Preload(Task<float> density) => (
         Task.WhenAll(Task.Run(GameData.Load), Task.Run(() => (StoryScript.Shipped, FontAsset.HasChinese))),
-        Task.Factory.StartNew(() => Art.Prepare(TitleScreen.Pictures()), TaskCreationOptions.LongRunning));
+        Task.Factory.StartNew(
+            () =>
+            {
+                var pictures = TitleScreen.Pictures();
+                Art.Prepare(pictures, density.GetAwaiter().GetResult());
+            },
+            TaskCreationOptions.LongRunning));
 
     /// <summary>Ends any earlier game in this process. The start scene appears with the first frame.</summary>
     public static Runtime Start(GameSetup setup)

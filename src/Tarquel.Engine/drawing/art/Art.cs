@@ -40,10 +40,19 @@ public static class Art
     /// <summary>A private copy for inspection, which does not count as a use of the picture.</summary>
     public static Sprite Inspect(string name) => new(name, Sheets.Pictures.GetValueOrDefault(name));
 
-    /// <summary>Rasterises pictures for the window as it is, on several threads, and returns when they are done.</summary>
-    public static void Prepare(IEnumerable<Sprite> stills) => ArtWarmUp.Sharp(stills.Select(sprite => sprite.Still)).Finish();
+    /// <summary>
+    /// Raised with the scale of each rasterisation of a picture, still or cut into layers, draft or sharp copy; on the thread that
+    /// made it. For inspection.
+    /// </summary>
+    public static event Action<Sprite, float>? Rasterised;
+
+    /// <summary>Rasterises pictures for a window of that density, on several threads, and returns when they are done.</summary>
+    public static void Prepare(IEnumerable<Sprite> stills, float density) =>
+        ArtWarmUp.Sharp(stills.Select(sprite => sprite.Still), density).Finish();
 
     internal static void ReportUnprepared(Sprite sprite) => WantedUnprepared?.Invoke(sprite);
+
+    internal static void ReportRasterised(Sprite sprite, float scale) => Rasterised?.Invoke(sprite, scale);
 }
 
 /// <summary>The pictures of one art folder, for inspection: reading one does not count as a use of it.</summary>

@@ -25,8 +25,12 @@ internal sealed class ArtWarmUp
     /// <summary>For pictures that will be wanted later: it leaves most of the processor to the frames.</summary>
     public static ArtWarmUp DraftsAtLeisure(IEnumerable<Rendition> pictures) => new(DraftsOf(pictures), Math.Max(1, Threads / 2));
 
-    public static ArtWarmUp Sharp(IEnumerable<Rendition> pictures) =>
-        new(pictures.Distinct().Where(picture => !picture.IsSharp).Select(picture => (Action)(() => picture.Sharpen())), Threads);
+    /// <param name="density">The window's; by default <see cref="Art.Density"/>.</param>
+    public static ArtWarmUp Sharp(IEnumerable<Rendition> pictures, float? density = null)
+    {
+        float at = density ?? Art.Density;
+        return new(pictures.Distinct().Where(picture => !picture.IsSharpAt(at)).Select(picture => (Action)(() => picture.Sharpen(at))), Threads);
+    }
 
     public void Finish() => _work.GetAwaiter().GetResult();
 

@@ -33,7 +33,7 @@ internal sealed class Rendition(Sprite sprite, Func<float, IPixels?> rasterise)
 
     public bool HasDraft => _draft != null;
 
-    public bool IsSharp => Best?.Scale >= sprite.SharpScale;
+    public bool IsSharp => IsSharpAt(Art.Density);
 
     private Copy? Best => _sharp ?? _draft;
 
@@ -66,17 +66,21 @@ internal sealed class Rendition(Sprite sprite, Func<float, IPixels?> rasterise)
     public void Draft()
     {
         lock (_draftGate)
-            _draft ??= new Copy(rasterise(sprite.DraftScale)?.Compress(), sprite.DraftScale);
+            _draft ??= new Copy(Rasterise(sprite.DraftScale)?.Compress(), sprite.DraftScale);
     }
 
-    public IPixels? Sharpen()
+    public bool IsSharpAt(float density) => Best?.Scale >= sprite.SharpScaleAt(density);
+
+    public IPixels? Sharpen() => Sharpen(Art.Density);
+
+    public IPixels? Sharpen(float density)
     {
         lock (_sharpGate)
         {
-            if (!IsSharp)
+            if (!IsSharpAt(density))
             {
-                float scale = sprite.SharpScale;
-                _sharp = new Copy(rasterise(scale), scale);
+                float scale = sprite.SharpScaleAt(density);
+                _sharp = new Copy(Rasterise(scale), scale);
                 DrawnAt = Environment.TickCount64;
                 SharpCopies.Add(this);
             }
@@ -99,6 +103,13 @@ internal sealed class Rendition(Sprite sprite, Func<float, IPixels?> rasterise)
     {
         _isUnpacked = false;
         _draft?.Pixels?.Rest();
+    }
+
+    private IPixels? Rasterise(float scale)
+    {
+        var pixels = rasterise(scale);
+        Art.ReportRasterised(sprite, scale);
+        return pixels;
     }
 
     private void SharpenLater()

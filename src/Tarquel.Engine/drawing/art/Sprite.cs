@@ -59,7 +59,9 @@ public sealed class Sprite
     // Small pictures are often shown enlarged, and cost little. Backdrops are many and large, and few are on screen at once.
     internal float DraftScale => IsSmall ? 1.5f : IsBackdrop ? 0.5f : 1;
 
-    internal float SharpScale => Math.Clamp(Art.Density, DraftScale, IsBackdrop ? 1.5f : float.MaxValue);
+    internal float SharpScale => SharpScaleAt(Art.Density);
+
+    internal float SharpScaleAt(float density) => Math.Clamp(density, DraftScale, IsBackdrop ? 1.5f : float.MaxValue);
 
     private bool IsSmall => MathF.Max(Area.Width, Area.Height) <= SmallSize;
 
