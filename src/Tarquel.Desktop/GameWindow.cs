@@ -19,8 +19,12 @@ internal sealed unsafe class GameWindow : IDisposable
     private bool _showsHand;
 
     /// <param name="height">By default, as much as fits the display.</param>
+    /// <param name="opening">
+    /// Given the art density of the size about to be asked for, before the window is made, which takes a good part of the start.
+    /// A window that the system then sizes otherwise has its pictures drawn again at its own density.
+    /// </param>
     /// <exception cref="LaunchException">There is no display, or it has no OpenGL.</exception>
-    public GameWindow(int? height = null)
+    public GameWindow(int? height = null, Action<float>? opening = null)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -36,8 +40,10 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_DisableScreenSaver();
         GlSurface.RequestFormat();
         height ??= OpeningHeight();
+        int width = (int)(height * Screen.Width / Screen.Height);
+        opening?.Invoke(DensityOf(width, height.Value));
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        _window = SDL_CreateWindow(Title, (int)(height * Screen.Width / Screen.Height), height.Value, flags);
+        _window = SDL_CreateWindow(Title, width, height.Value, flags);
         if (_window == null)
             throw GlSurface.Unavailable();
 
@@ -59,12 +65,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public SKCanvas Canvas => Surface.CanvasOf(PixelSize);
 
     /// <summary>The density at which pictures are sharp in the window as it is now. It has few steps, as each redraws all art.</summary>
-    public float ArtDensity => Renderer.Fit(PixelSize.Width, PixelSize.Height).M11 switch
-    {
-        <= 1.1f => 1,
-        <= 1.65f => 1.5f,
-        _ => 2,
-    };
+    public float ArtDensity => DensityOf(PixelSize.Width, PixelSize.Height);
 
     public float RefreshRate
     {
@@ -123,6 +124,13 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(_window);
         SDL_Quit();
     }
+
+    private static float DensityOf(int width, int height) => Renderer.Fit(width, height).M11 switch
+    {
+        <= 1.1f => 1,
+        <= 1.65f => 1.5f,
+        _ => 2,
+    };
 
     private static int OpeningHeight()
     {

@@ -13,7 +13,7 @@ internal static class Launcher
     public static bool Play(CommandLine options)
     {
         // The shipped data and the title's pictures are read from the start: they touch nothing in the player's folder. The
-        // pictures wait for the window's density, which a start that fails before its window opens never gives.
+        // pictures wait for the density of the window about to open, which a start that fails before then never gives.
         NativeHeap.ReturnLargeBlocks();
         var density = new TaskCompletionSource<float>();
         var preload = TarquelGame.Preload(density.Task);
@@ -53,9 +53,8 @@ internal static class Launcher
 
     private static void Run(GameSetup setup, (Task Data, Task TitleArt) preload, TaskCompletionSource<float> density)
     {
-        using var window = new GameWindow();
+        using var window = new GameWindow(opening: density.SetResult);
         Art.Density = window.ArtDensity;
-        density.SetResult(Art.Density);
         using var audio = AudioOutput.Open();
         preload.Data.GetAwaiter().GetResult();
         var runtime = TarquelGame.Start(setup);

@@ -23,8 +23,8 @@ public static class TarquelGame
     /// The pictures have a thread of their own, so that they do not wait behind the data's files for one of the pool's.
     /// </summary>
     /// <param name="density">
-    /// The art density of the window, which the caller gives once the window is open. The sheets are read meanwhile, and the
-    /// pictures are drawn only then, so that the first frame at another density does not draw them again.
+    /// The art density of the window, which the caller gives as soon as it knows the window's size. The sheets are read meanwhile,
+    /// and the pictures are drawn only then, so that a first frame at another density does not draw them again.
     /// </param>
     public static (Task Data, Task TitleArt) Preload(Task<float> density) => (
         Task.WhenAll(Task.Run(GameData.Load), Task.Run(() => (StoryScript.Shipped, FontAsset.HasChinese))),
