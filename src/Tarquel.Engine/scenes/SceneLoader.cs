@@ -41,6 +41,8 @@ internal sealed class SceneLoader
         var assets = Runtime.Current.WarmsArt && !IsFirst ? scene.Assets?.Invoke() : null;
         Sounds.Request(assets?.Tunes ?? []);
         _warmUp = assets == null ? null : ArtWarmUp.Drafts(assets.Renditions);
+        if (assets != null)
+            ArtWarmUp.Sharp(assets.Opening.Select(name => Art.Get(name).Still));
         return _load = new SceneLoad(buildIndex) { Progress = gradual ? 0 : SceneLoad.Ready };
     }
 

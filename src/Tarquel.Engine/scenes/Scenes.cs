@@ -11,6 +11,12 @@ public sealed record SceneAssets(IEnumerable<string> Stills, IEnumerable<string>
     /// <summary>Tunes of the next scene, which are made while this one runs. Nothing waits for them.</summary>
     public IEnumerable<string> LaterTunes { get; init; } = [];
 
+    /// <summary>
+    /// Still pictures that the scene shows as it opens, made sharp from the start of its load, while the loading panel is up and
+    /// the scene is built, in place of after.
+    /// </summary>
+    public IEnumerable<string> Opening { get; init; } = [];
+
     internal IEnumerable<Rendition> Renditions =>
         Stills.Select(name => Art.Get(name).Still).Concat(Rigs.Select(name => Art.Get(name).Moving));
 }

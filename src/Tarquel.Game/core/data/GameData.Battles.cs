@@ -15,6 +15,10 @@ public static partial class GameData
     /// <summary>The boss of a campaign day, if it has one.</summary>
     public static EnemyDefinition? BossOf(int day) => Data.Campaign.Days.ElementAtOrDefault(day - 1)?.Boss is { } id ? EnemyKind(id) : null;
 
+    /// <summary>The figures of the bounty hunt's bosses, which the hunting screen places.</summary>
+    public static string[] BountyBossPictures() =>
+        [.. new LevelBuilder(Data).BountyLevels().Select(level => EnemyKind(level.kindOfEnemiesID[0]).picture)];
+
     /// <summary>The summoned units by pool, as strong as befits the level being played.</summary>
     public static List<EnemyDefinition> Summons(GameLevelData level) => new EnemyBuilder(Data).Summons(level);
 

@@ -59,11 +59,13 @@ public sealed partial class UI_MainMenu
         UpdateMainMenuUI();
     }
 
+    /// <summary>The index of the vista shown from that story day on; there is none before the first.</summary>
+    public static int? VistaOf(int day) => day > 0 ? Backgrounds.Last(entry => entry.FirstDay <= day).Background : null;
+
     private void UpdateMaiMenuBackground()
     {
-        int day = playerPref_Player.day;
-        if (UI_BackgroundParent.ChildCount == 0 && day > 0)
-            prefabs_Backgrounds[Backgrounds.Last(entry => entry.FirstDay <= day).Background].Instantiate(UI_BackgroundParent);
+        if (UI_BackgroundParent.ChildCount == 0 && VistaOf(playerPref_Player.day) is { } vista)
+            prefabs_Backgrounds[vista].Instantiate(UI_BackgroundParent);
     }
 
     private void ShowPlayerLevel() => UI_txtPlayerLevel.Text = $"{(int)playerPref_Player.level}";

@@ -42,7 +42,7 @@ public static class StartLayout
     public static SceneAssets Assets()
     {
         var menu = MainMenuLayout.Assets();
-        return menu with { Stills = Art.Under("logo/", "scenery/loading/").Concat(menu.Stills).Concat(Art.Under("scenery/menu/")) };
+        return menu with { Stills = Art.Under("logo/", "scenery/loading/").Concat(menu.Stills).Concat(Art.Under("scenery/menu/")), Opening = [] };
     }
 
     private static SceneObject ExitPrompt()

@@ -22,7 +22,9 @@ public static class HomeLayout
         return [lockMark.With(new ActivityHooks { Shown = () => calls.SetActive(false), Hidden = () => calls.SetActive(true) }), calls];
     }
 
-    private static Template Vista(int index) => new(() => Kit.Picture($"scenery/menu/{index}", Screen.Width, Screen.Height));
+    public static string VistaName(int index) => $"scenery/menu/{index}";
+
+    private static Template Vista(int index) => new(() => Kit.Picture(VistaName(index), Screen.Width, Screen.Height));
 
     private static SceneObject Motes() => Fx.Emit("spark", Theme.Text.WithAlpha(0.8f), new Particles
     {

@@ -27,14 +27,24 @@ public static class MainMenuLayout
         return scene.Roots;
     }
 
-    /// <summary>What code may put on screen later; what the layouts place themselves is prepared without being listed.</summary>
+    /// <summary>
+    /// What code may put on screen later; what the layouts place themselves is prepared without being listed. The bounty hunt's
+    /// bosses are listed all the same, so that the title makes them ahead and the scene change does not wait for them.
+    /// </summary>
     public static SceneAssets Assets() => new(
         Stills: Art.Outside("fx/", "scenery/menu/", "scenery/title", "wizards/battle/").Concat(Art.Under("fx/basic/")),
-        Rigs: Art.Under("wizards/figure/"),
+        Rigs: Art.Under("wizards/figure/").Concat(GameData.BountyBossPictures()),
         Tunes: [])
     {
         LaterTunes = BattleLayout.Tunes,
+        Opening = OpeningVista(),
     };
+
+    /// <summary>The vista behind the home screen, for the record as the load begins.</summary>
+    private static string[] OpeningVista() =>
+        Scenes.Find(ObjectNames.PlayerRecord)?.Get<PlayerPref_Player>() is { } record && UI_MainMenu.VistaOf(record.day) is { } vista
+            ? [HomeLayout.VistaName(vista)]
+            : [];
 
     private static void ProvideTemplates(UI_MainMenu menu)
     {
