@@ -27,7 +27,13 @@ public static class BenchVerb
 
         using var screen = chosen.Any(measure => measure.NeedsWindow) ? VirtualScreen.Start() : null;
         var report = new BenchReport();
-        chosen.ForEach(measure => measure.Measure(report));
+        foreach (var measure in chosen)
+        {
+            // A part's figures follow the machine's other work, which may change between the parts of a whole run.
+            report.Note($"the {measure.Name} part begins, {Samples.Load}");
+            measure.Measure(report);
+        }
+
         Console.WriteLine($"bench: {report.Met} bars met, {report.Missed} missed");
         return report.Missed == 0;
     }
