@@ -136,16 +136,24 @@ internal sealed class ContactWorld
         }
 
         _joining.Clear();
-        foreach (var moved in _moved)
+
+        // One pass over what moved: in a crowd a second one would wait for each object again.
+        var moves = CollectionsMarshal.AsSpan(_moved);
+        for (int i = 0; i < moves.Length; i++)
         {
+            var moved = moves[i];
+            if (i + 1 < moves.Length)
+                Prefetch.Ask(moves[i + 1]);
             foreach (var collider in moved.Colliders)
             {
                 if (collider.GridSlot >= 0)
                     _grid.Refresh(collider);
             }
+
+            moved.HasMovedForContacts = false;
         }
 
-        ForgetMoves();
+        _moved.Clear();
     }
 
     private void ForgetMoves()

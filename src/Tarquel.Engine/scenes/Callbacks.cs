@@ -41,6 +41,13 @@ internal sealed class Callbacks
     /// </summary>
     private readonly int[] _firstGap = [.. Roles.Select(_ => int.MaxValue)];
 
+    /// <summary>
+    /// For each role, the places that removals have left empty. A list is closed up only once they are a good part of it: closing
+    /// it writes each behaviour after the first gap, and a crowd's effects, going on and off, leave a gap near the start of every
+    /// list on every step, so that each step would otherwise reach every behaviour of the crowd twice.
+    /// </summary>
+    private readonly int[] _gaps = new int[RoleCount];
+
     public void Add(Behaviour behaviour)
     {
         foreach (int role in behaviour.Roles ??= RolesOfType.GetOrAdd(behaviour.GetType(), Overridden))
@@ -59,6 +66,7 @@ internal sealed class Callbacks
             {
                 _lists[role][slots[role] - 1] = null;
                 _firstGap[role] = Math.Min(_firstGap[role], slots[role] - 1);
+                _gaps[role]++;
             }
 
             slots[role] = 0;
@@ -68,6 +76,24 @@ internal sealed class Callbacks
     public void Run(Callback callback)
     {
         int role = (int)callback;
+        var list = _lists[role];
+        if (_gaps[role] * 4 > list.Count)
+            Close(role);
+
+        // The gaps left are passed over.
+        int count = list.Count;
+        for (int i = 0; i < count; i++)
+        {
+            if (i + Ahead < list.Count)
+                AskAhead(list, i + Ahead);
+            if (list[i] is { } behaviour)
+                Call(callback, behaviour);
+        }
+    }
+
+    /// <summary>Moves the behaviours after the first gap up, in their order, and tells each its new place.</summary>
+    private void Close(int role)
+    {
         var list = _lists[role];
         int count = Math.Min(_firstGap[role], list.Count);
 
@@ -86,13 +112,7 @@ internal sealed class Callbacks
 
         list.RemoveRange(count, list.Count - count);
         _firstGap[role] = int.MaxValue;
-        for (int i = 0; i < count; i++)
-        {
-            if (i + Ahead < list.Count)
-                AskAhead(list, i + Ahead);
-            if (list[i] is { } behaviour)
-                Call(callback, behaviour);
-        }
+        _gaps[role] = 0;
     }
 
     /// <summary>

@@ -110,6 +110,32 @@ public class SceneLifecycleTests : EngineTest
     }
 
     [Fact]
+    public void Frames_keep_the_order_of_joining_through_many_hides_and_shows()
+    {
+        // Hides leave gaps that the list closes only now and then, so a wrong place kept for a behaviour would silence or
+        // repeat another one frames later.
+        var names = Enumerable.Range(0, 24).Select(n => $"p{n}").ToList();
+        var probes = names.ToDictionary(name => name, name => Scenes.Add(Probed(name, "frame")));
+        var running = new List<string>(names);
+        var random = new Random(7);
+        Frames(1);
+        Heard.Clear();
+        for (int frame = 0; frame < 40; frame++)
+        {
+            foreach (var name in names.OrderBy(_ => random.Next()).Take(random.Next(1, 9)))
+            {
+                bool shown = !running.Remove(name);
+                probes[name].SetActive(shown);
+                if (shown)
+                    running.Add(name);
+            }
+
+            Frames(1);
+            AssertHeard(string.Join(' ', running.Select(name => $"{name}.frame")));
+        }
+    }
+
+    [Fact]
     public void A_pooled_copy_is_created_before_it_is_configured_and_enabled_only_when_drawn()
     {
         var shot = new Template(() => Probed("shot", "create enable")).Instantiate(active: false);
