@@ -34,6 +34,9 @@ public sealed class Animator : Behaviour
         return this;
     }
 
+    /// <summary>Every state's clip raises no event and changes only what would be seen.</summary>
+    internal bool IsForTheEye => _states.TrueForAll(state => state.Clip.IsForTheEye);
+
     public bool GetBool(string parameter) => _raised?.Contains(parameter) ?? false;
 
     public void SetBool(string parameter, bool value)
@@ -83,6 +86,13 @@ public sealed class Animator : Behaviour
     }
 
     protected internal override void OnEnable() => Restart();
+
+    // Where nothing is drawn, an animator whose clips change only what would be seen need not be called in every frame.
+    protected internal override void OnCreate()
+    {
+        if (!Runtime.Current.IsDrawn && IsForTheEye)
+            Roles = [];
+    }
 
     private void FollowParameters()
     {

@@ -222,6 +222,30 @@ public sealed partial class SceneObject(string name = "")
         });
     }
 
+    /// <summary>
+    /// Whether moving this object and all below it, or also showing and hiding it, would change only what is seen: it holds no
+    /// collider or behaviour of the game, only pictures and animators of the same kind, and when shown nothing below it is looked up by name
+    /// or tag, or watched as it goes.
+    /// </summary>
+    internal bool IsForTheEye(bool showing)
+    {
+        if (showing && (Name != "" || Tag != "" || WentInactive != null))
+            return false;
+        foreach (var component in _components)
+        {
+            if (component is not Graphic && component is not Animator { IsForTheEye: true })
+                return false;
+        }
+
+        foreach (var child in _children)
+        {
+            if (!child.IsForTheEye(showing))
+                return false;
+        }
+
+        return true;
+    }
+
     /// <summary>The first half of destruction: the callbacks, while everything can still be reached.</summary>
     internal void Shutdown()
     {

@@ -16,7 +16,7 @@ internal static class RulesBench
         string summary = "";
         for (int round = 0; round < Rounds; round++)
         {
-            using var game = GameSession.AtMenu(HeaviestBattle.Record);
+            using var game = GameSession.AtMenu(HeaviestBattle.Record, drawn: false);
             var battle = new HeaviestBattle(game);
             battle.Open();
             battle.Begin();

@@ -49,6 +49,9 @@ public sealed class ObjectPooler : Behaviour
         return copy;
     }
 
+    /// <summary>Shows a copy that only the eye would miss, as a hit's burst. Where nothing is drawn, none is taken.</summary>
+    public SceneObject? ShowForTheEye(Vector3 position) => Runtime.Current.IsDrawn ? Show(position) : null;
+
     public void SetPoolObject()
     {
         if (_isFilled)
