@@ -30,6 +30,9 @@ internal sealed class Callbacks
 
     private static readonly ConcurrentDictionary<Type, int[]> RolesOfType = new();
 
+    // Where nothing is drawn, callbacks for the eye alone are left out.
+    private static readonly ConcurrentDictionary<Type, int[]> RolesOfTypeUndrawn = new();
+
     // How far ahead the processor is asked for what the calls will reach.
     private const int Ahead = 8;
 
@@ -43,7 +46,7 @@ internal sealed class Callbacks
 
     public void Add(Behaviour behaviour)
     {
-        foreach (int role in behaviour.Roles ??= RolesOfType.GetOrAdd(behaviour.GetType(), Overridden))
+        foreach (int role in behaviour.Roles ??= RolesOf(behaviour.GetType()))
         {
             _lists[role].Add(behaviour);
             behaviour.Slots[role] = _lists[role].Count;
@@ -136,9 +139,15 @@ internal sealed class Callbacks
         }
     }
 
-    private static int[] Overridden(Type type) =>
+    private static int[] RolesOf(Type type) => Runtime.Current.IsDrawn
+        ? RolesOfType.GetOrAdd(type, static type => Overridden(type, drawn: true))
+        : RolesOfTypeUndrawn.GetOrAdd(type, static type => Overridden(type, drawn: false));
+
+    private static int[] Overridden(Type type, bool drawn) =>
     [
         .. Enumerable.Range(0, Roles.Length).Where(role =>
-            type.GetMethod(Roles[role], BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType != typeof(Behaviour)),
+            type.GetMethod(Roles[role], BindingFlags.Instance | BindingFlags.NonPublic, []) is var method
+            && method?.DeclaringType != typeof(Behaviour)
+            && (drawn || method?.IsDefined(typeof(ForTheEyeAttribute)) != true)),
     ];
 }

@@ -31,4 +31,28 @@ public class UndrawnTests : EngineTest
             (picture.LocalPosition.X, picture.Alpha, alone.ActiveSelf, named.ActiveSelf, hitArea.LocalPosition.X, inTheInterface.LocalPosition.X));
         AssertHeard("probe.enable event probe.disable");
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_callback_for_the_eye_alone_is_left_out_where_nothing_is_drawn_and_the_others_are_not(bool drawn)
+    {
+        Runtime = new Runtime(seed: 1) { Strict = true, IsDrawn = drawn };
+        var flash = new Flash();
+        Scenes.Add(new SceneObject().With(flash));
+        Frames(3);
+        Assert.Equal((drawn ? 3 : 0, 3), (flash.Frames, flash.Steps));
+    }
+
+    private sealed class Flash : Behaviour
+    {
+        public int Frames { get; private set; }
+
+        public int Steps { get; private set; }
+
+        protected override void OnStep() => Steps++;
+
+        [ForTheEye]
+        protected override void OnFrame() => Frames++;
+    }
 }

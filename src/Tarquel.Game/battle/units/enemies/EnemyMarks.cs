@@ -31,6 +31,7 @@ public sealed class EnemyMarks : EnemyBase
         }
     }
 
+    [ForTheEye]
     protected override void OnLateFrame()
     {
         var effects = EnemyBuffEffects;
