@@ -34,6 +34,9 @@ public sealed class Clip(float length)
     /// <summary>A track that moves at a steady pace between its keys.</summary>
     public Clip Linear(Action<float> apply, params Key[] keys) => Add(apply, keys, eased: false, null, Seen.Felt);
 
+    /// <summary>A track at a steady pace that changes only how pictures look. Where nothing is drawn, it does not run.</summary>
+    public Clip ForTheEye(Action<float> apply, params Key[] keys) => Add(apply, keys, eased: false, null, Seen.Only);
+
     public Clip X(SceneObject target, params Key[] keys) =>
         Add(v => target.LocalPosition = target.LocalPosition with { X = v }, keys, eased: true, target, Seen.Placing);
 
@@ -137,7 +140,7 @@ public sealed class Clip(float length)
         /// <summary>Anything: a track of the game's own.</summary>
         Felt,
 
-        /// <summary>Only how the target is drawn: its fading or its pop.</summary>
+        /// <summary>Only how the target is drawn: its fading or its pop, or how pictures look.</summary>
         Only,
 
         /// <summary>Where the target is, which its colliders, its behaviours and a press on the interface feel.</summary>

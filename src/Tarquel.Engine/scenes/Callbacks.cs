@@ -89,12 +89,13 @@ internal sealed class Callbacks
 
         list.RemoveRange(count, list.Count - count);
         _firstGap[role] = int.MaxValue;
+        Rect? view = null;
         for (int i = 0; i < count; i++)
         {
             if (i + Ahead < list.Count)
                 AskAhead(list, i + Ahead);
             if (list[i] is { } behaviour)
-                Call(callback, behaviour);
+                Call(callback, behaviour, ref view);
         }
     }
 
@@ -111,7 +112,7 @@ internal sealed class Callbacks
     }
 
     // Called straight, not through a delegate: a crowd makes thousands of these calls a frame.
-    private static void Call(Callback callback, Behaviour behaviour)
+    private static void Call(Callback callback, Behaviour behaviour, ref Rect? view)
     {
         try
         {
@@ -130,7 +131,7 @@ internal sealed class Callbacks
                     behaviour.OnLateFrame();
                     break;
                 default:
-                    Visibility.Check(behaviour);
+                    Visibility.Check(behaviour, ref view);
                     break;
             }
         }
