@@ -85,13 +85,27 @@ public sealed class Animator : Behaviour
         }
     }
 
-    protected internal override void OnEnable() => Restart();
-
-    // Where nothing is drawn, an animator whose clips change only what would be seen need not be called in every frame.
-    protected internal override void OnCreate()
+    protected internal override void OnEnable()
     {
-        if (!Runtime.Current.IsDrawn && IsForTheEye)
-            Roles = [];
+        FollowTheEye();
+        Restart();
+    }
+
+    protected internal override void OnCreate() => FollowTheEye();
+
+    /// <summary>
+    /// Where nothing is drawn, an animator whose clips change only what would be seen need not be called in every frame. What its
+    /// tracks reach may have changed while it was hidden, as a pooled copy takes a new parent, so it is asked again as it is shown.
+    /// </summary>
+    private void FollowTheEye()
+    {
+        if (Runtime.Current.IsDrawn || IsForTheEye == (Roles is []))
+            return;
+        Roles = Roles is [] ? null : [];
+        if (!HasStarted || !IsRunning)
+            return;
+        Runtime.Current.Callbacks.Remove(this);
+        Runtime.Current.Callbacks.Add(this);
     }
 
     private void FollowParameters()

@@ -12,8 +12,10 @@ public sealed class Clip(float length)
     private Keyed[] _tracks = [];
     private readonly List<(float Time, Action Handler)> _events = [];
 
-    // Where nothing is drawn, the tracks that the rules may feel; the rest change only what would be seen. Found at the first use.
+    // Where nothing is drawn, the tracks that the rules may feel; the rest change only what would be seen. Found at the first use,
+    // and again after the hierarchy has changed.
     private Keyed[]? _felt;
+    private long _feltAt;
     private bool _finding;
 
     [ThreadStatic]
@@ -111,14 +113,14 @@ public sealed class Clip(float length)
     {
         get
         {
-            if (_felt != null || _finding)
+            if ((_felt != null && _feltAt == SceneGraph.Changes) || _finding)
                 return _felt ?? [];
             (_finding, _guesses) = (true, _guesses + 1);
             try
             {
                 Keyed[] felt = [.. _tracks.Where(track => !track.IsForTheEye)];
                 if (_guesses == 1)
-                    _felt = felt;
+                    (_felt, _feltAt) = (felt, SceneGraph.Changes);
                 return felt;
             }
             finally

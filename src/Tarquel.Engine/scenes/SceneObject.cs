@@ -7,6 +7,7 @@ public sealed partial class SceneObject(string name = "")
     private readonly List<Behaviour> _components = [];
     private string _name = name;
     private string _tag = "";
+    private Action? _wentInactive;
 
     public string Name
     {
@@ -24,7 +25,22 @@ public sealed partial class SceneObject(string name = "")
     /// Raised as the object stops being active in the scene, also when a parent is hidden or it is destroyed, while the flags of
     /// the hierarchy are still settling: a handler may take note, and must change nothing.
     /// </summary>
-    public event Action? WentInactive;
+    public event Action? WentInactive
+    {
+        add
+        {
+            _wentInactive += value;
+            if (InScene)
+                SceneGraph.Changed();
+        }
+
+        remove
+        {
+            _wentInactive -= value;
+            if (InScene)
+                SceneGraph.Changed();
+        }
+    }
 
     /// <summary>The object's own flag.</summary>
     public bool ActiveSelf { get; private set; } = true;
@@ -89,6 +105,7 @@ public sealed partial class SceneObject(string name = "")
         _components.Add(component);
         if (InScene)
         {
+            SceneGraph.Changed();
             component.Create();
             component.Sync();
         }
@@ -134,6 +151,8 @@ public sealed partial class SceneObject(string name = "")
     public void SetParent(SceneObject? parent, bool keepWorldPosition = false)
     {
         var position = keepWorldPosition ? Position : default;
+        if (InScene || parent is { InScene: true })
+            SceneGraph.Changed();
         Detach();
         Parent = parent;
         parent?._children.Add(this);
@@ -191,7 +210,7 @@ public sealed partial class SceneObject(string name = "")
             return false;
         ActiveInHierarchy = active;
         if (!active)
-            WentInactive?.Invoke();
+            _wentInactive?.Invoke();
         Graph.Index(this, active);
         ForgetMotion();
 
@@ -229,7 +248,7 @@ public sealed partial class SceneObject(string name = "")
     /// </summary>
     internal bool IsForTheEye(bool showing)
     {
-        if (showing && (Name != "" || Tag != "" || WentInactive != null))
+        if (showing && (Name != "" || Tag != "" || _wentInactive != null))
             return false;
         foreach (var component in _components)
         {
@@ -298,6 +317,8 @@ public sealed partial class SceneObject(string name = "")
 
     private void Reindexed(ref string key, string value)
     {
+        if (InScene)
+            SceneGraph.Changed();
         if (ActiveInHierarchy)
             Graph.Index(this, false);
         key = value;

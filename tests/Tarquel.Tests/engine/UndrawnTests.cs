@@ -44,6 +44,20 @@ public class UndrawnTests : EngineTest
         Assert.Equal((drawn ? 3 : 0, 3), (flash.Frames, flash.Steps));
     }
 
+    [Fact]
+    public void A_pooled_picture_that_moves_into_the_interface_while_hidden_moves_there_with_nothing_drawn()
+    {
+        Runtime = new Runtime(seed: 1) { Strict = true, IsDrawn = false };
+        var copy = Scenes.Add(new SceneObject().Animated(o => new Clip(0.04f).X(o, (0, 0), (0.04f, 5))));
+        Frames(3);
+        copy.SetActive(false);
+        copy.LocalPosition = Vector3.Zero;
+        copy.SetParent(Scenes.Add(Canvas.Create("canvas")));
+        copy.SetActive(true);
+        Frames(3);
+        Assert.Equal(5, copy.LocalPosition.X);
+    }
+
     private sealed class Flash : Behaviour
     {
         public int Frames { get; private set; }
