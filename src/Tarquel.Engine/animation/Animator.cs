@@ -34,6 +34,9 @@ public sealed class Animator : Behaviour
         return this;
     }
 
+    /// <summary>No state's clip raises an event or shows or hides a burst of particles.</summary>
+    internal bool IsPlainAtStart => _states.TrueForAll(state => state.Clip.IsPlainAtStart);
+
     /// <summary>Every state's clip raises no event and changes only what would be seen.</summary>
     internal bool IsForTheEye => _states.TrueForAll(state => state.Clip.IsForTheEye);
 

@@ -84,6 +84,10 @@ public sealed class Clip(float length)
     /// <summary>No events, and nothing that the rules feel: where nothing is drawn, the clip need not run at all.</summary>
     internal bool IsForTheEye => _events.Count == 0 && Felt.Length == 0;
 
+    /// <summary>No events, and no show of anything that holds particles.</summary>
+    internal bool IsPlainAtStart =>
+        _events.Count == 0 && !Array.Exists(_tracks, track => track.Seen == Seen.Showing && track.Target!.FindAll<Particles>().Any());
+
     internal void Apply(float time)
     {
         foreach (var track in Runtime.Current.IsDrawn ? _tracks : Felt)

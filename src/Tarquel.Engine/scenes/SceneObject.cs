@@ -252,7 +252,8 @@ public sealed partial class SceneObject(string name = "")
             return false;
         foreach (var component in _components)
         {
-            if (component is not Graphic && component is not Animator { IsForTheEye: true })
+            // A burst that starts takes its seed from the cosmetic generator, whose later draws (a camera's shake) the rules feel.
+            if ((component is not Graphic && component is not Animator { IsForTheEye: true }) || (showing && component is Particles))
                 return false;
         }
 
@@ -263,6 +264,27 @@ public sealed partial class SceneObject(string name = "")
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// How many bursts of particles showing this hidden object would start, each of which takes a seed from the generator for the
+    /// eye (<see cref="Particles.DrawSeeds"/>). -1 where that cannot be told from how it stands, as where an animator in it has
+    /// events or shows or hides a burst.
+    /// </summary>
+    public int BurstsWhenShown()
+    {
+        if (FindAll<Animator>().Any(animator => !animator.IsPlainAtStart))
+            return -1;
+        int bursts = 0;
+        foreach (var burst in FindAll<Particles>())
+        {
+            bool starts = burst.Enabled;
+            for (var above = burst.Object; starts && above != this; above = above.Parent!)
+                starts = above.ActiveSelf;
+            bursts += starts ? 1 : 0;
+        }
+
+        return bursts;
     }
 
     /// <summary>The first half of destruction: the callbacks, while everything can still be reached.</summary>

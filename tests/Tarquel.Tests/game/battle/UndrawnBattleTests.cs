@@ -17,7 +17,10 @@ public class UndrawnBattleTests
         Assert.Equal(drawn, undrawn);
     }
 
-    /// <summary>For each frame, the enemies' places and health; at the end the experience, the summary and the next draw.</summary>
+    /// <summary>
+    /// For each frame, the camera's place (a shake draws from the generator for the eye) and the enemies' places and health; at the
+    /// end the experience, the summary and the next draw of each generator.
+    /// </summary>
     private static List<string> Fight(bool drawn)
     {
         var frames = new List<string>();
@@ -31,6 +34,7 @@ public class UndrawnBattleTests
                 renderer.Draw(canvas, (int)Screen.Width, (int)Screen.Height);
             var enemies = Scenes.Tagged(Tags.Enemy);
             var hash = new HashCode();
+            hash.Add(Camera.Main?.Object.Position);
             foreach (var enemy in enemies)
             {
                 hash.Add(enemy.Position);
@@ -44,7 +48,8 @@ public class UndrawnBattleTests
         battle.Open();
         battle.Begin();
         battle.Fight();
-        frames.Add($"{battle.Summary}; {Player.Current.collectedExperience} experience; next draw {Rng.Game.Range(0, int.MaxValue)}");
+        frames.Add($"{battle.Summary}; {Player.Current.collectedExperience} experience; "
+            + $"next draws {Rng.Game.Range(0, int.MaxValue)} and, for the eye, {Rng.Cosmetic.Range(0, int.MaxValue)}");
         return frames;
     }
 }

@@ -31,7 +31,6 @@ public sealed class EnemyMarks : EnemyBase
         }
     }
 
-    [ForTheEye]
     protected override void OnLateFrame()
     {
         var effects = EnemyBuffEffects;
