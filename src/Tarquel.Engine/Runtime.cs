@@ -33,6 +33,12 @@ public sealed class Runtime
     /// <summary>Whether scenes rasterise their pictures ahead of use. Pointless where nothing is drawn.</summary>
     public bool WarmsArt { get; init; }
 
+    /// <summary>
+    /// False where nothing of this run is ever drawn, as for the rules bench and the campaign's bot: work whose only effect is on
+    /// what would be seen is then left out, and the rules go exactly as they would with drawing.
+    /// </summary>
+    public bool IsDrawn { get; init; } = true;
+
     public bool QuitRequested { get; private set; }
 
     public SceneGraph Graph { get; } = new();

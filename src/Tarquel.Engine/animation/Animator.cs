@@ -34,6 +34,12 @@ public sealed class Animator : Behaviour
         return this;
     }
 
+    /// <summary>No state's clip raises an event or shows or hides a burst of particles.</summary>
+    internal bool IsPlainAtStart => _states.TrueForAll(state => state.Clip.IsPlainAtStart);
+
+    /// <summary>Every state's clip raises no event and changes only what would be seen.</summary>
+    internal bool IsForTheEye => _states.TrueForAll(state => state.Clip.IsForTheEye);
+
     public bool GetBool(string parameter) => _raised?.Contains(parameter) ?? false;
 
     public void SetBool(string parameter, bool value)
@@ -82,7 +88,28 @@ public sealed class Animator : Behaviour
         }
     }
 
-    protected internal override void OnEnable() => Restart();
+    protected internal override void OnEnable()
+    {
+        FollowTheEye();
+        Restart();
+    }
+
+    protected internal override void OnCreate() => FollowTheEye();
+
+    /// <summary>
+    /// Where nothing is drawn, an animator whose clips change only what would be seen need not be called in every frame. What its
+    /// tracks reach may have changed while it was hidden, as a pooled copy takes a new parent, so it is asked again as it is shown.
+    /// </summary>
+    private void FollowTheEye()
+    {
+        if (Runtime.Current.IsDrawn || IsForTheEye == (Roles is []))
+            return;
+        Roles = Roles is [] ? null : [];
+        if (!HasStarted || !IsRunning)
+            return;
+        Runtime.Current.Callbacks.Remove(this);
+        Runtime.Current.Callbacks.Add(this);
+    }
 
     private void FollowParameters()
     {

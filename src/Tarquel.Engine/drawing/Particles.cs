@@ -47,7 +47,16 @@ public sealed class Particles : Graphic
 
     internal override Rendition? Picture => Sprite?.Still;
 
-    protected internal override void OnEnable() => (_startedAt, _seed) = (AnimationTime, (uint)Rng.Cosmetic.Range(0, int.MaxValue));
+    protected internal override void OnEnable() => (_startedAt, _seed) = (AnimationTime, NextSeed());
+
+    /// <summary>Takes the seeds of bursts that would have started, for a run that nothing draws and that leaves them hidden.</summary>
+    public static void DrawSeeds(int bursts)
+    {
+        for (int i = 0; i < bursts; i++)
+            NextSeed();
+    }
+
+    private static uint NextSeed() => (uint)Rng.Cosmetic.Range(0, int.MaxValue);
 
     protected internal override void Draw(Painter painter)
     {

@@ -25,6 +25,8 @@ public sealed class Renderer
 
     public void Draw(SKCanvas canvas, int width, int height)
     {
+        if (!Runtime.Current.IsDrawn)
+            throw new InvalidOperationException("This run is never drawn, and leaves what would be seen as it was.");
         var graph = Runtime.Current.Graph;
         var fit = Fit(width, height);
         _clock = Runtime.Current.Clock;

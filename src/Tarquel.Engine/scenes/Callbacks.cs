@@ -30,6 +30,9 @@ internal sealed class Callbacks
 
     private static readonly ConcurrentDictionary<Type, int[]> RolesOfType = new();
 
+    // Where nothing is drawn, callbacks for the eye alone are left out.
+    private static readonly ConcurrentDictionary<Type, int[]> RolesOfTypeUndrawn = new();
+
     // How far ahead the processor is asked for what the calls will reach.
     private const int Ahead = 8;
 
@@ -50,7 +53,7 @@ internal sealed class Callbacks
 
     public void Add(Behaviour behaviour)
     {
-        foreach (int role in behaviour.Roles ??= RolesOfType.GetOrAdd(behaviour.GetType(), Overridden))
+        foreach (int role in behaviour.Roles ??= RolesOf(behaviour.GetType()))
         {
             _lists[role].Add(behaviour);
             behaviour.Slots[role] = _lists[role].Count;
@@ -82,12 +85,13 @@ internal sealed class Callbacks
 
         // The gaps left are passed over.
         int count = list.Count;
+        Rect? view = null;
         for (int i = 0; i < count; i++)
         {
             if (i + Ahead < list.Count)
                 AskAhead(list, i + Ahead);
             if (list[i] is { } behaviour)
-                Call(callback, behaviour);
+                Call(callback, behaviour, ref view);
         }
     }
 
@@ -128,7 +132,7 @@ internal sealed class Callbacks
     }
 
     // Called straight, not through a delegate: a crowd makes thousands of these calls a frame.
-    private static void Call(Callback callback, Behaviour behaviour)
+    private static void Call(Callback callback, Behaviour behaviour, ref Rect? view)
     {
         try
         {
@@ -147,7 +151,7 @@ internal sealed class Callbacks
                     behaviour.OnLateFrame();
                     break;
                 default:
-                    Visibility.Check(behaviour);
+                    Visibility.Check(behaviour, ref view);
                     break;
             }
         }
@@ -156,9 +160,15 @@ internal sealed class Callbacks
         }
     }
 
-    private static int[] Overridden(Type type) =>
+    private static int[] RolesOf(Type type) => Runtime.Current.IsDrawn
+        ? RolesOfType.GetOrAdd(type, static type => Overridden(type, drawn: true))
+        : RolesOfTypeUndrawn.GetOrAdd(type, static type => Overridden(type, drawn: false));
+
+    private static int[] Overridden(Type type, bool drawn) =>
     [
         .. Enumerable.Range(0, Roles.Length).Where(role =>
-            type.GetMethod(Roles[role], BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType != typeof(Behaviour)),
+            type.GetMethod(Roles[role], BindingFlags.Instance | BindingFlags.NonPublic, []) is var method
+            && method?.DeclaringType != typeof(Behaviour)
+            && (drawn || method?.IsDefined(typeof(ForTheEyeAttribute)) != true)),
     ];
 }

@@ -21,10 +21,18 @@ public sealed class SceneGraph
 
     internal bool LayoutIsStale { get; set; }
 
+    /// <summary>
+    /// Counts the changes that may change what a clip's track reaches: a new parent, an added component, a new name or tag, a new
+    /// watcher of an object going inactive. A clip that sorted its tracks before the last of them sorts them again.
+    /// </summary>
+    internal static long Changes { get; private set; }
+
     internal bool IsUnloading { get; private set; }
 
     /// <summary>Every object, active or not, in hierarchy order.</summary>
     public IEnumerable<SceneObject> AllObjects() => _roots.SelectMany(root => root.Descendants().Prepend(root));
+
+    internal static void Changed() => Changes++;
 
     internal long NextId() => ++_lastId;
 

@@ -7,6 +7,7 @@ public sealed partial class SceneObject(string name = "")
     private readonly List<Behaviour> _components = [];
     private string _name = name;
     private string _tag = "";
+    private Action? _wentInactive;
 
     public string Name
     {
@@ -24,7 +25,22 @@ public sealed partial class SceneObject(string name = "")
     /// Raised as the object stops being active in the scene, also when a parent is hidden or it is destroyed, while the flags of
     /// the hierarchy are still settling: a handler may take note, and must change nothing.
     /// </summary>
-    public event Action? WentInactive;
+    public event Action? WentInactive
+    {
+        add
+        {
+            _wentInactive += value;
+            if (InScene)
+                SceneGraph.Changed();
+        }
+
+        remove
+        {
+            _wentInactive -= value;
+            if (InScene)
+                SceneGraph.Changed();
+        }
+    }
 
     /// <summary>The object's own flag.</summary>
     public bool ActiveSelf { get; private set; } = true;
@@ -89,6 +105,7 @@ public sealed partial class SceneObject(string name = "")
         _components.Add(component);
         if (InScene)
         {
+            SceneGraph.Changed();
             component.Create();
             component.Sync();
         }
@@ -134,6 +151,8 @@ public sealed partial class SceneObject(string name = "")
     public void SetParent(SceneObject? parent, bool keepWorldPosition = false)
     {
         var position = keepWorldPosition ? Position : default;
+        if (InScene || parent is { InScene: true })
+            SceneGraph.Changed();
         Detach();
         Parent = parent;
         parent?._children.Add(this);
@@ -191,7 +210,7 @@ public sealed partial class SceneObject(string name = "")
             return false;
         ActiveInHierarchy = active;
         if (!active)
-            WentInactive?.Invoke();
+            _wentInactive?.Invoke();
         Graph.Index(this, active);
         ForgetMotion();
 
@@ -220,6 +239,52 @@ public sealed partial class SceneObject(string name = "")
             if (child.ActiveSelf)
                 child.SyncComponents();
         });
+    }
+
+    /// <summary>
+    /// Whether moving this object and all below it, or also showing and hiding it, would change only what is seen: it holds no
+    /// collider or behaviour of the game, only pictures and animators of the same kind, and when shown nothing below it is looked up by name
+    /// or tag, or watched as it goes.
+    /// </summary>
+    internal bool IsForTheEye(bool showing)
+    {
+        if (showing && (Name != "" || Tag != "" || _wentInactive != null))
+            return false;
+        foreach (var component in _components)
+        {
+            // A burst that starts takes its seed from the cosmetic generator, whose later draws (a camera's shake) the rules feel.
+            if ((component is not Graphic && component is not Animator { IsForTheEye: true }) || (showing && component is Particles))
+                return false;
+        }
+
+        foreach (var child in _children)
+        {
+            if (!child.IsForTheEye(showing))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// How many bursts of particles showing this hidden object would start, each of which takes a seed from the generator for the
+    /// eye (<see cref="Particles.DrawSeeds"/>). -1 where that cannot be told from how it stands, as where an animator in it has
+    /// events or shows or hides a burst.
+    /// </summary>
+    public int BurstsWhenShown()
+    {
+        if (FindAll<Animator>().Any(animator => !animator.IsPlainAtStart))
+            return -1;
+        int bursts = 0;
+        foreach (var burst in FindAll<Particles>())
+        {
+            bool starts = burst.Enabled;
+            for (var above = burst.Object; starts && above != this; above = above.Parent!)
+                starts = above.ActiveSelf;
+            bursts += starts ? 1 : 0;
+        }
+
+        return bursts;
     }
 
     /// <summary>The first half of destruction: the callbacks, while everything can still be reached.</summary>
@@ -274,6 +339,8 @@ public sealed partial class SceneObject(string name = "")
 
     private void Reindexed(ref string key, string value)
     {
+        if (InScene)
+            SceneGraph.Changed();
         if (ActiveInHierarchy)
             Graph.Index(this, false);
         key = value;

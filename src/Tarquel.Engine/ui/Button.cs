@@ -45,6 +45,7 @@ public sealed class Button : Behaviour
         Clicked?.Invoke();
     }
 
+    [ForTheEye]
     internal override void OnAnimate()
     {
         if (!Reacts)

@@ -12,6 +12,9 @@ public sealed record GameSetup(string DataFolder, GameServices Services, int See
 
     /// <inheritdoc cref="Runtime.WarmsArt"/>
     public bool WarmsArt { get; init; }
+
+    /// <inheritdoc cref="Runtime.IsDrawn"/>
+    public bool IsDrawn { get; init; } = true;
 }
 
 /// <summary>The one way in: the window, the tools and the tests all start the game here.</summary>
@@ -39,7 +42,7 @@ public static class TarquelGame
     /// <summary>Ends any earlier game in this process. The start scene appears with the first frame.</summary>
     public static Runtime Start(GameSetup setup)
     {
-        var runtime = new Runtime(setup.Seed) { Strict = setup.Strict, WarmsArt = setup.WarmsArt };
+        var runtime = new Runtime(setup.Seed) { Strict = setup.Strict, WarmsArt = setup.WarmsArt, IsDrawn = setup.IsDrawn };
         runtime.FrameStarting += setup.Services.Completions.RunPending;
         Outside.Connect(setup.DataFolder, setup.Services, setup.Files);
         ResetStatics();

@@ -1,5 +1,3 @@
-using System.Runtime;
-
 namespace Tarquel.Tools;
 
 /// <summary>
@@ -12,24 +10,7 @@ internal static class RulesBench
 
     public static void Measure(BenchReport report)
     {
-        var (speeds, compiling, threads) = (new List<double>(), new List<double>(), new List<string>());
-        string summary = "";
-        for (int round = 0; round < Rounds; round++)
-        {
-            using var game = GameSession.AtMenu(HeaviestBattle.Record);
-            var battle = new HeaviestBattle(game);
-            battle.Open();
-            battle.Begin();
-
-            var before = ThreadTimes.Take();
-            (double began, var compiled) = (Time.UnscaledNow, JitInfo.GetCompilationTime());
-            double milliseconds = Samples.CpuMilliseconds(battle.Fight);
-            speeds.Add((Time.UnscaledNow - began) * 1000 / milliseconds);
-            compiling.Add((JitInfo.GetCompilationTime() - compiled).TotalMilliseconds / milliseconds);
-            threads.Add(ThreadTimes.Take().Since(before));
-            summary = battle.Summary;
-        }
-
+        var (speeds, compiling, threads, summary) = Probe.Ask<Fought>(Probe.Rules);
         report.AtLeast("the heaviest battle at speed 3 with no drawing, against real time, in its slowest round", speeds.Min(), 100, "x");
         report.Note($"{summary}; {speeds[0]:0}x in the first round, {speeds.Median():0}x in the median, {speeds.Max():0}x in the best");
         report.Note($"each round: {string.Join(" ", speeds.Select(speed => $"{speed:0}x"))}; {Samples.Load}");
@@ -39,4 +20,29 @@ internal static class RulesBench
         if (slowest != 0)
             report.Note($"the slowest round ({slowest + 1}), thread by thread: {threads[slowest]}");
     }
+
+    /// <summary>Every round, in the probe's process.</summary>
+    public static Fought Fight()
+    {
+        var fought = new Fought([], [], [], "");
+        for (int round = 0; round < Rounds; round++)
+        {
+            using var game = GameSession.AtMenu(HeaviestBattle.Record, drawn: false);
+            var battle = new HeaviestBattle(game);
+            battle.Open();
+            battle.Begin();
+
+            var before = ThreadTimes.Take();
+            (double began, var compiled) = (Time.UnscaledNow, System.Runtime.JitInfo.GetCompilationTime());
+            double milliseconds = Samples.CpuMilliseconds(battle.Fight);
+            fought.Speeds.Add((Time.UnscaledNow - began) * 1000 / milliseconds);
+            fought.Compiling.Add((System.Runtime.JitInfo.GetCompilationTime() - compiled).TotalMilliseconds / milliseconds);
+            fought.Threads.Add(ThreadTimes.Take().Since(before));
+            fought = fought with { Summary = battle.Summary };
+        }
+
+        return fought;
+    }
+
+    public sealed record Fought(List<double> Speeds, List<double> Compiling, List<string> Threads, string Summary);
 }

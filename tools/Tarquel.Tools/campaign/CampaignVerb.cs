@@ -19,7 +19,7 @@ public static class CampaignVerb
             _ => throw new UsageException("--trial is idle, ladder or veteran"),
         };
 
-        using var game = new GameSession { Seed = arguments.Number("--seed", 1) };
+        using var game = new GameSession { Seed = arguments.Number("--seed", 1), IsDrawn = false };
         var bot = new Bot(game) { OnBattle = Console.WriteLine };
         bot.Begin();
         var bars = trial(new Trials(game, bot)).ToList();

@@ -24,6 +24,9 @@ public sealed partial class GameSession : Driver, IDisposable
 
     public int Language { get; init; }
 
+    /// <inheritdoc cref="Runtime.IsDrawn"/>
+    public bool IsDrawn { get; init; } = true;
+
     /// <summary>Runs along with the frames.</summary>
     public ManualClock Clock { get; } = new(new DateTime(2030, 3, 14, 12, 0, 0));
 
@@ -44,9 +47,9 @@ public sealed partial class GameSession : Driver, IDisposable
     public string SavePath => Path.Combine(Folder, Strings.dataName);
 
     /// <summary>A game in the main menu, on a save that is past the first run and then changed by the caller.</summary>
-    public static GameSession AtMenu(Action<PlayerPref_Player>? prepare = null, int language = 0, int seed = 1)
+    public static GameSession AtMenu(Action<PlayerPref_Player>? prepare = null, int language = 0, int seed = 1, bool drawn = true)
     {
-        var game = new GameSession { Language = language, Seed = seed };
+        var game = new GameSession { Language = language, Seed = seed, IsDrawn = drawn };
         game.WriteSave(SampleSaves.PastTutorials + prepare);
         game.Start();
         game.EnterMenu();
@@ -84,7 +87,7 @@ public sealed partial class GameSession : Driver, IDisposable
         Log.Sink = Remember;
         var services = GameServices.Create(Folder, ServiceConfig.Load(Folder), Clock, Log.Write);
         services = services with { Links = new LoggedLinks(services.Completions, Log.Write) };
-        TarquelGame.Start(Adjust(new GameSetup(Folder, services, Seed + _runs++) { Strict = true }));
+        TarquelGame.Start(Adjust(new GameSetup(Folder, services, Seed + _runs++) { Strict = true, IsDrawn = IsDrawn }));
         Frame();
     }
 

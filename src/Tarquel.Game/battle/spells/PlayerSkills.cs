@@ -109,7 +109,7 @@ public sealed partial class PlayerSkills : Behaviour
             Object.SetActive(false);
         else
             Hurt(enemy);
-        ObjectPooler.At(Pools.HeroHits, heroID).Show(other.Position + HitEffectOffset);
+        ObjectPooler.At(Pools.HeroHits, heroID).ShowForTheEye(other.Position + HitEffectOffset);
     }
 
     private bool IsAbility(int effect) => isHeroAbility && heroAbilityID == effect;

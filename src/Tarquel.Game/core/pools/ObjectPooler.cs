@@ -12,6 +12,7 @@ public sealed class ObjectPooler : Behaviour
     public bool isEnableOnStart;
 
     private bool _isFilled;
+    private int? _burstsWhenShown;
 
     // Every copy before this place is in use or destroyed: a copy that goes out of use says so, and a crowd's pool is not searched
     // from its start for every shot.
@@ -47,6 +48,20 @@ public sealed class ObjectPooler : Behaviour
         copy?.Position = position;
         copy?.SetActive(true);
         return copy;
+    }
+
+    /// <summary>
+    /// Shows a copy that only the eye would miss, as a hit's burst, whose behaviours do nothing but hide it again. Where nothing is
+    /// drawn, none is taken, and only the seeds of its particles are drawn.
+    /// </summary>
+    public SceneObject? ShowForTheEye(Vector3 position)
+    {
+        // Every copy is alike, and one that is never shown stays as it was made. A copy is a root of the scene, shown whatever
+        // stands above the pool.
+        if (Runtime.Current.IsDrawn || (_burstsWhenShown ??= GetPooledObject()?.BurstsWhenShown() ?? -1) < 0)
+            return Show(position);
+        Particles.DrawSeeds(_burstsWhenShown.Value);
+        return null;
     }
 
     public void SetPoolObject()

@@ -38,7 +38,7 @@ public sealed partial class Enemy
         QuestKillEnemies();
         player.collectedExperience += enemyExperience;
         TriggerHeroAbilities();
-        ObjectPooler.At(Pools.Deaths, 0).Show(Object.Position)!.LocalScale = new Vector3(isBoss ? BossPuffScale : 1);
+        ObjectPooler.At(Pools.Deaths, 0).ShowForTheEye(Object.Position)?.LocalScale = new Vector3(isBoss ? BossPuffScale : 1);
         TriggerDeathSkills();
         Object.SetActive(false);
     }

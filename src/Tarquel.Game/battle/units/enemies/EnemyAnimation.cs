@@ -57,6 +57,7 @@ public sealed class EnemyAnimation : EnemyBase
     }
 
     // Unscaled, so that a hit is as easy to see at every game speed.
+    [ForTheEye]
     protected override void OnFrame()
     {
         if (_flashLeft > 0)

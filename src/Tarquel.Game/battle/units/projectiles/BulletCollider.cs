@@ -117,5 +117,5 @@ public sealed partial class BulletCollider : BulletBase
         return true;
     }
 
-    private void ShowHitEffect(int group, int index) => ObjectPooler.At(group, index).Show(Object.Position + HitEffectOffset);
+    private void ShowHitEffect(int group, int index) => ObjectPooler.At(group, index).ShowForTheEye(Object.Position + HitEffectOffset);
 }

@@ -14,7 +14,7 @@ public static class HitText
 
     public static void Show(string text, Color color, Vector3 position)
     {
-        if (!SceneIndex.IsInBattle || ObjectPooler.At(Pools.HitTexts, 0).GetPooledObject() is not { } copy)
+        if (!SceneIndex.IsInBattle || !Runtime.Current.IsDrawn || ObjectPooler.At(Pools.HitTexts, 0).GetPooledObject() is not { } copy)
             return;
         var label = copy.Child(LabelChild).Get<Label>();
         (label.Text, label.Color) = (text, color);

@@ -39,7 +39,7 @@ public static class Bursts
         parent.With(Fx.Glow(color, width * 1.2f).As(out SceneObject glow), Fx.Shape("shockwave", color, width).As(out SceneObject ring));
         return clip
             .Show(glow, at, at + 0.3f).Alpha(glow, (at, 0.45f), (at + 0.3f, 0))
-            .Show(ring, at, at + 0.36f).Linear(t => Widen(ring, t), (at, 0), (at + 0.36f, 1));
+            .Show(ring, at, at + 0.36f).ForTheEye(t => Widen(ring, t), (at, 0), (at + 0.36f, 1));
     }
 
     /// <summary>The picture springs to its size, swells a little and fades by the end.</summary>
