@@ -10,28 +10,11 @@ internal static class Probe
     public const string Option = "--probe";
     public const string Drawing = "drawing", Play = "play", DensePlay = "dense-play", EmptyWindow = "empty-window", Rules = "rules";
 
-    /// <summary>
-    /// The battles with no drawing run on the code compiled ahead of time alone, with the runtime's tiers off, as a long run with no
-    /// window is best started: optimising the battle's code again on the spot makes the later rounds half as quick again, but takes
-    /// a third of the second to fifth rounds, which the bar holds as well.
-    /// </summary>
-    public static Process Start(string probe) => Launch(
-        typeof(Probe).Assembly.GetName().Name!,
-        probe == Rules ? new() { ["DOTNET_TieredCompilation"] = "0" } : [],
-        "bench",
-        Option,
-        probe);
+    public static Process Start(string probe) => Launch(typeof(Probe).Assembly.GetName().Name!, "bench", Option, probe);
 
     /// <summary>Starts one of the programs that lie beside this one.</summary>
-    public static Process Launch(string program, params string[] arguments) => Launch(program, [], arguments);
-
-    private static Process Launch(string program, Dictionary<string, string> environment, params string[] arguments)
-    {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, program), arguments) { RedirectStandardOutput = true };
-        foreach (var (name, value) in environment)
-            start.Environment[name] = value;
-        return Process.Start(start)!;
-    }
+    public static Process Launch(string program, params string[] arguments) =>
+        Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, program), arguments) { RedirectStandardOutput = true })!;
 
     public static T Ask<T>(string probe)
     {
