@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Tarquel.Desktop;
 using Tarquel.Game;
 
@@ -24,12 +25,14 @@ internal sealed class Playthrough(int height, int drawsEvery = 1)
     private string _step = "title";
     private int _frames;
     private MemorySteps? _memory;
+    private CompiledMethods? _compiled;
 
     public PlayLog Play()
     {
         using var window = _window;
         using var game = GameSession.WarmingArt();
         _memory = MemorySteps.Wanted ? new MemorySteps(_window.Surface) : null;
+        using var compiled = _compiled = CompiledMethods.Wanted ? new CompiledMethods() : null;
         game.Host = Frame;
         Art.Density = window.ArtDensity;
         Art.WantedUnprepared += sprite => _log.LatePictures.Add($"{_step}: {sprite}");
@@ -46,6 +49,7 @@ internal sealed class Playthrough(int height, int drawsEvery = 1)
         Fight(game);
         _memory?.Ended(_step);
         _log.PeakMegabytes = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
+        _compiled?.Report();
         return _log;
     }
 
@@ -115,6 +119,9 @@ internal sealed class Playthrough(int height, int drawsEvery = 1)
     private PlayLog.Frame Show(float seconds)
     {
         long began = Stopwatch.GetTimestamp(), allocated = GC.GetAllocatedBytesForCurrentThread();
+        long compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var compiling = JitInfo.GetCompilationTime(currentThread: true);
+        var beganAt = DateTime.UtcNow;
         Runtime.Current.Frame(seconds);
         Runtime.Current.Mixer.Mix(_sound);
         double rules = Samples.MillisecondsSince(began);
@@ -128,7 +135,12 @@ internal sealed class Playthrough(int height, int drawsEvery = 1)
             _window.Surface.Present();
         _memory?.AfterShowing(_step);
         long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        return new PlayLog.Frame(_step, Scenes.ActiveIndex, bytes, rules, drawing, Samples.MillisecondsSince(began));
+        double milliseconds = Samples.MillisecondsSince(began);
+        if (!Scenes.IsLoading && Scenes.ActiveIndex == SceneIndex.MainMenu)
+            _compiled?.Frame(_step, beganAt, milliseconds);
+        compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
+        double compilingMs = (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds;
+        return new PlayLog.Frame(_step, Scenes.ActiveIndex, bytes, rules, drawing, milliseconds, compiled, compilingMs);
     }
 
     private void NoteIfLate(PlayedSound sound)
@@ -153,8 +165,12 @@ internal sealed class PlayLog
 
     public double PeakMegabytes { get; set; }
 
-    /// <summary>Of its milliseconds, some go to the rules and some to issuing the drawing. The rest are Skia's and GL's.</summary>
-    public readonly record struct Frame(string Step, int Scene, long Bytes, double Rules, double Drawing, double Milliseconds);
+    /// <summary>
+    /// Of its milliseconds, some go to the rules and some to issuing the drawing. The rest are Skia's and GL's. Compiled counts the
+    /// methods that the game's thread compiled on the spot, and Compiling the milliseconds that took.
+    /// </summary>
+    public readonly record struct Frame(
+        string Step, int Scene, long Bytes, double Rules, double Drawing, double Milliseconds, long Compiled, double Compiling);
 
     public readonly record struct SceneChange(int From, int To, double Milliseconds);
 }

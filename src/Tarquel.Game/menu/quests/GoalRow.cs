@@ -19,7 +19,8 @@ public sealed class GoalRow : Behaviour
     public SceneObject doneMark = null!;
     public Template iconTemplate = null!;
 
-    public void Show(GoalState state, float value, float target, IEnumerable<Goods> reward)
+    /// <remarks>A list and a plain loop: a query over the goods would be compiled on the spot, in the menu's first frame.</remarks>
+    public void Show(GoalState state, float value, float target, IReadOnlyList<Goods> reward)
     {
         claimButton.SetActive(state == GoalState.Claimable);
         doneMark.SetActive(state == GoalState.Claimed);
@@ -29,11 +30,11 @@ public sealed class GoalRow : Behaviour
 
         // The row keeps icons of its own: it is also drawn while hidden, when a pool would count them as free.
         RewardIcon.Clear(rewards);
-        foreach (var (index, goods) in reward.Index())
+        for (int index = 0; index < reward.Count; index++)
         {
             var icon = index < rewards.ChildCount ? rewards.Child(index) : iconTemplate.Instantiate(rewards);
             icon.SetActive(true);
-            icon.Get<RewardIcon>().Show(goods);
+            icon.Get<RewardIcon>().Show(reward[index]);
         }
     }
 }

@@ -116,7 +116,9 @@ public sealed partial class GameLevel
 
         var icons = details.Child(MapRowChild.Loot).Child(0);
         InfoIcon.Clear(icons);
-        foreach (var goods in expedition.itemID.Select(id => Goods.OfItem(id)).Concat(expedition.equipID.Select(id => Goods.OfEquipment(id))))
-            InfoIcon.AddGoods(possibleRewardObjectPooler, icons, goods, canBeTapped: false);
+        foreach (int item in expedition.itemID)
+            InfoIcon.AddGoods(possibleRewardObjectPooler, icons, Goods.OfItem(item), canBeTapped: false);
+        foreach (int piece in expedition.equipID)
+            InfoIcon.AddGoods(possibleRewardObjectPooler, icons, Goods.OfEquipment(piece), canBeTapped: false);
     }
 }

@@ -17,8 +17,8 @@ public sealed partial class UI_MainMenuPlayerSkill
     /// <param name="sortID">One of <see cref="SpellFilter"/>.</param>
     public void ShowPlayerSkillUI(int sortID)
     {
-        foreach (var (total, item) in UI_txtTotalElements.Zip(CountedItems))
-            total.Text = $"{Record.GetItemsFromPlayerInventory(item)}";
+        for (int item = 0; item < Math.Min(UI_txtTotalElements.Count, CountedItems.Length); item++)
+            UI_txtTotalElements[item].Text = $"{Record.GetItemsFromPlayerInventory(CountedItems[item])}";
 
         // A redraw under the same filter keeps the place, or an upgrade would move another spell under the pointer.
         if (sortID != SpellFilter.All && sortID != sortedID)

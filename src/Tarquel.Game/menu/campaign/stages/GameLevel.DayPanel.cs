@@ -37,19 +37,41 @@ public sealed partial class GameLevel
         }
     }
 
+    /// <summary>Each enemy's pieces, then its items, each shown once, in the order first met.</summary>
+    /// <remarks>Plain loops: queries over the goods would be compiled on the spot, in the frame that opens the day.</remarks>
     private void ShowPossibleRewards()
     {
         var row = uI_MainMenu.UI_PnlListOfPossibleRewardContainer;
         InfoIcon.Clear(row, FixedRewardIcons);
-        var drops = EnemiesOfChosenDay.SelectMany(enemy =>
-            enemy.equipsDrop.Select(id => Goods.OfEquipment(id)).Concat(enemy.itemsDrop.Select(id => Goods.OfItem(id))));
-        foreach (var goods in drops.Where(drop => drop.Id != 0).Distinct())
+        var shown = new List<Goods>();
+        foreach (var enemy in EnemiesOfChosenDay)
+        {
+            foreach (int piece in enemy.equipsDrop)
+                ShowOnce(Goods.OfEquipment(piece));
+            foreach (int item in enemy.itemsDrop)
+                ShowOnce(Goods.OfItem(item));
+        }
+
+        void ShowOnce(Goods goods)
+        {
+            if (goods.Id == 0)
+                return;
+            for (int index = 0; index < shown.Count; index++)
+            {
+                var other = shown[index];
+                if (other.Kind == goods.Kind && other.Id == goods.Id && other.Amount == goods.Amount)
+                    return;
+            }
+
+            shown.Add(goods);
             InfoIcon.AddGoods(possibleRewardObjectPooler, row, goods);
+        }
     }
 
     private void ShowQuestOnPanelListOfEnemies()
     {
-        foreach (var (line, quest) in uI_MainMenu.UI_PnlQuestContainer.Children.Zip(DayPanelQuests))
-            line.Child(DoneMarkChild).SetActive(playerPref_Player.isQuestCompleted[quest]);
+        var lines = uI_MainMenu.UI_PnlQuestContainer.Children;
+        for (int line = 0; line < Math.Min(lines.Count, DayPanelQuests.Length); line++)
+            lines[line].Child(DoneMarkChild).SetActive(playerPref_Player.isQuestCompleted[DayPanelQuests[line]]);
     }
 }

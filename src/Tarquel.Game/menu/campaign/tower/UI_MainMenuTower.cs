@@ -46,19 +46,37 @@ public sealed partial class UI_MainMenuTower : UI_MainMenuBase
     }
 
     /// <summary>Sums what the owned heroes add to the base tower.</summary>
+    /// <remarks>
+    /// Plain loops, as in the rest of the page's status: generic queries over the game's values cannot be compiled ahead of time,
+    /// and were compiled in the menu's first frame. The sums of figures run in double and are rounded once, as queries sum them.
+    /// </remarks>
     public void GetHeroStatusForTower()
     {
-        var heroes = Enumerable.Range(0, PlayerPref_Player.numberOfHeroes).Where(Record.OwnsHero)
-            .Select(UI_MainMenu.CalculateHeroStatus).ToList();
+        double maxHp = 0, hp = 0, maxMp = 0, mp = 0;
+        int defence = 0, hpRegen = 0, mpRegen = 0;
+        for (int hero = 0; hero < PlayerPref_Player.numberOfHeroes; hero++)
+        {
+            if (!Record.OwnsHero(hero))
+                continue;
+            var stats = UI_MainMenu.CalculateHeroStatus(hero);
+            maxHp += stats.heroMaxHp;
+            hp += stats.heroHp;
+            maxMp += stats.heroMaxMp;
+            mp += stats.heroMp;
+            defence = Maths.CappedSum(defence, stats.heroDef);
+            hpRegen = Maths.CappedSum(hpRegen, stats.heroHpRegen);
+            mpRegen = Maths.CappedSum(mpRegen, stats.heroMpRegen);
+        }
+
         heroStatusForTower = new HeroStatsForTower
         {
-            heroMaxHp = heroes.Sum(hero => hero.heroMaxHp),
-            heroHp = heroes.Sum(hero => hero.heroHp),
-            heroMaxMp = heroes.Sum(hero => hero.heroMaxMp),
-            heroMp = heroes.Sum(hero => hero.heroMp),
-            heroDef = heroes.Aggregate(0, (sum, hero) => Maths.CappedSum(sum, hero.heroDef)),
-            heroHpRegen = heroes.Aggregate(0, (sum, hero) => Maths.CappedSum(sum, hero.heroHpRegen)),
-            heroMpRegen = heroes.Aggregate(0, (sum, hero) => Maths.CappedSum(sum, hero.heroMpRegen)),
+            heroMaxHp = (float)maxHp,
+            heroHp = (float)hp,
+            heroMaxMp = (float)maxMp,
+            heroMp = (float)mp,
+            heroDef = defence,
+            heroHpRegen = hpRegen,
+            heroMpRegen = mpRegen,
         };
     }
 
@@ -117,30 +135,29 @@ public sealed partial class UI_MainMenuTower : UI_MainMenuBase
     private void ShowBaseTower()
     {
         var heroes = heroStatusForTower;
-        (float Own, float FromHeroes)[] stats =
-        [
-            (Record.towerDef, heroes.heroDef), (Record.towerHp, heroes.heroMaxHp), (Record.towerMp, heroes.heroMaxMp),
-            (Record.towerHpRegen, heroes.heroHpRegen), (Record.towerMpRegen, heroes.heroMpRegen),
-        ];
-
         UI_PnlTowerStatus.Write(BaseTowerChild.Level, LevelText(TowerId.Base));
-        foreach (var (line, (own, fromHeroes)) in stats.Index())
-        {
-            string figures = $"{Figures.Format(own)}<color=green>+{Figures.Format(fromHeroes)}</color>";
-            UI_PnlTowerStatus.Write(BaseTowerChild.FirstStat + line, figures);
-        }
+        WriteStat(0, Record.towerDef, heroes.heroDef);
+        WriteStat(1, Record.towerHp, heroes.heroMaxHp);
+        WriteStat(2, Record.towerMp, heroes.heroMaxMp);
+        WriteStat(3, Record.towerHpRegen, heroes.heroHpRegen);
+        WriteStat(4, Record.towerMpRegen, heroes.heroMpRegen);
 
-        foreach (var (element, percent) in Record.towerElementResist.Take(Element.BasicCount).Index())
-            UI_PnlTowerStatus.Write(BaseTowerChild.FirstResistance + element, $"{percent}%");
+        int[] resistances = Record.towerElementResist;
+        for (int element = 0; element < Math.Min(Element.BasicCount, resistances.Length); element++)
+            UI_PnlTowerStatus.Write(BaseTowerChild.FirstResistance + element, $"{resistances[element]}%");
     }
+
+    private void WriteStat(int line, float own, float fromHeroes) =>
+        UI_PnlTowerStatus.Write(BaseTowerChild.FirstStat + line, $"{Figures.Format(own)}<color=green>+{Figures.Format(fromHeroes)}</color>");
 
     private void ShowSideTower(int tower)
     {
         var page = UI_PnlLeftRightTowerStatus[tower];
-        float[] stats = [Record.towerBaseAtk[tower], Record.towerMaxAtk[tower], Record.towerAtkSpeed[tower], Record.towerAtkRadius[tower]];
         page.Write(SideTowerChild.Level, LevelText(tower));
-        foreach (var (line, value) in stats.Index())
-            page.Write(SideTowerChild.FirstStat + line, Figures.Format(value));
+        page.Write(SideTowerChild.FirstStat, Figures.Format(Record.towerBaseAtk[tower]));
+        page.Write(SideTowerChild.FirstStat + 1, Figures.Format(Record.towerMaxAtk[tower]));
+        page.Write(SideTowerChild.FirstStat + 2, Figures.Format(Record.towerAtkSpeed[tower]));
+        page.Write(SideTowerChild.FirstStat + 3, Figures.Format(Record.towerAtkRadius[tower]));
     }
 
     private void ShowOffer(int tower, int costChild, SceneObject[] buttons)

@@ -91,7 +91,10 @@ public sealed class EventIndicatorList : EventIndicatorBase
     public void GetHeroEquipSlotIndicatorData(bool isSpecificHero, int heroID)
     {
         const int testOnly = 1;
-        foreach (int hero in isSpecificHero ? OwnedHeroesLastFirst().Append(heroID) : OwnedHeroesLastFirst())
+        var heroes = OwnedHeroesLastFirst();
+        if (isSpecificHero)
+            heroes.Add(heroID);
+        foreach (int hero in heroes)
         {
             for (int slot = 0; slot < EquipType.Count; slot++)
                 uI_MainMenu.EquipWeapon(testOnly, hero, slot);
@@ -143,5 +146,16 @@ public sealed class EventIndicatorList : EventIndicatorBase
         summaries.ForEach(summary => summary.UpdateEventIndicator());
     }
 
-    private IEnumerable<int> OwnedHeroesLastFirst() => Enumerable.Range(0, heroAbilityIndicators.Count).Reverse().Where(Record.OwnsHero);
+    // A plain loop: queries over numbers are compiled on the spot, in the menu's first frame.
+    private List<int> OwnedHeroesLastFirst()
+    {
+        var owned = new List<int>();
+        for (int hero = heroAbilityIndicators.Count - 1; hero >= 0; hero--)
+        {
+            if (Record.OwnsHero(hero))
+                owned.Add(hero);
+        }
+
+        return owned;
+    }
 }
