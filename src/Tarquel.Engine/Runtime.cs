@@ -33,6 +33,9 @@ public sealed class Runtime
     /// <summary>Whether scenes rasterise their pictures ahead of use. Pointless where nothing is drawn.</summary>
     public bool WarmsArt { get; init; }
 
+    /// <summary>Where the drafts that no scene wants for now may wait, in a file that goes with the process. Without it they stay in memory.</summary>
+    public string? DraftFolder { get; init; }
+
     public bool QuitRequested { get; private set; }
 
     public SceneGraph Graph { get; } = new();
