@@ -28,6 +28,12 @@ internal interface IPixels : IDisposable
 /// </summary>
 internal sealed class Rendition(Sprite sprite, Func<float, IPixels?> rasterise)
 {
+    /// <summary>
+    /// Sharp copies made in the background at once. Each holds a canvas of its picture's full size and the trimmed copy while it
+    /// is made, and a panel that opens draws dozens of pictures for the first time in one frame.
+    /// </summary>
+    private static readonly SemaphoreSlim Sharpening = new(2);
+
     private readonly Lock _draftGate = new(), _sharpGate = new();
     private volatile Copy? _draft, _sharp;
     private volatile bool _isSharpening, _isUnpacked, _isSpilled;
@@ -136,10 +142,18 @@ internal sealed class Rendition(Sprite sprite, Func<float, IPixels?> rasterise)
     private void SharpenLater()
     {
         _isSharpening = true;
-        Task.Run(() =>
+        Task.Run(async () =>
         {
-            Sharpen();
-            _isSharpening = false;
+            await Sharpening.WaitAsync();
+            try
+            {
+                Sharpen();
+            }
+            finally
+            {
+                Sharpening.Release();
+                _isSharpening = false;
+            }
         });
     }
 
