@@ -11,7 +11,10 @@ internal static unsafe class NativeHeap
     private const long TrimMilliseconds = 100;
 
     private static delegate* unmanaged<nuint, int> _trim;
-    private static long _trimmedAt;
+    /// <summary>How often the libraries' idle pages are let go.</summary>
+    private const long LibraryMilliseconds = 2000;
+
+    private static long _trimmedAt, _librariesAt;
     private static int _isTrimming;
 
     /// <summary>Left alone, glibc keeps freed blocks of up to 32 MB for each thread that has ever drawn a backdrop or mixed a tune.</summary>
@@ -41,6 +44,12 @@ internal static unsafe class NativeHeap
     public static void FrameShown()
     {
         long now = Environment.TickCount64;
+        if (now - _librariesAt >= LibraryMilliseconds)
+        {
+            _librariesAt = now;
+            LibraryPages.LetGoLater();
+        }
+
         if (_trim == null || now - _trimmedAt < TrimMilliseconds || Interlocked.Exchange(ref _isTrimming, 1) == 1)
             return;
         _trimmedAt = now;

@@ -39,6 +39,9 @@ public sealed class Runtime
     /// </summary>
     public bool IsDrawn { get; init; } = true;
 
+    /// <summary>Where the drafts that no scene wants for now may wait, in a file that goes with the process. Without it they stay in memory.</summary>
+    public string? DraftFolder { get; init; }
+
     public bool QuitRequested { get; private set; }
 
     public SceneGraph Graph { get; } = new();

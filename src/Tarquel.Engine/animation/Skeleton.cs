@@ -46,6 +46,29 @@ internal sealed class Skeleton : IPixels
 
     public void Rest() => _layers.ForEach(layer => layer.Raster.Rest());
 
+    /// <summary>All the layers or none.</summary>
+    public bool Spill(string folder)
+    {
+        for (int i = 0; i < _layers.Count; i++)
+        {
+            if (_layers[i].Raster.Spill(folder))
+                continue;
+            for (int spilled = 0; spilled < i; spilled++)
+                _layers[spilled].Raster.Unspill();
+            return false;
+        }
+
+        return true;
+    }
+
+    public bool Unspill()
+    {
+        bool isWhole = true;
+        foreach (var (_, raster) in _layers)
+            isWhole &= raster.Unspill();
+        return isWhole;
+    }
+
     public void Dispose() => _layers.ForEach(layer => layer.Raster.Dispose());
 
     /// <summary>Draws in the picture's own coordinates.</summary>

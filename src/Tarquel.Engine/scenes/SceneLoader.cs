@@ -110,7 +110,10 @@ internal sealed class SceneLoader
         shown.Finish();
         listed?.Finish();
         hidden.Finish();
-        UnpackedDrafts.RestAllBut(placed.Concat(assets.Renditions));
+        var wanted = placed.Concat(assets.Renditions).ToHashSet();
+        UnpackedDrafts.RestAllBut(wanted);
+        if (Runtime.Current.DraftFolder is { } folder)
+            SpilledDrafts.SpillAllBut(wanted, folder);
         SynthQueue.WaitFor(Sounds.Request(assets.Tunes));
 
         // Now, while nobody sees it, and not in the middle of the scene.

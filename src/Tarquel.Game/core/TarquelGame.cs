@@ -42,7 +42,13 @@ public static class TarquelGame
     /// <summary>Ends any earlier game in this process. The start scene appears with the first frame.</summary>
     public static Runtime Start(GameSetup setup)
     {
-        var runtime = new Runtime(setup.Seed) { Strict = setup.Strict, WarmsArt = setup.WarmsArt, IsDrawn = setup.IsDrawn };
+        var runtime = new Runtime(setup.Seed)
+        {
+            Strict = setup.Strict,
+            WarmsArt = setup.WarmsArt,
+            IsDrawn = setup.IsDrawn,
+            DraftFolder = setup.WarmsArt ? setup.DataFolder : null,
+        };
         runtime.FrameStarting += setup.Services.Completions.RunPending;
         Outside.Connect(setup.DataFolder, setup.Services, setup.Files);
         ResetStatics();

@@ -22,10 +22,16 @@ public static class Art
     /// <summary>Sheets that could not be read, and names given twice.</summary>
     public static IEnumerable<string> SheetProblems => Sheets.Problems;
 
+    /// <summary>The packed bytes of the drafts that wait in a file until a scene lists them again.</summary>
+    public static long SpilledBytes => SpilledDrafts.Waiting;
+
     /// <summary>The shipped pictures, for inspection.</summary>
     public static ArtFolder Shipped => field ??= new ArtFolder(Sheets);
 
     internal static ArtSheets Sheets => LazySheets.Value;
+
+    /// <summary>The pictures asked for so far.</summary>
+    internal static ICollection<Sprite> Made => Sprites.Values;
 
     /// <summary>A missing picture draws nothing; the content check reports it.</summary>
     public static Sprite Get(string name) => Sprites.GetOrAdd(name, static n => new Sprite(n, Sheets.Pictures.GetValueOrDefault(n)));

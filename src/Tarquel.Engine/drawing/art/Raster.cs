@@ -11,9 +11,12 @@ internal sealed record Raster(SKImage Image, SKRect Bounds) : IPixels
     /// <summary>The packed pixels of a compressed copy, from which its image unpacks.</summary>
     private SKData? _packed;
 
+    /// <summary>Where the packed pixels lie in the file of spilled drafts, once written there.</summary>
+    private (long Offset, int Length)? _spilled;
+
     public SKImage Image { get; private set; } = Image;
 
-    public long Bytes => Image.Info.BytesSize64;
+    public long Bytes => Image?.Info.BytesSize64 ?? 0;
 
     /// <summary>Null when nothing was painted.</summary>
     public static Raster? Of(XElement body, XElement definitions, SKRect area, float scale, bool trim = true)
@@ -75,9 +78,33 @@ internal sealed record Raster(SKImage Image, SKRect Bounds) : IPixels
         unpacked.Dispose();
     }
 
+    public bool Spill(string folder)
+    {
+        if (_packed == null)
+            return false;
+        if (_spilled == null && SpilledDrafts.Write(_packed.AsSpan(), folder) is { } offset)
+            _spilled = (offset, (int)_packed.Size);
+        if (_spilled == null)
+            return false;
+        Image.Dispose();
+        _packed.Dispose();
+        (Image, _packed) = (null!, null);
+        SpilledDrafts.Left(_spilled.Value.Length);
+        return true;
+    }
+
+    public bool Unspill()
+    {
+        if (_spilled is not var (offset, length) || SpilledDrafts.Read(offset, length) is not { } packed)
+            return false;
+        (_packed, Image) = (packed, SKImage.FromEncodedData(packed));
+        SpilledDrafts.CameBack(length);
+        return true;
+    }
+
     public void Dispose()
     {
-        Image.Dispose();
+        Image?.Dispose();
         _packed?.Dispose();
     }
 

@@ -13,6 +13,12 @@ internal interface IPixels : IDisposable
     /// upload, and its texture. The next drawing unpacks it again, as the first did.
     /// </summary>
     void Rest();
+
+    /// <summary>Writes its packed pixels to the file of spilled drafts and lets go of them, and of all that drawing unpacked; false where it kept them.</summary>
+    bool Spill(string folder);
+
+    /// <summary>Reads back what <see cref="Spill"/> wrote; false where the file failed.</summary>
+    bool Unspill();
 }
 
 /// <summary>
@@ -22,16 +28,23 @@ internal interface IPixels : IDisposable
 /// </summary>
 internal sealed class Rendition(Sprite sprite, Func<float, IPixels?> rasterise)
 {
+    /// <summary>
+    /// Sharp copies made in the background at once. Each holds a canvas of its picture's full size and the trimmed copy while it
+    /// is made, and a panel that opens draws dozens of pictures for the first time in one frame.
+    /// </summary>
+    private static readonly SemaphoreSlim Sharpening = new(2);
+
     private readonly Lock _draftGate = new(), _sharpGate = new();
     private volatile Copy? _draft, _sharp;
-    private volatile bool _isSharpening, _isUnpacked;
+    private volatile bool _isSharpening, _isUnpacked, _isSpilled;
 
     /// <summary>When it was last drawn, as <see cref="Environment.TickCount64"/>.</summary>
     public long DrawnAt { get; private set; }
 
     public long SharpBytes => _sharp?.Pixels?.Bytes ?? 0;
 
-    public bool HasDraft => _draft != null;
+    /// <summary>False while the draft waits in the file of spilled drafts: <see cref="Draft"/> reads it back.</summary>
+    public bool HasDraft => _draft != null && !_isSpilled;
 
     public bool IsSharp => IsSharpAt(Art.Density);
 
@@ -41,6 +54,8 @@ internal sealed class Rendition(Sprite sprite, Func<float, IPixels?> rasterise)
     public IPixels? ToDraw()
     {
         DrawnAt = Environment.TickCount64;
+        if (_isSpilled && _sharp == null)
+            Draft();
         if (IsSharp)
             return Best!.Pixels;
         if (!_isUnpacked && _draft != null)
@@ -66,7 +81,30 @@ internal sealed class Rendition(Sprite sprite, Func<float, IPixels?> rasterise)
     public void Draft()
     {
         lock (_draftGate)
+        {
+            if (_isSpilled)
+            {
+                _isSpilled = false;
+                if (_draft!.Pixels!.Unspill())
+                    return;
+                _draft.Pixels.Dispose();
+                _draft = null;
+            }
+
             _draft ??= new Copy(Rasterise(sprite.DraftScale)?.Compress(), sprite.DraftScale);
+        }
+    }
+
+    /// <summary>Only the thread that draws may call this.</summary>
+    public void SpillDraft(string folder)
+    {
+        lock (_draftGate)
+        {
+            if (_isSpilled || _draft?.Pixels is not { } pixels || !pixels.Spill(folder))
+                return;
+            _isSpilled = true;
+            _isUnpacked = false;
+        }
     }
 
     public bool IsSharpAt(float density) => Best?.Scale >= sprite.SharpScaleAt(density);
@@ -115,10 +153,18 @@ internal sealed class Rendition(Sprite sprite, Func<float, IPixels?> rasterise)
     private void SharpenLater()
     {
         _isSharpening = true;
-        Task.Run(() =>
+        Task.Run(async () =>
         {
-            Sharpen();
-            _isSharpening = false;
+            await Sharpening.WaitAsync();
+            try
+            {
+                Sharpen();
+            }
+            finally
+            {
+                Sharpening.Release();
+                _isSharpening = false;
+            }
         });
     }
 
