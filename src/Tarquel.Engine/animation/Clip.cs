@@ -97,7 +97,7 @@ public sealed class Clip(float length)
     /// <summary>The handler of the event with that number, when its time has come.</summary>
     internal Action? DueEvent(int number, float time) => number < _events.Count && _events[number].Time <= time ? _events[number].Handler : null;
 
-    private static float Sample(Key[] keys, float time, bool eased)
+    internal static float Sample(Key[] keys, float time, bool eased)
     {
         int next = 0;
         while (next < keys.Length && keys[next].Time <= time)
