@@ -13,6 +13,12 @@ public sealed partial class EnemyBuffEffects : EnemyBase
     public static bool isGlobalSlow;
 
     public bool isHitByHero5;
+
+    /// <summary>
+    /// The figure plays its vanishing clip, as <see cref="EnemyAnimation.HasVanished"/> tells: kept here too, beside what the
+    /// marks' tests read in every frame, so that they need not reach the figure.
+    /// </summary>
+    public bool hasVanished;
     public bool isSlow;
     public bool isFreeze;
     public bool isStun;
