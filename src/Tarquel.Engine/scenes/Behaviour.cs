@@ -50,6 +50,13 @@ public abstract partial class Behaviour
             Runtime.Current.Callbacks.Rest(this, Callback.Frame, resting);
     }
 
+    /// <summary>The same for the late frame callback.</summary>
+    protected void RestLateFrames(bool resting)
+    {
+        if (IsRunning)
+            Runtime.Current.Callbacks.Rest(this, Callback.LateFrame, resting);
+    }
+
     /// <summary>The sibling component of that type, which must be there.</summary>
     public T Get<T>()
         where T : class => Object.Get<T>();
