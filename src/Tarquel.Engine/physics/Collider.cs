@@ -16,6 +16,9 @@ public abstract class Collider : Behaviour
     /// <summary>On the contacts' list of those that may touch something.</summary>
     internal bool IsNotedInContact { get; set; }
 
+    /// <summary>On the contacts' list of those whose size or group has changed since the grid last looked.</summary>
+    internal bool IsReshaped { get; set; }
+
     /// <summary>The shape as the grid last took it.</summary>
     internal Shape Shape { get; set; }
 
@@ -59,7 +62,7 @@ public abstract class Collider : Behaviour
     private protected T Changed<T>(T value)
     {
         if (IsRunning)
-            Runtime.Current.Contacts.Reshaped();
+            Runtime.Current.Contacts.Reshaped(this);
         return value;
     }
 }

@@ -152,6 +152,36 @@ public class ContactTests : EngineTest
     }
 
     [Fact]
+    public void A_crowd_that_meets_or_parts_at_once_hears_its_pairs_in_the_order_its_colliders_came()
+    {
+        // Set apart, then piled up in two waves and scattered in one step: each step meets more pairs than a battle's, and the
+        // second wave's colliders came before those already touching.
+        var balls = Enumerable.Range(0, 30).Select(i => Scenes.Add(Probed($"{i}", "", (probe, role) =>
+        {
+            if (role is "enter" or "exit")
+                Heard.Add($"{role} {probe.Object.Name}-{probe.Other!.Name}");
+        }).With<CircleCollider>().At(i * 3 - 45, 20))).ToList();
+        Frames(1);
+        static string Pairs(string role, int first, int count) => string.Join(' ',
+            from a in Enumerable.Range(first, count) from b in Enumerable.Range(a + 1, 29 - a) select $"{role} {a}-{b} {role} {b}-{a}");
+
+        foreach (var ball in Enumerable.Reverse(balls).Take(20))
+            ball.At(0, 0);
+        Frames(1);
+        AssertHeard(Pairs("enter", 10, 20));
+
+        foreach (var ball in balls.Take(10))
+            ball.At(0, 0);
+        Frames(1);
+        AssertHeard(Pairs("enter", 0, 10));
+
+        foreach (var (i, ball) in balls.Index())
+            ball.At(i * 3 - 45, -20);
+        Frames(1);
+        AssertHeard(Pairs("exit", 0, 30));
+    }
+
+    [Fact]
     public void The_same_seed_gives_the_same_run_whatever_the_effects_draw()
     {
         Assert.Equal(RunCrowd(seed: 7, cosmeticDraws: 0), RunCrowd(seed: 7, cosmeticDraws: 9));
