@@ -68,6 +68,9 @@ internal sealed class ContactWorld
     /// </summary>
     public void Find(in Shape shape, List<SceneObject> results, string? tag = null) => Grid.Find(shape, results, tag);
 
+    /// <summary>Whether the shape overlaps an object with the tag.</summary>
+    public bool Any(in Shape shape, string tag) => Grid.Any(shape, tag);
+
     public void Remove(Collider collider)
     {
         // From the end, because what goes is most often a shot, and young.
@@ -233,15 +236,6 @@ internal sealed class ContactWorld
         }
 
         _begun.Clear();
-        int kept = 0;
-        var pairs = _pairs.Span;
-        foreach (var pair in pairs)
-        {
-            if (!Colliders[pair.A].Touches(Colliders[pair.B]))
-                pairs[kept++] = pair;
-        }
-
-        _pairs.Keep(kept);
         Sorting.Sort(_pairs.Span);
         foreach (var (a, b) in _pairs.Span)
             _begun.Add(new Contact(Colliders[a], Colliders[b]));

@@ -91,7 +91,7 @@ internal sealed class SpatialGrid(List<Collider> colliders)
     /// <summary>Whether the grid had better be filled anew, as the holes that moves have left pile up.</summary>
     public bool IsCluttered => _freeEntries.Count > 256 && _freeEntries.Count > _entryCount / 2;
 
-    /// <summary>Each overlapping pair once, with the lower place in the list first, in no particular order.</summary>
+    /// <summary>Each overlapping pair that does not touch yet, once, with the lower place in the list first, in no particular order.</summary>
     public void FindPairs(Pile<Pair> pairs)
     {
         pairs.Clear();
@@ -150,7 +150,9 @@ internal sealed class SpatialGrid(List<Collider> colliders)
                 var (newer, older) = one.Rank < two.Rank ? (one, two) : (two, one);
                 ref readonly var b = ref slots[newer.Slot];
                 ref readonly var a = ref slots[older.Slot];
-                if (a.Object != b.Object && b.Shape.Overlaps(a.Shape))
+                // A pair that touches already is no news, whether it still overlaps or not: the contacts find those that end.
+                if (a.Object != b.Object && b.Shape.Bounds.Overlaps(a.Shape.Bounds) && !a.Collider!.Touches(b.Collider!)
+                    && b.Shape.Overlaps(a.Shape))
                     pairs.Add(a.Index < b.Index ? new Pair(a.Index, b.Index) : new Pair(b.Index, a.Index));
             }
         }
@@ -170,8 +172,7 @@ internal sealed class SpatialGrid(List<Collider> colliders)
             // outside the cells lies outside the shape's bounds, and so outside the shape.
             foreach (ref readonly var slot in slots.AsSpan(0, _slotCount))
             {
-                if (slot.Collider != null && slot.Shape.Bounds.Overlaps(shape.Bounds) && (tag == null || slot.Object!.Tag == tag)
-                    && slot.Shape.Overlaps(shape))
+                if (slot.Collider != null && Holds(slot, shape, tag))
                     _marks[slot.Index] = true;
             }
         }
@@ -189,6 +190,43 @@ internal sealed class SpatialGrid(List<Collider> colliders)
         }
     }
 
+    /// <summary>Whether the shape overlaps an object with the tag.</summary>
+    public bool Any(in Shape shape, string tag)
+    {
+        var slots = _slots;
+        var cells = Cells.Of(shape);
+        if ((cells.MaxX - cells.MinX + 1) * (cells.MaxY - cells.MinY + 1) >= _slotCount)
+        {
+            foreach (ref readonly var slot in slots.AsSpan(0, _slotCount))
+            {
+                if (slot.Collider != null && Holds(slot, shape, tag))
+                    return true;
+            }
+
+            return false;
+        }
+
+        var entries = _entries.AsSpan(0, _entryCount);
+        for (int y = cells.MinY; y <= cells.MaxY; y++)
+        {
+            for (int x = cells.MinX; x <= cells.MaxX; x++)
+            {
+                var starts = Starts(x == cells.MinX, y == cells.MinY);
+                for (int at = _lastInCell[y * Side + x]; at != None; at = entries[at].Previous)
+                {
+                    if ((entries[at].Starts | starts) == Start.Both && Holds(slots[entries[at].Slot], shape, tag))
+                        return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool Holds(in Slot slot, in Shape shape, string? tag) =>
+        slot.Shape.Bounds.Overlaps(shape.Bounds) && (tag == null || slot.Object!.Tag == tag) && slot.Shape.Overlaps(shape);
+
     private void MarkInCells(Cells cells, in Shape shape, string? tag)
     {
         var entries = _entries.AsSpan(0, _entryCount);
@@ -204,7 +242,7 @@ internal sealed class SpatialGrid(List<Collider> colliders)
                     if ((entry.Starts | starts) != Start.Both)
                         continue;
                     ref readonly var slot = ref slots[entry.Slot];
-                    if (slot.Shape.Bounds.Overlaps(shape.Bounds) && (tag == null || slot.Object!.Tag == tag) && slot.Shape.Overlaps(shape))
+                    if (Holds(slot, shape, tag))
                         _marks[slot.Index] = true;
                 }
             }

@@ -88,6 +88,25 @@ public class ContactTests : EngineTest
     }
 
     [Fact]
+    public void A_query_for_a_tag_answers_as_the_whole_query_filtered_near_and_across_the_field()
+    {
+        var random = new Random(5);
+        var crowd = Enumerable.Range(0, 24).Select(i => Scenes.Add(Ball($"{i}").At(random.NextSingle() * 16 - 8, random.NextSingle() * 16 - 8))).ToList();
+        foreach (var ball in crowd.Where((_, i) => i % 3 != 0))
+            ball.Tag = "foe";
+
+        // Small circles look in a few cells, and the last two take in more cells than there are colliders.
+        foreach (var (centre, radius) in new (Vector2, float)[] { (default, 0.1f), (new(2, -3), 1.5f), (new(-6, 6), 3), (new(30, 30), 2), (default, 12), (new(40, 0), 20) })
+        {
+            var tagged = new List<SceneObject>();
+            Physics.OverlapCircle(centre, radius, tagged, "foe");
+            var expected = Physics.OverlapCircle(centre, radius).Where(found => found.Tag == "foe").ToList();
+            Assert.Equal(expected, tagged);
+            Assert.Equal(expected.Count > 0, Physics.AnyInCircle(centre, radius, "foe"));
+        }
+    }
+
+    [Fact]
     public void A_crowd_that_moves_turns_grows_comes_and_goes_is_seen_as_by_testing_every_pair()
     {
         var random = new Random(3);

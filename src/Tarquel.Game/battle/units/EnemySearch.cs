@@ -12,6 +12,9 @@ public sealed class EnemySearch
         return _found.Count > 0 ? _found[^1] : null;
     }
 
+    /// <summary>Whether there is an enemy in the circle, whatever its state.</summary>
+    public static bool Any(Vector3 centre, float radius) => Physics.AnyInCircle(centre.XY(), radius, Tags.Enemy);
+
     /// <summary>The nearest enemy in the circle; of two equally near, the one found first.</summary>
     public SceneObject? Closest(Vector3 centre, float radius, bool targetableOnly)
     {
