@@ -23,10 +23,9 @@ public sealed class EnemySearch
         float least = float.MaxValue;
         foreach (var found in _found)
         {
-            if (targetableOnly && found.Get<Enemy>().isCantBeTargeted)
-                continue;
+            // Only an enemy nearer than the nearest so far is asked whether it may be aimed at.
             float distance = Vector2.DistanceSquared(found.Position.XY(), centre.XY());
-            if (distance < least)
+            if (distance < least && !(targetableOnly && found.Get<Enemy>().isCantBeTargeted))
                 (closest, least) = (found, distance);
         }
 
