@@ -225,7 +225,15 @@ internal sealed class SpatialGrid(List<Collider> colliders)
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool Holds(in Slot slot, in Shape shape, string? tag) =>
-        slot.Shape.Bounds.Overlaps(shape.Bounds) && (tag == null || slot.Object!.Tag == tag) && slot.Shape.Overlaps(shape);
+        slot.Shape.Bounds.Overlaps(shape.Bounds) && (tag == null || IsTagged(slot.Object!, tag)) && slot.Shape.Overlaps(shape);
+
+    // Tags are mostly the same string, and mostly of other lengths when not: the comparison of their letters is seldom called.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool IsTagged(SceneObject found, string tag)
+    {
+        string its = found.Tag;
+        return ReferenceEquals(its, tag) || (its?.Length == tag.Length && its == tag);
+    }
 
     private void MarkInCells(Cells cells, in Shape shape, string? tag)
     {
