@@ -5,19 +5,32 @@ namespace Tarquel.Engine;
 /// <summary>A trigger shape in its object's local units. Overlaps are reported to the behaviours of both objects.</summary>
 public abstract class Collider : Behaviour
 {
-    public Vector2 Offset { get; set => field = Changed(value); }
+    public Vector2 Offset
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshaped();
+        }
+    }
 
     /// <summary>Colliders of the same group, other than 0, pass through each other unnoticed.</summary>
-    public int Group { get; set => field = Changed(value); }
+    public int Group
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshaped();
+        }
+    }
 
     /// <summary>The colliders that this one has entered and not yet left.</summary>
     internal List<Collider> Touching { get; } = [];
 
     /// <summary>On the contacts' list of those that may touch something.</summary>
     internal bool IsNotedInContact { get; set; }
-
-    /// <summary>On the contacts' list of those whose size or group has changed since the grid last looked.</summary>
-    internal bool IsReshaped { get; set; }
 
     /// <summary>The shape as the grid last took it.</summary>
     internal Shape Shape { get; set; }
@@ -59,17 +72,24 @@ public abstract class Collider : Behaviour
         Runtime.Current.Contacts.Remove(this);
     }
 
-    private protected T Changed<T>(T value)
+    private protected void Reshaped()
     {
         if (IsRunning)
             Runtime.Current.Contacts.Reshaped(this);
-        return value;
     }
 }
 
 public sealed class CircleCollider : Collider
 {
-    public float Radius { get; set => field = Changed(value); } = 0.5f;
+    public float Radius
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshaped();
+        }
+    } = 0.5f;
 
     internal override Shape WorldShape()
     {
@@ -81,7 +101,15 @@ public sealed class CircleCollider : Collider
 
 public sealed class BoxCollider : Collider
 {
-    public Vector2 Size { get; set => field = Changed(value); } = Vector2.One;
+    public Vector2 Size
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshaped();
+        }
+    } = Vector2.One;
 
     internal override Shape WorldShape()
     {

@@ -18,7 +18,6 @@ internal sealed class ContactWorld
     // What has changed since the grid last looked. A crowd moves every step, and most of it stays in its cells.
     private readonly List<Collider> _joining = [];
     private readonly List<SceneObject> _moved = [];
-    private readonly List<Collider> _reshaped = [];
     private bool _mustFill = true;
 
     private (Collider? A, Collider? B) _entering;
@@ -52,14 +51,12 @@ internal sealed class ContactWorld
         _moved.Add(moved);
     }
 
-    /// <summary>A collider is about to change its size or group. It takes its new place in the grid before the grid is next asked.</summary>
+    /// <summary>A collider has changed its size or group, and takes its new place in the grid at once.</summary>
     public void Reshaped(Collider collider)
     {
-        if (!collider.IsReshaped)
-        {
-            collider.IsReshaped = true;
-            _reshaped.Add(collider);
-        }
+        // One that is still to join, or that the grid has not yet taken, is placed as it then stands.
+        if (!_mustFill && collider.GridSlot >= 0)
+            _grid.Reshape(collider);
     }
 
     /// <summary>
@@ -131,7 +128,6 @@ internal sealed class ContactWorld
         _grid.Fill();
         _mustFill = false;
         _joining.Clear();
-        ForgetReshapes();
         ForgetMoves();
     }
 
@@ -152,15 +148,6 @@ internal sealed class ContactWorld
 
         _joining.Clear();
 
-        foreach (var collider in CollectionsMarshal.AsSpan(_reshaped))
-        {
-            if (collider.GridSlot >= 0)
-                _grid.Reshape(collider);
-            collider.IsReshaped = false;
-        }
-
-        _reshaped.Clear();
-
         // One pass over what moved: in a crowd a second one would wait for each object again.
         var moves = CollectionsMarshal.AsSpan(_moved);
         for (int i = 0; i < moves.Length; i++)
@@ -178,13 +165,6 @@ internal sealed class ContactWorld
         }
 
         _moved.Clear();
-    }
-
-    private void ForgetReshapes()
-    {
-        foreach (var collider in _reshaped)
-            collider.IsReshaped = false;
-        _reshaped.Clear();
     }
 
     private void ForgetMoves()
