@@ -5,10 +5,26 @@ namespace Tarquel.Engine;
 /// <summary>A trigger shape in its object's local units. Overlaps are reported to the behaviours of both objects.</summary>
 public abstract class Collider : Behaviour
 {
-    public Vector2 Offset { get; set => field = Changed(value); }
+    public Vector2 Offset
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshaped();
+        }
+    }
 
     /// <summary>Colliders of the same group, other than 0, pass through each other unnoticed.</summary>
-    public int Group { get; set => field = Changed(value); }
+    public int Group
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshaped();
+        }
+    }
 
     /// <summary>The colliders that this one has entered and not yet left.</summary>
     internal List<Collider> Touching { get; } = [];
@@ -56,17 +72,24 @@ public abstract class Collider : Behaviour
         Runtime.Current.Contacts.Remove(this);
     }
 
-    private protected T Changed<T>(T value)
+    private protected void Reshaped()
     {
         if (IsRunning)
-            Runtime.Current.Contacts.Reshaped();
-        return value;
+            Runtime.Current.Contacts.Reshaped(this);
     }
 }
 
 public sealed class CircleCollider : Collider
 {
-    public float Radius { get; set => field = Changed(value); } = 0.5f;
+    public float Radius
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshaped();
+        }
+    } = 0.5f;
 
     internal override Shape WorldShape()
     {
@@ -78,7 +101,15 @@ public sealed class CircleCollider : Collider
 
 public sealed class BoxCollider : Collider
 {
-    public Vector2 Size { get; set => field = Changed(value); } = Vector2.One;
+    public Vector2 Size
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshaped();
+        }
+    } = Vector2.One;
 
     internal override Shape WorldShape()
     {
