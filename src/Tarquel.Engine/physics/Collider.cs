@@ -29,11 +29,27 @@ public abstract class Collider : Behaviour
     /// <summary>The colliders that this one has entered and not yet left.</summary>
     internal List<Collider> Touching { get; } = [];
 
+    /// <summary>
+    /// Beside each of <see cref="Touching"/>, the two shapes' versions when this one last found that they still overlap, or -1.
+    /// </summary>
+    internal List<long> StillOverlapping { get; } = [];
+
+    /// <summary>Counts the shapes that the grid has given it, so that a test of shapes that have not changed need not be made again.</summary>
+    internal int ShapeVersion { get; set; }
+
     /// <summary>On the contacts' list of those that may touch something.</summary>
     internal bool IsNotedInContact { get; set; }
 
     /// <summary>The shape as the grid last took it.</summary>
-    internal Shape Shape { get; set; }
+    internal Shape Shape
+    {
+        get;
+        set
+        {
+            field = value;
+            ShapeVersion++;
+        }
+    }
 
     /// <summary>Its place in the grid while it is there, or -1.</summary>
     internal int GridSlot { get; set; } = -1;
@@ -55,6 +71,27 @@ public abstract class Collider : Behaviour
         }
 
         return false;
+    }
+
+    internal void Enter(Collider other)
+    {
+        Touching.Add(other);
+        StillOverlapping.Add(-1);
+    }
+
+    internal void Leave(Collider other)
+    {
+        int index = Touching.IndexOf(other);
+        if (index < 0)
+            return;
+        Touching.RemoveAt(index);
+        StillOverlapping.RemoveAt(index);
+    }
+
+    internal void ForgetContacts()
+    {
+        Touching.Clear();
+        StillOverlapping.Clear();
     }
 
     internal abstract Shape WorldShape();

@@ -98,7 +98,7 @@ internal sealed class ContactWorld
     }
 
     /// <summary>A scene that is being taken apart hears no exits: their handlers would find half of it gone.</summary>
-    public void ForgetContacts() => Colliders.ForEach(static collider => collider.Touching.Clear());
+    public void ForgetContacts() => Colliders.ForEach(static collider => collider.ForgetContacts());
 
     public void Step()
     {
@@ -176,8 +176,8 @@ internal sealed class ContactWorld
 
     private static void Part(Collider a, Collider b)
     {
-        a.Touching.Remove(b);
-        b.Touching.Remove(a);
+        a.Leave(b);
+        b.Leave(a);
     }
 
     private static void Send(Collider to, Collider other, bool enter)
@@ -223,9 +223,21 @@ internal sealed class ContactWorld
 
     private void FindEnded(Collider collider)
     {
-        foreach (var other in CollectionsMarshal.AsSpan(collider.Touching))
+        var touching = CollectionsMarshal.AsSpan(collider.Touching);
+        var stillOverlapping = CollectionsMarshal.AsSpan(collider.StillOverlapping);
+        for (int i = 0; i < touching.Length; i++)
         {
-            if (collider.Object.Id < other.Object.Id && !collider.Shape.Overlaps(other.Shape))
+            var other = touching[i];
+            if (collider.Object.Id >= other.Object.Id)
+                continue;
+
+            // Two shapes that overlapped when last asked, and have not changed since, still do: a crowd at the wall stands still.
+            long versions = ((long)collider.ShapeVersion << 32) | (uint)other.ShapeVersion;
+            if (stillOverlapping[i] == versions)
+                continue;
+            if (collider.Shape.Overlaps(other.Shape))
+                stillOverlapping[i] = versions;
+            else
                 _ended.Add(new Contact(collider, other));
         }
     }
@@ -277,8 +289,8 @@ internal sealed class ContactWorld
     private void Enter(Contact contact)
     {
         var (a, b) = (contact.A, contact.B);
-        a.Touching.Add(b);
-        b.Touching.Add(a);
+        a.Enter(b);
+        b.Enter(a);
         NoteInContact(a);
         NoteInContact(b);
         _entering = (a, b);
