@@ -14,6 +14,8 @@ internal sealed record Raster(SKImage Image, SKRect Bounds) : IPixels
     /// <summary>Where the packed pixels lie in the file of spilled drafts, once written there.</summary>
     private (long Offset, int Length)? _spilled;
 
+    private bool _movesToTexture;
+
     public SKImage Image { get; private set; } = Image;
 
     public long Bytes => Image?.Info.BytesSize64 ?? 0;
@@ -100,6 +102,25 @@ internal sealed record Raster(SKImage Image, SKRect Bounds) : IPixels
         (_packed, Image) = (packed, SKImage.FromEncodedData(packed));
         SpilledDrafts.CameBack(length);
         return true;
+    }
+
+    public void MoveToTextureWhenDrawn() => _movesToTexture = true;
+
+    /// <summary>The image to draw on that canvas, in a texture of its own once it is drawn on the GPU, where it asks for that.</summary>
+    /// <param name="reduced">Whether this drawing samples its mipmaps, which the texture is then made with, as Skia makes them for its own.</param>
+    public SKImage ImageFor(SKCanvas canvas, bool reduced)
+    {
+        if (!_movesToTexture || canvas.Context is not GRContext gpu)
+            return Image;
+        _movesToTexture = false;
+        if (Image.ToTextureImage(gpu, mipmapped: reduced, budgeted: true) is { } texture)
+        {
+            var pixels = Image;
+            Image = texture;
+            pixels.Dispose();
+        }
+
+        return Image;
     }
 
     public void Dispose()
