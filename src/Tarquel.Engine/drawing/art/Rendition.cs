@@ -125,7 +125,11 @@ internal sealed class Rendition(Sprite sprite, Func<float, IPixels?> rasterise)
             {
                 float scale = sprite.SharpScaleAt(density);
                 var pixels = Rasterise(scale);
-                pixels?.MoveToTextureWhenDrawn();
+
+                // At density 1 the texture cache is small, a battle fills it, and a copy that only lives in a texture would
+                // make the cache unpack drafts again in its place.
+                if (density > 1)
+                    pixels?.MoveToTextureWhenDrawn();
                 SharpCopies.Replaced(Interlocked.Exchange(ref _sharp, new Copy(pixels, scale))?.Pixels);
                 DrawnAt = Environment.TickCount64;
                 SharpCopies.Add(this);

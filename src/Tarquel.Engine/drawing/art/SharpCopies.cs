@@ -10,15 +10,9 @@ internal static class SharpCopies
     /// <summary>What was drawn this recently stays, whatever the budget says.</summary>
     private const long RecentMilliseconds = 500;
 
-    /// <summary>How often the copies are weighed again while they are over the budget and nothing new comes.</summary>
-    private const long RecheckMilliseconds = 250;
-
     private static readonly Lock Gate = new();
     private static readonly HashSet<Rendition> Held = [];
-    private static readonly List<Rendition> Oldest = [];
-    private static readonly Comparison<Rendition> ByDrawing = static (a, b) => a.DrawnAt.CompareTo(b.DrawnAt);
     private static volatile bool _hasGrown;
-    private static long _recheckAt = long.MaxValue;
 
     /// <summary>Copies made for a lower density, whose textures only the thread that draws may let go of.</summary>
     private static readonly ConcurrentQueue<IPixels> Replacements = new();
@@ -42,7 +36,7 @@ internal static class SharpCopies
     {
         while (Replacements.TryDequeue(out var replaced))
             replaced.Dispose();
-        if (_hasGrown || Environment.TickCount64 >= _recheckAt)
+        if (_hasGrown)
             DropOldest();
     }
 
@@ -51,18 +45,8 @@ internal static class SharpCopies
         lock (Gate)
         {
             _hasGrown = false;
-            long now = Environment.TickCount64, excess = -Budget, recently = now - RecentMilliseconds;
-            foreach (var held in Held)
-            {
-                excess += held.SharpBytes;
-                if (held.DrawnAt < recently)
-                    Oldest.Add(held);
-            }
-
-            // Those drawn lately stay, and those without a draft cannot go: while they alone keep it over the budget, it
-            // looks again now and then, as what was drawn lately grows old.
-            Oldest.Sort(ByDrawing);
-            foreach (var held in Oldest)
+            long excess = Held.Sum(held => held.SharpBytes) - Budget, recently = Environment.TickCount64 - RecentMilliseconds;
+            foreach (var held in Held.Where(held => held.DrawnAt < recently).OrderBy(held => held.DrawnAt).ToList())
             {
                 long bytes = held.SharpBytes;
                 if (excess <= 0 || !held.DropSharp())
@@ -70,9 +54,6 @@ internal static class SharpCopies
                 excess -= bytes;
                 Held.Remove(held);
             }
-
-            Oldest.Clear();
-            _recheckAt = excess > 0 ? now + RecheckMilliseconds : long.MaxValue;
         }
     }
 }
