@@ -14,9 +14,16 @@ internal sealed record Raster(SKImage Image, SKRect Bounds) : IPixels
     /// <summary>Where the packed pixels lie in the file of spilled drafts, once written there.</summary>
     private (long Offset, int Length)? _spilled;
 
-    public SKImage Image { get; private set; } = Image;
+    private readonly long _bytes = Image.Info.BytesSize64;
+    private SKImage? _image = Image;
 
-    public long Bytes => Image?.Info.BytesSize64 ?? 0;
+    /// <summary>
+    /// A compressed copy makes its image when it is first drawn, for the thread that draws: an image of packed pixels reads their
+    /// header and keeps a decoder's state from the start, and most drafts are not drawn in a given scene.
+    /// </summary>
+    public SKImage Image => _image ??= SKImage.FromEncodedData(_packed);
+
+    public long Bytes => _image != null || _packed != null ? _bytes : 0;
 
     /// <summary>Null when nothing was painted.</summary>
     public static Raster? Of(XElement body, XElement definitions, SKRect area, float scale, bool trim = true)
@@ -66,16 +73,15 @@ internal sealed record Raster(SKImage Image, SKRect Bounds) : IPixels
         using var image = Image;
         using var pixels = image.PeekPixels();
         var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1));
-        return this with { Image = SKImage.FromEncodedData(png), _packed = png };
+        return this with { _image = null, _packed = png };
     }
 
     public void Rest()
     {
         if (_packed == null)
             return;
-        var unpacked = Image;
-        Image = SKImage.FromEncodedData(_packed);
-        unpacked.Dispose();
+        _image?.Dispose();
+        _image = null;
     }
 
     public bool Spill(string folder)
@@ -86,9 +92,9 @@ internal sealed record Raster(SKImage Image, SKRect Bounds) : IPixels
             _spilled = (offset, (int)_packed.Size);
         if (_spilled == null)
             return false;
-        Image.Dispose();
+        _image?.Dispose();
         _packed.Dispose();
-        (Image, _packed) = (null!, null);
+        (_image, _packed) = (null, null);
         SpilledDrafts.Left(_spilled.Value.Length);
         return true;
     }
@@ -97,14 +103,14 @@ internal sealed record Raster(SKImage Image, SKRect Bounds) : IPixels
     {
         if (_spilled is not var (offset, length) || SpilledDrafts.Read(offset, length) is not { } packed)
             return false;
-        (_packed, Image) = (packed, SKImage.FromEncodedData(packed));
+        _packed = packed;
         SpilledDrafts.CameBack(length);
         return true;
     }
 
     public void Dispose()
     {
-        Image?.Dispose();
+        _image?.Dispose();
         _packed?.Dispose();
     }
 

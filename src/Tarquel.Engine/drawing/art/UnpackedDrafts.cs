@@ -4,7 +4,8 @@ namespace Tarquel.Engine;
 /// The drafts that have been drawn, and so unpacked. Each keeps its decoder (tens of KB of state for the next upload) and its
 /// texture while it stays here. When a scene comes in, those it does not list are put to rest: the pictures of the scene before
 /// would otherwise keep their decoders through it, while the new scene's pictures push their textures out. A draft that has not
-/// been drawn for a while is put to rest too: a battle draws a few dozen pictures at a time, but keeps meeting new ones.
+/// been drawn for a while is put to rest too, and goes back to the file of spilled drafts: a battle draws a few dozen pictures
+/// at a time, but keeps meeting new ones.
 /// </summary>
 internal static class UnpackedDrafts
 {
@@ -41,7 +42,7 @@ internal static class UnpackedDrafts
         }
     }
 
-    /// <summary>For the thread that draws, after a frame: puts to rest the drafts that have not been drawn for <paramref name="idle"/>.</summary>
+    /// <summary>For the thread that draws, after a frame: puts to rest, and spills, the drafts that have not been drawn for <paramref name="idle"/>.</summary>
     public static void RestIdle(TimeSpan idle)
     {
         long drawnBefore = Environment.TickCount64 - (long)idle.TotalMilliseconds;
@@ -53,9 +54,12 @@ internal static class UnpackedDrafts
                     Idle.Add(rendition);
             }
 
+            string? folder = Runtime.Current.DraftFolder;
             foreach (var rendition in Idle)
             {
                 rendition.RestDraft();
+                if (folder != null)
+                    rendition.SpillDraft(folder);
                 Held.Remove(rendition);
             }
 
