@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -47,6 +48,12 @@ internal sealed unsafe class GlSurface : IDisposable
         }
     }
 
+    /// <summary>
+    /// How long Skia's flush took as the last frame was shown: the uploads of the textures that it first needed, and the frame
+    /// handed to GL. The swap, in which GL rasterises and shows it, comes after. For inspection.
+    /// </summary>
+    internal TimeSpan FlushTime { get; private set; }
+
     /// <summary>Must come before the window is made.</summary>
     public static void RequestFormat()
     {
@@ -71,7 +78,9 @@ internal sealed unsafe class GlSurface : IDisposable
 
     public void Present()
     {
+        long began = Stopwatch.GetTimestamp();
         _skia.Flush();
+        FlushTime = Stopwatch.GetElapsedTime(began);
         SDL_GL_SwapWindow(_window);
         NativeHeap.FrameShown();
     }

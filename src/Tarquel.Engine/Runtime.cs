@@ -68,6 +68,8 @@ public sealed class Runtime
 
     internal Callbacks Callbacks { get; } = new();
 
+    internal Pulses Pulses { get; } = new();
+
     internal Rng GameRandom { get; }
 
     internal Rng CosmeticRandom { get; }
@@ -95,6 +97,7 @@ public sealed class Runtime
         Scheduler.RunDue();
         Routines.Advance();
         RunStarts();
+        Pulses.Advance();
         Callbacks.Run(Callback.Animate);
         Callbacks.Run(Callback.LateFrame);
         Callbacks.Run(Callback.Unseen);

@@ -97,7 +97,7 @@ public sealed class Clip(float length)
     /// <summary>The handler of the event with that number, when its time has come.</summary>
     internal Action? DueEvent(int number, float time) => number < _events.Count && _events[number].Time <= time ? _events[number].Handler : null;
 
-    private static float Sample(Key[] keys, float time, bool eased)
+    internal static float Sample(Key[] keys, float time, bool eased)
     {
         int next = 0;
         while (next < keys.Length && keys[next].Time <= time)
@@ -122,7 +122,7 @@ public sealed class Clip(float length)
             (_finding, _guesses) = (true, _guesses + 1);
             try
             {
-                Keyed[] felt = [.. _tracks.Where(track => !track.IsForTheEye)];
+                var felt = FeltTracks();
                 if (_guesses == 1)
                     (_felt, _feltAt) = (felt, SceneGraph.Changes);
                 return felt;
@@ -132,6 +132,29 @@ public sealed class Clip(float length)
                 (_finding, _guesses) = (false, _guesses - 1);
             }
         }
+    }
+
+    // A plain loop: the runtime's query over the engine's structs has no code compiled ahead of time, and is slow until optimised.
+    private Keyed[] FeltTracks()
+    {
+        Span<bool> felt = _tracks.Length <= 64 ? stackalloc bool[_tracks.Length] : new bool[_tracks.Length];
+        int count = 0;
+        for (int i = 0; i < _tracks.Length; i++)
+        {
+            felt[i] = !_tracks[i].IsForTheEye;
+            count += felt[i] ? 1 : 0;
+        }
+
+        if (count == _tracks.Length)
+            return _tracks;
+        var kept = new Keyed[count];
+        for (int i = 0, at = 0; i < _tracks.Length; i++)
+        {
+            if (felt[i])
+                kept[at++] = _tracks[i];
+        }
+
+        return kept;
     }
 
     private Clip Add(Action<float> apply, Key[] keys, bool eased, SceneObject? target, Seen seen)

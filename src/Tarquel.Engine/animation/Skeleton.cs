@@ -69,6 +69,8 @@ internal sealed class Skeleton : IPixels
         return isWhole;
     }
 
+    public void MoveToTextureWhenDrawn() => _layers.ForEach(layer => layer.Raster.MoveToTextureWhenDrawn());
+
     public void Dispose() => _layers.ForEach(layer => layer.Raster.Dispose());
 
     /// <summary>Draws in the picture's own coordinates.</summary>

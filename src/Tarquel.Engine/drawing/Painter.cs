@@ -54,7 +54,7 @@ public sealed class Painter
             return;
         var bounds = raster.Bounds;
         bounds.Offset(-sprite.Pivot.X, -sprite.Pivot.Y);
-        DrawImage(raster.Image, bounds, tint);
+        DrawImage(raster, bounds, tint);
     }
 
     /// <summary>Stretches a picture over a box; a nine-slice picture keeps its borders.</summary>
@@ -71,7 +71,7 @@ public sealed class Painter
         float sx = box.Width / sprite.Area.Width, sy = box.Height / sprite.Area.Height;
         var b = raster.Bounds;
         float left = box.Left + (b.Left - sprite.Area.Left) * sx, top = box.Top + (b.Top - sprite.Area.Top) * sy;
-        DrawImage(raster.Image, SKRect.Create(left, top, b.Width * sx, b.Height * sy), tint);
+        DrawImage(raster, SKRect.Create(left, top, b.Width * sx, b.Height * sy), tint);
     }
 
     /// <summary>Draws a rig in the pose of a clip, with its pivot on the origin.</summary>
@@ -87,7 +87,7 @@ public sealed class Painter
 
     public void DrawLine(Vector2 from, Vector2 to, float width, Color color) => Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Shape(color, width));
 
-    internal void DrawRaster(Raster raster, Color tint) => DrawImage(raster.Image, raster.Bounds, tint);
+    internal void DrawRaster(Raster raster, Color tint) => DrawImage(raster, raster.Bounds, tint);
 
     /// <summary>The paint for a filled shape, or for an outline when the width is above 0.</summary>
     internal SKPaint Shape(Color color, float strokeWidth)
@@ -126,19 +126,21 @@ public sealed class Painter
 
     private bool IsVisible(Color tint) => tint.A * Alpha >= 0.004f;
 
-    private void DrawImage(SKImage image, SKRect box, Color tint)
+    private void DrawImage(Raster raster, SKRect box, Color tint)
     {
         if (!IsVisible(tint))
             return;
 
         // Mipmaps soften a picture, so they serve only where plain filtering would shimmer.
-        float shown = box.Width * new Vector2(_transform.M11, _transform.M12).Length() / image.Width;
-        Canvas.DrawImage(image, box, shown < 0.45f ? Reduced : Sharp, Tinted(tint));
+        float shown = box.Width * new Vector2(_transform.M11, _transform.M12).Length() / raster.Image.Width;
+        bool reduced = shown < 0.45f;
+        var canvas = Canvas;
+        canvas.DrawImage(raster.ImageFor(canvas, reduced), box, reduced ? Reduced : Sharp, Tinted(tint));
     }
 
     private void DrawSliced(Raster raster, Vector4 slice, SKRect box, Color tint)
     {
-        var image = raster.Image;
+        var image = raster.ImageFor(_canvas, reduced: false);
         float density = image.Width / raster.Bounds.Width;
         var border = slice * density;
         var centre = new SKRectI((int)border.X, (int)border.Y, image.Width - (int)border.Z, image.Height - (int)border.W);

@@ -28,6 +28,7 @@ public sealed class Renderer
         if (!Runtime.Current.IsDrawn)
             throw new InvalidOperationException("This run is never drawn, and leaves what would be seen as it was.");
         var graph = Runtime.Current.Graph;
+        Runtime.Current.Pulses.Show();
         var fit = Fit(width, height);
         _clock = Runtime.Current.Clock;
         _visible = new Rect(Vector2.Zero, Screen.Size).Transformed(fit);

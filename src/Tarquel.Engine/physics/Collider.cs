@@ -5,19 +5,51 @@ namespace Tarquel.Engine;
 /// <summary>A trigger shape in its object's local units. Overlaps are reported to the behaviours of both objects.</summary>
 public abstract class Collider : Behaviour
 {
-    public Vector2 Offset { get; set => field = Changed(value); }
+    public Vector2 Offset
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshaped();
+        }
+    }
 
     /// <summary>Colliders of the same group, other than 0, pass through each other unnoticed.</summary>
-    public int Group { get; set => field = Changed(value); }
+    public int Group
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshaped();
+        }
+    }
 
     /// <summary>The colliders that this one has entered and not yet left.</summary>
     internal List<Collider> Touching { get; } = [];
+
+    /// <summary>
+    /// Beside each of <see cref="Touching"/>, the two shapes' versions when this one last found that they still overlap, or -1.
+    /// </summary>
+    internal List<long> StillOverlapping { get; } = [];
+
+    /// <summary>Counts the shapes that the grid has given it, so that a test of shapes that have not changed need not be made again.</summary>
+    internal int ShapeVersion { get; set; }
 
     /// <summary>On the contacts' list of those that may touch something.</summary>
     internal bool IsNotedInContact { get; set; }
 
     /// <summary>The shape as the grid last took it.</summary>
-    internal Shape Shape { get; set; }
+    internal Shape Shape
+    {
+        get;
+        set
+        {
+            field = value;
+            ShapeVersion++;
+        }
+    }
 
     /// <summary>Its place in the grid while it is there, or -1.</summary>
     internal int GridSlot { get; set; } = -1;
@@ -41,6 +73,27 @@ public abstract class Collider : Behaviour
         return false;
     }
 
+    internal void Enter(Collider other)
+    {
+        Touching.Add(other);
+        StillOverlapping.Add(-1);
+    }
+
+    internal void Leave(Collider other)
+    {
+        int index = Touching.IndexOf(other);
+        if (index < 0)
+            return;
+        Touching.RemoveAt(index);
+        StillOverlapping.RemoveAt(index);
+    }
+
+    internal void ForgetContacts()
+    {
+        Touching.Clear();
+        StillOverlapping.Clear();
+    }
+
     internal abstract Shape WorldShape();
 
     protected internal override void OnEnable()
@@ -56,17 +109,24 @@ public abstract class Collider : Behaviour
         Runtime.Current.Contacts.Remove(this);
     }
 
-    private protected T Changed<T>(T value)
+    private protected void Reshaped()
     {
         if (IsRunning)
-            Runtime.Current.Contacts.Reshaped();
-        return value;
+            Runtime.Current.Contacts.Reshaped(this);
     }
 }
 
 public sealed class CircleCollider : Collider
 {
-    public float Radius { get; set => field = Changed(value); } = 0.5f;
+    public float Radius
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshaped();
+        }
+    } = 0.5f;
 
     internal override Shape WorldShape()
     {
@@ -78,7 +138,15 @@ public sealed class CircleCollider : Collider
 
 public sealed class BoxCollider : Collider
 {
-    public Vector2 Size { get; set => field = Changed(value); } = Vector2.One;
+    public Vector2 Size
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshaped();
+        }
+    } = Vector2.One;
 
     internal override Shape WorldShape()
     {

@@ -6,14 +6,14 @@ namespace Tarquel.Engine;
 internal sealed class ContactWorld
 {
     private readonly SpatialGrid _grid;
-    private readonly List<(int A, int B)> _pairs = [];
-    private readonly List<Contact> _begun = [];
-    private readonly List<Contact> _ended = [];
+    private readonly Pile<Pair> _pairs = new();
+    private readonly Pile<Contact> _begun = new();
+    private readonly Pile<Contact> _ended = new();
 
     // The colliders that have touched something since they were last seen touching nothing: in a crowd most touch nothing, and
     // looking for ended contacts need not reach them.
     private readonly List<Collider> _inContact = [];
-    private readonly List<int> _inContactIndices = [];
+    private readonly Pile<Placed> _inContactPlaces = new();
 
     // What has changed since the grid last looked. A crowd moves every step, and most of it stays in its cells.
     private readonly List<Collider> _joining = [];
@@ -51,11 +51,22 @@ internal sealed class ContactWorld
         _moved.Add(moved);
     }
 
-    /// <summary>A collider has changed its shape or group.</summary>
-    public void Reshaped() => _mustFill = true;
+    /// <summary>A collider has changed its size or group, and takes its new place in the grid at once.</summary>
+    public void Reshaped(Collider collider)
+    {
+        // One that is still to join, or that the grid has not yet taken, is placed as it then stands.
+        if (!_mustFill && collider.GridSlot >= 0)
+            _grid.Reshape(collider);
+    }
 
-    /// <summary>The objects that a shape overlaps, in the order in which their colliders were enabled.</summary>
-    public void Find(in Shape shape, List<SceneObject> results) => Grid.Find(shape, results);
+    /// <summary>
+    /// The objects that a shape overlaps, in the order in which their colliders were enabled; only those with the tag, when there
+    /// is one.
+    /// </summary>
+    public void Find(in Shape shape, List<SceneObject> results, string? tag = null) => Grid.Find(shape, results, tag);
+
+    /// <summary>Whether the shape overlaps an object with the tag.</summary>
+    public bool Any(in Shape shape, string tag) => Grid.Any(shape, tag);
 
     public void Remove(Collider collider)
     {
@@ -87,7 +98,7 @@ internal sealed class ContactWorld
     }
 
     /// <summary>A scene that is being taken apart hears no exits: their handlers would find half of it gone.</summary>
-    public void ForgetContacts() => Colliders.ForEach(static collider => collider.Touching.Clear());
+    public void ForgetContacts() => Colliders.ForEach(static collider => collider.ForgetContacts());
 
     public void Step()
     {
@@ -96,7 +107,7 @@ internal sealed class ContactWorld
         Grid.FindPairs(_pairs);
         FindChanges();
 
-        foreach (var contact in CollectionsMarshal.AsSpan(_ended))
+        foreach (var contact in _ended.Span)
         {
             if (!contact.A.Touching.Contains(contact.B))
                 continue;
@@ -105,7 +116,7 @@ internal sealed class ContactWorld
             Send(contact.B, contact.A, enter: false);
         }
 
-        foreach (var contact in CollectionsMarshal.AsSpan(_begun))
+        foreach (var contact in _begun.Span)
         {
             if (contact.Holds)
                 Enter(contact);
@@ -165,8 +176,8 @@ internal sealed class ContactWorld
 
     private static void Part(Collider a, Collider b)
     {
-        a.Touching.Remove(b);
-        b.Touching.Remove(a);
+        a.Leave(b);
+        b.Leave(a);
     }
 
     private static void Send(Collider to, Collider other, bool enter)
@@ -195,8 +206,8 @@ internal sealed class ContactWorld
         _ended.Clear();
         if (FindThoseInContact())
         {
-            foreach (int index in CollectionsMarshal.AsSpan(_inContactIndices))
-                FindEnded(Colliders[index]);
+            foreach (var placed in _inContactPlaces.Span)
+                FindEnded(placed.Collider);
         }
         else
         {
@@ -205,25 +216,28 @@ internal sealed class ContactWorld
         }
 
         _begun.Clear();
-        int kept = 0;
-        var pairs = CollectionsMarshal.AsSpan(_pairs);
-        foreach (var pair in pairs)
-        {
-            if (!Colliders[pair.A].Touches(Colliders[pair.B]))
-                pairs[kept++] = pair;
-        }
-
-        _pairs.RemoveRange(kept, _pairs.Count - kept);
-        _pairs.Sort();
-        foreach (var (a, b) in _pairs)
+        Sorting.Sort(_pairs.Span);
+        foreach (var (a, b) in _pairs.Span)
             _begun.Add(new Contact(Colliders[a], Colliders[b]));
     }
 
     private void FindEnded(Collider collider)
     {
-        foreach (var other in CollectionsMarshal.AsSpan(collider.Touching))
+        var touching = CollectionsMarshal.AsSpan(collider.Touching);
+        var stillOverlapping = CollectionsMarshal.AsSpan(collider.StillOverlapping);
+        for (int i = 0; i < touching.Length; i++)
         {
-            if (collider.Object.Id < other.Object.Id && !collider.Shape.Overlaps(other.Shape))
+            var other = touching[i];
+            if (collider.Object.Id >= other.Object.Id)
+                continue;
+
+            // Two shapes that overlapped when last asked, and have not changed since, still do: a crowd at the wall stands still.
+            long versions = ((long)collider.ShapeVersion << 32) | (uint)other.ShapeVersion;
+            if (stillOverlapping[i] == versions)
+                continue;
+            if (collider.Shape.Overlaps(other.Shape))
+                stillOverlapping[i] = versions;
+            else
                 _ended.Add(new Contact(collider, other));
         }
     }
@@ -234,7 +248,7 @@ internal sealed class ContactWorld
     /// </summary>
     private bool FindThoseInContact()
     {
-        _inContactIndices.Clear();
+        _inContactPlaces.Clear();
         bool allInGrid = true;
         int kept = 0;
         var inContact = CollectionsMarshal.AsSpan(_inContact);
@@ -250,12 +264,18 @@ internal sealed class ContactWorld
             if (collider.GridSlot < 0)
                 allInGrid = false;
             else
-                _inContactIndices.Add(_grid.IndexOf(collider));
+                _inContactPlaces.Add(new Placed(_grid.IndexOf(collider), collider));
         }
 
         _inContact.RemoveRange(kept, _inContact.Count - kept);
-        CollectionsMarshal.AsSpan(_inContactIndices).Sort();
-        return allInGrid;
+        if (!allInGrid)
+            return false;
+
+        // Kept in the sorted order, so that the next step's sort has little to do.
+        Sorting.Sort(_inContactPlaces.Span);
+        for (int i = 0; i < kept; i++)
+            inContact[i] = _inContactPlaces.Span[i].Collider;
+        return true;
     }
 
     private void NoteInContact(Collider collider)
@@ -269,8 +289,8 @@ internal sealed class ContactWorld
     private void Enter(Contact contact)
     {
         var (a, b) = (contact.A, contact.B);
-        a.Touching.Add(b);
-        b.Touching.Add(a);
+        a.Enter(b);
+        b.Enter(a);
         NoteInContact(a);
         NoteInContact(b);
         _entering = (a, b);

@@ -10,6 +10,13 @@ public static class Physics
 
     public static List<SceneObject> OverlapCircle(Vector2 centre, float radius) => Query(Shape.Circle(centre, radius), []);
 
+    /// <summary>As <see cref="OverlapCircle(Vector2, float, List{SceneObject})"/>, keeping only the objects with that tag.</summary>
+    public static void OverlapCircle(Vector2 centre, float radius, List<SceneObject> results, string tag) =>
+        Runtime.Current.Contacts.Find(Shape.Circle(centre, radius), results, tag);
+
+    /// <summary>Whether the circle overlaps an object with that tag.</summary>
+    public static bool AnyInCircle(Vector2 centre, float radius, string tag) => Runtime.Current.Contacts.Any(Shape.Circle(centre, radius), tag);
+
     public static List<SceneObject> OverlapPoint(Vector2 point) => OverlapCircle(point, 0);
 
     /// <summary>What a ray crosses, nearest to its origin first.</summary>

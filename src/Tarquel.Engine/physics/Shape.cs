@@ -26,10 +26,12 @@ internal readonly struct Shape
     public static Shape Segment(Vector2 from, Vector2 direction, float length) =>
         new(from + direction * (length / 2), direction, new Vector2(length / 2, 0), 0);
 
-    public bool Overlaps(in Shape other)
+    /// <summary>Most shapes asked lie apart, and their bounds say so without a call.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool Overlaps(in Shape other) => Bounds.Overlaps(other.Bounds) && Meets(other);
+
+    private bool Meets(in Shape other)
     {
-        if (!Bounds.Overlaps(other.Bounds))
-            return false;
         if (other._half == Vector2.Zero)
             return DistanceTo(other._centre) <= other._radius;
         if (_half == Vector2.Zero)

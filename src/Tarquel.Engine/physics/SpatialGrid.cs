@@ -14,8 +14,8 @@ internal sealed class SpatialGrid(List<Collider> colliders)
     private const int None = -1;
 
     private readonly int[] _lastInCell = new int[Side * Side];
-    private readonly Stack<int> _freeSlots = new();
-    private readonly Stack<int> _freeEntries = new();
+    private readonly FreeList _freeSlots = new();
+    private readonly FreeList _freeEntries = new();
 
     // Kept side by side by slot, so that the searches read a few arrays and not a crowd of scattered objects.
     private Slot[] _slots = new Slot[64];
@@ -41,7 +41,7 @@ internal sealed class SpatialGrid(List<Collider> colliders)
     /// <summary>Takes a collider that has joined the world's list at that place.</summary>
     public void Add(Collider collider, int index)
     {
-        int slot = _freeSlots.Count > 0 ? _freeSlots.Pop() : _slotCount++;
+        int slot = _freeSlots.TryPop(out int free) ? free : _slotCount++;
         if (slot == _slots.Length)
             Array.Resize(ref _slots, 2 * slot);
         _slots[slot] = new Slot { Collider = collider, Object = collider.Object, Index = index };
@@ -66,6 +66,13 @@ internal sealed class SpatialGrid(List<Collider> colliders)
     /// <summary>The place in the world's list of a collider that is in the grid.</summary>
     public int IndexOf(Collider collider) => _slots[collider.GridSlot].Index;
 
+    /// <summary>Takes the new size or group of a collider, as if it had just joined.</summary>
+    public void Reshape(Collider collider)
+    {
+        Unlink(collider.GridSlot);
+        Place(collider.GridSlot);
+    }
+
     /// <summary>Takes the new shape of a collider whose object has moved.</summary>
     public void Refresh(Collider collider)
     {
@@ -84,8 +91,8 @@ internal sealed class SpatialGrid(List<Collider> colliders)
     /// <summary>Whether the grid had better be filled anew, as the holes that moves have left pile up.</summary>
     public bool IsCluttered => _freeEntries.Count > 256 && _freeEntries.Count > _entryCount / 2;
 
-    /// <summary>Each overlapping pair once, with the lower place in the list first, in no particular order.</summary>
-    public void FindPairs(List<(int A, int B)> pairs)
+    /// <summary>Each overlapping pair that does not touch yet, once, with the lower place in the list first, in no particular order.</summary>
+    public void FindPairs(Pile<Pair> pairs)
     {
         pairs.Clear();
         var entries = _entries.AsSpan(0, _entryCount);
@@ -102,7 +109,7 @@ internal sealed class SpatialGrid(List<Collider> colliders)
     /// Copies a cell's members side by side, grouped, so that a crowd of one group (the enemies) is not compared member by member
     /// only to find that its members pass through each other.
     /// </summary>
-    private void FindPairsInCell(Span<Entry> entries, int head, List<(int A, int B)> pairs)
+    private void FindPairsInCell(Span<Entry> entries, int head, Pile<Pair> pairs)
     {
         int count = 0;
         for (int at = head; at != None; at = entries[at].Previous)
@@ -143,14 +150,16 @@ internal sealed class SpatialGrid(List<Collider> colliders)
                 var (newer, older) = one.Rank < two.Rank ? (one, two) : (two, one);
                 ref readonly var b = ref slots[newer.Slot];
                 ref readonly var a = ref slots[older.Slot];
-                if (a.Object != b.Object && b.Shape.Overlaps(a.Shape))
-                    pairs.Add(a.Index < b.Index ? (a.Index, b.Index) : (b.Index, a.Index));
+                // A pair that touches already is no news, whether it still overlaps or not: the contacts find those that end.
+                if (a.Object != b.Object && b.Shape.Bounds.Overlaps(a.Shape.Bounds) && !a.Collider!.Touches(b.Collider!)
+                    && b.Shape.Overlaps(a.Shape))
+                    pairs.Add(a.Index < b.Index ? new Pair(a.Index, b.Index) : new Pair(b.Index, a.Index));
             }
         }
     }
 
-    /// <summary>The objects that a shape overlaps, in the order of their colliders.</summary>
-    public void Find(in Shape shape, List<SceneObject> found)
+    /// <summary>The objects that a shape overlaps, in the order of their colliders; only those with the tag, when there is one.</summary>
+    public void Find(in Shape shape, List<SceneObject> found, string? tag)
     {
         // Marking and then gathering is quicker than sorting, as a wizard's reach takes in most of the field.
         if (_marks.Length < _colliderCount)
@@ -163,13 +172,13 @@ internal sealed class SpatialGrid(List<Collider> colliders)
             // outside the cells lies outside the shape's bounds, and so outside the shape.
             foreach (ref readonly var slot in slots.AsSpan(0, _slotCount))
             {
-                if (slot.Collider != null && slot.Shape.Overlaps(shape))
+                if (slot.Collider != null && Holds(slot, shape, tag))
                     _marks[slot.Index] = true;
             }
         }
         else
         {
-            MarkInCells(cells, shape);
+            MarkInCells(cells, shape, tag);
         }
 
         found.Clear();
@@ -181,7 +190,52 @@ internal sealed class SpatialGrid(List<Collider> colliders)
         }
     }
 
-    private void MarkInCells(Cells cells, in Shape shape)
+    /// <summary>Whether the shape overlaps an object with the tag.</summary>
+    public bool Any(in Shape shape, string tag)
+    {
+        var slots = _slots;
+        var cells = Cells.Of(shape);
+        if ((cells.MaxX - cells.MinX + 1) * (cells.MaxY - cells.MinY + 1) >= _slotCount)
+        {
+            foreach (ref readonly var slot in slots.AsSpan(0, _slotCount))
+            {
+                if (slot.Collider != null && Holds(slot, shape, tag))
+                    return true;
+            }
+
+            return false;
+        }
+
+        var entries = _entries.AsSpan(0, _entryCount);
+        for (int y = cells.MinY; y <= cells.MaxY; y++)
+        {
+            for (int x = cells.MinX; x <= cells.MaxX; x++)
+            {
+                var starts = Starts(x == cells.MinX, y == cells.MinY);
+                for (int at = _lastInCell[y * Side + x]; at != None; at = entries[at].Previous)
+                {
+                    if ((entries[at].Starts | starts) == Start.Both && Holds(slots[entries[at].Slot], shape, tag))
+                        return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool Holds(in Slot slot, in Shape shape, string? tag) =>
+        slot.Shape.Bounds.Overlaps(shape.Bounds) && (tag == null || IsTagged(slot.Object!, tag)) && slot.Shape.Overlaps(shape);
+
+    // Tags are mostly the same string, and mostly of other lengths when not: the comparison of their letters is seldom called.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool IsTagged(SceneObject found, string tag)
+    {
+        string its = found.Tag;
+        return ReferenceEquals(its, tag) || (its?.Length == tag.Length && its == tag);
+    }
+
+    private void MarkInCells(Cells cells, in Shape shape, string? tag)
     {
         var entries = _entries.AsSpan(0, _entryCount);
         var slots = _slots;
@@ -193,8 +247,11 @@ internal sealed class SpatialGrid(List<Collider> colliders)
                 for (int at = _lastInCell[y * Side + x]; at != None; at = entries[at].Previous)
                 {
                     ref readonly var entry = ref entries[at];
-                    if ((entry.Starts | starts) == Start.Both && slots[entry.Slot].Shape.Overlaps(shape))
-                        _marks[slots[entry.Slot].Index] = true;
+                    if ((entry.Starts | starts) != Start.Both)
+                        continue;
+                    ref readonly var slot = ref slots[entry.Slot];
+                    if (Holds(slot, shape, tag))
+                        _marks[slot.Index] = true;
                 }
             }
         }
@@ -246,6 +303,35 @@ internal sealed class SpatialGrid(List<Collider> colliders)
                 _freeEntries.Push(at);
             }
         }
+    }
+
+    /// <summary>Places to use again, the last freed first.</summary>
+    private sealed class FreeList
+    {
+        private int[] _places = new int[64];
+
+        public int Count { get; private set; }
+
+        public void Push(int place)
+        {
+            if (Count == _places.Length)
+                Array.Resize(ref _places, 2 * Count);
+            _places[Count++] = place;
+        }
+
+        public bool TryPop(out int place)
+        {
+            if (Count == 0)
+            {
+                place = None;
+                return false;
+            }
+
+            place = _places[--Count];
+            return true;
+        }
+
+        public void Clear() => Count = 0;
     }
 
     /// <summary>

@@ -39,6 +39,24 @@ public abstract partial class Behaviour
     /// <summary>The callback lists that its type joins, found once.</summary>
     internal int[]? Roles { get; set; }
 
+    /// <summary>
+    /// Stops the frame callback, or lets it run again, in its place among the others: one that wakes while the frame's callbacks
+    /// run is called in the same turn as before. For a behaviour that often has nothing to do in a frame, as long as it rests.
+    /// It wakes again when it is next enabled.
+    /// </summary>
+    protected void RestFrames(bool resting)
+    {
+        if (IsRunning)
+            Runtime.Current.Callbacks.Rest(this, Callback.Frame, resting);
+    }
+
+    /// <summary>The same for the late frame callback.</summary>
+    protected void RestLateFrames(bool resting)
+    {
+        if (IsRunning)
+            Runtime.Current.Callbacks.Rest(this, Callback.LateFrame, resting);
+    }
+
     /// <summary>The sibling component of that type, which must be there.</summary>
     public T Get<T>()
         where T : class => Object.Get<T>();

@@ -39,6 +39,12 @@ internal sealed class Callbacks
     private readonly List<Behaviour?>[] _lists = [.. Roles.Select(_ => new List<Behaviour?>())];
 
     /// <summary>
+    /// For each role and place, whether the behaviour there rests: it keeps its place, and so its turn, but is passed over without
+    /// being reached, as a crowd's idle behaviours would otherwise each cost a wait for memory in every frame.
+    /// </summary>
+    private readonly List<bool>[] _resting = [.. Roles.Select(_ => new List<bool>())];
+
+    /// <summary>
     /// For each role, the first place that a removal has left empty. What lies before it stands where it is, so that a list with
     /// no gap is not written again: in a crowd that reached thousands of objects on every step for nothing.
     /// </summary>
@@ -56,6 +62,7 @@ internal sealed class Callbacks
         foreach (int role in behaviour.Roles ??= RolesOf(behaviour.GetType()))
         {
             _lists[role].Add(behaviour);
+            _resting[role].Add(false);
             behaviour.Slots[role] = _lists[role].Count;
         }
     }
@@ -76,6 +83,14 @@ internal sealed class Callbacks
         }
     }
 
+    /// <summary>A behaviour that plays the role rests, or wakes, in its place. One that does not play it is left alone.</summary>
+    public void Rest(Behaviour behaviour, Callback callback, bool resting)
+    {
+        int slot = behaviour.Slots[(int)callback];
+        if (slot > 0)
+            _resting[(int)callback][slot - 1] = resting;
+    }
+
     public void Run(Callback callback)
     {
         int role = (int)callback;
@@ -83,14 +98,15 @@ internal sealed class Callbacks
         if (_gaps[role] * 4 > list.Count)
             Close(role);
 
-        // The gaps left are passed over.
+        // The gaps left, and those that rest, are passed over. One that wakes later in the run is still called in its turn.
+        var resting = _resting[role];
         int count = list.Count;
         Rect? view = null;
         for (int i = 0; i < count; i++)
         {
             if (i + Ahead < list.Count)
-                AskAhead(list, i + Ahead);
-            if (list[i] is { } behaviour)
+                AskAhead(list, resting, i + Ahead);
+            if (list[i] is { } behaviour && !resting[i])
                 Call(callback, behaviour, ref view);
         }
     }
@@ -104,17 +120,20 @@ internal sealed class Callbacks
         // Written through a span, which skips the check of each behaviour's type that a list's indexer makes: that check would
         // be the first to reach the behaviour, and wait for it.
         var items = CollectionsMarshal.AsSpan(list);
+        var resting = CollectionsMarshal.AsSpan(_resting[role]);
         for (int i = count; i < items.Length; i++)
         {
             if (i + Ahead < items.Length)
                 Prefetch.Ask(items[i + Ahead]);
             if (items[i] is not { } behaviour)
                 continue;
+            resting[count] = resting[i];
             items[count++] = behaviour;
             behaviour.Slots[role] = count;
         }
 
         list.RemoveRange(count, list.Count - count);
+        _resting[role].RemoveRange(count, _resting[role].Count - count);
         _firstGap[role] = int.MaxValue;
         _gaps[role] = 0;
     }
@@ -124,11 +143,14 @@ internal sealed class Callbacks
     /// Past a few hundred behaviours most calls would otherwise begin by waiting for memory.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static void AskAhead(List<Behaviour?> list, int at)
+    private static void AskAhead(List<Behaviour?> list, List<bool> resting, int at)
     {
         var span = CollectionsMarshal.AsSpan(list);
-        Prefetch.Ask(span[at]);
-        Prefetch.Ask(span[at - Ahead / 2]?.Object);
+        var rests = CollectionsMarshal.AsSpan(resting);
+        if (!rests[at])
+            Prefetch.Ask(span[at]);
+        if (!rests[at - Ahead / 2])
+            Prefetch.Ask(span[at - Ahead / 2]?.Object);
     }
 
     // Called straight, not through a delegate: a crowd makes thousands of these calls a frame.

@@ -253,7 +253,7 @@ public sealed partial class SceneObject(string name = "")
         foreach (var component in _components)
         {
             // A burst that starts takes its seed from the cosmetic generator, whose later draws (a camera's shake) the rules feel.
-            if ((component is not Graphic && component is not Animator { IsForTheEye: true }) || (showing && component is Particles))
+            if ((component is not Graphic && component is not Pulse && component is not Animator { IsForTheEye: true }) || (showing && component is Particles))
                 return false;
         }
 

@@ -53,6 +53,8 @@ public sealed partial class SceneObject
         if (isInterface == IsInterface)
             return;
         IsInterface = isInterface;
+        if (Find<Pulse>() is { Place: > 0 } pulse)
+            Runtime.Current.Pulses.Moved(pulse);
         foreach (var child in _children)
             child.InheritInterface();
     }

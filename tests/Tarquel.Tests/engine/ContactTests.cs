@@ -88,6 +88,25 @@ public class ContactTests : EngineTest
     }
 
     [Fact]
+    public void A_query_for_a_tag_answers_as_the_whole_query_filtered_near_and_across_the_field()
+    {
+        var random = new Random(5);
+        var crowd = Enumerable.Range(0, 24).Select(i => Scenes.Add(Ball($"{i}").At(random.NextSingle() * 16 - 8, random.NextSingle() * 16 - 8))).ToList();
+        foreach (var ball in crowd.Where((_, i) => i % 3 != 0))
+            ball.Tag = "foe";
+
+        // Small circles look in a few cells, and the last two take in more cells than there are colliders.
+        foreach (var (centre, radius) in new (Vector2, float)[] { (default, 0.1f), (new(2, -3), 1.5f), (new(-6, 6), 3), (new(30, 30), 2), (default, 12), (new(40, 0), 20) })
+        {
+            var tagged = new List<SceneObject>();
+            Physics.OverlapCircle(centre, radius, tagged, "foe");
+            var expected = Physics.OverlapCircle(centre, radius).Where(found => found.Tag == "foe").ToList();
+            Assert.Equal(expected, tagged);
+            Assert.Equal(expected.Count > 0, Physics.AnyInCircle(centre, radius, "foe"));
+        }
+    }
+
+    [Fact]
     public void A_crowd_that_moves_turns_grows_comes_and_goes_is_seen_as_by_testing_every_pair()
     {
         var random = new Random(3);
@@ -149,6 +168,36 @@ public class ContactTests : EngineTest
             var overlapping = from a in enabled from b in enabled where a != b && a.Get<Collider>().Overlaps(b.Get<Collider>()) select (a.Name, b.Name);
             Assert.True(overlapping.Order().SequenceEqual(touching.Order()), $"step {step}: {string.Join(" ", overlapping.Except(touching))} / {string.Join(" ", touching.Except(overlapping))}");
         }
+    }
+
+    [Fact]
+    public void A_crowd_that_meets_or_parts_at_once_hears_its_pairs_in_the_order_its_colliders_came()
+    {
+        // Set apart, then piled up in two waves and scattered in one step: each step meets more pairs than a battle's, and the
+        // second wave's colliders came before those already touching.
+        var balls = Enumerable.Range(0, 30).Select(i => Scenes.Add(Probed($"{i}", "", (probe, role) =>
+        {
+            if (role is "enter" or "exit")
+                Heard.Add($"{role} {probe.Object.Name}-{probe.Other!.Name}");
+        }).With<CircleCollider>().At(i * 3 - 45, 20))).ToList();
+        Frames(1);
+        static string Pairs(string role, int first, int count) => string.Join(' ',
+            from a in Enumerable.Range(first, count) from b in Enumerable.Range(a + 1, 29 - a) select $"{role} {a}-{b} {role} {b}-{a}");
+
+        foreach (var ball in Enumerable.Reverse(balls).Take(20))
+            ball.At(0, 0);
+        Frames(1);
+        AssertHeard(Pairs("enter", 10, 20));
+
+        foreach (var ball in balls.Take(10))
+            ball.At(0, 0);
+        Frames(1);
+        AssertHeard(Pairs("enter", 0, 10));
+
+        foreach (var (i, ball) in balls.Index())
+            ball.At(i * 3 - 45, -20);
+        Frames(1);
+        AssertHeard(Pairs("exit", 0, 30));
     }
 
     [Fact]

@@ -51,7 +51,7 @@ internal static class PlayBench
         report.Note($"median {times.Median():0.0} ms of {times.Length} frames; each sitting alone: "
             + string.Join(", ", alone.Select(sitting => $"{sitting.SlowestPercent() / sitting.Median():0.0}x")));
         foreach (var (number, slow) in frames.Index().OrderByDescending(frame => frame.Item.Milliseconds).Take(times.Length / 100))
-            report.Note($"frame {number}, {slow.Step}: {slow.Milliseconds:0} ms, of which rules {slow.Rules:0} and drawing {slow.Drawing:0}, {slow.Compiled} methods compiled in {slow.Compiling:0} ms");
+            report.Note($"frame {number}, {slow.Step}: {slow.Milliseconds:0} ms, of which rules {slow.Rules:0}, drawing {slow.Drawing:0} and flush {slow.Flush:0}, {slow.Compiled} methods compiled in {slow.Compiling:0} ms");
     }
 
     private static void Lateness(BenchReport report, List<PlayLog> logs)

@@ -133,6 +133,7 @@ internal sealed class Playthrough(int height, int drawsEvery = 1)
         _memory?.AfterDrawing();
         if (draws)
             _window.Surface.Present();
+        double flush = draws ? _window.Surface.FlushTime.TotalMilliseconds : 0;
         _memory?.AfterShowing(_step);
         long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
         double milliseconds = Samples.MillisecondsSince(began);
@@ -140,7 +141,7 @@ internal sealed class Playthrough(int height, int drawsEvery = 1)
             _compiled?.Frame(_step, beganAt, milliseconds);
         compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
         double compilingMs = (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds;
-        return new PlayLog.Frame(_step, Scenes.ActiveIndex, bytes, rules, drawing, milliseconds, compiled, compilingMs);
+        return new PlayLog.Frame(_step, Scenes.ActiveIndex, bytes, rules, drawing, flush, milliseconds, compiled, compilingMs);
     }
 
     private void NoteIfLate(PlayedSound sound)
@@ -166,11 +167,13 @@ internal sealed class PlayLog
     public double PeakMegabytes { get; set; }
 
     /// <summary>
-    /// Of its milliseconds, some go to the rules and some to issuing the drawing. The rest are Skia's and GL's. Compiled counts the
-    /// methods that the game's thread compiled on the spot, and Compiling the milliseconds that took.
+    /// Of its milliseconds, some go to the rules, some to issuing the drawing (where a compressed picture drawn for the first time
+    /// since its texture went is unpacked) and some to Skia's flush (where new textures are uploaded and GL is handed the frame).
+    /// The rest is showing it: GL's rasterising and the swap. Compiled counts the methods that the game's thread compiled on the
+    /// spot, and Compiling the milliseconds that took.
     /// </summary>
     public readonly record struct Frame(
-        string Step, int Scene, long Bytes, double Rules, double Drawing, double Milliseconds, long Compiled, double Compiling);
+        string Step, int Scene, long Bytes, double Rules, double Drawing, double Flush, double Milliseconds, long Compiled, double Compiling);
 
     public readonly record struct SceneChange(int From, int To, double Milliseconds);
 }

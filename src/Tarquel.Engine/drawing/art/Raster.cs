@@ -6,8 +6,10 @@ using Svg.Skia;
 namespace Tarquel.Engine;
 
 /// <summary>Rasterised pixels, trimmed to what was painted, and where they lie in their picture (y down).</summary>
-internal sealed record Raster(SKImage Image, SKRect Bounds) : IPixels
+internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
 {
+    private static readonly SKImageRasterReleaseDelegate FreePixels = static (pixels, _) => NativeMemory.Free((void*)pixels);
+
     /// <summary>The packed pixels of a compressed copy, from which its image unpacks.</summary>
     private SKData? _packed;
 
@@ -16,6 +18,7 @@ internal sealed record Raster(SKImage Image, SKRect Bounds) : IPixels
 
     private readonly long _bytes = Image.Info.BytesSize64;
     private SKImage? _image = Image;
+    private bool _movesToTexture;
 
     /// <summary>
     /// A compressed copy makes its image when it is first drawn, for the thread that draws: an image of packed pixels reads their
@@ -40,26 +43,50 @@ internal sealed record Raster(SKImage Image, SKRect Bounds) : IPixels
         using var svg = new SKSvg();
         if (svg.FromSvg(document.ToString(SaveOptions.DisableFormatting)) is not { } picture)
             return null;
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
+
+        // The canvas is trimmed in place, so that no second copy of it is held while a large picture is made.
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        byte* pixels = (byte*)NativeMemory.Alloc((nuint)info.BytesSize64);
+        try
         {
-            canvas.Clear();
-            canvas.DrawPicture(picture);
+            using (var bitmap = new SKBitmap())
+            {
+                bitmap.InstallPixels(info, (nint)pixels, info.RowBytes);
+                using var canvas = new SKCanvas(bitmap);
+                canvas.Clear();
+                canvas.DrawPicture(picture);
+            }
+
+            var painted = Painted(new ReadOnlySpan<uint>(pixels, width * height), width, height);
+            if (painted.IsEmpty)
+                return null;
+            if (!trim)
+                painted = SKRectI.Create(width, height);
+            int rowBytes = painted.Width * sizeof(uint);
+            for (int y = painted.Top == 0 && painted.Width == width ? painted.Height : 0; y < painted.Height; y++)
+            {
+                new ReadOnlySpan<byte>(pixels + ((long)(painted.Top + y) * width + painted.Left) * sizeof(uint), rowBytes)
+                    .CopyTo(new Span<byte>(pixels + (long)y * rowBytes, rowBytes));
+            }
+
+            pixels = (byte*)NativeMemory.Realloc(pixels, (nuint)((long)rowBytes * painted.Height));
+            var bounds = SKRect.Create(
+                area.Left + painted.Left / scale, area.Top + painted.Top / scale, painted.Width / scale, painted.Height / scale);
+
+            // An opaque picture is drawn without blending.
+            var part = new SKImageInfo(painted.Width, painted.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using (var pixmap = new SKPixmap(part, (nint)pixels, rowBytes))
+                part.AlphaType = pixmap.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul;
+            using var typed = new SKPixmap(part, (nint)pixels, rowBytes);
+            var image = SKImage.FromPixels(typed, FreePixels);
+            if (image != null)
+                pixels = null;
+            return image == null ? null : new Raster(image, bounds);
         }
-
-        var painted = Painted(bitmap);
-        if (painted.IsEmpty)
-            return null;
-        if (!trim)
-            painted = SKRectI.Create(width, height);
-        using var pixels = bitmap.PeekPixels();
-        using var part = pixels.ExtractSubset(painted)!;
-        var bounds = SKRect.Create(
-            area.Left + painted.Left / scale, area.Top + painted.Top / scale, painted.Width / scale, painted.Height / scale);
-
-        // An opaque picture is drawn without blending.
-        using var typed = part.WithAlphaType(part.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        return new Raster(SKImage.FromPixelCopy(typed), bounds);
+        finally
+        {
+            NativeMemory.Free(pixels);
+        }
     }
 
     public static void WarmUp()
@@ -108,16 +135,33 @@ internal sealed record Raster(SKImage Image, SKRect Bounds) : IPixels
         return true;
     }
 
+    public void MoveToTextureWhenDrawn() => _movesToTexture = true;
+
+    /// <summary>The image to draw on that canvas, in a texture of its own once it is drawn on the GPU, where it asks for that.</summary>
+    /// <param name="reduced">Whether this drawing samples its mipmaps, which the texture is then made with, as Skia makes them for its own.</param>
+    public SKImage ImageFor(SKCanvas canvas, bool reduced)
+    {
+        if (!_movesToTexture || canvas.Context is not GRContext gpu)
+            return Image;
+        _movesToTexture = false;
+        if (Image.ToTextureImage(gpu, mipmapped: reduced, budgeted: true) is { } texture)
+        {
+            var pixels = Image;
+            _image = texture;
+            pixels.Dispose();
+        }
+
+        return Image;
+    }
+
     public void Dispose()
     {
         _image?.Dispose();
         _packed?.Dispose();
     }
 
-    private static SKRectI Painted(SKBitmap bitmap)
+    private static SKRectI Painted(ReadOnlySpan<uint> pixels, int width, int height)
     {
-        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        int width = bitmap.Width, height = bitmap.Height;
         int left = width, right = -1, top = height, bottom = -1;
         for (int y = 0; y < height; y++)
         {

@@ -19,6 +19,12 @@ internal interface IPixels : IDisposable
 
     /// <summary>Reads back what <see cref="Spill"/> wrote; false where the file failed.</summary>
     bool Unspill();
+
+    /// <summary>
+    /// Its first drawing on the GPU moves its pixels into a texture of their own and lets go of them in memory, where they
+    /// would otherwise stay beside the texture that Skia makes of them. For sharp copies, which are never packed or spilled.
+    /// </summary>
+    void MoveToTextureWhenDrawn();
 }
 
 /// <summary>
@@ -119,7 +125,13 @@ internal sealed class Rendition(Sprite sprite, Func<float, IPixels?> rasterise)
             if (!IsSharpAt(density))
             {
                 float scale = sprite.SharpScaleAt(density);
-                _sharp = new Copy(Rasterise(scale), scale);
+                var pixels = Rasterise(scale);
+
+                // At density 1 the texture cache is small, a battle fills it, and a copy that only lives in a texture would
+                // make the cache unpack drafts again in its place.
+                if (density > 1)
+                    pixels?.MoveToTextureWhenDrawn();
+                SharpCopies.Replaced(Interlocked.Exchange(ref _sharp, new Copy(pixels, scale))?.Pixels);
                 DrawnAt = Environment.TickCount64;
                 SharpCopies.Add(this);
             }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Tarquel.Engine;
 
 /// <summary>Bounds the memory of the sharp copies: over the budget, those that were drawn longest ago give way to their drafts.</summary>
@@ -12,6 +14,16 @@ internal static class SharpCopies
     private static readonly HashSet<Rendition> Held = [];
     private static volatile bool _hasGrown;
 
+    /// <summary>Copies made for a lower density, whose textures only the thread that draws may let go of.</summary>
+    private static readonly ConcurrentQueue<IPixels> Replacements = new();
+
+    /// <summary>From any thread.</summary>
+    public static void Replaced(IPixels? pixels)
+    {
+        if (pixels != null)
+            Replacements.Enqueue(pixels);
+    }
+
     public static void Add(Rendition rendition)
     {
         lock (Gate)
@@ -22,6 +34,8 @@ internal static class SharpCopies
     /// <summary>For the thread that draws, after a frame.</summary>
     public static void Trim()
     {
+        while (Replacements.TryDequeue(out var replaced))
+            replaced.Dispose();
         if (_hasGrown)
             DropOldest();
     }

@@ -8,22 +8,24 @@ public sealed class EnemySearch
     /// <summary>The last enemy in the circle, whatever its state.</summary>
     public SceneObject? Last(Vector3 centre, float radius)
     {
-        Physics.OverlapCircle(centre.XY(), radius, _found);
-        return _found.FindLast(static found => found.Tag == Tags.Enemy);
+        Physics.OverlapCircle(centre.XY(), radius, _found, Tags.Enemy);
+        return _found.Count > 0 ? _found[^1] : null;
     }
+
+    /// <summary>Whether there is an enemy in the circle, whatever its state.</summary>
+    public static bool Any(Vector3 centre, float radius) => Physics.AnyInCircle(centre.XY(), radius, Tags.Enemy);
 
     /// <summary>The nearest enemy in the circle; of two equally near, the one found first.</summary>
     public SceneObject? Closest(Vector3 centre, float radius, bool targetableOnly)
     {
-        Physics.OverlapCircle(centre.XY(), radius, _found);
+        Physics.OverlapCircle(centre.XY(), radius, _found, Tags.Enemy);
         SceneObject? closest = null;
         float least = float.MaxValue;
         foreach (var found in _found)
         {
-            if (found.Tag != Tags.Enemy || (targetableOnly && found.Get<Enemy>().isCantBeTargeted))
-                continue;
+            // Only an enemy nearer than the nearest so far is asked whether it may be aimed at.
             float distance = Vector2.DistanceSquared(found.Position.XY(), centre.XY());
-            if (distance < least)
+            if (distance < least && !(targetableOnly && found.Get<Enemy>().isCantBeTargeted))
                 (closest, least) = (found, distance);
         }
 

@@ -40,15 +40,21 @@ public sealed class EnemyAnimation : EnemyBase
         figure.TimeScale = shine.TimeScale = animationName == Walk ? MathF.Abs(animationSpeed) * WalkPace : animationSpeed;
         figure.Play(animationName);
         shine.Play(animationName);
+        EnemyBuffEffects.hasVanished = HasVanished;
     }
 
     public void StopAnimation()
     {
         figure.Stop();
         shine.Stop();
+        EnemyBuffEffects.hasVanished = HasVanished;
     }
 
-    public void Flash() => ShowFlash(1);
+    public void Flash()
+    {
+        ShowFlash(1);
+        RestFrames(false);
+    }
 
     protected override void OnEnable()
     {
@@ -56,12 +62,14 @@ public sealed class EnemyAnimation : EnemyBase
         ShowFlash(0);
     }
 
-    // Unscaled, so that a hit is as easy to see at every game speed.
+    // Unscaled, so that a hit is as easy to see at every game speed. Between flashes it rests: most of a crowd is not flashing.
     [ForTheEye]
     protected override void OnFrame()
     {
         if (_flashLeft > 0)
             ShowFlash(MathF.Max(0, _flashLeft - (Time.UnscaledDelta / FlashSeconds)));
+        if (_flashLeft <= 0)
+            RestFrames(true);
     }
 
     private void ShowFlash(float share)

@@ -3,7 +3,8 @@ namespace Tarquel.Game;
 /// <summary>
 /// Shows each of an enemy's marks for exactly as long as what it stands for is true. The marks are this behaviour's alone, so it
 /// remembers what it last showed and touches a mark only when that changes: a crowd has thousands of them, and reaching each
-/// every frame cost more than all the rest of the enemy's frame.
+/// every frame cost more than all the rest of the enemy's frame. It looks at them only in the frames in which something that
+/// they stand for has changed (<see cref="Wake"/>), and rests in between.
 /// </summary>
 public sealed class EnemyMarks : EnemyBase
 {
@@ -31,8 +32,10 @@ public sealed class EnemyMarks : EnemyBase
         }
     }
 
+    // Then it rests until something that a mark stands for changes.
     protected override void OnLateFrame()
     {
+        RestLateFrames(true);
         var effects = EnemyBuffEffects;
         var marks = _marks;
         for (int i = 0; i < marks.Length; i++)
@@ -45,4 +48,7 @@ public sealed class EnemyMarks : EnemyBase
             }
         }
     }
+
+    /// <summary>Something that a mark stands for has changed: the marks are looked at again in their next turn.</summary>
+    public void Wake() => RestLateFrames(false);
 }

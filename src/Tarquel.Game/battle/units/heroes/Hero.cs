@@ -102,7 +102,7 @@ public sealed partial class Hero : HeroBase
         ResetLineRendered();
     }
 
-    private void AttackObjectInRadius() => isInRadius = _search.Last(Object.Position, attackRadius) != null;
+    private void AttackObjectInRadius() => isInRadius = EnemySearch.Any(Object.Position, attackRadius);
 
     private void SetHeroRotationToHeroTarget()
     {

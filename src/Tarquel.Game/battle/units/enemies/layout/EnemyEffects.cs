@@ -10,8 +10,7 @@ internal static class EnemyEffects
     private static readonly Color Smoke = Color.Hex("#f1ecfa");
     private static readonly Color Violet = Theme.Elements[Element.Dark];
 
-    public static SceneObject Pulsing(this SceneObject mark, float seconds = 0.8f, float swell = 1.1f) =>
-        mark.Animated(o => new Clip(seconds).Looping().Pop(o, (0, 1), (seconds / 2, swell), (seconds, 1)));
+    public static SceneObject Pulsing(this SceneObject mark, float seconds = 0.8f, float swell = 1.1f) => mark.With(new Pulse(seconds, swell));
 
     public static SceneObject Spinning(this SceneObject mark, float secondsPerTurn) =>
         mark.Animated(o => new Clip(secondsPerTurn).Looping().Spin(o, -360));

@@ -22,7 +22,7 @@ public static class EnemyTemplate
             .With(Body(enemy, figure))
             .With(EnemyStatusMarks.Timed(figure, marks))
             .With(EnemyStatusMarks.Lasting(figure, marks))
-            .With(EnemyPlate.Build(enemy, figure).ShownWhile(marks, e => !e.EnemyAnimation.HasVanished))
+            .With(EnemyPlate.Build(enemy, figure).ShownWhile(marks, e => !e.hasVanished))
             .With(effects.skillFXs)
             .With(enemy)
             .With(effects)

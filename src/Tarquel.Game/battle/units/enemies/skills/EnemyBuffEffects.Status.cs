@@ -14,7 +14,7 @@ public sealed partial class EnemyBuffEffects
     // Magenta, light enough to read inside the lettering's dark outline.
     private static readonly Color CurseColor = Color.Hex("#f08cff");
 
-    public bool IsCursed { get; private set; }
+    public bool IsCursed { get; private set => field = Marked(value); }
 
     private bool ResistsStun => isBersek1 || Enemy.isBoss || isPurify;
 
@@ -100,9 +100,9 @@ public sealed partial class EnemyBuffEffects
         Reschedule(RestoreMindControl, duration);
     }
 
-    public void DivinerEye(int evaAmountPercentage) => CutEvasionOnce(ref isDivinerEye, evaAmountPercentage);
+    public void DivinerEye(int evaAmountPercentage) => isDivinerEye = CutEvasionOnce(isDivinerEye, evaAmountPercentage);
 
-    public void ArcaneEnergy(int evaAmountPercentage) => CutEvasionOnce(ref isArcaneEnergy, evaAmountPercentage);
+    public void ArcaneEnergy(int evaAmountPercentage) => isArcaneEnergy = CutEvasionOnce(isArcaneEnergy, evaAmountPercentage);
 
     public void CurseOfDeath()
     {
@@ -118,11 +118,12 @@ public sealed partial class EnemyBuffEffects
             HideFx(SkillFx.Barrier);
     }
 
-    private void CutEvasionOnce(ref bool isCut, int percentage)
+    /// <summary>True, once the cut has been made.</summary>
+    private bool CutEvasionOnce(bool isCut, int percentage)
     {
         if (!isCut)
             Enemy.evasion -= percentage * Enemy.evasion / 100;
-        isCut = true;
+        return true;
     }
 
     private void ShowEffectChild(int child, float duration)

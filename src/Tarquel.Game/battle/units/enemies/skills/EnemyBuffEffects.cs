@@ -12,16 +12,32 @@ public sealed partial class EnemyBuffEffects : EnemyBase
     /// <summary>An enemy's skill is slowing every hero. It outlives its caster.</summary>
     public static bool isGlobalSlow;
 
+    private EnemyMarks? _marks;
+
     public bool isHitByHero5;
-    public bool isSlow;
     public bool isFreeze;
     public bool isStun;
-    public bool isBurn;
-    public bool isArcaneEnergy;
     public bool isIceBreaker;
-    public bool isDivinerEye;
     public bool isFreezeParty;
-    public bool isMindControl;
+
+    // What the marks show. They rest while none of it changes, so each change wakes them.
+    public bool isSlow { get; set => field = Marked(value); }
+
+    public bool isBurn { get; set => field = Marked(value); }
+
+    public bool isArcaneEnergy { get; set => field = Marked(value); }
+
+    public bool isDivinerEye { get; set => field = Marked(value); }
+
+    public bool isMindControl { get; set => field = Marked(value); }
+
+    public bool isInvisible { get; set => field = Marked(value); }
+
+    /// <summary>
+    /// The figure plays its vanishing clip, as <see cref="EnemyAnimation.HasVanished"/> tells: kept here too, beside what the
+    /// marks' tests read, so that they need not reach the figure.
+    /// </summary>
+    public bool hasVanished { get; set => field = Marked(value); }
 
     public bool isSpellImmune;
     public bool isPurify;
@@ -33,7 +49,6 @@ public sealed partial class EnemyBuffEffects : EnemyBase
     /// <summary>The hits that the boss barrier still absorbs.</summary>
     public int isBarrier;
     public bool isTripleAttack;
-    public bool isInvisible;
     public bool isBersek1;
     public bool isStone;
     public bool isStoneUsed;
@@ -119,6 +134,12 @@ public sealed partial class EnemyBuffEffects : EnemyBase
     private void HideFx(int entry) => skillFXs[entry].SetActive(false);
 
     private void HideFirstFx() => HideFx(SkillFx.First);
+
+    private bool Marked(bool value)
+    {
+        (_marks ??= Object.Find<EnemyMarks>())?.Wake();
+        return value;
+    }
 
     /// <summary>Schedules the end of an effect in place of the one that is pending.</summary>
     private void Reschedule(Action end, float delay)

@@ -114,4 +114,34 @@ public class EnemyStatusTests : EnemyTestBase
         Assert.Equal(enemy.maxHp, enemy.hp);
         Assert.True(enemy.Object.Position.Y < 3.5f);
     }
+
+    [Fact]
+    public void EachMarkIsShownInEveryFrameForExactlyAsLongAsWhatItStandsForHolds()
+    {
+        var enemy = Spawn(prepare: e => e.moveSpeed = 0.2f);
+        var (effects, marks) = (enemy.EnemyBuffEffects, enemy.Get<EnemyMarks>().marks);
+        Action[] changes =
+        [
+            () => effects.Burn(1, 1, 0.5f),
+            () => effects.Slow(0.7f, 50, Element.Water),
+            () => effects.DivinerEye(10),
+            () => effects.isInvisible = true,
+            () => effects.MindControl(0.4f),
+            () => effects.ArcaneEnergy(10),
+            () => effects.isInvisible = false,
+            () => effects.Burn(1, 1, 0.3f),
+        ];
+
+        var parted = new List<string>();
+        for (int frame = 0; frame < 240; frame++)
+        {
+            if (frame % 20 == 0 && frame / 20 < changes.Length)
+                changes[frame / 20]();
+            Game.Frame();
+            parted.AddRange(marks.Where(mark => mark.Mark.ActiveSelf != mark.IsDue(effects)).Select(mark => $"frame {frame}: {mark.Mark.Path}"));
+        }
+
+        Assert.Empty(parted);
+        Assert.False(effects.isBurn || effects.isSlow || effects.isMindControl);
+    }
 }
