@@ -42,6 +42,12 @@ public sealed class Runtime
     /// <summary>Where the drafts that no scene wants for now may wait, in a file that goes with the process. Without it they stay in memory.</summary>
     public string? DraftFolder { get; init; }
 
+    /// <summary>
+    /// How long a draft that is no longer drawn keeps what drawing it unpacked: its decoder and its texture. Drawn again later, it is
+    /// unpacked as it was the first time.
+    /// </summary>
+    public TimeSpan DraftsStayUnpacked { get; init; } = TimeSpan.FromSeconds(10);
+
     public bool QuitRequested { get; private set; }
 
     public SceneGraph Graph { get; } = new();

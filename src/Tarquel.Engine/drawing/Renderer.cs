@@ -46,6 +46,7 @@ public sealed class Renderer
             DrawInterface(root.Object, RestingView * fit, 1, _visible);
         _painter.Canvas.RestoreToCount(saved);
         SharpCopies.Trim();
+        UnpackedDrafts.RestIdle(Runtime.Current.DraftsStayUnpacked);
     }
 
     private static Matrix3x2 ViewAt(float depth, List<Camera> cameras)

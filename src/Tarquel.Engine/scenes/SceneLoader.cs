@@ -112,8 +112,10 @@ internal sealed class SceneLoader
         hidden.Finish();
         var wanted = placed.Concat(assets.Renditions).ToHashSet();
         UnpackedDrafts.RestAllBut(wanted);
+
+        // A listed draft is ready as it is, whether in memory or in the file: drawn, it is read back, not rasterised.
         if (Runtime.Current.DraftFolder is { } folder)
-            SpilledDrafts.SpillAllBut(wanted, folder);
+            SpilledDrafts.SpillAllBut(placed.ToHashSet(), folder);
         SynthQueue.WaitFor(Sounds.Request(assets.Tunes));
 
         // Now, while nobody sees it, and not in the middle of the scene.

@@ -16,11 +16,17 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
     /// <summary>Where the packed pixels lie in the file of spilled drafts, once written there.</summary>
     private (long Offset, int Length)? _spilled;
 
+    private readonly long _bytes = Image.Info.BytesSize64;
+    private SKImage? _image = Image;
     private bool _movesToTexture;
 
-    public SKImage Image { get; private set; } = Image;
+    /// <summary>
+    /// A compressed copy makes its image when it is first drawn, for the thread that draws: an image of packed pixels reads their
+    /// header and keeps a decoder's state from the start, and most drafts are not drawn in a given scene.
+    /// </summary>
+    public SKImage Image => _image ??= SKImage.FromEncodedData(_packed);
 
-    public long Bytes => Image?.Info.BytesSize64 ?? 0;
+    public long Bytes => _image != null || _packed != null ? _bytes : 0;
 
     /// <summary>Null when nothing was painted.</summary>
     public static Raster? Of(XElement body, XElement definitions, SKRect area, float scale, bool trim = true)
@@ -94,16 +100,15 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
         using var image = Image;
         using var pixels = image.PeekPixels();
         var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1));
-        return this with { Image = SKImage.FromEncodedData(png), _packed = png };
+        return this with { _image = null, _packed = png };
     }
 
     public void Rest()
     {
         if (_packed == null)
             return;
-        var unpacked = Image;
-        Image = SKImage.FromEncodedData(_packed);
-        unpacked.Dispose();
+        _image?.Dispose();
+        _image = null;
     }
 
     public bool Spill(string folder)
@@ -114,9 +119,9 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
             _spilled = (offset, (int)_packed.Size);
         if (_spilled == null)
             return false;
-        Image.Dispose();
+        _image?.Dispose();
         _packed.Dispose();
-        (Image, _packed) = (null!, null);
+        (_image, _packed) = (null, null);
         SpilledDrafts.Left(_spilled.Value.Length);
         return true;
     }
@@ -125,7 +130,7 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
     {
         if (_spilled is not var (offset, length) || SpilledDrafts.Read(offset, length) is not { } packed)
             return false;
-        (_packed, Image) = (packed, SKImage.FromEncodedData(packed));
+        _packed = packed;
         SpilledDrafts.CameBack(length);
         return true;
     }
@@ -142,7 +147,7 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
         if (Image.ToTextureImage(gpu, mipmapped: reduced, budgeted: true) is { } texture)
         {
             var pixels = Image;
-            Image = texture;
+            _image = texture;
             pixels.Dispose();
         }
 
@@ -151,7 +156,7 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
 
     public void Dispose()
     {
-        Image?.Dispose();
+        _image?.Dispose();
         _packed?.Dispose();
     }
 

@@ -62,13 +62,14 @@ internal sealed class Rendition(Sprite sprite, Func<float, IPixels?> rasterise)
         DrawnAt = Environment.TickCount64;
         if (_isSpilled && _sharp == null)
             Draft();
-        if (IsSharp)
-            return Best!.Pixels;
-        if (!_isUnpacked && _draft != null)
+        if (!_isUnpacked && _draft != null && _sharp == null)
         {
             _isUnpacked = true;
             UnpackedDrafts.Add(this);
         }
+
+        if (IsSharp)
+            return Best!.Pixels;
 
         if (Runtime.Current is not { WarmsArt: true })
             return Sharpen();

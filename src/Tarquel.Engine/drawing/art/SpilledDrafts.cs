@@ -4,10 +4,11 @@ using SkiaSharp;
 namespace Tarquel.Engine;
 
 /// <summary>
-/// Drafts that the scene in play neither places nor lists wait in a file of the player's folder until a scene lists them again:
-/// a battle leaves the menu's backdrops there, and the menu the battle's creatures. A draft never changes, so it is written
-/// once, and reading it back takes a scene change a few milliseconds. The file is deleted as soon as it is open, and goes with
-/// the process; where it cannot be made, drafts stay in memory as before.
+/// Drafts that the scene in play does not place wait in a file of the player's folder until they are drawn, or a scene places
+/// them: a battle leaves the menu's backdrops there, the menu the battle's creatures, and a battle the spells and creatures that
+/// it lists until they first appear. A draft that has not been drawn for a while goes back. A draft never changes, so it is
+/// written once; reading one back is a read of some KB from the system's file cache. The file is deleted as soon as it is
+/// open, and goes with the process; where it cannot be made, drafts stay in memory as before.
 /// </summary>
 internal static class SpilledDrafts
 {
