@@ -70,6 +70,8 @@ public sealed class Runtime
 
     internal Pulses Pulses { get; } = new();
 
+    internal Showing Showing { get; } = new();
+
     internal Rng GameRandom { get; }
 
     internal Rng CosmeticRandom { get; }
@@ -81,7 +83,12 @@ public sealed class Runtime
         Clock.BeginFrame(MathF.Min(seconds, LongestFrame));
         Guard(FrameStarting);
         Loader.Advance();
-        Input.Dispatch();
+
+        // What a press reaches is not on screen yet while newly shown parts are held back.
+        if (Showing.IsHolding)
+            Input.Wait();
+        else
+            Input.Dispatch();
         RunStarts();
 
         while (Clock.BeginStep())

@@ -63,6 +63,9 @@ public sealed class Animator : Behaviour
 
     internal override void OnAnimate()
     {
+        // A panel held back until its pictures are ready opens from where its first frame had it.
+        if (Runtime.Current.Showing is { IsHolding: true } showing && showing.HoldsBack(Object))
+            return;
         FollowParameters();
         if (_state?.Clip is not { } clip || _time > clip.Length)
             return;

@@ -29,6 +29,12 @@ public sealed class Painter
 
     public float Alpha { get; set; } = 1;
 
+    /// <summary>The GPU that the canvas draws on, or null for a canvas in memory.</summary>
+    internal GRContext? Gpu { get; set; }
+
+    /// <summary>While set, pictures are listed here, with whether they would be drawn from their mipmaps, and not drawn.</summary>
+    internal List<(Raster Raster, bool Reduced)>? Listed { get; set; }
+
     /// <summary>Adds light in place of covering what is behind.</summary>
     public bool Additive { get; set; }
 
@@ -105,7 +111,7 @@ public sealed class Painter
             return false;
         if (SpriteAtlas.Ready is not { } atlas || !atlas.TryFind(sprite, out var cell))
             return false;
-        if (!IsVisible(tint))
+        if (!IsVisible(tint) || Listed != null)
             return true;
 
         if (!_batch.HasRoomFor(Additive))
@@ -132,15 +138,27 @@ public sealed class Painter
             return;
 
         // Mipmaps soften a picture, so they serve only where plain filtering would shimmer.
-        float shown = box.Width * new Vector2(_transform.M11, _transform.M12).Length() / raster.Image.Width;
+        float shown = box.Width * new Vector2(_transform.M11, _transform.M12).Length() / raster.Width;
         bool reduced = shown < 0.45f;
+        if (Listed != null)
+        {
+            Listed.Add((raster, reduced));
+            return;
+        }
+
         var canvas = Canvas;
-        canvas.DrawImage(raster.ImageFor(canvas, reduced), box, reduced ? Reduced : Sharp, Tinted(tint));
+        canvas.DrawImage(raster.ImageFor(Gpu, reduced), box, reduced ? Reduced : Sharp, Tinted(tint));
     }
 
     private void DrawSliced(Raster raster, Vector4 slice, SKRect box, Color tint)
     {
-        var image = raster.ImageFor(_canvas, reduced: false);
+        if (Listed != null)
+        {
+            Listed.Add((raster, false));
+            return;
+        }
+
+        var image = raster.ImageFor(Gpu, reduced: false);
         float density = image.Width / raster.Bounds.Width;
         var border = slice * density;
         var centre = new SKRectI((int)border.X, (int)border.Y, image.Width - (int)border.Z, image.Height - (int)border.W);

@@ -1,20 +1,56 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Tarquel.Engine;
 
-/// <summary>Draws the running scene onto any Skia canvas: the window's GL surface or a picture in memory.</summary>
+/// <summary>
+/// Draws the running scene onto any Skia canvas: the window's GL surface or a picture in memory. On the GPU, a part of the
+/// interface that is newly shown (a panel, a tab, the home screen as a panel closes) waits until its pictures are unpacked
+/// into textures, a few a frame, while the screen goes on being drawn as it was (see <see cref="Showing"/>); then it shows
+/// as its first frame would have, opening animation and all.
+/// </summary>
 public sealed class Renderer
 {
+    /// <summary>Pixels unpacked into textures a frame while a part is held back, at density 1.</summary>
+    public const long HeldBytesAFrame = 2 << 20;
+
+    /// <summary>A part whose missing pictures are fewer bytes than this shows at once and unpacks them as it is drawn.</summary>
+    public const long FewestHeldBytes = 256 << 10;
+
+    /// <summary>However much is left, a part held back shows after this many frames, or this long.</summary>
+    public const int MostHeldFrames = 12;
+
+    private const double MostHeldMilliseconds = 250;
+
     private static readonly Matrix3x2 RestingView =
         Matrix3x2.CreateScale(Screen.PixelsPerUnit, -Screen.PixelsPerUnit) * Matrix3x2.CreateTranslation(Screen.Size / 2);
 
     private readonly Painter _painter = new();
     private readonly List<Queued> _world = [];
+    private readonly List<SceneObject> _shown = [];
+    private readonly List<(Raster Raster, bool Reduced)> _listed = [], _awaited = [];
+    private readonly HashSet<Raster> _standIns = new(ReferenceEqualityComparer.Instance);
+    private SKNoDrawCanvas? _nowhere;
     private Clock _clock = null!;
     private Rect _visible;
+    private int _heldFrames, _heldFrom, _nextAwaited;
+    private long _heldSince;
+    private bool _isHolding;
 
     /// <summary>An opaque picture that fills the screen. Nothing is painted until its turn comes.</summary>
     private Image? _cover;
+
+    /// <summary>
+    /// Holds newly shown parts back on a canvas in memory too, as on the GPU: a picture counts as in a texture once this
+    /// renderer has unpacked it ahead. For inspection.
+    /// </summary>
+    public bool HoldsWithoutGpu { get; init; }
+
+    /// <summary>Frames so far in which a newly shown part was held back. For inspection.</summary>
+    public int HeldFrames { get; private set; }
+
+    /// <summary>Frames so far that went through newly shown parts for their pictures, and the holds that followed. For inspection.</summary>
+    public (int Frames, int Holds) Looks { get; private set; }
 
     /// <summary>The transform from screen pixels to a surface of that size, letterboxed.</summary>
     public static Matrix3x2 Fit(int width, int height)
@@ -32,6 +68,13 @@ public sealed class Renderer
         var fit = Fit(width, height);
         _clock = Runtime.Current.Clock;
         _visible = new Rect(Vector2.Zero, Screen.Size).Transformed(fit);
+        var gpu = _painter.Gpu = canvas.Context as GRContext;
+        var showing = Runtime.Current.Showing;
+        if (gpu != null)
+            DraftTextures.NextFrame();
+        if ((gpu != null || HoldsWithoutGpu) && Runtime.Current.WarmsArt)
+            HoldNewParts(showing, gpu, fit, width, height);
+        _isHolding = showing.IsHolding;
         (_painter.Canvas, _cover) = (canvas, null);
         canvas.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
         int saved = canvas.Save();
@@ -45,6 +88,10 @@ public sealed class Renderer
         foreach (var root in graph.Canvases)
             DrawInterface(root.Object, RestingView * fit, 1, _visible);
         _painter.Canvas.RestoreToCount(saved);
+        if (!showing.IsHolding)
+            showing.Settle();
+        if (gpu != null)
+            DraftTextures.Trim(showing.IsHolding ? _heldFrom : DraftTextures.Frame);
         SharpCopies.Trim();
         UnpackedDrafts.RestIdle(Runtime.Current.DraftsStayUnpacked);
     }
@@ -63,7 +110,7 @@ public sealed class Renderer
     private Image? FindCover(SceneObject item, Matrix3x2 parentToScreen)
     {
         const float slack = 0.01f;
-        if (!item.ActiveSelf || item.Alpha < 1 || item.LocalRotation != 0)
+        if (!Shows(item) || item.Alpha < 1 || item.LocalRotation != 0)
             return null;
         var toScreen = item.DrawnToParent(_clock) * parentToScreen;
         var bounds = item.Box.Transformed(toScreen);
@@ -76,7 +123,7 @@ public sealed class Renderer
                 return cover;
         }
 
-        return item.Find<Image>() is { IsRunning: true, HidesItsBox: true } image ? image : null;
+        return item.Find<Image>() is { HidesItsBox: true } image && Runs(image) ? image : null;
     }
 
     private void DrawWorld(SceneGraph graph, Matrix3x2 fit)
@@ -112,7 +159,7 @@ public sealed class Renderer
     private void DrawInterface(SceneObject item, Matrix3x2 parentToSurface, float alpha, Rect visible)
     {
         alpha *= item.Alpha;
-        if (!item.ActiveSelf || alpha <= 0)
+        if (!Shows(item) || alpha <= 0)
             return;
         var toSurface = item.DrawnToParent(_clock) * parentToSurface;
         var bounds = item.Box.Transformed(toSurface);
@@ -124,7 +171,7 @@ public sealed class Renderer
         var fromPixels = Matrix3x2.CreateScale(1, -1) * toSurface;
         for (int i = 0; i < item.Components.Count; i++)
         {
-            if (item.Components[i] is Graphic { IsRunning: true } graphic)
+            if (item.Components[i] is Graphic graphic && Runs(graphic))
                 Paint(graphic, fromPixels, alpha);
         }
 
@@ -140,6 +187,108 @@ public sealed class Renderer
             DrawInterface(item.Child(i), toSurface, alpha, visible);
         if (item.ClipsChildren)
             _painter.Canvas.Restore();
+    }
+
+    private bool Shows(SceneObject item) => _isHolding ? Runtime.Current.Showing.Shows(item) : item.ActiveSelf;
+
+    // While parts are held back, what was hidden since is still drawn, though it no longer runs.
+    private bool Runs(Graphic graphic) => graphic.IsRunning || (_isHolding && graphic.Enabled);
+
+    /// <summary>
+    /// Holds back the parts shown since the screen last stood while their pictures lack textures, and unpacks a few of them
+    /// a frame; lets them show once all are ready, or at the latest after a few frames.
+    /// </summary>
+    private void HoldNewParts(Showing showing, GRContext? gpu, Matrix3x2 fit, int width, int height)
+    {
+        showing.IsNoting = true;
+        if (Scenes.IsLoading)
+        {
+            StopHolding(showing);
+            showing.Settle();
+            return;
+        }
+
+        if (showing.IsHolding)
+        {
+            HeldFrames++;
+            bool isLate = ++_heldFrames >= MostHeldFrames || Stopwatch.GetElapsedTime(_heldSince).TotalMilliseconds >= MostHeldMilliseconds;
+            if (_nextAwaited == _awaited.Count || isLate)
+                StopHolding(showing);
+            else
+                Unpack(gpu);
+            return;
+        }
+
+        showing.NewlyShown(_shown);
+        if (_shown.Count == 0)
+            return;
+        Looks = (Looks.Frames + 1, Looks.Holds);
+        if (_nowhere?.DeviceClipBounds.Width != width || _nowhere.DeviceClipBounds.Height != height)
+        {
+            _nowhere?.Dispose();
+            _nowhere = new SKNoDrawCanvas(width, height);
+        }
+
+        (_painter.Canvas, _painter.Listed, _cover, _isHolding) = (_nowhere, _listed, null, false);
+        foreach (var part in _shown)
+        {
+            var aboveToRoot = Matrix3x2.Identity;
+            float alpha = 1;
+            for (var above = part.Parent; above != null; above = above.Parent)
+                (aboveToRoot, alpha) = (aboveToRoot * above.DrawnToParent(_clock), alpha * above.Alpha);
+            DrawInterface(part, aboveToRoot * RestingView * fit, alpha, _visible);
+        }
+
+        _painter.Listed = null;
+        _shown.Clear();
+        long missing = 0;
+        foreach (var (raster, reduced) in _listed)
+        {
+            if (IsReady(raster, reduced))
+                continue;
+            int listed = _awaited.FindIndex(awaited => ReferenceEquals(awaited.Raster, raster));
+            if (listed < 0)
+                _awaited.Add((raster, reduced));
+            else if (reduced)
+                _awaited[listed] = (raster, true);
+            missing += listed < 0 ? raster.TextureBytes(reduced) : 0;
+        }
+
+        _listed.Clear();
+        if (missing < FewestHeldBytes)
+        {
+            _awaited.Clear();
+            return;
+        }
+
+        showing.Hold();
+        Looks = (Looks.Frames, Looks.Holds + 1);
+        (_heldFrames, _heldFrom, _nextAwaited, _heldSince) = (0, DraftTextures.Frame, 0, Stopwatch.GetTimestamp());
+    }
+
+    private void Unpack(GRContext? gpu)
+    {
+        for (long budget = (long)(HeldBytesAFrame * Art.Density * Art.Density); budget > 0 && _nextAwaited < _awaited.Count; _nextAwaited++)
+        {
+            var (raster, reduced) = _awaited[_nextAwaited];
+            if (IsReady(raster, reduced) || !raster.IsPacked)
+                continue;
+            budget -= raster.TextureBytes(reduced);
+            if (gpu != null)
+                raster.MakeTexture(gpu, reduced);
+            else
+                _standIns.Add(raster);
+        }
+    }
+
+    private bool IsReady(Raster raster, bool reduced) =>
+        _painter.Gpu != null ? raster.HasTextureFor(reduced) : !raster.IsPacked || _standIns.Contains(raster);
+
+    private void StopHolding(Showing showing)
+    {
+        showing.Release();
+        _awaited.Clear();
+        _nextAwaited = 0;
     }
 
     private void Paint(Graphic graphic, Matrix3x2 transform, float alpha)

@@ -56,6 +56,9 @@ public sealed class InputRouter
         (Gate, Focus, _pressedOn, _dragged, PressIsOnWorld) = (null, null, null, null, false);
     }
 
+    /// <summary>A frame in which the queued input waits.</summary>
+    internal void Wait() => PressedThisFrame = ReleasedThisFrame = BackThisFrame = false;
+
     internal void Dispatch()
     {
         PressedThisFrame = ReleasedThisFrame = BackThisFrame = false;

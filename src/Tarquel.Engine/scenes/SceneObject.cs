@@ -140,6 +140,8 @@ public sealed partial class SceneObject(string name = "")
         if (ActiveSelf == active)
             return;
         ActiveSelf = active;
+        if (InScene)
+            Runtime.Current.Showing.Changed(this, !active);
         LayoutChanged();
 
         // Hidden from a parent's disable callback, the object already counts as inactive but has yet to hear of it.

@@ -28,6 +28,7 @@ internal static class PlayBench
         Evenness(report, logs, SceneIndex.Battle, 2.5);
         Evenness(report, logs, SceneIndex.MainMenu, 2);
         Lateness(report, logs);
+        Holds(report, logs[0]);
         report.AtMost("title to menu, loading panel included", logs.Min(log => log.SceneChanges[1].Milliseconds), 1000, " ms");
         report.Note("other scene changes: " + string.Join(", ", logs[0].SceneChanges.Index().Skip(2).Select(change =>
             $"{SceneNames[change.Item.From]} to {SceneNames[change.Item.To]} {logs.Min(log => log.SceneChanges[change.Index].Milliseconds):0} ms")));
@@ -52,6 +53,15 @@ internal static class PlayBench
             + string.Join(", ", alone.Select(sitting => $"{sitting.SlowestPercent() / sitting.Median():0.0}x")));
         foreach (var (number, slow) in frames.Index().OrderByDescending(frame => frame.Item.Milliseconds).Take(times.Length / 100))
             report.Note($"frame {number}, {slow.Step}: {slow.Milliseconds:0} ms, of which rules {slow.Rules:0}, drawing {slow.Drawing:0} and flush {slow.Flush:0}, {slow.Compiled} methods compiled in {slow.Compiling:0} ms");
+    }
+
+    private static void Holds(BenchReport report, PlayLog log)
+    {
+        if (log.Holds.Count == 0)
+            return;
+        report.Note($"frames that looked through newly shown parts: {log.LookedFrames}; parts held back until their pictures were ready: {log.Holds.Count}, for {log.Holds.Sum(hold => hold.Frames)} frames; "
+            + $"press to showing at most {log.Holds.Max(hold => hold.Frames)} frames ({log.Holds.Max(hold => hold.Frames) * 1000 / 60:0} ms at 60 a second)");
+        report.Note("  " + string.Join(", ", log.Holds.Select(hold => $"{hold.Step} {hold.Frames} frames {hold.Milliseconds:0} ms")));
     }
 
     private static void Lateness(BenchReport report, List<PlayLog> logs)

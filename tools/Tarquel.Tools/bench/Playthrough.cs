@@ -26,6 +26,7 @@ internal sealed class Playthrough(int height, int drawsEvery = 1)
     private int _frames;
     private MemorySteps? _memory;
     private CompiledMethods? _compiled;
+    private (string Step, long Began, int Frames)? _hold;
 
     public PlayLog Play()
     {
@@ -49,6 +50,7 @@ internal sealed class Playthrough(int height, int drawsEvery = 1)
         Fight(game);
         _memory?.Ended(_step);
         _log.PeakMegabytes = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
+        _log.LookedFrames = _renderer.Looks.Frames;
         _compiled?.Report();
         return _log;
     }
@@ -127,6 +129,7 @@ internal sealed class Playthrough(int height, int drawsEvery = 1)
         double rules = Samples.MillisecondsSince(began);
         bool draws = _frames++ % drawsEvery == 0;
         _memory?.BeforeDrawing();
+        int held = _renderer.HeldFrames, holds = _renderer.Looks.Holds;
         if (draws)
             _window.Draw(_renderer);
         double drawing = Samples.MillisecondsSince(began) - rules;
@@ -137,11 +140,25 @@ internal sealed class Playthrough(int height, int drawsEvery = 1)
         _memory?.AfterShowing(_step);
         long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
         double milliseconds = Samples.MillisecondsSince(began);
+        NoteHold(began, held, holds);
         if (!Scenes.IsLoading && Scenes.ActiveIndex == SceneIndex.MainMenu)
             _compiled?.Frame(_step, beganAt, milliseconds);
         compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
         double compilingMs = (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds;
         return new PlayLog.Frame(_step, Scenes.ActiveIndex, bytes, rules, drawing, flush, milliseconds, compiled, compilingMs);
+    }
+
+    // A press's frame that starts a hold, the frames held, and the frame that shows what was held back, in the window's time.
+    private void NoteHold(long began, int held, int holds)
+    {
+        if (_renderer.Looks.Holds > holds)
+            _hold = (_step, began, 1);
+        else if (_hold is not { } hold)
+            return;
+        else if (_renderer.HeldFrames > held)
+            _hold = hold with { Frames = hold.Frames + 1 };
+        else
+            (_log.Holds, _hold) = ([.. _log.Holds, new PlayLog.Hold(hold.Step, hold.Frames, Samples.MillisecondsSince(hold.Began))], null);
     }
 
     private void NoteIfLate(PlayedSound sound)
@@ -164,6 +181,12 @@ internal sealed class PlayLog
 
     public int FullCollections { get; set; }
 
+    /// <summary>The newly shown parts held back until their pictures were in textures, in the menu and the battle.</summary>
+    public List<Hold> Holds { get; set; } = [];
+
+    /// <summary>The frames that went through newly shown parts for pictures without textures.</summary>
+    public int LookedFrames { get; set; }
+
     public double PeakMegabytes { get; set; }
 
     /// <summary>
@@ -176,4 +199,7 @@ internal sealed class PlayLog
         string Step, int Scene, long Bytes, double Rules, double Drawing, double Flush, double Milliseconds, long Compiled, double Compiling);
 
     public readonly record struct SceneChange(int From, int To, double Milliseconds);
+
+    /// <summary>Frames counts those held and the press's own; milliseconds run from the press's frame to the end of the frame that shows the part.</summary>
+    public readonly record struct Hold(string Step, int Frames, double Milliseconds);
 }

@@ -20,6 +20,20 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
     private SKImage? _image = Image;
     private bool _movesToTexture;
 
+    /// <summary>The texture that a compressed copy is drawn from on the GPU, and whether it has mipmaps.</summary>
+    private SKImage? _texture;
+    private bool _isMipmapped;
+
+    public int Width { get; } = Image.Width;
+
+    public int Height { get; } = Image.Height;
+
+    /// <summary>The frame, as <see cref="DraftTextures"/> counts them, in which its texture was last drawn or made.</summary>
+    public int TextureDrawnIn { get; private set; }
+
+    /// <summary>A compressed copy that is drawn from a texture of its own on the GPU.</summary>
+    public bool IsPacked => _packed != null;
+
     /// <summary>
     /// A compressed copy makes its image when it is first drawn, for the thread that draws: an image of packed pixels reads their
     /// header and keeps a decoder's state from the start, and most drafts are not drawn in a given scene.
@@ -107,6 +121,7 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
     {
         if (_packed == null)
             return;
+        DropTexture();
         _image?.Dispose();
         _image = null;
     }
@@ -119,6 +134,7 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
             _spilled = (offset, (int)_packed.Size);
         if (_spilled == null)
             return false;
+        DropTexture();
         _image?.Dispose();
         _packed.Dispose();
         (_image, _packed) = (null, null);
@@ -137,11 +153,24 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
 
     public void MoveToTextureWhenDrawn() => _movesToTexture = true;
 
-    /// <summary>The image to draw on that canvas, in a texture of its own once it is drawn on the GPU, where it asks for that.</summary>
+    /// <summary>
+    /// The image to draw with that context, or with none on a canvas in memory: on the GPU, a compressed copy is drawn from a
+    /// texture of its own, and a picture that asks for it moves into one.
+    /// </summary>
     /// <param name="reduced">Whether this drawing samples its mipmaps, which the texture is then made with, as Skia makes them for its own.</param>
-    public SKImage ImageFor(SKCanvas canvas, bool reduced)
+    public SKImage ImageFor(GRContext? gpu, bool reduced)
     {
-        if (!_movesToTexture || canvas.Context is not GRContext gpu)
+        if (gpu == null)
+            return Image;
+        if (_packed != null)
+        {
+            if (!HasTextureFor(reduced))
+                MakeTexture(gpu, reduced);
+            TextureDrawnIn = DraftTextures.Frame;
+            return _texture ?? Image;
+        }
+
+        if (!_movesToTexture)
             return Image;
         _movesToTexture = false;
         if (Image.ToTextureImage(gpu, mipmapped: reduced, budgeted: true) is { } texture)
@@ -154,8 +183,40 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
         return Image;
     }
 
+    /// <summary>Whether a drawing on the GPU would find its texture made: always, but for a compressed copy.</summary>
+    public bool HasTextureFor(bool reduced) => _packed == null || (_texture != null && (_isMipmapped || !reduced));
+
+    /// <summary>The bytes of the texture that a compressed copy would be drawn from.</summary>
+    public long TextureBytes(bool reduced) => (long)Width * Height * sizeof(uint) * (reduced ? 4 : 3) / 3;
+
+    /// <summary>Unpacks a compressed copy into the texture that it will be drawn from, ahead of its drawing.</summary>
+    public void MakeTexture(GRContext gpu, bool reduced)
+    {
+        if (_packed == null || HasTextureFor(reduced))
+            return;
+
+        // Mipmaps asked for later are made from the texture, not unpacked again. Skia's cache does not count these, as it
+        // would make room for them by letting go of its own textures, which the same frame may upload again.
+        var made = (_texture ?? Image).ToTextureImage(gpu, mipmapped: reduced, budgeted: false);
+        if (made == null || ReferenceEquals(made, _texture))
+            return;
+        DropTexture();
+        (_texture, _isMipmapped, TextureDrawnIn) = (made, reduced, DraftTextures.Frame);
+        DraftTextures.Added(this, TextureBytes(reduced));
+    }
+
+    public void DropTexture()
+    {
+        if (_texture == null)
+            return;
+        DraftTextures.Removed(this, TextureBytes(_isMipmapped));
+        _texture.Dispose();
+        _texture = null;
+    }
+
     public void Dispose()
     {
+        DropTexture();
         _image?.Dispose();
         _packed?.Dispose();
     }

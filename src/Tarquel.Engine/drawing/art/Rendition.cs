@@ -69,7 +69,12 @@ internal sealed class Rendition(Sprite sprite, Func<float, IPixels?> rasterise)
         }
 
         if (IsSharp)
+        {
+            // Once its sharp copy is drawn, the draft lets go of what drawing it unpacked, its texture among it.
+            if (_isUnpacked && _sharp != null)
+                RestDraft();
             return Best!.Pixels;
+        }
 
         if (Runtime.Current is not { WarmsArt: true })
             return Sharpen();
