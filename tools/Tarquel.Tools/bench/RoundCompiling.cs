@@ -6,17 +6,21 @@ namespace Tarquel.Tools;
 /// <summary>
 /// Names the methods that the runtime compiled in each round of the battle with no drawing, by type and one by one, with the time
 /// each took and whether it was compiled quickly (no code ahead of time) or optimised again, printed to standard error when
-/// TARQUEL_COMPILED_METHODS is set. Every thread counts, as the round's processor time does.
+/// TARQUEL_COMPILED_METHODS is set (to a number, for so many methods a round). Every thread counts, as the round's processor time
+/// does.
 /// </summary>
 internal sealed class RoundCompiling : EventListener
 {
     private const long JitKeyword = 0x10;
     private const int MethodLoadVerbose = 143, MethodJittingStarted = 145;
-    private const int MostShown = 60;
+    private const int MostShownUnlessSaid = 60;
 
     private readonly ConcurrentDictionary<(long Thread, ulong Method), DateTime> _started = new();
     private readonly ConcurrentQueue<(DateTime At, string Name, double Milliseconds)> _compiled = new();
     private readonly List<(int Round, DateTime Began, DateTime Ended)> _rounds = [];
+
+    private static int MostShown =>
+        int.TryParse(Environment.GetEnvironmentVariable("TARQUEL_COMPILED_METHODS"), out int most) ? most : MostShownUnlessSaid;
 
     public static bool Wanted => Environment.GetEnvironmentVariable("TARQUEL_COMPILED_METHODS") != null;
 
