@@ -29,10 +29,13 @@ public abstract class Collider : Behaviour
     /// <summary>The colliders that this one has entered and not yet left.</summary>
     internal List<Collider> Touching { get; } = [];
 
+    // An array of its own: the code compiled ahead of time holds no list of longs.
+    private long[] _stillOverlapping = [];
+
     /// <summary>
     /// Beside each of <see cref="Touching"/>, the two shapes' versions when this one last found that they still overlap, or -1.
     /// </summary>
-    internal List<long> StillOverlapping { get; } = [];
+    internal Span<long> StillOverlapping => _stillOverlapping.AsSpan(0, Touching.Count);
 
     /// <summary>Counts the shapes that the grid has given it, so that a test of shapes that have not changed need not be made again.</summary>
     internal int ShapeVersion { get; set; }
@@ -75,8 +78,15 @@ public abstract class Collider : Behaviour
 
     internal void Enter(Collider other)
     {
+        if (Touching.Count == _stillOverlapping.Length)
+        {
+            var grown = new long[Math.Max(4, 2 * _stillOverlapping.Length)];
+            _stillOverlapping.CopyTo(grown, 0);
+            _stillOverlapping = grown;
+        }
+
+        _stillOverlapping[Touching.Count] = -1;
         Touching.Add(other);
-        StillOverlapping.Add(-1);
     }
 
     internal void Leave(Collider other)
@@ -84,14 +94,13 @@ public abstract class Collider : Behaviour
         int index = Touching.IndexOf(other);
         if (index < 0)
             return;
+        Array.Copy(_stillOverlapping, index + 1, _stillOverlapping, index, Touching.Count - index - 1);
         Touching.RemoveAt(index);
-        StillOverlapping.RemoveAt(index);
     }
 
     internal void ForgetContacts()
     {
         Touching.Clear();
-        StillOverlapping.Clear();
     }
 
     internal abstract Shape WorldShape();

@@ -224,7 +224,7 @@ internal sealed class ContactWorld
     private void FindEnded(Collider collider)
     {
         var touching = CollectionsMarshal.AsSpan(collider.Touching);
-        var stillOverlapping = CollectionsMarshal.AsSpan(collider.StillOverlapping);
+        var stillOverlapping = collider.StillOverlapping;
         for (int i = 0; i < touching.Length; i++)
         {
             var other = touching[i];

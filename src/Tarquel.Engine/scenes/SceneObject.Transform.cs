@@ -12,6 +12,10 @@ public sealed partial class SceneObject
     private Matrix3x2 _toWorld;
     private bool _toWorldIsValid;
 
+    // The sine and cosine of the last turn asked for: a shot or an enemy keeps its heading for many steps, and each step asks for
+    // its heading and then for its new place. Known by the turn's bits, so that -0 and 0 are told apart as the functions do.
+    private float _turnOfSinCos, _sinOfTurn, _cosOfTurn = 1;
+
     // Most children never ask where they are, and so need not be told of a move.
     private bool _hasPlacedChild;
     private Vector3 _positionBeforeStep;
@@ -68,7 +72,7 @@ public sealed partial class SceneObject
     {
         get
         {
-            var (sin, cos) = float.SinCosPi(Rotation / 180);
+            var (sin, cos) = SinCosOf(Rotation);
             return new Vector3(-sin, cos, 0);
         }
     }
@@ -113,9 +117,16 @@ public sealed partial class SceneObject
 
     private Matrix3x2 ToParent(Vector3 position, float scale)
     {
-        var (sin, cos) = _localRotation == 0 ? (0f, 1f) : float.SinCosPi(_localRotation / 180);
+        var (sin, cos) = _localRotation == 0 ? (0f, 1f) : SinCosOf(_localRotation);
         float x = _localScale.X * scale, y = _localScale.Y * scale;
         return new Matrix3x2(cos * x, sin * x, -sin * y, cos * y, position.X, position.Y);
+    }
+
+    private (float Sin, float Cos) SinCosOf(float degrees)
+    {
+        if (BitConverter.SingleToInt32Bits(degrees) != BitConverter.SingleToInt32Bits(_turnOfSinCos))
+            (_turnOfSinCos, (_sinOfTurn, _cosOfTurn)) = (degrees, float.SinCosPi(degrees / 180));
+        return (_sinOfTurn, _cosOfTurn);
     }
 
     private void RememberMotion()

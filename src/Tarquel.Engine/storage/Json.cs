@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -21,6 +22,8 @@ public static class Json
         TypeInfoResolver = new FieldsOnly(),
     };
 
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldLists = new();
+
     private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true, NewLine = "\n" };
 
     public static string Write(object value, bool indented = false) =>
@@ -32,26 +35,50 @@ public static class Json
     /// <summary>
     /// Replaces the fields that the text names and keeps the others. When any member is unreadable nothing is changed.
     /// </summary>
-    public static void Overwrite(string text, object target)
+    public static void Overwrite(string text, object target) => Overwrite(text, target, []);
+
+    /// <summary>
+    /// As <see cref="Overwrite(string, object)"/>, and tells whether the text names every one of the members asked for, which
+    /// it may hold whether or not they are fields of the target.
+    /// </summary>
+    public static bool Overwrite(string text, object target, IReadOnlyList<string> wanted)
     {
         using var document = JsonDocument.Parse(text);
-        if (document.RootElement.ValueKind != JsonValueKind.Object)
+        return Overwrite(document.RootElement, target, wanted);
+    }
+
+    /// <summary>As <see cref="Overwrite(string, object)"/>, from text read before.</summary>
+    public static void Overwrite(JsonElement text, object target) => Overwrite(text, target, []);
+
+    /// <summary>The fields that make up a type's JSON form, in the order they are written.</summary>
+    public static IEnumerable<FieldInfo> FieldsOf(Type type) => FieldLists.GetOrAdd(type, static type =>
+        [.. type.GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(field => field.MetadataToken)]);
+
+    private static bool Overwrite(JsonElement root, object target, IReadOnlyList<string> wanted)
+    {
+        if (root.ValueKind != JsonValueKind.Object)
             throw new JsonException("Expected an object.");
+
+        // Where a name comes twice, the last one counts.
+        var members = new Dictionary<string, JsonElement>(StringComparer.Ordinal);
+        foreach (var member in root.EnumerateObject())
+            members[member.Name] = member.Value;
+
+        bool holdsWanted = true;
+        foreach (string name in wanted)
+            holdsWanted &= members.ContainsKey(name);
 
         var values = new List<(FieldInfo Field, object Value)>();
         foreach (var field in FieldsOf(target.GetType()))
         {
-            if (document.RootElement.TryGetProperty(field.Name, out var member))
+            if (members.TryGetValue(field.Name, out var member))
                 values.Add((field, ReadMember(member, field)));
         }
 
         foreach (var (field, value) in values)
             field.SetValue(target, value);
+        return holdsWanted;
     }
-
-    /// <summary>The fields that make up a type's JSON form, in the order they are written.</summary>
-    public static IEnumerable<FieldInfo> FieldsOf(Type type) =>
-        type.GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(field => field.MetadataToken);
 
     private static object ReadMember(JsonElement member, FieldInfo field)
     {

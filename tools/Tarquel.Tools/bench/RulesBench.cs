@@ -25,6 +25,7 @@ internal static class RulesBench
     public static Fought Fight()
     {
         var fought = new Fought([], [], [], "");
+        using var listing = RoundCompiling.Wanted ? new RoundCompiling() : null;
         for (int round = 0; round < Rounds; round++)
         {
             using var game = GameSession.AtMenu(HeaviestBattle.Record, drawn: false);
@@ -34,12 +35,17 @@ internal static class RulesBench
 
             var before = ThreadTimes.Take();
             (double began, var compiled) = (Time.UnscaledNow, System.Runtime.JitInfo.GetCompilationTime());
+            var beganAt = DateTime.UtcNow;
             double milliseconds = Samples.CpuMilliseconds(battle.Fight);
+            var endedAt = DateTime.UtcNow;
             fought.Speeds.Add((Time.UnscaledNow - began) * 1000 / milliseconds);
             fought.Compiling.Add((System.Runtime.JitInfo.GetCompilationTime() - compiled).TotalMilliseconds / milliseconds);
             fought.Threads.Add(ThreadTimes.Take().Since(before));
             fought = fought with { Summary = battle.Summary };
+            listing?.Round(round, beganAt, endedAt);
         }
+
+        listing?.Report();
 
         return fought;
     }

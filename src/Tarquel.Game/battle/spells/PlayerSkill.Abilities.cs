@@ -3,7 +3,9 @@ namespace Tarquel.Game;
 // Abilities that a wizard's shot may set off. They act like small spells, but cost nothing and leave the interface alone.
 public sealed partial class PlayerSkill
 {
-    private readonly Dictionary<int, Vector3> _abilityHomes = [];
+    // By pool, once found. Arrays, as the code compiled ahead of time holds no dictionary of vectors.
+    private Vector3[] _abilityHomes = [];
+    private bool[] _abilityHomeFound = [];
 
     /// <summary>A roll equal to the chance passes, so the ability is cast <paramref name="chance"/> + 1 times in 100.</summary>
     public void UseHeroAbility(int abilityID, int chance)
@@ -43,9 +45,17 @@ public sealed partial class PlayerSkill
     /// <summary>Where the pool's template stands.</summary>
     private Vector3 Home(int pool)
     {
-        if (!_abilityHomes.TryGetValue(pool, out var home))
-            _abilityHomes[pool] = home = AbilityPool.At(pool).pooledObject.Build().LocalPosition;
-        return home;
+        if (pool >= _abilityHomes.Length)
+        {
+            var (homes, found) = (new Vector3[pool + 1], new bool[pool + 1]);
+            _abilityHomes.CopyTo(homes, 0);
+            _abilityHomeFound.CopyTo(found, 0);
+            (_abilityHomes, _abilityHomeFound) = (homes, found);
+        }
+
+        if (!_abilityHomeFound[pool])
+            (_abilityHomes[pool], _abilityHomeFound[pool]) = (AbilityPool.At(pool).pooledObject.Build().LocalPosition, true);
+        return _abilityHomes[pool];
     }
 
     private IEnumerator<Wait> PlayAbility(int pool, Vector3 place, float seconds)

@@ -52,7 +52,7 @@ public static partial class GameData
     public static (int Equipment, int Items, int Grades) Counts()
     {
         var goods = new GoodsBuilder(Data);
-        return (goods.Equips().Count, goods.Items().Count, Data.Equipment.Grades.Length + 1);
+        return (goods.EquipCount, goods.ItemCount, Data.Equipment.Grades.Length + 1);
     }
 
     /// <summary>The presses of fire, water, wind and earth that compose a spell.</summary>

@@ -10,7 +10,8 @@ namespace Tarquel.Game;
 /// </summary>
 internal sealed class RecordOverlay
 {
-    private readonly string _json;
+    // Read once: every new player's record is laid from it.
+    private readonly JsonElement _values;
 
     public RecordOverlay(string file, JsonObject members)
     {
@@ -26,7 +27,8 @@ internal sealed class RecordOverlay
                 expanded[name] = value is JsonObject list ? Expand(list, file, pattern) : value!.DeepClone();
         }
 
-        _json = expanded.ToJsonString();
+        using (var document = JsonDocument.Parse(expanded.ToJsonString()))
+            _values = document.RootElement.Clone();
         try
         {
             ApplyTo(new PlayerPref_Player());
@@ -37,7 +39,7 @@ internal sealed class RecordOverlay
         }
     }
 
-    public void ApplyTo(PlayerPref_Player record) => Json.Overwrite(_json, record);
+    public void ApplyTo(PlayerPref_Player record) => Json.Overwrite(_values, record);
 
     private static JsonArray Expand(JsonObject list, string file, string name)
     {

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using System.Reflection;
 using System.Text.Json;
 
 namespace Tarquel.Game;
@@ -20,25 +21,31 @@ public partial class PlayerPref_Player
 
     public static readonly string[] EverySaveHas = [nameof(dataVersion), nameof(level), nameof(playerResources)];
 
+    // The fields of the saved form, in the order they are written.
+    private static readonly FieldInfo[] Fields = [.. Json.FieldsOf(typeof(PlayerPref_Player))];
+
     /// <summary>Reads a saved text into a record of its own. Whatever an older save lacks is as a new player has it.</summary>
     /// <exception cref="JsonException">The text is damaged, or is not a save at all.</exception>
     public static PlayerPref_Player FromSave(string json)
     {
         var record = NewPlayer();
-        Instance_PlayerPref_PlayerFromJson(json, record);
+
+        // Reading replaces each list that the text names with one of its own, so the new player's lists stay as they were made.
+        object?[] asNew = record.Values();
+        bool holdsEveryMember = Json.Overwrite(json, record, EverySaveHas);
         record.RefuseImpossibleNumbers();
         record.RefuseWhatNamesNothing();
-        if (!HoldsEveryMember(json))
+        if (!holdsEveryMember)
             throw new JsonException($"This is not a save: it lacks {string.Join(", ", EverySaveHas)}.");
         record.playerName = Bounded(record.playerName, MostNameLength);
-        record.PadLike(NewPlayer());
+        record.PadLike(asNew);
         return record;
     }
 
     /// <summary>Takes over every value of another record, sharing none of its lists.</summary>
     public void CopyFrom(PlayerPref_Player other)
     {
-        foreach (var field in Json.FieldsOf(typeof(PlayerPref_Player)))
+        foreach (var field in Fields)
         {
             object? value = field.GetValue(other);
             field.SetValue(this, value is IList entries ? Refill((IList)field.GetValue(this)!, [.. entries.Cast<object>()]) : value);
@@ -46,14 +53,16 @@ public partial class PlayerPref_Player
     }
 
     // The game may have gained days, items or tutorials since the save was written.
-    private void PadLike(PlayerPref_Player template)
+    private void PadLike(object?[] template)
     {
-        foreach (var field in Json.FieldsOf(typeof(PlayerPref_Player)))
+        foreach (var (index, field) in Fields.Index())
         {
-            if (field.GetValue(this) is IList mine && field.GetValue(template) is IList full && mine.Count < full.Count)
+            if (field.GetValue(this) is IList mine && template[index] is IList full && mine.Count < full.Count)
                 field.SetValue(this, Refill(mine, [.. mine.Cast<object>(), .. full.Cast<object>().Skip(mine.Count)]));
         }
     }
+
+    private object?[] Values() => Array.ConvertAll(Fields, field => field.GetValue(this));
 
     // Keeps the same list object whenever it can, because a running battle holds on to some of them.
     private static IList Refill(IList list, object[] entries)
@@ -72,17 +81,11 @@ public partial class PlayerPref_Player
         return list;
     }
 
-    private static bool HoldsEveryMember(string json)
-    {
-        using var document = JsonDocument.Parse(json);
-        return EverySaveHas.All(member => document.RootElement.TryGetProperty(member, out _));
-    }
-
     // Infinite experience never stops levelling up, and a tower of NaN hit points breaks every sum it enters. The game never
     // writes a negative count, level or identifier, nor a figure below -1, so a save that holds one was not written by it.
     private void RefuseImpossibleNumbers()
     {
-        foreach (var field in Json.FieldsOf(typeof(PlayerPref_Player)))
+        foreach (var field in Fields)
         {
             bool impossible = field.GetValue(this) switch
             {

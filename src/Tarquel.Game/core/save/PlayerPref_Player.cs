@@ -318,7 +318,4 @@ public sealed partial class PlayerPref_Player : Behaviour
     public static PlayerPref_Player ForBattle => Live.isFirstTime ? Scenes.Get<PlayerPref_Player>(ObjectNames.FirstRunRecord) : Live;
 
     private static DefinitionsList Definitions => DefinitionsList.Current;
-
-    public static void Instance_PlayerPref_PlayerFromJson(string jsonString, PlayerPref_Player instance) =>
-        Json.Overwrite(jsonString, instance);
 }

@@ -12,8 +12,20 @@ public sealed class WaveQuota(IEnumerable<int> kindOfEnemies)
     {
         int kind = Rng.Game.Range(0, _left.Length);
         if (_left[kind] == 0)
-            kind = Array.FindIndex(_left, static count => count > 0);
+            kind = FirstLeft();
         _left[kind]--;
         return kind;
+    }
+
+    // A plain loop: the code compiled ahead of time holds no search of an array of numbers by a condition.
+    private int FirstLeft()
+    {
+        for (int kind = 0; kind < _left.Length; kind++)
+        {
+            if (_left[kind] > 0)
+                return kind;
+        }
+
+        return -1;
     }
 }

@@ -10,6 +10,12 @@ internal sealed class GoodsBuilder(DataSet data)
 
     public List<Item> Items() => [new Item(), .. data.Items.Items.Select(BuildItem)];
 
+    /// <summary>As many as <see cref="Items"/> makes, without making them.</summary>
+    public int ItemCount => 1 + data.Items.Items.Length;
+
+    /// <summary>As many as <see cref="Equips"/> makes, without making them.</summary>
+    public int EquipCount => 1 + EquipType.Count * data.Equipment.Sets.Length * Rarities.Length;
+
     public List<Equip> Equips() =>
     [
         new Equip(),

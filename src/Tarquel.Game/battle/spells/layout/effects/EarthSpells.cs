@@ -35,7 +35,7 @@ public static class EarthSpells
     {
         float[] eruptions = stage.Strikes(0.9f, 2);
         stage.Color = Theme.Elements[Element.Fire];
-        foreach (var (row, y) in new[] { 2.4f, 0.9f, -0.6f, -2.1f }.Index())
+        foreach (var (row, y) in new[] { 2.4f, 0.9f, -0.6f, -2.1f }.Numbered())
         {
             stage.Ground("crack", 3.6f, stage.Color).At(0, y).During(0.6f - row * 0.15f, stage.End);
             foreach (float time in eruptions)
@@ -72,7 +72,7 @@ public static class EarthSpells
         float[] swipes = stage.Strikes(0.9f, 1.1f);
         stage.Color = Theme.Trim;
         stage.Glow(5.5f).At(0, 0.6f).During(0, stage.End);
-        foreach (var (swipe, time) in swipes.Index())
+        foreach (var (swipe, time) in swipes.Numbered())
         {
             int side = swipe % 2 == 0 ? 1 : -1;
             foreach (float y in new[] { 0.4f, -0.5f, -1.4f })

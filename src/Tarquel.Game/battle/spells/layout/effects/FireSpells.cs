@@ -30,7 +30,7 @@ public static class FireSpells
     public static void FireBlade(SpellStage stage)
     {
         float cut = stage.Strikes(1.2f)[0];
-        foreach (var (row, y) in new[] { 0.4f, -0.9f, -2.2f }.Index())
+        foreach (var (row, y) in new[] { 0.4f, -0.9f, -2.2f }.Numbered())
         {
             stage.Piece("fire-wall", 1.3f).At(0, y).Erupts(cut + row * 0.08f, stage.End - row * 0.5f).Flickers(0.03f, 0.35f)
                 .Thins(cut + 0.5f);
@@ -88,7 +88,7 @@ public static class FireSpells
             .Widens((0.55f, 0.1f), (0.8f, 1));
         stage.Piece("dragon-breath", 1.4f).During(0, stage.End).Y((0, -2), (0.5f, -0.5f)).Flickers(0.04f, 0.2f).Thins(1.8f);
         stage.Drift("flame", 0.5f, stage.End, Rect.Around(new(0, 1.6f), new(3.2f, 3.4f)), new(0, 4), 40, 80);
-        foreach (var (gust, time) in gusts.Index())
+        foreach (var (gust, time) in gusts.Numbered())
             stage.Impact("spark", time, 0, gust * 1.3f, 1.8f);
     }
 
@@ -97,10 +97,11 @@ public static class FireSpells
         Vector2[] craters = [new(-1.4f, 2.4f), new(1.3f, -1.3f), new(1.4f, 2.8f), new(-1.2f, -0.9f), new(0.2f, 0.8f)];
         float[] volleys = stage.Strikes(0.7f);
         stage.Drift("streak", 0, stage.End, stage.Area, new(-4, -6), 24, 18);
-        foreach (var (volley, time) in volleys.Index())
+        foreach (var (volley, time) in volleys.Numbered())
         {
-            foreach (var (x, y) in new[] { craters[volley % craters.Length], craters[(volley + 3) % craters.Length] }.Select(c => (c.X, c.Y)))
+            foreach (var crater in (Vector2[])[craters[volley % craters.Length], craters[(volley + 3) % craters.Length]])
             {
+                var (x, y) = (crater.X, crater.Y);
                 stage.Ground("crack", 2.6f, Theme.Outline).At(x, y).During(time, stage.End);
                 stage.Piece("fire-blast", 1.1f).At(x, y).During(time, time + 0.7f).PopsUp(time);
                 stage.Impact("pebble", time, x, y, 1.5f);

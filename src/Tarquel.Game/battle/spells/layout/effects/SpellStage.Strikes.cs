@@ -25,7 +25,9 @@ public sealed partial class SpellStage
     {
         MarkTarget();
         Collider area = _row.Target == Skill.SkillTargetType.CIRCLE ? new CircleCollider { Radius = Radius } : Box(Area.Max - Area.Min);
-        float[] times = [.. Enumerable.Range(0, _row.Hits).Select(hit => first + hit * interval)];
+        float[] times = new float[_row.Hits];
+        for (int hit = 0; hit < times.Length; hit++)
+            times[hit] = first + hit * interval;
         Arm(area, times, StrikeSeconds);
         return times;
     }

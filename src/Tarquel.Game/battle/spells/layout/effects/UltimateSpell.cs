@@ -19,7 +19,7 @@ public static class UltimateSpell
         float[] blows = stage.Strikes(1.6f, 2.6f);
         float finale = blows[^1];
         stage.Piece("ultimate", 1.35f).At(0, CentreY).Faded(0.55f).During(0, finale).PopsUp(0).Spins(30).Thins(1.6f);
-        foreach (var (turn, time) in blows[..^1].Index())
+        foreach (var (turn, time) in blows[..^1].Numbered())
             Turn(stage, turn % Turns.Length, time, finale);
 
         stage.Color = Theme.Elements[Element.Light];

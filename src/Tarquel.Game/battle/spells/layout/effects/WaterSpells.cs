@@ -28,7 +28,7 @@ public static class WaterSpells
         float[] gusts = stage.Strikes(0.5f, 0.8f);
         stage.Color = stage.Pale;
         stage.Drift("glow", 0, stage.End, stage.Area, new(4, -1), 8, 220);
-        foreach (var (gust, time) in gusts.Index())
+        foreach (var (gust, time) in gusts.Numbered())
         {
             stage.Shape("swirl", 2.6f).At(-3, 1.6f - gust * 1.3f).During(time - 0.3f, time + 0.7f)
                 .Flies(time - 0.3f, time + 0.7f, 3, -1).Spins(-400);
@@ -44,7 +44,7 @@ public static class WaterSpells
         stage.Drift("shard", 0.3f, stage.End, stage.Area, new(-0.8f, -7), 60, 30);
         foreach (int side in new[] { -1, 1 })
             stage.Piece("ice-rain", 1.25f).At(side * 1.35f, 2 + side * 0.2f).During(0, stage.End).PopsUp(0).Throbs(0.02f, 0.85f);
-        foreach (var (shower, time) in showers.Index())
+        foreach (var (shower, time) in showers.Numbered())
         {
             float x = shower % 2 == 0 ? 1.4f : -1.4f;
             stage.Piece("ice-breaker").At(x, -1.4f).During(time, time + 0.6f).PopsUp(time);
@@ -56,7 +56,7 @@ public static class WaterSpells
     {
         float plunge = stage.Strikes(1.2f)[0];
         stage.Ground("crack", 3.6f, stage.Pale).At(0, -0.8f).During(plunge, stage.End);
-        foreach (var (step, y) in new[] { 2.6f, 1.1f, -0.4f, -1.9f }.Index())
+        foreach (var (step, y) in new[] { 2.6f, 1.1f, -0.4f, -1.9f }.Numbered())
         {
             foreach (int side in new[] { -1, 1 })
                 stage.Piece("ice-spike", 0.5f).At(side * 1.25f, y).Erupts(plunge + 0.05f * step, stage.End - 0.4f * step).Thins(plunge + 1);
@@ -87,7 +87,7 @@ public static class WaterSpells
     public static void IceWall(SpellStage stage)
     {
         stage.Holds(0.6f, stage.End - 0.6f);
-        foreach (var (row, y) in new[] { 0.1f, -1.1f, -2.3f }.Index())
+        foreach (var (row, y) in new[] { 0.1f, -1.1f, -2.3f }.Numbered())
         {
             float time = 0.6f - row * 0.1f;
             stage.Piece("ice-wall", 1.2f).At(row % 2 * 0.2f, y).Erupts(time, stage.End).Thins(time + 0.7f);

@@ -21,7 +21,7 @@ public static class WindSpells
         float[] flurries = stage.Strikes(0.5f, 0.55f);
         stage.Piece("eternal-slash", 1.8f).At(0, 1).During(0.4f, stage.End).PopsUp(0.4f).Throbs(0.08f, 0.55f)
             .Turns((0.4f, 0), (stage.End, 140));
-        foreach (var (flurry, time) in flurries.Index())
+        foreach (var (flurry, time) in flurries.Numbered())
         {
             for (int blade = 0; blade < 3; blade++)
             {
@@ -80,14 +80,14 @@ public static class WindSpells
                 .Y((0, -1), (stage.End, 2.8f));
         }
 
-        foreach (var (shower, time) in showers.Index())
+        foreach (var (shower, time) in showers.Numbered())
             stage.Impact("star", time, shower % 2 == 0 ? -1.2f : 1.2f, time - 1.4f, 2.2f);
     }
 
     public static void EagleStrike(SpellStage stage)
     {
         stage.SweepsUp(0.9f, 2.1f);
-        foreach (var (wake, delay) in new[] { 0.22f, 0.4f, 0.58f }.Index())
+        foreach (var (wake, delay) in new[] { 0.22f, 0.4f, 0.58f }.Numbered())
             stage.Piece("wind-slash", 1.6f - wake * 0.3f).At(0, -2.4f).During(0.9f + delay, 3.2f).Flies(0.9f + delay, 2.9f + delay, 0, 6.6f);
         foreach (var actor in new[] { stage.Glow(5), stage.Piece("eagle-strike", 1.45f).Flickers(0.1f, 0.4f) })
             actor.At(0, -2.2f).During(0, 2.9f).PopsUp(0).Flies(0.9f, 2.9f, 0, 6.8f);
