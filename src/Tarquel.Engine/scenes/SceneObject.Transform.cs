@@ -68,7 +68,11 @@ public sealed partial class SceneObject
     {
         get
         {
-            var (sin, cos) = float.SinCosPi(Rotation / 180);
+            // Most objects never turn: the sine of a turn of zero is that zero, sign and all, and its cosine is 1.
+            float rotation = Rotation;
+            if (rotation == 0)
+                return new Vector3(-rotation, 1, 0);
+            var (sin, cos) = float.SinCosPi(rotation / 180);
             return new Vector3(-sin, cos, 0);
         }
     }
