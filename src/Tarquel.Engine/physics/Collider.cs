@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Tarquel.Engine;
 
@@ -120,8 +121,38 @@ public abstract class Collider : Behaviour
 
     private protected void Reshaped()
     {
+        Form = default;
         if (IsRunning)
             Runtime.Current.Contacts.Reshaped(this);
+    }
+
+    /// <summary>
+    /// What the last shape's turn and size came to, for the turn, scale and skew of the object it was made for. A crowd moves
+    /// without turning, and a moved collider then needs only its new centre.
+    /// </summary>
+    private protected Turned Form;
+
+    private protected struct Turned
+    {
+        public Vector128<int> Linear;
+        public Vector2 Axis, Half, Reach;
+        public float Radius;
+        public bool IsKnown;
+
+        /// <summary>Whether it was made for that transform's turn, scale and skew, to the bit.</summary>
+        public readonly bool Fits(in Matrix3x2 m) => IsKnown && Linear == LinearOf(m);
+
+        public static Vector128<int> LinearOf(in Matrix3x2 m) => Vector128.Create(m.M11, m.M12, m.M21, m.M22).AsInt32();
+
+        public static Turned Of(in Matrix3x2 m, Vector2 axis, Vector2 half, float radius) => new()
+        {
+            Linear = LinearOf(m),
+            Axis = axis,
+            Half = half,
+            Radius = radius,
+            Reach = Shape.ReachOf(axis, half, radius),
+            IsKnown = true,
+        };
     }
 }
 
@@ -140,8 +171,13 @@ public sealed class CircleCollider : Collider
     internal override Shape WorldShape()
     {
         var m = Object.ToWorld;
-        float scale = MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
-        return Shape.Circle(Vector2.Transform(Offset, m), Radius * scale);
+        if (!Form.Fits(m))
+        {
+            float scale = MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+            Form = Turned.Of(m, Vector2.UnitX, Vector2.Zero, Radius * scale);
+        }
+
+        return new Shape(Vector2.Transform(Offset, m), Form.Axis, Form.Half, Form.Radius, Form.Reach);
     }
 }
 
@@ -160,9 +196,14 @@ public sealed class BoxCollider : Collider
     internal override Shape WorldShape()
     {
         var m = Object.ToWorld;
-        Vector2 x = new(m.M11, m.M12), y = new(m.M21, m.M22);
-        float width = x.Length();
-        return new Shape(Vector2.Transform(Offset, m), width > 0 ? x / width : Vector2.UnitX, Size * new Vector2(width, y.Length()) / 2, 0);
+        if (!Form.Fits(m))
+        {
+            Vector2 x = new(m.M11, m.M12), y = new(m.M21, m.M22);
+            float width = x.Length();
+            Form = Turned.Of(m, width > 0 ? x / width : Vector2.UnitX, Size * new Vector2(width, y.Length()) / 2, 0);
+        }
+
+        return new Shape(Vector2.Transform(Offset, m), Form.Axis, Form.Half, Form.Radius, Form.Reach);
     }
 }
 

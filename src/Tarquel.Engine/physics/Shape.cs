@@ -11,15 +11,24 @@ internal readonly struct Shape
     private readonly float _radius;
 
     public Shape(Vector2 centre, Vector2 axis, Vector2 half, float radius)
+        : this(centre, axis, half, radius, ReachOf(axis, half, radius))
+    {
+    }
+
+    /// <summary>A shape whose reach along each world axis from its centre, <see cref="ReachOf"/>, is known already.</summary>
+    public Shape(Vector2 centre, Vector2 axis, Vector2 half, float radius, Vector2 reach)
     {
         (_centre, _axis, _half, _radius) = (centre, axis, half, radius);
-        var reach = Vector2.Abs(axis) * half.X + Vector2.Abs(Across) * half.Y + new Vector2(radius);
         Bounds = new Rect(centre - reach, centre + reach);
     }
 
     public Rect Bounds { get; }
 
     private Vector2 Across => new(-_axis.Y, _axis.X);
+
+    /// <summary>How far a shape of that turn and size reaches from its centre along each world axis: half its bounds.</summary>
+    public static Vector2 ReachOf(Vector2 axis, Vector2 half, float radius) =>
+        Vector2.Abs(axis) * half.X + Vector2.Abs(new Vector2(-axis.Y, axis.X)) * half.Y + new Vector2(radius);
 
     public static Shape Circle(Vector2 centre, float radius) => new(centre, Vector2.UnitX, Vector2.Zero, radius);
 

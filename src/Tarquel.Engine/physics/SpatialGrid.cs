@@ -20,6 +20,10 @@ internal sealed class SpatialGrid(List<Collider> colliders)
     // Kept side by side by slot, so that the searches read a few arrays and not a crowd of scattered objects.
     private Slot[] _slots = new Slot[64];
     private Entry[] _entries = new Entry[256];
+
+    // Beside each entry, the newer one in its cell and the next of its slot, so that a collider leaves its cells without
+    // searching them. Apart from the entries, which the search for pairs reads through on every step.
+    private Links[] _links = new Links[256];
     private int _entryCount, _slotCount, _colliderCount;
     private bool[] _marks = [];
     private Member[] _members = new Member[16];
@@ -269,6 +273,8 @@ internal sealed class SpatialGrid(List<Collider> colliders)
         collider.Shape = slot.Shape = collider.WorldShape();
         var cells = slot.Cells = Cells.Of(slot.Shape);
         slot.Group = collider.Group;
+        slot.FirstEntry = None;
+        int last = None;
         for (int y = cells.MinY; y <= cells.MaxY; y++)
         {
             for (int x = cells.MinX; x <= cells.MaxX; x++)
@@ -276,33 +282,50 @@ internal sealed class SpatialGrid(List<Collider> colliders)
                 if (!_freeEntries.TryPop(out int at))
                 {
                     if (_entryCount == _entries.Length)
+                    {
                         Array.Resize(ref _entries, 2 * _entryCount);
+                        Array.Resize(ref _links, 2 * _entryCount);
+                    }
+
                     at = _entryCount++;
                 }
 
-                _entries[at] = new Entry(index, slot.Group, Starts(x == cells.MinX, y == cells.MinY), y * Side + x, _lastInCell[y * Side + x]);
-                _lastInCell[y * Side + x] = at;
+                int cell = y * Side + x, older = _lastInCell[cell];
+                _entries[at] = new Entry(index, slot.Group, Starts(x == cells.MinX, y == cells.MinY), cell, older);
+                _links[at] = new Links(None, None);
+                if (older != None)
+                    _links[older].Newer = at;
+                _lastInCell[cell] = at;
+                if (last == None)
+                    slot.FirstEntry = at;
+                else
+                    _links[last].NextOfSlot = at;
+                last = at;
             }
         }
     }
 
-    /// <summary>Takes a slot's entries out of their cells, leaving holes for the next to fill.</summary>
+    /// <summary>Takes a slot's entries out of their cells, in the order they were placed, leaving holes for the next to fill.</summary>
     private void Unlink(int index)
     {
-        var cells = _slots[index].Cells;
-        for (int y = cells.MinY; y <= cells.MaxY; y++)
+        ref var slot = ref _slots[index];
+        for (int at = slot.FirstEntry; at != None;)
         {
-            for (int x = cells.MinX; x <= cells.MaxX; x++)
-            {
-                ref int link = ref _lastInCell[y * Side + x];
-                while (_entries[link].Slot != index)
-                    link = ref _entries[link].Previous;
-                int at = link;
-                link = _entries[at].Previous;
-                _entries[at] = new Entry(None, 0, 0, 0, None);
-                _freeEntries.Push(at);
-            }
+            var links = _links[at];
+            int older = _entries[at].Previous;
+            if (links.Newer == None)
+                _lastInCell[_entries[at].Cell] = older;
+            else
+                _entries[links.Newer].Previous = older;
+            if (older != None)
+                _links[older].Newer = links.Newer;
+            _entries[at] = new Entry(None, 0, 0, 0, None);
+            _links[at] = new Links(None, None);
+            _freeEntries.Push(at);
+            at = links.NextOfSlot;
         }
+
+        slot.FirstEntry = None;
     }
 
     /// <summary>Places to use again, the last freed first.</summary>
@@ -359,6 +382,15 @@ internal sealed class SpatialGrid(List<Collider> colliders)
         public Shape Shape;
         public Cells Cells;
         public int Index, Group;
+
+        /// <summary>Its first entry, from which <see cref="Links.NextOfSlot"/> leads to the others.</summary>
+        public int FirstEntry;
+    }
+
+    /// <summary>The entry after one in its cell's chain (newer), and the next entry of its slot; <see cref="None"/> at either end.</summary>
+    private struct Links(int newer, int nextOfSlot)
+    {
+        public int Newer = newer, NextOfSlot = nextOfSlot;
     }
 
     /// <summary>A collider in a cell, and the entry before it in that cell. A hole has no slot.</summary>

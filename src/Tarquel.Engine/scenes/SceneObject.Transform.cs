@@ -72,7 +72,11 @@ public sealed partial class SceneObject
     {
         get
         {
-            var (sin, cos) = SinCosOf(Rotation);
+            // Most objects never turn: the sine of a turn of zero is that zero, sign and all, and its cosine is 1.
+            float rotation = Rotation;
+            if (rotation == 0)
+                return new Vector3(-rotation, 1, 0);
+            var (sin, cos) = SinCosOf(rotation);
             return new Vector3(-sin, cos, 0);
         }
     }

@@ -201,6 +201,58 @@ public class ContactTests : EngineTest
     }
 
     [Fact]
+    public void A_shape_follows_every_turn_scale_and_size_as_a_collider_made_anew_would()
+    {
+        // A moved collider keeps what its last turn and size came to; a twin made afresh for each look has nothing kept.
+        var random = new Random(5);
+        var parent = new SceneObject().At(0.5f, -0.25f);
+        var child = new SceneObject();
+        child.SetParent(parent);
+        var box = child.Add(new BoxCollider { Size = new Vector2(1.5f, 0.5f) });
+        var circle = child.Add(new CircleCollider { Radius = 0.4f, Offset = new Vector2(0.3f, 0) });
+        var probes = (from x in Enumerable.Range(-6, 13)
+                      from y in Enumerable.Range(-6, 13)
+                      select new SceneObject().At(x * 0.4f, y * 0.4f).With(new CircleCollider { Radius = 0.15f }).Get<Collider>()).ToList();
+
+        for (int change = 0; change < 60; change++)
+        {
+            float amount = random.NextSingle() - 0.5f;
+            switch (change % 8)
+            {
+                case 0 or 4:
+                    child.LocalPosition += new Vector3(amount, amount / 2, 0);
+                    break;
+                case 1:
+                    child.LocalRotation += amount * 90;
+                    break;
+                case 2:
+                    parent.LocalRotation = random.Next(3) == 0 ? 0 : amount * 360;
+                    break;
+                case 3:
+                    parent.LocalScale = new Vector3(1 + amount, 1 - amount / 2, 1);
+                    break;
+                case 5:
+                    box.Size = new Vector2(1 + amount, 0.5f - amount / 2);
+                    break;
+                case 6:
+                    circle.Radius = 0.4f + amount / 2;
+                    break;
+                default:
+                    box.Offset = new Vector2(amount, -amount);
+                    break;
+            }
+
+            var twinParent = new SceneObject { LocalPosition = parent.LocalPosition, LocalRotation = parent.LocalRotation, LocalScale = parent.LocalScale };
+            var twin = new SceneObject { LocalPosition = child.LocalPosition, LocalRotation = child.LocalRotation, LocalScale = child.LocalScale };
+            twin.SetParent(twinParent);
+            var freshBox = twin.Add(new BoxCollider { Size = box.Size, Offset = box.Offset });
+            var freshCircle = twin.Add(new CircleCollider { Radius = circle.Radius, Offset = circle.Offset });
+            Assert.Equal(probes.Select(freshBox.Overlaps), probes.Select(box.Overlaps));
+            Assert.Equal(probes.Select(freshCircle.Overlaps), probes.Select(circle.Overlaps));
+        }
+    }
+
+    [Fact]
     public void The_same_seed_gives_the_same_run_whatever_the_effects_draw()
     {
         Assert.Equal(RunCrowd(seed: 7, cosmeticDraws: 0), RunCrowd(seed: 7, cosmeticDraws: 9));
