@@ -76,6 +76,17 @@ internal sealed unsafe class GlSurface : IDisposable
     /// <summary>Returns once all that was drawn has become pixels.</summary>
     public void Finish() => _skia.Flush(submit: true, synchronous: true);
 
+    /// <summary>
+    /// Draws one of each kind of drawing that the title's first frame makes, where nobody sees it: the frame clears all first,
+    /// and nothing is shown before it. GL makes its programs for each kind as they are first drawn, which took 40 to 60 ms of the
+    /// first frame's showing.
+    /// </summary>
+    public void Rehearse(SKSizeI size)
+    {
+        Painter.Rehearse(CanvasOf(size));
+        Finish();
+    }
+
     public void Present()
     {
         long began = Stopwatch.GetTimestamp();

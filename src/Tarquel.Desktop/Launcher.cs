@@ -15,6 +15,7 @@ internal static class Launcher
         // The shipped data and the title's pictures are read from the start: they touch nothing in the player's folder. The
         // pictures wait for the density of the window about to open, which a start that fails before then never gives.
         NativeHeap.ReturnLargeBlocks();
+        StartHeap.Hold();
         var density = new TaskCompletionSource<float>();
         var preload = TarquelGame.Preload(density.Task);
         try
@@ -56,6 +57,10 @@ internal static class Launcher
         using var window = new GameWindow(opening: density.SetResult);
         Art.Density = window.ArtDensity;
         using var audio = AudioOutput.Open();
+
+        // Only while there is time for it: the data is still being read.
+        if (!preload.Data.IsCompleted)
+            window.Surface.Rehearse(window.PixelSize);
         preload.Data.GetAwaiter().GetResult();
         var runtime = TarquelGame.Start(setup);
         runtime.Mixer.HasOutput = audio != null;
@@ -64,6 +69,7 @@ internal static class Launcher
 
     private static void ShowIcon(GameWindow window, Task titleArt)
     {
+        StartHeap.Release();
         titleArt.GetAwaiter().GetResult();
         window.SetIcon(Art.Get("logo/icon"));
     }

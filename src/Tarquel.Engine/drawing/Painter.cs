@@ -35,6 +35,37 @@ public sealed class Painter
     /// <summary>While set, pictures are listed here, with whether they would be drawn from their mipmaps, and not drawn.</summary>
     internal List<(Raster Raster, bool Reduced)>? Listed { get; set; }
 
+    /// <summary>
+    /// Draws a small example of each kind of drawing that the title's first frame makes: an opaque picture, a translucent one, a
+    /// tinted one reduced with mipmaps, a sliced panel, and text with its outline, in both fonts.
+    /// </summary>
+    public static void Rehearse(SKCanvas canvas)
+    {
+        using var translucent = Example(SKAlphaType.Premul, new SKColor(40, 20, 10, 128));
+        using var opaque = Example(SKAlphaType.Opaque, new SKColor(20, 40, 60));
+        using var tint = SKColorFilter.CreateBlendMode(0xFFFF8040, SKBlendMode.Modulate);
+        using var plain = new SKPaint();
+        using var tinted = new SKPaint { ColorFilter = tint, Color = new SKColor(255, 255, 255, 200) };
+        using var shape = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        int saved = canvas.Save();
+        canvas.ClipRect(SKRect.Create(canvas.DeviceClipBounds.Width, canvas.DeviceClipBounds.Height));
+        canvas.Clear(SKColors.Black);
+        canvas.DrawImage(opaque, SKRect.Create(10, 10, 300, 500), Sharp, plain);
+        canvas.DrawImage(translucent, SKRect.Create(10, 10, 20, 20), Reduced, tinted);
+        canvas.DrawImage(translucent, SKRect.Create(20, 10, 300, 500), Sharp, plain);
+        canvas.DrawImageNinePatch(translucent, new SKRectI(10, 10, 50, 50), SKRect.Create(5, 5, 200, 100), SKFilterMode.Linear, plain);
+        foreach (var font in (FontAsset[])[FontAsset.Body, FontAsset.Heavy])
+        {
+            using var blob = SKTextBlob.Create("Tarquel", font.Sized(font.GlyphOf('T').Face, 40));
+            (shape.IsStroke, shape.StrokeWidth) = (true, 6);
+            canvas.DrawText(blob, 40, 300, shape);
+            shape.IsStroke = false;
+            canvas.DrawText(blob, 40, 300, shape);
+        }
+
+        canvas.RestoreToCount(saved);
+    }
+
     /// <summary>Adds light in place of covering what is behind.</summary>
     public bool Additive { get; set; }
 
@@ -128,6 +159,13 @@ public sealed class Painter
             return;
         _batch.DrawTo(_canvas);
         _isTransformSet = false;
+    }
+
+    private static SKImage Example(SKAlphaType alpha, SKColor color)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(64, 64, SKColorType.Rgba8888, alpha));
+        bitmap.Erase(color);
+        return SKImage.FromBitmap(bitmap);
     }
 
     private bool IsVisible(Color tint) => tint.A * Alpha >= 0.004f;
