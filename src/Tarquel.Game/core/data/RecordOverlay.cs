@@ -10,8 +10,10 @@ namespace Tarquel.Game;
 /// </summary>
 internal sealed class RecordOverlay
 {
-    // Read once: every new player's record is laid from it.
+    // Read once: every new player's record is laid from it. A parsed text remembers the last string it gave out, so two threads
+    // must not read it at once.
     private readonly JsonElement _values;
+    private readonly Lock _reading = new();
 
     public RecordOverlay(string file, JsonObject members)
     {
@@ -39,7 +41,11 @@ internal sealed class RecordOverlay
         }
     }
 
-    public void ApplyTo(PlayerPref_Player record) => Json.Overwrite(_values, record);
+    public void ApplyTo(PlayerPref_Player record)
+    {
+        lock (_reading)
+            Json.Overwrite(_values, record);
+    }
 
     private static JsonArray Expand(JsonObject list, string file, string name)
     {

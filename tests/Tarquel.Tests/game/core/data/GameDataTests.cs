@@ -12,6 +12,16 @@ public sealed class GameDataTests : IDisposable
     [Fact]
     public void TheShippedDataKeepsEveryRule() => Assert.Equal("", string.Join('\n', DataCheck.Problems()));
 
+    // A save that names one piece or item past these is refused, so they must be the lists' own lengths.
+    [Fact]
+    public void EquipmentAndItemsAreCountedAsTheirListsAreMade()
+    {
+        var lists = new DefinitionsList();
+        GameData.Fill(lists);
+        var (equipment, items, _) = GameData.Counts();
+        Assert.Equal((lists.allEquips.Count, lists.allItems.Count), (equipment, items));
+    }
+
     [Theory]
     [InlineData("campaign.json", "days/6/enemies/0", "400", "campaign.json, day 7: there is no enemy 400")]
     [InlineData("campaign.json", "days/6/enemies", "[]", "campaign.json, day 7: it has no enemies")]
