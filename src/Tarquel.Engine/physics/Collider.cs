@@ -35,22 +35,11 @@ public abstract class Collider : Behaviour
     /// </summary>
     internal List<long> StillOverlapping { get; } = [];
 
-    /// <summary>Counts the shapes that the grid has given it, so that a test of shapes that have not changed need not be made again.</summary>
-    internal int ShapeVersion { get; set; }
-
     /// <summary>On the contacts' list of those that may touch something.</summary>
     internal bool IsNotedInContact { get; set; }
 
-    /// <summary>The shape as the grid last took it.</summary>
-    internal Shape Shape
-    {
-        get;
-        set
-        {
-            field = value;
-            ShapeVersion++;
-        }
-    }
+    /// <summary>The shape as the grid last took it, once it has left the grid; the grid keeps it while it is there.</summary>
+    internal Shape ShapeOutsideGrid { get; set; }
 
     /// <summary>Its place in the grid while it is there, or -1.</summary>
     internal int GridSlot { get; set; } = -1;
@@ -100,7 +89,13 @@ public abstract class Collider : Behaviour
     protected internal override void OnEnable()
     {
         if (!Object.Colliders.Contains(this))
+        {
             Object.Colliders = [.. Object.Colliders, this];
+
+            // An object with more than one collider is followed through them.
+            Object.GridSlot = -1;
+        }
+
         Runtime.Current.Contacts.Add(this);
     }
 
@@ -121,9 +116,9 @@ public abstract class Collider : Behaviour
     /// What the last shape's turn and size came to, for the turn, scale and skew of the object it was made for. A crowd moves
     /// without turning, and a moved collider then needs only its new centre.
     /// </summary>
-    private protected Turned Form;
+    internal Turned Form;
 
-    private protected struct Turned
+    internal struct Turned
     {
         public Vector128<int> Linear;
         public Vector2 Axis, Half, Reach;
