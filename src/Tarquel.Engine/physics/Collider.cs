@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using System.Runtime.Intrinsics;
 
 namespace Tarquel.Engine;
 
@@ -120,19 +119,23 @@ public abstract class Collider : Behaviour
 
     internal struct Turned
     {
-        public Vector128<int> Linear;
+        public int M11, M12, M21, M22;
         public Vector2 Axis, Half, Reach;
         public float Radius;
         public bool IsKnown;
 
         /// <summary>Whether it was made for that transform's turn, scale and skew, to the bit.</summary>
-        public readonly bool Fits(in Matrix3x2 m) => IsKnown && Linear == LinearOf(m);
+        public readonly bool Fits(in Matrix3x2 m) =>
+            IsKnown && M11 == Bits(m.M11) && M12 == Bits(m.M12) && M21 == Bits(m.M21) && M22 == Bits(m.M22);
 
-        public static Vector128<int> LinearOf(in Matrix3x2 m) => Vector128.Create(m.M11, m.M12, m.M21, m.M22).AsInt32();
+        private static int Bits(float value) => BitConverter.SingleToInt32Bits(value);
 
         public static Turned Of(in Matrix3x2 m, Vector2 axis, Vector2 half, float radius) => new()
         {
-            Linear = LinearOf(m),
+            M11 = Bits(m.M11),
+            M12 = Bits(m.M12),
+            M21 = Bits(m.M21),
+            M22 = Bits(m.M22),
             Axis = axis,
             Half = half,
             Radius = radius,
