@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using System.Runtime.Intrinsics;
 
 namespace Tarquel.Engine;
 
@@ -38,22 +37,11 @@ public abstract class Collider : Behaviour
     /// </summary>
     internal Span<long> StillOverlapping => _stillOverlapping.AsSpan(0, Touching.Count);
 
-    /// <summary>Counts the shapes that the grid has given it, so that a test of shapes that have not changed need not be made again.</summary>
-    internal int ShapeVersion { get; set; }
-
     /// <summary>On the contacts' list of those that may touch something.</summary>
     internal bool IsNotedInContact { get; set; }
 
-    /// <summary>The shape as the grid last took it.</summary>
-    internal Shape Shape
-    {
-        get;
-        set
-        {
-            field = value;
-            ShapeVersion++;
-        }
-    }
+    /// <summary>The shape as the grid last took it, once it has left the grid; the grid keeps it while it is there.</summary>
+    internal Shape ShapeOutsideGrid { get; set; }
 
     /// <summary>Its place in the grid while it is there, or -1.</summary>
     internal int GridSlot { get; set; } = -1;
@@ -109,7 +97,13 @@ public abstract class Collider : Behaviour
     protected internal override void OnEnable()
     {
         if (!Object.Colliders.Contains(this))
+        {
             Object.Colliders = [.. Object.Colliders, this];
+
+            // An object with more than one collider is followed through them.
+            Object.GridSlot = -1;
+        }
+
         Runtime.Current.Contacts.Add(this);
     }
 
@@ -130,23 +124,27 @@ public abstract class Collider : Behaviour
     /// What the last shape's turn and size came to, for the turn, scale and skew of the object it was made for. A crowd moves
     /// without turning, and a moved collider then needs only its new centre.
     /// </summary>
-    private protected Turned Form;
+    internal Turned Form;
 
-    private protected struct Turned
+    internal struct Turned
     {
-        public Vector128<int> Linear;
+        public int M11, M12, M21, M22;
         public Vector2 Axis, Half, Reach;
         public float Radius;
         public bool IsKnown;
 
         /// <summary>Whether it was made for that transform's turn, scale and skew, to the bit.</summary>
-        public readonly bool Fits(in Matrix3x2 m) => IsKnown && Linear == LinearOf(m);
+        public readonly bool Fits(in Matrix3x2 m) =>
+            IsKnown && M11 == Bits(m.M11) && M12 == Bits(m.M12) && M21 == Bits(m.M21) && M22 == Bits(m.M22);
 
-        public static Vector128<int> LinearOf(in Matrix3x2 m) => Vector128.Create(m.M11, m.M12, m.M21, m.M22).AsInt32();
+        private static int Bits(float value) => BitConverter.SingleToInt32Bits(value);
 
         public static Turned Of(in Matrix3x2 m, Vector2 axis, Vector2 half, float radius) => new()
         {
-            Linear = LinearOf(m),
+            M11 = Bits(m.M11),
+            M12 = Bits(m.M12),
+            M21 = Bits(m.M21),
+            M22 = Bits(m.M22),
             Axis = axis,
             Half = half,
             Radius = radius,

@@ -126,6 +126,10 @@ internal sealed class ContactWorld
     private void Fill()
     {
         _grid.Fill();
+
+        // The slots count their shapes anew, so the pairs found still overlapping are asked again.
+        foreach (var collider in _inContact)
+            CollectionsMarshal.AsSpan(collider.StillOverlapping).Fill(-1);
         _mustFill = false;
         _joining.Clear();
         ForgetMoves();
@@ -155,10 +159,17 @@ internal sealed class ContactWorld
             var moved = moves[i];
             if (i + 1 < moves.Length)
                 Prefetch.Ask(moves[i + 1]);
-            foreach (var collider in moved.Colliders)
+            if (moved.GridSlot >= 0)
             {
-                if (collider.GridSlot >= 0)
-                    _grid.Refresh(collider);
+                _grid.Refresh(moved.GridSlot);
+            }
+            else
+            {
+                foreach (var collider in moved.Colliders)
+                {
+                    if (collider.GridSlot >= 0)
+                        _grid.Refresh(collider.GridSlot);
+                }
             }
 
             moved.HasMovedForContacts = false;
@@ -232,10 +243,11 @@ internal sealed class ContactWorld
                 continue;
 
             // Two shapes that overlapped when last asked, and have not changed since, still do: a crowd at the wall stands still.
-            long versions = ((long)collider.ShapeVersion << 32) | (uint)other.ShapeVersion;
-            if (stillOverlapping[i] == versions)
+            // One outside the grid has no count and is asked.
+            long versions = collider.GridSlot < 0 || other.GridSlot < 0 ? -1 : ((long)_grid.VersionOf(collider) << 32) | (uint)_grid.VersionOf(other);
+            if (versions != -1 && stillOverlapping[i] == versions)
                 continue;
-            if (collider.Shape.Overlaps(other.Shape))
+            if (_grid.ShapeOf(collider).Overlaps(_grid.ShapeOf(other)))
                 stillOverlapping[i] = versions;
             else
                 _ended.Add(new Contact(collider, other));

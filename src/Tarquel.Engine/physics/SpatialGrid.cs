@@ -19,6 +19,9 @@ internal sealed class SpatialGrid(List<Collider> colliders)
 
     // Kept side by side by slot, so that the searches read a few arrays and not a crowd of scattered objects.
     private Slot[] _slots = new Slot[64];
+
+    // Beside each slot, what its collider's shape is made from, read only as its object moves.
+    private Motion[] _motions = new Motion[64];
     private Entry[] _entries = new Entry[256];
 
     // Beside each entry, the newer one in its cell and the next of its slot, so that a collider leaves its cells without
@@ -32,7 +35,11 @@ internal sealed class SpatialGrid(List<Collider> colliders)
     public void Fill()
     {
         foreach (ref readonly var slot in _slots.AsSpan(0, _slotCount))
+        {
             slot.Collider?.GridSlot = None;
+            slot.Object?.GridSlot = None;
+        }
+
         Array.Fill(_lastInCell, None);
         Array.Clear(_slots, 0, _slotCount);
         (_entryCount, _slotCount, _colliderCount) = (0, 0, 0);
@@ -47,9 +54,15 @@ internal sealed class SpatialGrid(List<Collider> colliders)
     {
         int slot = _freeSlots.TryPop(out int free) ? free : _slotCount++;
         if (slot == _slots.Length)
+        {
             Array.Resize(ref _slots, 2 * slot);
+            Array.Resize(ref _motions, 2 * slot);
+        }
+
         _slots[slot] = new Slot { Collider = collider, Object = collider.Object, Index = index };
         collider.GridSlot = slot;
+        if (collider.Object.Colliders is [var only] && only == collider)
+            collider.Object.GridSlot = slot;
         _colliderCount++;
         Place(slot);
     }
@@ -59,6 +72,9 @@ internal sealed class SpatialGrid(List<Collider> colliders)
     {
         int slot = collider.GridSlot;
         Unlink(slot);
+        collider.ShapeOutsideGrid = _slots[slot].Shape;
+        if (collider.Object.GridSlot == slot)
+            collider.Object.GridSlot = None;
         _slots[slot] = default;
         _freeSlots.Push(slot);
         collider.GridSlot = None;
@@ -66,6 +82,15 @@ internal sealed class SpatialGrid(List<Collider> colliders)
     }
 
     public void MoveInList(Collider collider, int index) => _slots[collider.GridSlot].Index = index;
+
+    /// <summary>The shape of a collider as the grid last took it, kept in the grid while it is there.</summary>
+    public Shape ShapeOf(Collider collider) => collider.GridSlot < 0 ? collider.ShapeOutsideGrid : _slots[collider.GridSlot].Shape;
+
+    /// <summary>
+    /// Counts the shapes that the grid has given a collider in its slot, so that a test of shapes that have not changed need not be
+    /// made again. A slot counts from 0 again when it is filled anew.
+    /// </summary>
+    public int VersionOf(Collider collider) => _slots[collider.GridSlot].Version;
 
     /// <summary>The place in the world's list of a collider that is in the grid.</summary>
     public int IndexOf(Collider collider) => _slots[collider.GridSlot].Index;
@@ -77,19 +102,30 @@ internal sealed class SpatialGrid(List<Collider> colliders)
         Place(collider.GridSlot);
     }
 
-    /// <summary>Takes the new shape of a collider whose object has moved.</summary>
-    public void Refresh(Collider collider)
+    /// <summary>Takes the new shape of the collider in that slot, whose object has moved.</summary>
+    public void Refresh(int index)
     {
-        ref var slot = ref _slots[collider.GridSlot];
-        var shape = collider.WorldShape();
-        collider.Shape = slot.Shape = shape;
-        var cells = Cells.Of(shape);
+        // Made from what the slot keeps, as the collider itself would make it: a crowd's move need not reach its colliders.
+        ref var slot = ref _slots[index];
+        ref var motion = ref _motions[index];
+        var m = slot.Object!.ToWorld;
+        if (motion.Form.Fits(m))
+        {
+            slot.Shape = new Shape(Vector2.Transform(motion.Offset, m), motion.Form.Axis, motion.Form.Half, motion.Form.Radius, motion.Form.Reach);
+        }
+        else
+        {
+            slot.Shape = slot.Collider!.WorldShape();
+            motion.Form = slot.Collider.Form;
+        }
+
+        slot.Version++;
 
         // Most moves in a step stay within the same cells.
-        if (cells == slot.Cells)
+        if (Cells.Of(slot.Shape) == slot.Cells)
             return;
-        Unlink(collider.GridSlot);
-        Place(collider.GridSlot);
+        Unlink(index);
+        Place(index);
     }
 
     /// <summary>Whether the grid had better be filled anew, as the holes that moves have left pile up.</summary>
@@ -270,7 +306,9 @@ internal sealed class SpatialGrid(List<Collider> colliders)
     {
         ref var slot = ref _slots[index];
         var collider = slot.Collider!;
-        collider.Shape = slot.Shape = collider.WorldShape();
+        slot.Shape = collider.WorldShape();
+        slot.Version++;
+        _motions[index] = new Motion { Offset = collider.Offset, Form = collider.Form };
         var cells = slot.Cells = Cells.Of(slot.Shape);
         slot.Group = collider.Group;
         slot.FirstEntry = None;
@@ -385,6 +423,14 @@ internal sealed class SpatialGrid(List<Collider> colliders)
 
         /// <summary>Its first entry, from which <see cref="Links.NextOfSlot"/> leads to the others.</summary>
         public int FirstEntry;
+
+        public int Version;
+    }
+
+    private struct Motion
+    {
+        public Vector2 Offset;
+        public Collider.Turned Form;
     }
 
     /// <summary>The entry after one in its cell's chain (newer), and the next entry of its slot; <see cref="None"/> at either end.</summary>

@@ -105,6 +105,9 @@ public sealed partial class SceneObject
     /// <summary>The colliders that have ever run on this object, which the contacts hear of its moves for.</summary>
     internal Collider[] Colliders { get; set; } = [];
 
+    /// <summary>The place in the contacts' grid of its one collider, or -1, so that a move is taken without reaching the collider.</summary>
+    internal int GridSlot { get; set; } = -1;
+
     /// <summary>Waits for the contacts to take its new place.</summary>
     internal bool HasMovedForContacts { get; set; }
 

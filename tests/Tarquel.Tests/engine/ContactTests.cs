@@ -253,6 +253,25 @@ public class ContactTests : EngineTest
     }
 
     [Fact]
+    public void An_object_with_two_colliders_is_found_by_each_wherever_it_moves()
+    {
+        var pair = Scenes.Add(new SceneObject("pair").With(new CircleCollider { Radius = 0.3f }));
+        Frames(1);
+        var box = pair.Add(new BoxCollider { Size = new Vector2(0.4f, 0.4f), Offset = new Vector2(3, 0) });
+        for (int step = 0; step < 16; step++)
+        {
+            if (step == 8)
+                pair.Get<CircleCollider>().Enabled = false;
+            pair.Position += new Vector3(0.7f, 0.45f, 0);
+            Frames(1);
+            var at = pair.Position.XY();
+            Assert.Equal(step < 8 ? [pair] : [], Physics.OverlapCircle(at, 0.1f));
+            Assert.Equal([pair], Physics.OverlapCircle(at + box.Offset, 0.1f));
+            Assert.Empty(Physics.OverlapCircle(at + new Vector2(1.5f, 0), 0.1f));
+        }
+    }
+
+    [Fact]
     public void The_same_seed_gives_the_same_run_whatever_the_effects_draw()
     {
         Assert.Equal(RunCrowd(seed: 7, cosmeticDraws: 0), RunCrowd(seed: 7, cosmeticDraws: 9));
