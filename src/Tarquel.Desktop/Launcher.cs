@@ -71,7 +71,7 @@ internal static class Launcher
     {
         StartHeap.Release();
         titleArt.GetAwaiter().GetResult();
-        window.SetIcon(Art.Get("logo/icon"));
+        window.SetIcon(TitleScreen.Icon);
     }
 
     private static string Report(object error, LogFile log)
