@@ -32,7 +32,7 @@ public static class TarquelGame
     /// and the pictures are drawn only then, so that a first frame at another density does not draw them again.
     /// </param>
     public static (Task Data, Task TitleArt) Preload(Task<float> density) => (
-        Task.WhenAll(Task.Run(GameData.Load), Task.Run(() => (StoryScript.Shipped, FontAsset.HasChinese))),
+        Task.WhenAll(Task.Run(GameData.LoadAndRehearse), Task.Run(() => (StoryScript.Shipped, FontAsset.HasChinese))),
         Task.Factory.StartNew(
             () =>
             {
