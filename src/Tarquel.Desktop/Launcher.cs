@@ -58,12 +58,13 @@ internal static class Launcher
         Art.Density = window.ArtDensity;
         using var audio = AudioOutput.Open();
 
-        // Only while there is time for it: the data is still being read.
+        // Only while there is time for it: the data is still being read. The game, too, starts meanwhile: its first frame is the
+        // first to read the data.
         if (!preload.Data.IsCompleted)
             window.Surface.Rehearse(window.PixelSize);
-        preload.Data.GetAwaiter().GetResult();
         var runtime = TarquelGame.Start(setup);
         runtime.Mixer.HasOutput = audio != null;
+        preload.Data.GetAwaiter().GetResult();
         new FrameLoop(runtime, window, audio) { AfterFirstFrame = () => ShowIcon(window, preload.TitleArt) }.Run();
     }
 
@@ -71,7 +72,7 @@ internal static class Launcher
     {
         StartHeap.Release();
         titleArt.GetAwaiter().GetResult();
-        window.SetIcon(Art.Get("logo/icon"));
+        window.SetIcon(TitleScreen.Icon);
     }
 
     private static string Report(object error, LogFile log)

@@ -91,21 +91,31 @@ internal sealed class SceneLoader
         Runtime.AfterSceneCollection?.Invoke();
     }
 
+    private static SceneAssets AssetsOf(SceneDefinition scene) => scene.Assets?.Invoke() ?? new SceneAssets([], [], []);
+
+    private static IEnumerable<Rendition> Listed(SceneDefinition scene)
+    {
+        foreach (var rendition in AssetsOf(scene).Renditions)
+            yield return rendition;
+    }
+
     private void PrepareAssets(SceneGraph graph, ArtWarmUp? listed, bool isFirst)
     {
         var graphics = graph.AllObjects().SelectMany(o => o.Components).OfType<Graphic>().Where(g => g.Picture != null).ToList();
-        var assets = Definitions[ActiveIndex].Assets?.Invoke() ?? new SceneAssets([], [], []);
+        var scene = Definitions[ActiveIndex];
         var placed = graphics.Select(graphic => graphic.Picture!);
         var shown = ArtWarmUp.Sharp(graphics.Where(graphic => graphic.IsRunning).Select(graphic => graphic.Picture!));
 
-        // The first scene has no loading screen to wait behind, so it shows as soon as it can and the rest follows.
+        // The first scene has no loading screen to wait behind, so it shows as soon as it can and the rest follows, even the
+        // list of what it may show (5 to 13 ms).
         if (isFirst)
         {
             shown.Finish();
-            _afterFirstFrame = placed.Concat(assets.Renditions);
+            _afterFirstFrame = placed.Concat(Listed(scene));
             return;
         }
 
+        var assets = AssetsOf(scene);
         var hidden = ArtWarmUp.Drafts(placed);
         shown.Finish();
         listed?.Finish();

@@ -23,19 +23,23 @@ public static class TarquelGame
     /// <summary>
     /// Reads and draws what the first screen needs on other threads, while the caller opens its window. It may be left out. The game
     /// may start once the data is read: its first frame waits for the title's pictures, and builds the scene while they are drawn.
-    /// The pictures have a thread of their own, so that they do not wait behind the data's files for one of the pool's.
+    /// The pictures have a thread of their own, so that they do not wait behind the data's files for one of the pool's. The
+    /// language choice's small pictures are drawn beside the title picture, and the icon, which the window shows after the first
+    /// frame, only once they are done, so as not to take a core from them.
     /// </summary>
     /// <param name="density">
     /// The art density of the window, which the caller gives as soon as it knows the window's size. The sheets are read meanwhile,
     /// and the pictures are drawn only then, so that a first frame at another density does not draw them again.
     /// </param>
     public static (Task Data, Task TitleArt) Preload(Task<float> density) => (
-        Task.WhenAll(Task.Run(GameData.Load), Task.Run(() => (StoryScript.Shipped, FontAsset.HasChinese))),
+        Task.WhenAll(Task.Run(GameData.LoadAndRehearse), Task.Run(() => (StoryScript.Shipped, FontAsset.HasChinese))),
         Task.Factory.StartNew(
             () =>
             {
                 var pictures = TitleScreen.Pictures();
-                Art.Prepare(pictures, density.GetAwaiter().GetResult());
+                float at = density.GetAwaiter().GetResult();
+                Art.Prepare([.. pictures.Where(picture => picture != TitleScreen.Icon), .. TitleScreen.ChoicePictures()], at);
+                Art.Prepare([TitleScreen.Icon], at);
             },
             TaskCreationOptions.LongRunning));
 

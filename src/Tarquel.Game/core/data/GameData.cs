@@ -14,11 +14,44 @@ public static partial class GameData
 
     /// <summary>Takes the files from elsewhere, by name. Data that is refused leaves the present data in place.</summary>
     /// <exception cref="DataException">A file cannot be used.</exception>
-    public static void Load(Func<string, string> readFile)
+    public static void Load(Func<string, string> readFile) => Load(readFile, rehearses: false);
+
+    /// <summary>
+    /// Reads and validates the shipped files, and meanwhile builds from them once, on a spare thread, what the first frame builds:
+    /// the battles' levels and the definitions. The first frame then runs on code that is ready, not on code met for the first time.
+    /// </summary>
+    /// <exception cref="DataException">A file cannot be used.</exception>
+    public static void LoadAndRehearse() => Load(file => Content.ReadText($"data/{file}"), rehearses: true);
+
+    private static void Load(Func<string, string> readFile, bool rehearses)
     {
         var data = new DataSet(readFile);
+        if (rehearses)
+            Task.Run(() => Rehearse(data));
         new DataValidator(data).Validate();
         _loaded = data;
+    }
+
+    /// <summary>What it builds is thrown away.</summary>
+    private static void Rehearse(DataSet data)
+    {
+        try
+        {
+            var levels = new LevelBuilder(data);
+            foreach (var tier in Enum.GetValues<EnemyTier>())
+                _ = levels.Days(tier);
+            _ = (levels.CaveLevels(), levels.BountyLevels(), levels.Expeditions());
+            var goods = new GoodsBuilder(data);
+            _ = (goods.Items(), goods.Equips(), goods.GradeTables());
+            var magic = new MagicBuilder(data);
+            _ = (magic.Spells(), magic.Awakenings(data.Heroes.Awakenings), magic.Awakenings(data.Heroes.RavizeAwakenings));
+            for (int hero = 0; hero < data.Heroes.Abilities.Length; hero++)
+                _ = magic.Abilities(hero);
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            // Data that cannot be built from is refused by the validation beside it.
+        }
     }
 
     private static DataSet Data

@@ -17,8 +17,15 @@ public static class TitleScreen
         (HeroId.Rozur, -72, -336, 0.58f),
     ];
 
-    /// <summary>The slowest pictures of the very first frame.</summary>
-    public static Sprite[] Pictures() => [Art.Get("scenery/title"), Art.Get($"logo/{Language.English}"), Art.Get("logo/icon")];
+    /// <summary>The slowest pictures of the very first frame, and the window's icon.</summary>
+    public static Sprite[] Pictures() => [Art.Get("scenery/title"), Art.Get($"logo/{Language.English}"), Icon];
+
+    /// <summary>Shown by the window once the first frame is.</summary>
+    public static Sprite Icon => Art.Get("logo/icon");
+
+    /// <summary>The language choice's panel, ribbon and buttons, and the sparks over the title picture.</summary>
+    public static Sprite[] ChoicePictures() =>
+        [Art.Get("kit/frame"), Art.Get("kit/ribbon"), Kit.ButtonSprite(Tone.Plain), Art.Get("fx/basic/spark")];
 
     /// <summary>The picture and the logo, which stay while the language choice gives way to the title screen.</summary>
     public static SceneObject Backdrop(UI_GameStartMenu menu) => Group("Backdrop").With(
