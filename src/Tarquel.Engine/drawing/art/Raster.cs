@@ -155,7 +155,7 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
 
     /// <summary>
     /// The image to draw with that context, or with none on a canvas in memory: on the GPU, a compressed copy is drawn from a
-    /// texture of its own, and a picture that asks for it moves into one.
+    /// texture of its own, made ahead by a held frame or else now, and a picture that asks for it moves into one.
     /// </summary>
     /// <param name="reduced">Whether this drawing samples its mipmaps, which the texture is then made with, as Skia makes them for its own.</param>
     public SKImage ImageFor(GRContext? gpu, bool reduced)
@@ -189,20 +189,20 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
     /// <summary>The bytes of the texture that a compressed copy would be drawn from.</summary>
     public long TextureBytes(bool reduced) => (long)Width * Height * sizeof(uint) * (reduced ? 4 : 3) / 3;
 
-    /// <summary>Unpacks a compressed copy into the texture that it will be drawn from, ahead of its drawing.</summary>
-    public void MakeTexture(GRContext gpu, bool reduced)
+    /// <summary>Unpacks a compressed copy into the texture that it will be drawn from, ahead of its drawing; null where it made none.</summary>
+    public SKImage? MakeTexture(GRContext gpu, bool reduced)
     {
         if (_packed == null || HasTextureFor(reduced))
-            return;
+            return null;
 
-        // Mipmaps asked for later are made from the texture, not unpacked again. Skia's cache does not count these, as it
-        // would make room for them by letting go of its own textures, which the same frame may upload again.
-        var made = (_texture ?? Image).ToTextureImage(gpu, mipmapped: reduced, budgeted: false);
+        // Mipmaps asked for later are made from the texture, not unpacked again.
+        var made = (_texture ?? Image).ToTextureImage(gpu, mipmapped: reduced, budgeted: true);
         if (made == null || ReferenceEquals(made, _texture))
-            return;
+            return null;
         DropTexture();
         (_texture, _isMipmapped, TextureDrawnIn) = (made, reduced, DraftTextures.Frame);
         DraftTextures.Added(this, TextureBytes(reduced));
+        return made;
     }
 
     public void DropTexture()
