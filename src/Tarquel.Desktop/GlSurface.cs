@@ -114,11 +114,7 @@ internal sealed unsafe class GlSurface : IDisposable
     {
         _surface?.Dispose();
         _target?.Dispose();
-        long textures = (long)(TextureBytes * MathF.Min(Art.Density * Art.Density, MostTextureScale));
-        _skia.SetResourceCacheLimit(textures);
-
-        // Drafts keep textures of their own, counted in the cache; the rest is left to Skia's own.
-        Art.DraftTextureBytes = textures * 3 / 4;
+        _skia.SetResourceCacheLimit((long)(TextureBytes * MathF.Min(Art.Density * Art.Density, MostTextureScale)));
         var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
         _target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, framebuffer);
         return SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888) ?? throw Unavailable();

@@ -12,7 +12,7 @@ namespace Tarquel.Engine;
 public sealed class Renderer
 {
     /// <summary>Pixels unpacked into textures a frame while a part is held back, at density 1.</summary>
-    public const long HeldBytesAFrame = 2 << 20;
+    public const long HeldBytesAFrame = 3 << 19;
 
     /// <summary>A part whose missing pictures are fewer bytes than this shows at once and unpacks them as it is drawn.</summary>
     public const long FewestHeldBytes = 256 << 10;
@@ -30,7 +30,11 @@ public sealed class Renderer
     private readonly List<SceneObject> _shown = [];
     private readonly List<(Raster Raster, bool Reduced)> _listed = [], _awaited = [];
     private readonly HashSet<Raster> _standIns = new(ReferenceEqualityComparer.Instance);
+    private static readonly SKSamplingOptions ReducedSampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
     private SKNoDrawCanvas? _nowhere;
+    private SKSurface? _unseen;
+    private GRContext? _unseenOn;
     private Clock _clock = null!;
     private Rect _visible;
     private int _heldFrames, _heldFrom, _nextAwaited;
@@ -71,7 +75,7 @@ public sealed class Renderer
         var gpu = _painter.Gpu = canvas.Context as GRContext;
         var showing = Runtime.Current.Showing;
         if (gpu != null)
-            DraftTextures.NextFrame();
+            DraftTextures.NextFrame(gpu);
         if ((gpu != null || HoldsWithoutGpu) && Runtime.Current.WarmsArt)
             HoldNewParts(showing, gpu, fit, width, height);
         _isHolding = showing.IsHolding;
@@ -91,7 +95,7 @@ public sealed class Renderer
         if (!showing.IsHolding)
             showing.Settle();
         if (gpu != null)
-            DraftTextures.Trim(showing.IsHolding ? _heldFrom : DraftTextures.Frame);
+            DraftTextures.Trim(gpu, showing.IsHolding ? _heldFrom : DraftTextures.Frame);
         SharpCopies.Trim();
         UnpackedDrafts.RestIdle(Runtime.Current.DraftsStayUnpacked);
     }
@@ -274,11 +278,24 @@ public sealed class Renderer
             if (IsReady(raster, reduced) || !raster.IsPacked)
                 continue;
             budget -= raster.TextureBytes(reduced);
-            if (gpu != null)
-                raster.MakeTexture(gpu, reduced);
-            else
+            if (gpu == null)
                 _standIns.Add(raster);
+            else if (raster.MakeTexture(gpu, reduced) is { } texture)
+                Upload(gpu, texture, reduced);
         }
+    }
+
+    // A texture is only uploaded, and its mipmaps made, when a drawing first reads it: one pixel of it, drawn where nobody
+    // sees, has that done by this frame's flush and not by the flush of the frame that shows it.
+    private void Upload(GRContext gpu, SKImage texture, bool reduced)
+    {
+        if (!ReferenceEquals(_unseenOn, gpu))
+        {
+            _unseen?.Dispose();
+            (_unseen, _unseenOn) = (SKSurface.Create(gpu, budgeted: false, new SKImageInfo(1, 1)), gpu);
+        }
+
+        _unseen?.Canvas.DrawImage(texture, SKRect.Create(1, 1), reduced ? ReducedSampling : SKSamplingOptions.Default);
     }
 
     private bool IsReady(Raster raster, bool reduced) =>

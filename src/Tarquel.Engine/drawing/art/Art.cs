@@ -29,13 +29,6 @@ public static class Art
     /// <summary>The drafts that have been drawn and keep their decoders and textures until they are put to rest.</summary>
     public static int UnpackedCount => UnpackedDrafts.Count;
 
-    /// <summary>The bytes of textures that drafts may keep on the GPU: the window gives them part of its texture cache.</summary>
-    public static long DraftTextureBytes
-    {
-        get => DraftTextures.Budget;
-        set => DraftTextures.Budget = value;
-    }
-
     /// <summary>The shipped pictures, for inspection.</summary>
     public static ArtFolder Shipped => field ??= new ArtFolder(Sheets);
 

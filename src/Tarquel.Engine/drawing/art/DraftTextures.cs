@@ -1,25 +1,38 @@
+using SkiaSharp;
+
 namespace Tarquel.Engine;
 
 /// <summary>
 /// The textures that drafts are drawn from on the GPU, each made once and kept by its draft, so that whether a picture is
-/// ready to draw is known, not guessed from Skia's cache. Over the budget, those drawn longest ago let go of their textures
-/// after a frame, and are unpacked again when next drawn. For the thread that draws.
+/// ready to draw is known, not guessed from Skia's cache, which counts them. After a frame, while the cache is nearly full,
+/// those drawn longest ago let go of their textures, before Skia would let go of its own that the next frame may need again;
+/// they are unpacked again when next drawn. For the thread that draws.
 /// </summary>
 internal static class DraftTextures
 {
+    /// <summary>The share of the cache that may be used before textures not drawn in this frame are let go of.</summary>
+    private const float Fullness = 0.85f;
+
     private static readonly List<Raster> Held = [];
+    private static GRContext? _gpu;
 
     /// <summary>The frame being drawn, counted from the first.</summary>
     public static int Frame { get; private set; }
-
-    /// <summary>Set by the window from its texture cache, which these count in.</summary>
-    public static long Budget { get; set; } = 24 << 20;
 
     public static long Bytes { get; private set; }
 
     public static int Count => Held.Count;
 
-    public static void NextFrame() => Frame++;
+    /// <summary>Begins a frame on that GPU. Textures of another, which a window before this one made, are let go of first.</summary>
+    public static void NextFrame(GRContext gpu)
+    {
+        Frame++;
+        if (ReferenceEquals(gpu, _gpu))
+            return;
+        _gpu = gpu;
+        while (Held.Count > 0)
+            Held[^1].DropTexture();
+    }
 
     public static void Added(Raster raster, long bytes)
     {
@@ -40,10 +53,12 @@ internal static class DraftTextures
         Bytes -= bytes;
     }
 
-    /// <summary>Lets go of the textures drawn longest ago until the rest fit the budget; none drawn since <paramref name="kept"/>.</summary>
-    public static void Trim(int kept)
+    /// <summary>While the cache is nearly full, lets go of the textures drawn longest ago; none drawn since <paramref name="kept"/>.</summary>
+    public static void Trim(GRContext gpu, int kept)
     {
-        while (Bytes > Budget)
+        gpu.GetResourceCacheUsage(out _, out long used);
+        long excess = used - (long)(gpu.GetResourceCacheLimit() * Fullness);
+        while (excess > 0)
         {
             Raster? oldest = null;
             foreach (var raster in Held)
@@ -54,7 +69,9 @@ internal static class DraftTextures
 
             if (oldest == null)
                 return;
+            long bytes = Bytes;
             oldest.DropTexture();
+            excess -= bytes - Bytes;
         }
     }
 }

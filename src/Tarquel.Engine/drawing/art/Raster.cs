@@ -180,7 +180,7 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
 
     /// <summary>
     /// The image to draw with that context, or with none on a canvas in memory: on the GPU, a compressed copy is drawn from a
-    /// texture of its own, and a picture that asks for it moves into one.
+    /// texture of its own, made ahead by a held frame or else now, and a picture that asks for it moves into one.
     /// </summary>
     /// <param name="reduced">Whether this drawing samples its mipmaps, which the texture is then made with, as Skia makes them for its own.</param>
     public SKImage ImageFor(GRContext? gpu, bool reduced)
@@ -214,22 +214,22 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
     /// <summary>The bytes of the texture that a compressed copy would be drawn from.</summary>
     public long TextureBytes(bool reduced) => (long)Width * Height * sizeof(uint) * (reduced ? 4 : 3) / 3;
 
-    /// <summary>Unpacks a compressed copy into the texture that it will be drawn from, ahead of its drawing.</summary>
-    public void MakeTexture(GRContext gpu, bool reduced)
+    /// <summary>Unpacks a compressed copy into the texture that it will be drawn from, ahead of its drawing; null where it made none.</summary>
+    public SKImage? MakeTexture(GRContext gpu, bool reduced)
     {
         if (_packed == null || HasTextureFor(reduced))
-            return;
+            return null;
 
-        // Mipmaps asked for later are made from the texture, not unpacked again. Skia's cache does not count these, as it
-        // would make room for them by letting go of its own textures, which the same frame may upload again.
-        var made = _texture != null ? _texture.ToTextureImage(gpu, mipmapped: reduced, budgeted: false)
-            : _image != null ? _image.ToTextureImage(gpu, mipmapped: reduced, budgeted: false)
+        // Mipmaps asked for later are made from the texture, not unpacked again.
+        var made = _texture != null ? _texture.ToTextureImage(gpu, mipmapped: reduced, budgeted: true)
+            : _image != null ? _image.ToTextureImage(gpu, mipmapped: reduced, budgeted: true)
             : Uploaded(gpu, reduced);
         if (made == null || ReferenceEquals(made, _texture))
-            return;
+            return null;
         DropTexture();
         (_texture, _isMipmapped, TextureDrawnIn) = (made, reduced, DraftTextures.Frame);
         DraftTextures.Added(this, TextureBytes(reduced));
+        return made;
     }
 
     public void DropTexture()
@@ -277,7 +277,7 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
         PixelPacking.Unpack(_packed!.AsSpan(), new Span<uint>(pixels, _info.Width * _info.Height), _info.Width);
         using var pixmap = new SKPixmap(_info, (nint)pixels, _info.RowBytes);
         using var image = SKImage.FromPixels(pixmap);
-        return image?.ToTextureImage(gpu, mipmapped: reduced, budgeted: false);
+        return image?.ToTextureImage(gpu, mipmapped: reduced, budgeted: true);
     }
 
     private static SKRectI Painted(ReadOnlySpan<uint> pixels, int width, int height)
