@@ -132,7 +132,7 @@ public sealed class Painter
             return;
 
         // Mipmaps soften a picture, so they serve only where plain filtering would shimmer.
-        float shown = box.Width * new Vector2(_transform.M11, _transform.M12).Length() / raster.Image.Width;
+        float shown = box.Width * new Vector2(_transform.M11, _transform.M12).Length() / raster.Width;
         bool reduced = shown < 0.45f;
         var canvas = Canvas;
         canvas.DrawImage(raster.ImageFor(canvas, reduced), box, reduced ? Reduced : Sharp, Tinted(tint));

@@ -27,6 +27,8 @@ public sealed class Renderer
     {
         if (!Runtime.Current.IsDrawn)
             throw new InvalidOperationException("This run is never drawn, and leaves what would be seen as it was.");
+        if (canvas.Context is GRContext gpu)
+            DraftTextures.Trim(gpu);
         var graph = Runtime.Current.Graph;
         Runtime.Current.Pulses.Show();
         var fit = Fit(width, height);

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using SkiaSharp;
 
 namespace Tarquel.Engine;
 
@@ -48,6 +49,23 @@ public static class Art
 
     /// <summary>A private copy for inspection, which does not count as a use of the picture.</summary>
     public static Sprite Inspect(string name) => new(name, Sheets.Pictures.GetValueOrDefault(name));
+
+    /// <summary>
+    /// A picture's draft as rasterised, and as it unpacks from the form it is kept in, to be drawn; null for a picture with nothing
+    /// painted. The caller disposes both. For inspection.
+    /// </summary>
+    public static (SKImage Rasterised, SKImage Unpacked)? Draft(string name)
+    {
+        var sprite = Inspect(name);
+        if (sprite.RasteriseStill(sprite.DraftScale) is not { } rasterised)
+            return null;
+        SKImage copy;
+        using (var pixels = rasterised.Image.PeekPixels())
+            copy = SKImage.FromPixelCopy(pixels);
+        using var packed = rasterised.Compress();
+        using var unpacked = ((Raster)packed).Image.PeekPixels();
+        return (copy, SKImage.FromPixelCopy(unpacked));
+    }
 
     /// <summary>
     /// Raised with the scale of each rasterisation of a picture, still or cut into layers, draft or sharp copy; on the thread that

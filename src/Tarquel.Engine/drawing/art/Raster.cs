@@ -9,24 +9,37 @@ namespace Tarquel.Engine;
 internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
 {
     private static readonly SKImageRasterReleaseDelegate FreePixels = static (pixels, _) => NativeMemory.Free((void*)pixels);
+    private static readonly SKColorSpace Srgb = SKColorSpace.CreateSrgb();
 
-    /// <summary>The packed pixels of a compressed copy, from which its image unpacks.</summary>
+    /// <summary>Where the thread that draws on the GPU unpacks a compressed copy before it becomes a texture, kept from one to the next.</summary>
+    [ThreadStatic]
+    private static Unpacking? _unpacking;
+
+    /// <summary>The packed pixels of a compressed copy (<see cref="PixelPacking"/>), from which its image unpacks.</summary>
     private SKData? _packed;
 
     /// <summary>Where the packed pixels lie in the file of spilled drafts, once written there.</summary>
     private (long Offset, int Length)? _spilled;
 
     private readonly long _bytes = Image.Info.BytesSize64;
+    private SKImageInfo _info = Image.Info;
     private SKImage? _image = Image;
     private bool _movesToTexture;
 
-    /// <summary>
-    /// A compressed copy makes its image when it is first drawn, for the thread that draws: an image of packed pixels reads their
-    /// header and keeps a decoder's state from the start, and most drafts are not drawn in a given scene.
-    /// </summary>
-    public SKImage Image => _image ??= SKImage.FromEncodedData(_packed);
+    /// <summary>Set while a compressed copy's texture stands in for its image: the frame that last drew it.</summary>
+    internal long TexturedIn { get; set; } = -1;
+
+    /// <summary>A compressed copy unpacks its image when it is first drawn on the processor; on the GPU see <see cref="ImageFor"/>.</summary>
+    public SKImage Image => _image ??= Unpacked();
 
     public long Bytes => _image != null || _packed != null ? _bytes : 0;
+
+    public int Width => _info.Width;
+
+    public bool IsOpaque => _info.AlphaType == SKAlphaType.Opaque;
+
+    /// <summary>What its texture holds, mipmaps aside.</summary>
+    internal long TextureBytes => _info.BytesSize64;
 
     /// <summary>Null when nothing was painted.</summary>
     public static Raster? Of(XElement body, XElement definitions, SKRect area, float scale, bool trim = true)
@@ -95,12 +108,32 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
         svg.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="1" height="1"><rect width="1" height="1"/></svg>""");
     }
 
+    /// <summary>
+    /// Packs the pixels as they came out of the PNG round trip that drafts were once kept in (so no picture changes), in the
+    /// byte order that the screen's textures take.
+    /// </summary>
     public IPixels Compress()
     {
         using var image = Image;
-        using var pixels = image.PeekPixels();
-        var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1));
-        return this with { _image = null, _packed = png };
+        using var pixmap = image.PeekPixels();
+        int count = _info.Width * _info.Height;
+
+        // Nothing else holds these pixels: the copy that drew them is let go of here.
+        var pixels = new Span<uint>((void*)pixmap.GetPixels(), count);
+        RoundTrip.Apply(pixels, IsOpaque);
+        int most = PixelPacking.MostBytes(count);
+        byte* room = (byte*)NativeMemory.Alloc((nuint)most);
+        try
+        {
+            int length = PixelPacking.Pack(pixels, _info.Width, new Span<byte>(room, most));
+            var packed = SKData.CreateCopy((nint)room, length);
+            var info = new SKImageInfo(_info.Width, _info.Height, SKColorType.Rgba8888, _info.AlphaType, Srgb);
+            return this with { _image = null, _packed = packed, _info = info };
+        }
+        finally
+        {
+            NativeMemory.Free(room);
+        }
     }
 
     public void Rest()
@@ -109,6 +142,7 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
             return;
         _image?.Dispose();
         _image = null;
+        DraftTextures.Forget(this);
     }
 
     public bool Spill(string folder)
@@ -122,6 +156,7 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
         _image?.Dispose();
         _packed.Dispose();
         (_image, _packed) = (null, null);
+        DraftTextures.Forget(this);
         SpilledDrafts.Left(_spilled.Value.Length);
         return true;
     }
@@ -137,10 +172,31 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
 
     public void MoveToTextureWhenDrawn() => _movesToTexture = true;
 
-    /// <summary>The image to draw on that canvas, in a texture of its own once it is drawn on the GPU, where it asks for that.</summary>
+    /// <summary>
+    /// The image to draw on that canvas. On the GPU, a compressed copy unpacks into a buffer kept for the next, and its texture
+    /// stands in for its image until the budget or a rest lets go of it (<see cref="DraftTextures"/>); a sharp copy moves into a
+    /// texture of its own once it is drawn, where it asks for that.
+    /// </summary>
     /// <param name="reduced">Whether this drawing samples its mipmaps, which the texture is then made with, as Skia makes them for its own.</param>
     public SKImage ImageFor(SKCanvas canvas, bool reduced)
     {
+        if (_packed != null)
+        {
+            if (_image != null)
+            {
+                DraftTextures.Drawn(this);
+                return _image;
+            }
+
+            if (canvas.Context is GRContext packedGpu && Uploaded(packedGpu, reduced) is { } uploaded)
+            {
+                _image = uploaded;
+                DraftTextures.Add(this);
+            }
+
+            return Image;
+        }
+
         if (!_movesToTexture || canvas.Context is not GRContext gpu)
             return Image;
         _movesToTexture = false;
@@ -156,8 +212,45 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
 
     public void Dispose()
     {
+        DraftTextures.Forget(this);
         _image?.Dispose();
         _packed?.Dispose();
+    }
+
+    /// <summary>Lets go of the texture that stands in for a compressed copy's image; its next drawing unpacks it again.</summary>
+    internal void LetTextureGo()
+    {
+        _image?.Dispose();
+        _image = null;
+    }
+
+    private SKImage Unpacked()
+    {
+        int count = _info.Width * _info.Height;
+        void* pixels = NativeMemory.Alloc((nuint)_info.BytesSize64);
+        try
+        {
+            PixelPacking.Unpack(_packed!.AsSpan(), new Span<uint>(pixels, count), _info.Width);
+            using var pixmap = new SKPixmap(_info, (nint)pixels, _info.RowBytes);
+            var image = SKImage.FromPixels(pixmap, FreePixels) ?? throw new InvalidOperationException("A picture could not be unpacked");
+            pixels = null;
+            return image;
+        }
+        finally
+        {
+            NativeMemory.Free(pixels);
+        }
+    }
+
+    /// <summary>The upload copies the pixels at once, so the buffer is free again when it returns.</summary>
+    private SKImage? Uploaded(GRContext gpu, bool reduced)
+    {
+        var unpacking = _unpacking ??= new Unpacking();
+        var pixels = unpacking.Room(_info.BytesSize64);
+        PixelPacking.Unpack(_packed!.AsSpan(), new Span<uint>(pixels, _info.Width * _info.Height), _info.Width);
+        using var pixmap = new SKPixmap(_info, (nint)pixels, _info.RowBytes);
+        using var image = SKImage.FromPixels(pixmap);
+        return image?.ToTextureImage(gpu, mipmapped: reduced, budgeted: true);
     }
 
     private static SKRectI Painted(ReadOnlySpan<uint> pixels, int width, int height)
@@ -179,5 +272,26 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
         return right < 0
             ? SKRectI.Empty
             : new SKRectI(Math.Max(0, left - 2), Math.Max(0, top - 2), Math.Min(width, right + 3), Math.Min(height, bottom + 3));
+    }
+
+    /// <summary>A block that grows to the largest picture unpacked on its thread, so that unpacking writes to pages already there.</summary>
+    private sealed class Unpacking
+    {
+        private void* _room;
+        private long _size;
+
+        ~Unpacking() => NativeMemory.Free(_room);
+
+        public void* Room(long bytes)
+        {
+            if (bytes > _size)
+            {
+                NativeMemory.Free(_room);
+                _room = NativeMemory.Alloc((nuint)bytes);
+                _size = bytes;
+            }
+
+            return _room;
+        }
     }
 }

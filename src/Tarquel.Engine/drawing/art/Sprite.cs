@@ -52,7 +52,7 @@ public sealed class Sprite
 
     internal Raster? Raster => (Raster?)Still.ToDraw();
 
-    internal bool IsOpaque => Raster is { Image.AlphaType: SKAlphaType.Opaque } raster && raster.Bounds.Contains(Area);
+    internal bool IsOpaque => Raster is { IsOpaque: true } raster && raster.Bounds.Contains(Area);
 
     internal Skeleton? Skeleton => (Skeleton?)Moving.ToDraw();
 
