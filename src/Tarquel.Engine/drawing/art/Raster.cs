@@ -110,7 +110,7 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
 
     /// <summary>
     /// Packs the pixels as they came out of the PNG round trip that drafts were once kept in (so no picture changes), in the
-    /// byte order that the screen's textures take.
+    /// canvas's own byte order, premultiplied, as they are to be drawn.
     /// </summary>
     public IPixels Compress()
     {
