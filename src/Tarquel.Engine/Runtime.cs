@@ -43,8 +43,8 @@ public sealed class Runtime
     public string? DraftFolder { get; init; }
 
     /// <summary>
-    /// How long a draft that is no longer drawn keeps what drawing it unpacked: its decoder and its texture. Drawn again later, it is
-    /// unpacked as it was the first time.
+    /// How long a draft that is no longer drawn keeps what drawing it unpacked: its texture. Drawn again later, it is unpacked as it
+    /// was the first time.
     /// </summary>
     public TimeSpan DraftsStayUnpacked { get; init; } = TimeSpan.FromSeconds(10);
 

@@ -26,7 +26,7 @@ public static class Art
     /// <summary>The packed bytes of the drafts that wait in a file until a scene lists them again.</summary>
     public static long SpilledBytes => SpilledDrafts.Waiting;
 
-    /// <summary>The drafts that have been drawn and keep their decoders and textures until they are put to rest.</summary>
+    /// <summary>The drafts that have been drawn and keep what drawing unpacked (on the GPU, their textures) until they are put to rest.</summary>
     public static int UnpackedCount => UnpackedDrafts.Count;
 
     /// <summary>The shipped pictures, for inspection.</summary>

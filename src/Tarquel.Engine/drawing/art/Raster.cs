@@ -116,7 +116,7 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
 
     /// <summary>
     /// Packs the pixels as they came out of the PNG round trip that drafts were once kept in (so no picture changes), in the
-    /// byte order that the screen's textures take.
+    /// canvas's own byte order, premultiplied, as they are to be drawn.
     /// </summary>
     public IPixels Compress()
     {
@@ -273,10 +273,9 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
     private SKImage? Uploaded(GRContext gpu, bool reduced)
     {
         var unpacking = _unpacking ??= new Unpacking();
-        var pixels = unpacking.Room(_info.BytesSize64);
-        PixelPacking.Unpack(_packed!.AsSpan(), new Span<uint>(pixels, _info.Width * _info.Height), _info.Width);
-        using var pixmap = new SKPixmap(_info, (nint)pixels, _info.RowBytes);
-        using var image = SKImage.FromPixels(pixmap);
+        var pixels = unpacking.Room(_info);
+        PixelPacking.Unpack(_packed!.AsSpan(), new Span<uint>((void*)pixels.GetPixels(), _info.Width * _info.Height), _info.Width);
+        using var image = SKImage.FromPixels(pixels);
         return image?.ToTextureImage(gpu, mipmapped: reduced, budgeted: true);
     }
 
@@ -304,21 +303,23 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
     /// <summary>A block that grows to the largest picture unpacked on its thread, so that unpacking writes to pages already there.</summary>
     private sealed class Unpacking
     {
+        private readonly SKPixmap _pixels = new();
         private void* _room;
         private long _size;
 
         ~Unpacking() => NativeMemory.Free(_room);
 
-        public void* Room(long bytes)
+        public SKPixmap Room(SKImageInfo info)
         {
-            if (bytes > _size)
+            if (info.BytesSize64 > _size)
             {
                 NativeMemory.Free(_room);
-                _room = NativeMemory.Alloc((nuint)bytes);
-                _size = bytes;
+                _room = NativeMemory.Alloc((nuint)info.BytesSize64);
+                _size = info.BytesSize64;
             }
 
-            return _room;
+            _pixels.Reset(info, (nint)_room, info.RowBytes);
+            return _pixels;
         }
     }
 }

@@ -9,8 +9,8 @@ internal interface IPixels : IDisposable
     IPixels Compress();
 
     /// <summary>
-    /// Lets a compressed copy go of all that drawing it unpacked: its decoder, which keeps tens of KB of state for the next
-    /// upload, and its texture. The next drawing unpacks it again, as the first did.
+    /// Lets a compressed copy go of all that drawing it unpacked: its texture, or its pixels where it was drawn on the processor.
+    /// The next drawing unpacks it again, as the first did.
     /// </summary>
     void Rest();
 

@@ -5,8 +5,7 @@ namespace Tarquel.Engine;
 /// <summary>
 /// Drafts were once kept as PNG, which holds colours apart from their alpha: a partly clear pixel came back from that round
 /// trip rounded, a level or so off in places. Every picture has been drawn so since, so packing keeps those roundings, taken
-/// here from the PNG round trip itself for every pair of colour byte and alpha, and turns the pixels into the byte order of the
-/// screen's textures (blue first), as that unpacking did.
+/// here once from the PNG round trip itself for every pair of colour byte and alpha.
 /// </summary>
 internal static unsafe class RoundTrip
 {

@@ -1,11 +1,10 @@
 namespace Tarquel.Engine;
 
 /// <summary>
-/// The drafts that have been drawn, and so unpacked. Each keeps its decoder (tens of KB of state for the next upload) and its
-/// texture while it stays here. When a scene comes in, those it does not list are put to rest: the pictures of the scene before
-/// would otherwise keep their decoders through it, while the new scene's pictures push their textures out. A draft that has not
-/// been drawn for a while is put to rest too, and goes back to the file of spilled drafts: a battle draws a few dozen pictures
-/// at a time, but keeps meeting new ones.
+/// The drafts that have been drawn, and so unpacked. Each keeps its texture (or, drawn on the processor, its pixels) while it
+/// stays here. When a scene comes in, those it does not list are put to rest: the pictures of the scene before would otherwise
+/// keep their textures through it, beside the new scene's. A draft that has not been drawn for a while is put to rest too, and
+/// goes back to the file of spilled drafts: a battle draws a few dozen pictures at a time, but keeps meeting new ones.
 /// </summary>
 internal static class UnpackedDrafts
 {
