@@ -129,7 +129,7 @@ internal sealed class ContactWorld
 
         // The slots count their shapes anew, so the pairs found still overlapping are asked again.
         foreach (var collider in _inContact)
-            CollectionsMarshal.AsSpan(collider.StillOverlapping).Fill(-1);
+            collider.StillOverlapping.Fill(-1);
         _mustFill = false;
         _joining.Clear();
         ForgetMoves();
