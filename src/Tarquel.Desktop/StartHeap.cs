@@ -17,9 +17,10 @@ internal static class StartHeap
         {
             GC.TryStartNoGCRegion(Budget);
         }
-        catch (InvalidOperationException)
+        catch (Exception error) when (error is InvalidOperationException or ArgumentOutOfRangeException)
         {
-            // Already held, by an earlier start in this process.
+            // Already held by an earlier start in this process, or more than a collector set up otherwise can promise: the start
+            // then collects as it would.
         }
     }
 
