@@ -34,6 +34,28 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
     /// <summary>A compressed copy that is drawn from a texture of its own on the GPU.</summary>
     public bool IsPacked => _packed != null;
 
+    /// <summary>Pixels unpacked on another thread ahead of <see cref="MakeTexture"/>, once they are there.</summary>
+    private volatile SKImage? _unpacked;
+    private Task? _unpacking;
+
+    /// <summary>Whether <see cref="UnpackAhead"/> has done its work, or was never asked to.</summary>
+    public bool IsUnpackedAhead => _unpacking?.IsCompleted ?? true;
+
+    /// <summary>
+    /// Unpacks a compressed copy's pixels on another thread, for the thread that draws to upload; the packed bytes never change,
+    /// and the image that reads them there is its own.
+    /// </summary>
+    public void UnpackAhead()
+    {
+        if (_packed is not { } packed || _unpacking != null || _texture != null)
+            return;
+        _unpacking = Task.Run(() =>
+        {
+            using var lazy = SKImage.FromEncodedData(packed);
+            _unpacked = lazy?.ToRasterImage(ensurePixelData: true);
+        });
+    }
+
     /// <summary>
     /// A compressed copy makes its image when it is first drawn, for the thread that draws: an image of packed pixels reads their
     /// header and keeps a decoder's state from the start, and most drafts are not drawn in a given scene.
@@ -122,6 +144,7 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
         if (_packed == null)
             return;
         DropTexture();
+        LetGoOfUnpacked();
         _image?.Dispose();
         _image = null;
     }
@@ -196,13 +219,24 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
             return null;
 
         // Mipmaps asked for later are made from the texture, not unpacked again.
-        var made = (_texture ?? Image).ToTextureImage(gpu, mipmapped: reduced, budgeted: true);
+        var unpacked = _unpacking is { IsCompleted: true } ? _unpacked : null;
+        var made = (_texture ?? unpacked ?? Image).ToTextureImage(gpu, mipmapped: reduced, budgeted: true);
+        LetGoOfUnpacked();
         if (made == null || ReferenceEquals(made, _texture))
             return null;
         DropTexture();
         (_texture, _isMipmapped, TextureDrawnIn) = (made, reduced, DraftTextures.Frame);
         DraftTextures.Added(this, TextureBytes(reduced));
         return made;
+    }
+
+    /// <summary>Lets go of pixels unpacked ahead once their thread is done; only the thread that draws may call this.</summary>
+    public void LetGoOfUnpacked()
+    {
+        if (_unpacking is not { IsCompleted: true })
+            return;
+        _unpacked?.Dispose();
+        (_unpacked, _unpacking) = (null, null);
     }
 
     public void DropTexture()
