@@ -11,7 +11,7 @@ namespace Tarquel.Engine;
 /// </summary>
 public sealed class Renderer
 {
-    /// <summary>Pixels unpacked into textures a frame while a part is held back, at density 1.</summary>
+    /// <summary>Pixels that a held frame unpacks into textures itself, at density 1; it uploads four times as many unpacked on other threads.</summary>
     public const long HeldBytesAFrame = 3 << 19;
 
     /// <summary>A part whose missing pictures are fewer bytes than this shows at once and unpacks them as it is drawn.</summary>
@@ -265,6 +265,13 @@ public sealed class Renderer
             return;
         }
 
+        // The pixels are unpacked side by side while the frames go on; the held frames only upload them.
+        if (gpu != null)
+        {
+            foreach (var (raster, _) in _awaited)
+                raster.UnpackAhead();
+        }
+
         showing.Hold();
         Looks = (Looks.Frames, Looks.Holds + 1);
         (_heldFrames, _heldFrom, _nextAwaited, _heldSince) = (0, DraftTextures.Frame, 0, Stopwatch.GetTimestamp());
@@ -277,7 +284,11 @@ public sealed class Renderer
             var (raster, reduced) = _awaited[_nextAwaited];
             if (IsReady(raster, reduced) || !raster.IsPacked)
                 continue;
-            budget -= raster.TextureBytes(reduced);
+
+            // Uploading what another thread unpacked costs a fraction of unpacking it here; pictures wait their turn for it.
+            if (!raster.IsUnpackedAhead)
+                break;
+            budget -= raster.TextureBytes(reduced) / (gpu != null ? 4 : 1);
             if (gpu == null)
                 _standIns.Add(raster);
             else if (raster.MakeTexture(gpu, reduced) is { } texture)
@@ -303,6 +314,8 @@ public sealed class Renderer
 
     private void StopHolding(Showing showing)
     {
+        foreach (var (raster, _) in _awaited)
+            raster.LetGoOfUnpacked();
         showing.Release();
         _awaited.Clear();
         _nextAwaited = 0;

@@ -38,8 +38,27 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
     /// <summary>A compressed copy that is drawn from a texture of its own on the GPU.</summary>
     public bool IsPacked => _packed != null;
 
+    /// <summary>Pixels unpacked on another thread ahead of <see cref="MakeTexture"/>, once they are there.</summary>
+    private volatile SKImage? _unpacked;
+    private Task? _unpackingAhead;
+
+    /// <summary>Whether <see cref="UnpackAhead"/> has done its work, or was never asked to.</summary>
+    public bool IsUnpackedAhead => _unpackingAhead?.IsCompleted ?? true;
+
+    /// <summary>
+    /// Unpacks a compressed copy's pixels on another thread, for the thread that draws to upload; the packed bytes never change,
+    /// and the pixels unpacked there are their own.
+    /// </summary>
+    public void UnpackAhead()
+    {
+        if (_packed is not { } packed || _unpackingAhead != null || _texture != null)
+            return;
+        var info = _info;
+        _unpackingAhead = Task.Run(() => _unpacked = Unpacked(packed, info));
+    }
+
     /// <summary>A compressed copy unpacks its image when it is first drawn on the processor; on the GPU see <see cref="ImageFor"/>.</summary>
-    public SKImage Image => _image ??= Unpacked();
+    public SKImage Image => _image ??= Unpacked(_packed!, _info);
 
     public long Bytes => _image != null || _packed != null ? _bytes : 0;
 
@@ -147,6 +166,7 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
         if (_packed == null)
             return;
         DropTexture();
+        LetGoOfUnpacked();
         _image?.Dispose();
         _image = null;
     }
@@ -221,15 +241,25 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
             return null;
 
         // Mipmaps asked for later are made from the texture, not unpacked again.
-        var made = _texture != null ? _texture.ToTextureImage(gpu, mipmapped: reduced, budgeted: true)
-            : _image != null ? _image.ToTextureImage(gpu, mipmapped: reduced, budgeted: true)
+        var unpacked = _unpackingAhead is { IsCompleted: true } ? _unpacked : null;
+        var made = (_texture ?? unpacked ?? _image) is { } image ? image.ToTextureImage(gpu, mipmapped: reduced, budgeted: true)
             : Uploaded(gpu, reduced);
+        LetGoOfUnpacked();
         if (made == null || ReferenceEquals(made, _texture))
             return null;
         DropTexture();
         (_texture, _isMipmapped, TextureDrawnIn) = (made, reduced, DraftTextures.Frame);
         DraftTextures.Added(this, TextureBytes(reduced));
         return made;
+    }
+
+    /// <summary>Lets go of pixels unpacked ahead once their thread is done; only the thread that draws may call this.</summary>
+    public void LetGoOfUnpacked()
+    {
+        if (_unpackingAhead is not { IsCompleted: true })
+            return;
+        _unpacked?.Dispose();
+        (_unpacked, _unpackingAhead) = (null, null);
     }
 
     public void DropTexture()
@@ -248,14 +278,14 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
         _packed?.Dispose();
     }
 
-    private SKImage Unpacked()
+    private static SKImage Unpacked(SKData packed, SKImageInfo info)
     {
-        int count = _info.Width * _info.Height;
-        void* pixels = NativeMemory.Alloc((nuint)_info.BytesSize64);
+        int count = info.Width * info.Height;
+        void* pixels = NativeMemory.Alloc((nuint)info.BytesSize64);
         try
         {
-            PixelPacking.Unpack(_packed!.AsSpan(), new Span<uint>(pixels, count), _info.Width);
-            using var pixmap = new SKPixmap(_info, (nint)pixels, _info.RowBytes);
+            PixelPacking.Unpack(packed.AsSpan(), new Span<uint>(pixels, count), info.Width);
+            using var pixmap = new SKPixmap(info, (nint)pixels, info.RowBytes);
             var image = SKImage.FromPixels(pixmap, FreePixels) ?? throw new InvalidOperationException("A picture could not be unpacked");
             pixels = null;
             return image;
