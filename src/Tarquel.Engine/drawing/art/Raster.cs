@@ -30,6 +30,12 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
     private SKImage? _texture;
     private bool _isMipmapped;
 
+    /// <summary>Pixels unpacked on another thread ahead of <see cref="MakeTexture"/>, once they are there.</summary>
+    private volatile SKImage? _unpacked;
+    private Task? _unpackingAhead;
+
+    public int Width => _info.Width;
+
     public int Height => _info.Height;
 
     /// <summary>The frame, as <see cref="DraftTextures"/> counts them, in which its texture was last drawn or made.</summary>
@@ -37,10 +43,6 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
 
     /// <summary>A compressed copy that is drawn from a texture of its own on the GPU.</summary>
     public bool IsPacked => _packed != null;
-
-    /// <summary>Pixels unpacked on another thread ahead of <see cref="MakeTexture"/>, once they are there.</summary>
-    private volatile SKImage? _unpacked;
-    private Task? _unpackingAhead;
 
     /// <summary>Whether <see cref="UnpackAhead"/> has done its work, or was never asked to.</summary>
     public bool IsUnpackedAhead => _unpackingAhead?.IsCompleted ?? true;
@@ -61,8 +63,6 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
     public SKImage Image => _image ??= Unpacked(_packed!, _info);
 
     public long Bytes => _image != null || _packed != null ? _bytes : 0;
-
-    public int Width => _info.Width;
 
     public bool IsOpaque => _info.AlphaType == SKAlphaType.Opaque;
 
