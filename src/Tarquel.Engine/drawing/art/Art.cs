@@ -29,6 +29,9 @@ public static class Art
     /// <summary>The drafts that have been drawn and keep what drawing unpacked (on the GPU, their textures) until they are put to rest.</summary>
     public static int UnpackedCount => UnpackedDrafts.Count;
 
+    /// <summary>The bytes of pixels unpacked on other threads for a held part and not yet made into textures. For inspection.</summary>
+    public static long UnpackedAheadBytes => Raster.UnpackedAheadBytes;
+
     /// <summary>The shipped pictures, for inspection.</summary>
     public static ArtFolder Shipped => field ??= new ArtFolder(Sheets);
 

@@ -15,6 +15,9 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
     [ThreadStatic]
     private static Unpacking? _unpacking;
 
+    /// <summary>The bytes of pixels unpacked ahead and not yet let go of, in all pictures.</summary>
+    private static long _unpackedAheadBytes;
+
     /// <summary>The packed pixels of a compressed copy (<see cref="PixelPacking"/>), from which its image unpacks.</summary>
     private SKData? _packed;
 
@@ -30,9 +33,10 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
     private SKImage? _texture;
     private bool _isMipmapped;
 
-    /// <summary>Pixels unpacked on another thread ahead of <see cref="MakeTexture"/>, once they are there.</summary>
-    private volatile SKImage? _unpacked;
-    private Task? _unpackingAhead;
+    /// <summary>The unpacking on another thread ahead of <see cref="MakeTexture"/>, until it is done and let go of.</summary>
+    private Ahead? _ahead;
+
+    public static long UnpackedAheadBytes => Interlocked.Read(ref _unpackedAheadBytes);
 
     public int Width => _info.Width;
 
@@ -45,18 +49,19 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
     public bool IsPacked => _packed != null;
 
     /// <summary>Whether <see cref="UnpackAhead"/> has done its work, or was never asked to.</summary>
-    public bool IsUnpackedAhead => _unpackingAhead?.IsCompleted ?? true;
+    public bool IsUnpackedAhead => _ahead?.Work.IsCompleted ?? true;
 
     /// <summary>
     /// Unpacks a compressed copy's pixels on another thread, for the thread that draws to upload; the packed bytes never change,
-    /// and the pixels unpacked there are their own.
+    /// and the pixels unpacked there are their own. The packed bytes are let go of only once that thread is done with them.
     /// </summary>
     public void UnpackAhead()
     {
-        if (_packed is not { } packed || _unpackingAhead != null || _texture != null)
+        if (_packed is not { } packed || _texture != null || _ahead is { Work.IsCompleted: false } or { IsLetGo: false })
             return;
+        var ahead = _ahead = new Ahead();
         var info = _info;
-        _unpackingAhead = Task.Run(() => _unpacked = Unpacked(packed, info));
+        ahead.Work = Task.Run(() => ahead.Take(() => Unpacked(packed, info)));
     }
 
     /// <summary>A compressed copy unpacks its image when it is first drawn on the processor; on the GPU see <see cref="ImageFor"/>.</summary>
@@ -180,6 +185,7 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
         if (_spilled == null)
             return false;
         DropTexture();
+        FinishUnpackingAhead();
         _image?.Dispose();
         _packed.Dispose();
         (_image, _packed) = (null, null);
@@ -241,7 +247,7 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
             return null;
 
         // Mipmaps asked for later are made from the texture, not unpacked again.
-        var unpacked = _unpackingAhead is { IsCompleted: true } ? _unpacked : null;
+        var unpacked = _ahead is { Work.IsCompleted: true } ahead ? ahead.Pixels : null;
         var made = (_texture ?? unpacked ?? _image) is { } image ? image.ToTextureImage(gpu, mipmapped: reduced, budgeted: true)
             : Uploaded(gpu, reduced);
         LetGoOfUnpacked();
@@ -253,13 +259,17 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
         return made;
     }
 
-    /// <summary>Lets go of pixels unpacked ahead once their thread is done; only the thread that draws may call this.</summary>
+    /// <summary>
+    /// Lets go of pixels unpacked ahead; those still being unpacked are let go of by their thread when it is done. Only the
+    /// thread that draws may call this.
+    /// </summary>
     public void LetGoOfUnpacked()
     {
-        if (_unpackingAhead is not { IsCompleted: true })
+        if (_ahead is not { } ahead)
             return;
-        _unpacked?.Dispose();
-        (_unpacked, _unpackingAhead) = (null, null);
+        ahead.LetGo();
+        if (ahead.Work.IsCompleted)
+            _ahead = null;
     }
 
     public void DropTexture()
@@ -274,8 +284,16 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
     public void Dispose()
     {
         DropTexture();
+        FinishUnpackingAhead();
         _image?.Dispose();
         _packed?.Dispose();
+    }
+
+    /// <summary>Waits for an unpacking ahead that may still read the packed bytes, and lets go of what it made.</summary>
+    private void FinishUnpackingAhead()
+    {
+        _ahead?.Work.Wait();
+        LetGoOfUnpacked();
     }
 
     private static SKImage Unpacked(SKData packed, SKImageInfo info)
@@ -328,6 +346,61 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
         return right < 0
             ? SKRectI.Empty
             : new SKRectI(Math.Max(0, left - 2), Math.Max(0, top - 2), Math.Min(width, right + 3), Math.Min(height, bottom + 3));
+    }
+
+    /// <summary>
+    /// Pixels unpacked on another thread. An unpacking that fails leaves none, and the drawing then unpacks the picture itself,
+    /// where a failure is reported as any drawing's is.
+    /// </summary>
+    private sealed class Ahead
+    {
+        private readonly Lock _gate = new();
+        private SKImage? _pixels;
+
+        public Task Work { get; set; } = Task.CompletedTask;
+
+        /// <summary>Once <see cref="Work"/> is done.</summary>
+        public SKImage? Pixels => _pixels;
+
+        public bool IsLetGo { get; private set; }
+
+        public void Take(Func<SKImage> unpack)
+        {
+            SKImage? pixels;
+            try
+            {
+                pixels = unpack();
+            }
+            catch (Exception)
+            {
+                return;
+            }
+
+            lock (_gate)
+            {
+                if (IsLetGo)
+                {
+                    pixels.Dispose();
+                    return;
+                }
+
+                _pixels = pixels;
+                Interlocked.Add(ref _unpackedAheadBytes, pixels.Info.BytesSize64);
+            }
+        }
+
+        public void LetGo()
+        {
+            lock (_gate)
+            {
+                IsLetGo = true;
+                if (_pixels == null)
+                    return;
+                Interlocked.Add(ref _unpackedAheadBytes, -_pixels.Info.BytesSize64);
+                _pixels.Dispose();
+                _pixels = null;
+            }
+        }
     }
 
     /// <summary>A block that grows to the largest picture unpacked on its thread, so that unpacking writes to pages already there.</summary>
