@@ -7,23 +7,47 @@ namespace Tarquel.Tools;
 /// Where a sitting's memory lies, step by step, printed to standard error when TARQUEL_MEMORY_STEPS is set: the resident set,
 /// the C heap, the collected heap, Skia's textures, the C heap's growth while a frame is drawn and shown, and the largest mappings.
 /// </summary>
-internal sealed class MemorySteps(GlSurface surface)
+internal sealed class MemorySteps : IDisposable
 {
     private const int FramesBetweenReports = 300;
 
+    /// <summary>A new high of the resident set is told when it is at least this far above the last told.</summary>
+    private const long HighStep = 2 << 20;
+
+    private readonly GlSurface _surface;
+    private readonly Thread _watcher;
+    private volatile bool _isDone;
+    private volatile string _step = "title", _phase = "rules";
     private long _before, _mostDrawing, _mostShowing;
     private int _frames;
+
+    public MemorySteps(GlSurface surface)
+    {
+        _surface = surface;
+        _watcher = new Thread(Watch) { IsBackground = true, Name = "memory watcher" };
+        _watcher.Start();
+    }
 
     public static bool Wanted => OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("TARQUEL_MEMORY_STEPS") != null;
 
     private static long HeapInUse => (long)Heap().InUse + (long)Heap().Mapped;
 
-    public void BeforeDrawing() => _before = HeapInUse;
+    public void BeforeDrawing()
+    {
+        _before = HeapInUse;
+        _phase = "drawing";
+    }
 
-    public void AfterDrawing() => _mostDrawing = Math.Max(_mostDrawing, HeapInUse - _before);
+    public void AfterDrawing()
+    {
+        _mostDrawing = Math.Max(_mostDrawing, HeapInUse - _before);
+        _phase = "showing";
+    }
 
     public void AfterShowing(string step)
     {
+        _phase = "rules";
+        _step = step;
         _mostShowing = Math.Max(_mostShowing, HeapInUse - _before);
         if (++_frames % FramesBetweenReports == 0)
             Report(step);
@@ -40,7 +64,7 @@ internal sealed class MemorySteps(GlSurface surface)
     {
         var heap = Heap();
         var collected = GC.GetGCMemoryInfo();
-        var (count, bytes) = surface.TextureUsage;
+        var (count, bytes) = _surface.TextureUsage;
         string[] status = File.ReadAllLines("/proc/self/status");
         string Of(string key) => $"{long.Parse(status.First(line => line.StartsWith(key, StringComparison.Ordinal))[key.Length..].Trim().Split(' ')[0]) >> 10}";
         Console.Error.WriteLine($"{label}: resident {Of("VmRSS:")} MB (anonymous {Of("RssAnon:")}, files {Of("RssFile:")}, peak {Of("VmHWM:")}); "
@@ -48,6 +72,42 @@ internal sealed class MemorySteps(GlSurface surface)
             + $"collected heap {collected.TotalCommittedBytes >> 20} committed; {count} textures, {bytes >> 20} MB; "
             + $"the C heap grew by up to {_mostDrawing >> 20} MB while a frame was drawn, {_mostShowing >> 20} until it was shown");
         _mostDrawing = _mostShowing = 0;
+    }
+
+    public void Dispose()
+    {
+        _isDone = true;
+        _watcher.Join();
+    }
+
+    /// <summary>Reads the resident set every millisecond and tells each new high, with the frame's step and phase and what the heaps held.</summary>
+    private void Watch()
+    {
+        using var statm = File.OpenHandle("/proc/self/statm");
+        Span<byte> text = stackalloc byte[128];
+        long told = 0, page = Environment.SystemPageSize;
+        while (!_isDone)
+        {
+            int length = RandomAccess.Read(statm, text, 0);
+            int at = text[..length].IndexOf((byte)' ') + 1;
+            long resident = 0, shared = 0;
+            for (; at < length && text[at] != ' '; at++)
+                resident = resident * 10 + text[at] - '0';
+            for (at++; at < length && text[at] != ' '; at++)
+                shared = shared * 10 + text[at] - '0';
+            resident *= page;
+            shared *= page;
+            if (resident >= told + HighStep)
+            {
+                told = resident;
+                var heap = Heap();
+                Console.Error.WriteLine($"  high {resident >> 20} MB ({shared >> 20} of files) at frame {_frames} of {_step}, {_phase}: C heap {(long)heap.InUse >> 20} used "
+                    + $"of {(long)heap.Arena >> 20} in arenas, {(long)heap.Mapped >> 20} in large blocks; collected heap {GC.GetTotalMemory(false) >> 20}; "
+                    + $"unpacked ahead {Art.UnpackedAheadBytes >> 20} MB");
+            }
+
+            Thread.Sleep(1);
+        }
     }
 
     private static Dictionary<string, long> Mappings()

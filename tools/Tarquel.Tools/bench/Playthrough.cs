@@ -48,8 +48,10 @@ internal sealed class Playthrough(int height, int drawsEvery = 1)
         game.Wait(2);
         OpenPanels(game);
         Fight(game);
-        _memory?.Ended(_step);
+        // Before the last report, whose reading of the mappings allocates.
         _log.PeakMegabytes = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
+        _memory?.Ended(_step);
+        _memory?.Dispose();
         _log.LookedFrames = _renderer.Looks.Frames;
         _compiled?.Report();
         return _log;
