@@ -18,6 +18,9 @@ public sealed partial class SceneObject
 
     // Most children never ask where they are, and so need not be told of a move.
     private bool _hasPlacedChild;
+
+    // Whether it has colliders, known without reaching their array: a crowd's every step moves each of its objects.
+    private bool _hasColliders;
     private Vector3 _positionBeforeStep;
     private long _movedInStep = -1;
 
@@ -103,7 +106,15 @@ public sealed partial class SceneObject
     }
 
     /// <summary>The colliders that have ever run on this object, which the contacts hear of its moves for.</summary>
-    internal Collider[] Colliders { get; set; } = [];
+    internal Collider[] Colliders
+    {
+        get;
+        set
+        {
+            field = value;
+            _hasColliders = value.Length > 0;
+        }
+    } = [];
 
     /// <summary>The place in the contacts' grid of its one collider, or -1, so that a move is taken without reaching the collider.</summary>
     internal int GridSlot { get; set; } = -1;
@@ -152,7 +163,7 @@ public sealed partial class SceneObject
         if (!_toWorldIsValid)
             return;
         _toWorldIsValid = false;
-        if (Colliders.Length > 0 && !HasMovedForContacts)
+        if (_hasColliders && !HasMovedForContacts)
             Runtime.Current.Contacts.Moved(this);
         if (!_hasPlacedChild)
             return;

@@ -3,7 +3,9 @@ namespace Tarquel.Engine;
 // Calls are scheduled and cancelled by naming the method itself, so a misspelt name does not compile.
 public abstract partial class Behaviour
 {
-    private List<ScheduledCall>? _calls;
+    // The scheduler's slots of the calls pending on this component, and the scheduler that holds them.
+    private List<int>? _calls;
+    private Scheduler? _scheduler;
     private List<Routine>? _routines;
 
     /// <summary>Override to true and deactivating the object cancels every call scheduled on this component.</summary>
@@ -15,8 +17,11 @@ public abstract partial class Behaviour
     /// <summary>Calls the method after a delay and then at every interval.</summary>
     public void Repeat(Action method, float delay, float interval)
     {
-        if (!IsDestroyed)
-            (_calls ??= []).Add(Runtime.Current.Scheduler.Add(this, method, delay, interval));
+        if (IsDestroyed)
+            return;
+        if (_calls is not { Count: > 0 })
+            _scheduler = Runtime.Current.Scheduler;
+        (_calls ??= []).Add(_scheduler!.Add(this, method, delay, interval));
     }
 
     /// <summary>Cancels every pending call of the method.</summary>
@@ -24,24 +29,27 @@ public abstract partial class Behaviour
     {
         for (int i = (_calls?.Count ?? 0) - 1; i >= 0; i--)
         {
-            if (_calls![i].Method != method)
+            if (_scheduler!.MethodOf(_calls![i]) != method)
                 continue;
-            _calls[i].Method = null;
+            _scheduler.Cancel(_calls[i]);
             _calls.RemoveAt(i);
         }
     }
 
     public void CancelAll()
     {
-        _calls?.ForEach(static call => call.Method = null);
-        _calls?.Clear();
+        if (_calls == null)
+            return;
+        foreach (int slot in _calls)
+            _scheduler!.Cancel(slot);
+        _calls.Clear();
     }
 
     public bool IsScheduled(Action method)
     {
         for (int i = 0; i < _calls?.Count; i++)
         {
-            if (_calls[i].Method == method)
+            if (_scheduler!.MethodOf(_calls[i]) == method)
                 return true;
         }
 
@@ -68,7 +76,7 @@ public abstract partial class Behaviour
         _routines?.Clear();
     }
 
-    internal void Forget(ScheduledCall call) => _calls?.Remove(call);
+    internal void Forget(int slot) => _calls?.Remove(slot);
 
     private void OnObjectDeactivated()
     {

@@ -2,27 +2,10 @@ using System.Runtime.CompilerServices;
 
 namespace Tarquel.Engine;
 
-/// <summary>A pending call. Once it has left the queue for good it goes back to the scheduler's pool.</summary>
-internal sealed class ScheduledCall
-{
-    public Behaviour Owner { get; private set; } = null!;
-
-    /// <summary>Null once cancelled.</summary>
-    public Action? Method { get; set; }
-
-    public double Due { get; set; }
-
-    public float Interval { get; private set; }
-
-    public long Order { get; private set; }
-
-    public void Set(Behaviour owner, Action method, double due, float interval, long order) =>
-        (Owner, Method, Due, Interval, Order) = (owner, method, due, interval, order);
-
-    public void Clear() => (Owner, Method) = (null!, null);
-}
-
-/// <summary>Runs scheduled calls in the order in which they fall due.</summary>
+/// <summary>
+/// Runs scheduled calls in the order in which they fall due. A pending call is a slot of the scheduler's tables, kept side by side
+/// and handed back once the call has run for the last time or been cancelled.
+/// </summary>
 internal sealed class Scheduler
 {
     // A float delay such as 0.1 lies a hair off the frame that it means.
@@ -31,67 +14,108 @@ internal sealed class Scheduler
     private const float ShortestInterval = 0.001f;
 
     private readonly CallQueue _queue = new();
-    private readonly List<ScheduledCall> _added = [];
+    private readonly List<Waiting> _added = [];
 
-    // Battles schedule hundreds of calls a second; reusing them keeps the frame from allocating.
-    private readonly Stack<ScheduledCall> _free = new();
+    // Battles schedule hundreds of calls a second, and cancel most of the calls of a crowd's status ticks again at the next hit.
+    // What each slot holds lies in arrays, not in an object of its own, so that running a call, or passing over a cancelled one,
+    // reaches no scattered object but the method and its behaviour.
+    private Behaviour?[] _owners = new Behaviour?[64];
+    private Action?[] _methods = new Action?[64];
+    private float[] _intervals = new float[64];
+
+    // The order of the call that a slot holds, or -1 once it is free: an entry of the queue whose order is not its slot's is
+    // for a call cancelled since.
+    private long[] _orders = new long[64];
+    private int[] _free = new int[64];
+    private int _freeCount, _slotCount;
     private long _count;
 
-    public ScheduledCall Add(Behaviour owner, Action method, float delay, float interval)
+    public int Add(Behaviour owner, Action method, float delay, float interval)
     {
-        var call = _free.TryPop(out var reused) ? reused : new ScheduledCall();
-        call.Set(owner, method, Time.Now + MathF.Max(0, delay), interval, _count++);
-        _added.Add(call);
-        return call;
+        int slot = _freeCount > 0 ? _free[--_freeCount] : NewSlot();
+        long order = _count++;
+        (_owners[slot], _methods[slot], _intervals[slot], _orders[slot]) = (owner, method, interval, order);
+        _added.Add(new Waiting(Time.Now + MathF.Max(0, delay), order, slot));
+        return slot;
     }
+
+    /// <summary>The method of a pending call.</summary>
+    public Action MethodOf(int slot) => _methods[slot]!;
+
+    /// <summary>The call will not run; its slot may hold the next one at once.</summary>
+    public void Cancel(int slot) => Release(slot);
 
     public void RunDue()
     {
         // Calls added while these run wait for the next frame, so a call that schedules itself cannot hang the game.
-        foreach (var call in _added)
-            Enqueue(call);
+        foreach (var waiting in _added)
+        {
+            if (IsPending(waiting) && double.IsFinite(waiting.Due))
+                _queue.Add(waiting);
+        }
+
         _added.Clear();
 
-        while (_queue.First is { } call && (call.Method == null || call.Due <= Time.Now + Tolerance))
+        while (_queue.Count > 0)
         {
+            var first = _queue.First;
+            bool pending = IsPending(first);
+            if (pending && first.Due > Time.Now + Tolerance)
+                break;
             _queue.RemoveFirst();
-            _queue.PrefetchFirst();
-            if (call.Method is not { } method)
-            {
-                Release(call);
+            if (!pending)
                 continue;
-            }
 
-            bool repeats = call.Interval > 0;
+            int slot = first.Slot;
+            var method = _methods[slot]!;
+            float interval = _intervals[slot];
+            bool repeats = interval > 0;
             if (repeats)
             {
-                call.Due += MathF.Max(call.Interval, ShortestInterval);
-                Enqueue(call);
+                double due = first.Due + MathF.Max(interval, ShortestInterval);
+                if (double.IsFinite(due))
+                    _queue.Add(first with { Due = due });
             }
             else
             {
-                call.Owner.Forget(call);
+                _owners[slot]!.Forget(slot);
             }
 
             Runtime.Guard(method);
             if (!repeats)
-                Release(call);
+                Release(slot);
         }
     }
 
-    private void Enqueue(ScheduledCall call)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private bool IsPending(in Waiting waiting) => _orders[waiting.Slot] == waiting.Order;
+
+    private void Release(int slot)
     {
-        if (call.Method != null && double.IsFinite(call.Due))
-            _queue.Add(call);
+        if (_orders[slot] < 0)
+            return;
+        (_owners[slot], _methods[slot], _orders[slot]) = (null, null, -1);
+        _free[_freeCount++] = slot;
     }
 
-    // Nothing refers to a call once it has left the queue and its owner's list.
-    private void Release(ScheduledCall call)
+    private int NewSlot()
     {
-        call.Clear();
-        _free.Push(call);
+        if (_slotCount == _orders.Length)
+        {
+            int size = 2 * _slotCount;
+            Array.Resize(ref _owners, size);
+            Array.Resize(ref _methods, size);
+            Array.Resize(ref _intervals, size);
+            Array.Resize(ref _orders, size);
+            Array.Resize(ref _free, size);
+        }
+
+        return _slotCount++;
     }
 }
+
+/// <summary>A call waiting in the queue: when it falls due, its place in the order, and its slot.</summary>
+internal readonly record struct Waiting(double Due, long Order, int Slot);
 
 /// <summary>The pending calls, soonest first and, of two due together, the one scheduled first.</summary>
 internal sealed class CallQueue
@@ -100,21 +124,17 @@ internal sealed class CallQueue
     // the children that a sift compares side by side in memory.
     private const int Arity = 4;
 
-    // Each call's place in the order is kept beside it, as neither changes while the call waits: sifting through a deep heap then
-    // reads one array, and not a scattered call for every comparison.
     private Waiting[] _heap = new Waiting[64];
     private int _count;
 
-    public ScheduledCall? First => _count > 0 ? _heap[0].Call : null;
+    public int Count => _count;
 
-    /// <summary>Asks the processor for the next call while this one runs, as the calls of a crowd lie scattered.</summary>
-    public void PrefetchFirst() => Prefetch.Ask(_count > 0 ? _heap[0].Call : null);
+    public Waiting First => _heap[0];
 
-    public void Add(ScheduledCall call)
+    public void Add(in Waiting waiting)
     {
         if (_count == _heap.Length)
             Array.Resize(ref _heap, 2 * _count);
-        var waiting = new Waiting(call.Due, call.Order, call);
         int at = _count++;
         while (at > 0 && Precedes(waiting, _heap[(at - 1) / Arity]))
         {
@@ -154,6 +174,4 @@ internal sealed class CallQueue
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool Precedes(in Waiting a, in Waiting b) => a.Due < b.Due || (a.Due == b.Due && a.Order < b.Order);
-
-    private readonly record struct Waiting(double Due, long Order, ScheduledCall Call);
 }

@@ -76,6 +76,77 @@ public class TimingTests : EngineTest
     }
 
     [Fact]
+    public void Calls_cancelled_while_they_wait_and_calls_that_stop_themselves_leave_the_rest_in_order()
+    {
+        // Every frame schedules calls, some of them repeating until they cancel themselves and schedule one more, and cancels
+        // some that wait, so that places in the queue are given up and taken again. What runs is checked against a plain list.
+        var random = new Random(11);
+        var model = new List<(double Due, long Order, string Name, float Interval, int Left)>();
+        var joining = new List<(double Due, long Order, string Name, float Interval, int Left)>();
+        var waiting = new List<(Action Call, long Order)>();
+        var expected = new List<string>();
+        long order = 0;
+
+        Action Call(string name, int left)
+        {
+            Action? call = null;
+            call = () =>
+            {
+                Heard.Add(name);
+                if (--left != 0)
+                    return;
+                _owner.Cancel(call!);
+                string after = name + "+";
+                _owner.Schedule(() => Heard.Add(after), 0);
+            };
+            return call;
+        }
+
+        for (int frame = 0; frame < 60; frame++)
+        {
+            for (int n = 0; n < 12; n++)
+            {
+                float delay = random.Next(0, 12) * Tick + (float)random.NextDouble() * Tick;
+                bool repeats = n % 4 == 0;
+                float interval = repeats ? random.Next(1, 5) * Tick : 0;
+                int left = repeats ? random.Next(1, 4) : 0;
+                string name = $"c{order}";
+                var call = Call(name, left);
+                if (repeats)
+                    _owner.Repeat(call, delay, interval);
+                else
+                    _owner.Schedule(call, delay);
+                model.Add((Time.Now + delay, order, name, interval, left));
+                waiting.Add((call, order++));
+            }
+
+            for (int n = 0; n < 5; n++)
+            {
+                var (call, cancelled) = waiting[random.Next(waiting.Count)];
+                _owner.Cancel(call);
+                model.RemoveAll(c => c.Order == cancelled);
+            }
+
+            Frames(1);
+            model.AddRange(joining);
+            joining.Clear();
+            while (model.Where(c => c.Due <= Time.Now + 1e-6).OrderBy(c => c.Due).ThenBy(c => c.Order).FirstOrDefault() is { Name: not null } due)
+            {
+                model.Remove(due);
+                expected.Add(due.Name);
+                if (due.Interval == 0)
+                    continue;
+                if (due.Left > 1)
+                    model.Add(due with { Due = due.Due + MathF.Max(due.Interval, 0.001f), Left = due.Left - 1 });
+                else
+                    joining.Add((Time.Now, order++, due.Name + "+", 0, 0));
+            }
+
+            Assert.Equal(expected, Heard);
+        }
+    }
+
+    [Fact]
     public void Calls_die_with_their_component()
     {
         _owner.Repeat(Ping, 0.1f, 0.1f);

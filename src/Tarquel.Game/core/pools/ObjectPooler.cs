@@ -14,9 +14,10 @@ public sealed class ObjectPooler : Behaviour
     private bool _isFilled;
     private int? _burstsWhenShown;
 
-    // Every copy before this place is in use or destroyed: a copy that goes out of use says so, and a crowd's pool is not searched
-    // from its start for every shot.
-    private int _firstMaybeFree;
+    // One bit a copy, set for every copy that is free and perhaps for some that are not: a copy that goes out of use sets its bit,
+    // and one found in use or destroyed has it cleared. So a crowd's pool is searched in these words, not by reaching each copy
+    // in use, over and over, for every shot.
+    private ulong[] _maybeFree = [];
 
     /// <summary>The pool on child <paramref name="index"/> of child <paramref name="group"/> of the scene's pool tree.</summary>
     public static ObjectPooler At(int group, int index) =>
@@ -27,17 +28,17 @@ public sealed class ObjectPooler : Behaviour
     {
         // A pool can be activated and drawn from before it has started.
         SetPoolObject();
-        for (int i = Math.Min(_firstMaybeFree, pooledObjects.Count); i < pooledObjects.Count; i++)
+        for (int word = 0; word < _maybeFree.Length; word++)
         {
-            var copy = pooledObjects[i];
-            if (!copy.ActiveInHierarchy && !copy.IsDestroyed)
+            while (_maybeFree[word] != 0)
             {
-                _firstMaybeFree = i;
-                return copy;
+                int i = (word << 6) + BitOperations.TrailingZeroCount(_maybeFree[word]);
+                if (i < pooledObjects.Count && pooledObjects[i] is { ActiveInHierarchy: false, IsDestroyed: false } copy)
+                    return copy;
+                _maybeFree[word] &= ~(1UL << (i & 63));
             }
         }
 
-        _firstMaybeFree = pooledObjects.Count;
         return isAllowGrow && willGrow ? AddCopy() : null;
     }
 
@@ -80,7 +81,10 @@ public sealed class ObjectPooler : Behaviour
     {
         var copy = pooledObject.Instantiate(isEnableOnStart);
         int place = pooledObjects.Count;
-        copy.WentInactive += () => _firstMaybeFree = Math.Min(_firstMaybeFree, place);
+        if (place >> 6 == _maybeFree.Length)
+            Array.Resize(ref _maybeFree, Math.Max(4, 2 * _maybeFree.Length));
+        _maybeFree[place >> 6] |= 1UL << (place & 63);
+        copy.WentInactive += () => _maybeFree[place >> 6] |= 1UL << (place & 63);
         pooledObjects.Add(copy);
         return copy;
     }

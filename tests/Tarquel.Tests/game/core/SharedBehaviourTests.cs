@@ -44,6 +44,46 @@ public sealed class SharedBehaviourTests : IDisposable
     }
 
     [Fact]
+    public void APoolAlwaysServesItsFirstFreeCopyHoweverCopiesComeAndGo()
+    {
+        // Copies taken, given back and destroyed at random, some hidden through a parent and some shown again from outside.
+        var pool = Scenes.Add(new SceneObject()).Add(new ObjectPooler { pooledObject = new Template(() => new SceneObject()), pooledAmount = 3 });
+        var random = new Random(7);
+        var holder = Scenes.Add(new SceneObject());
+        pool.SetPoolObject();
+        for (int move = 0; move < 400; move++)
+        {
+            var copies = pool.pooledObjects;
+            var first = copies.FirstOrDefault(copy => !copy.ActiveInHierarchy && !copy.IsDestroyed);
+            var served = pool.GetPooledObject()!;
+            Assert.Same(first ?? copies[^1], served);
+            var copy = copies[random.Next(copies.Count)];
+            switch (random.Next(6))
+            {
+                case 0 or 1:
+                    served.SetActive(true);
+                    break;
+                case 2:
+                    copy.SetActive(false);
+                    break;
+                case 3:
+                    copy.SetActive(true);
+                    break;
+                case 4:
+                    copy.SetParent(copy.Parent == holder ? null : holder);
+                    holder.SetActive(random.Next(2) == 0);
+                    break;
+                default:
+                    if (random.Next(8) == 0)
+                        copy.Destroy();
+                    break;
+            }
+
+            _game.Frame();
+        }
+    }
+
+    [Fact]
     public void TheBackKeyClosesPopUpsFromTheFrontAndThenAsks()
     {
         var stack = AndroidBackButtonSystem.Instance!;
