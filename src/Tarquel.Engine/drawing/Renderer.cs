@@ -44,6 +44,9 @@ public sealed class Renderer
     /// <summary>An opaque picture that fills the screen. Nothing is painted until its turn comes.</summary>
     private Image? _cover;
 
+    /// <summary>The cover of the frame drawn last, under which nothing was drawn, so that what it hid may have lost its textures.</summary>
+    private Image? _stoodCover;
+
     /// <summary>
     /// Holds newly shown parts back on a canvas in memory too, as on the GPU: a picture counts as in a texture once this
     /// renderer has unpacked it ahead. For inspection.
@@ -87,6 +90,7 @@ public sealed class Renderer
 
         for (int i = graph.Canvases.Count - 1; i >= 0 && _cover == null; i--)
             _cover = FindCover(graph.Canvases[i].Object, RestingView);
+        _stoodCover = _cover;
         if (_cover == null)
             DrawWorld(graph, fit);
         foreach (var root in graph.Canvases)
@@ -224,7 +228,10 @@ public sealed class Renderer
         }
 
         showing.NewlyShown(_shown);
-        if (_shown.Count == 0)
+
+        // A cover hidden since reveals what it hid as a newly shown part would, so the whole screen is gone through.
+        bool reveals = _stoodCover != null && showing.HiddenSince(_stoodCover.Object);
+        if (_shown.Count == 0 && !reveals)
             return;
         Looks = (Looks.Frames + 1, Looks.Holds);
         if (_nowhere?.DeviceClipBounds.Width != width || _nowhere.DeviceClipBounds.Height != height)
@@ -234,6 +241,8 @@ public sealed class Renderer
         }
 
         (_painter.Canvas, _painter.Listed, _cover, _isHolding) = (_nowhere, _listed, null, false);
+        if (reveals)
+            ListScreen(fit);
         foreach (var part in _shown)
         {
             var aboveToRoot = Matrix3x2.Identity;
@@ -275,6 +284,18 @@ public sealed class Renderer
         showing.Hold();
         Looks = (Looks.Frames, Looks.Holds + 1);
         (_heldFrames, _heldFrom, _nextAwaited, _heldSince) = (0, DraftTextures.Frame, 0, Stopwatch.GetTimestamp());
+    }
+
+    // What the screen draws now, under any cover that stands in its place; it holds the parts newly shown.
+    private void ListScreen(Matrix3x2 fit)
+    {
+        _shown.Clear();
+        var canvases = Runtime.Current.Graph.Canvases;
+        for (int i = canvases.Count - 1; i >= 0 && _cover == null; i--)
+            _cover = FindCover(canvases[i].Object, RestingView);
+        foreach (var root in canvases)
+            DrawInterface(root.Object, RestingView * fit, 1, _visible);
+        _cover = null;
     }
 
     private void Unpack(GRContext? gpu)

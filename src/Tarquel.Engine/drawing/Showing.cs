@@ -35,6 +35,25 @@ internal sealed class Showing
         }
     }
 
+    /// <summary>
+    /// Whether the object went from the screen since it last stood because it, or one that holds it, was hidden, each of those
+    /// having been shown then: the screen as it stood still draws it.
+    /// </summary>
+    public bool HiddenSince(SceneObject item)
+    {
+        bool hidden = false;
+        for (var around = item; around != null; around = around.Parent)
+        {
+            if (around.ActiveSelf)
+                continue;
+            if (!_before.TryGetValue(around, out bool was) || !was)
+                return false;
+            hidden = true;
+        }
+
+        return hidden;
+    }
+
     /// <summary>Whether a hold keeps this object back: it, or one that holds it, has been shown since the screen last stood.</summary>
     public bool HoldsBack(SceneObject item)
     {

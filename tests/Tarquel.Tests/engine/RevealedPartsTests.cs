@@ -1,0 +1,75 @@
+using SkiaSharp;
+
+namespace Tarquel.Tests;
+
+public class RevealedPartsTests : EngineTest
+{
+    [Fact]
+    public void What_a_hidden_cover_reveals_waits_for_its_pictures_behind_the_cover_then_shows_once()
+    {
+        Runtime = new Runtime(seed: 1) { Strict = true, WarmsArt = true };
+        SceneObject map = null!, cover = null!;
+
+        // A copy of its own, whose draft no other test has drawn, hidden as the scene loads so that only its draft is made.
+        Scenes.Define(0, new SceneDefinition(() => [new SceneObject()]));
+        Scenes.Define(1, new SceneDefinition(() =>
+        {
+            map = new SceneObject("map").Sized(Screen.Width, Screen.Height)
+                .With(new Image { Sprite = Art.Inspect("kit/backdrop"), Fit = ImageFit.Stretch });
+            map.SetActive(false);
+            cover = new SceneObject("cover").Sized(Screen.Width, Screen.Height).With(new Image { Color = Color.Green });
+            return [Canvas.Create("canvas").With(map, cover)];
+        }));
+        Scenes.Load(0);
+        Frames(2);
+        Scenes.Load(1);
+        Frames(2);
+
+        // The map is shown before anything is drawn, under an opaque cover drawn in its place, so its draft is never drawn.
+        map.SetActive(true);
+        Frames(1);
+        var renderer = new Renderer { HoldsWithoutGpu = true };
+        using var covered = Draw(renderer);
+        Assert.Equal(0, renderer.HeldFrames);
+
+        // As a story skipped would: the cover goes, and what it hid keeps the cover's place until its pictures are ready.
+        cover.SetActive(false);
+        Frames(1);
+        int held = 0;
+        for (var shown = Draw(renderer); ; shown = Draw(renderer))
+        {
+            using (shown)
+            {
+                if (!shown.Bytes.AsSpan().SequenceEqual(covered.Bytes))
+                    break;
+            }
+
+            Assert.InRange(++held, 1, Renderer.MostHeldFrames);
+            Frames(1);
+        }
+
+        Assert.InRange(held, 1, Renderer.MostHeldFrames);
+        Assert.Equal(held, renderer.HeldFrames);
+        Assert.True(map.ActiveInHierarchy);
+
+        // Once shown, the map is drawn as it is, and the cover coming back and going again with its pictures ready holds nothing.
+        Frames(1);
+        Draw(renderer).Dispose();
+        cover.SetActive(true);
+        Frames(1);
+        Draw(renderer).Dispose();
+        cover.SetActive(false);
+        Frames(1);
+        using var again = Draw(renderer);
+        Assert.Equal(held, renderer.HeldFrames);
+        Assert.False(again.Bytes.AsSpan().SequenceEqual(covered.Bytes));
+    }
+
+    private static SKBitmap Draw(Renderer renderer)
+    {
+        var picture = new SKBitmap(720, 1280);
+        using var canvas = new SKCanvas(picture);
+        renderer.Draw(canvas, 720, 1280);
+        return picture;
+    }
+}
