@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Engine;
 
 /// <summary>
@@ -61,6 +63,7 @@ public sealed class Animator : Behaviour
             Enter(_states[0]);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal override void OnAnimate()
     {
         // A panel held back until its pictures are ready opens from where its first frame had it.
@@ -114,6 +117,7 @@ public sealed class Animator : Behaviour
         Runtime.Current.Callbacks.Add(this);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FollowParameters()
     {
         if (_raised == null || (_state?.WhileSet is { } held && _raised.Contains(held)))

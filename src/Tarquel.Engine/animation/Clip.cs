@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Engine;
 
 /// <summary>A value at a time in seconds, written as a pair: <c>(0.2f, 1)</c>.</summary>
@@ -88,6 +90,7 @@ public sealed class Clip(float length)
     internal bool IsPlainAtStart =>
         _events.Count == 0 && !Array.Exists(_tracks, track => track.Seen == Seen.Showing && track.Target!.FindAll<Particles>().Any());
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Apply(float time)
     {
         foreach (var track in Runtime.Current.IsDrawn ? _tracks : Felt)
@@ -97,6 +100,7 @@ public sealed class Clip(float length)
     /// <summary>The handler of the event with that number, when its time has come.</summary>
     internal Action? DueEvent(int number, float time) => number < _events.Count && _events[number].Time <= time ? _events[number].Handler : null;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static float Sample(Key[] keys, float time, bool eased)
     {
         int next = 0;
@@ -115,6 +119,7 @@ public sealed class Clip(float length)
     /// </summary>
     private Keyed[] Felt
     {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         get
         {
             if ((_felt != null && _feltAt == SceneGraph.Changes) || _finding)
@@ -135,6 +140,7 @@ public sealed class Clip(float length)
     }
 
     // A plain loop: the runtime's query over the engine's structs has no code compiled ahead of time, and is slow until optimised.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Keyed[] FeltTracks()
     {
         Span<bool> felt = _tracks.Length <= 64 ? stackalloc bool[_tracks.Length] : new bool[_tracks.Length];

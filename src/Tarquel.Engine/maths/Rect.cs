@@ -17,6 +17,7 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     public bool Overlaps(Rect other) => Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
 
     /// <summary>The upright rectangle that holds this one after a transform.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Rect Transformed(in Matrix3x2 m)
     {
         var size = Size;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Engine;
 
 /// <summary>A component of a scene object. The runtime calls the overridden roles.</summary>
@@ -61,6 +63,7 @@ public abstract partial class Behaviour
     public T Get<T>()
         where T : class => Object.Get<T>();
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Create()
     {
         if (_created)
@@ -70,6 +73,7 @@ public abstract partial class Behaviour
     }
 
     /// <summary>Runs the enable or disable callback when the effective state has changed.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Sync()
     {
         bool isDeactivated = _objectWasActive && !Object.ActiveInHierarchy;
@@ -99,6 +103,7 @@ public abstract partial class Behaviour
         Runtime.Guard(this, static b => b.OnEnable());
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void StartIfDue()
     {
         if (HasStarted || !IsRunning)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Engine;
 
 /// <summary>All objects of the running scene, with the active ones indexed by name and by tag.</summary>
@@ -63,6 +65,7 @@ public sealed class SceneGraph
 
     internal List<SceneObject> Tagged(string tag) => _byTag.GetValueOrDefault(tag, None);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Index(SceneObject item, bool present)
     {
         // Pooled copies come and go many times a second, always under the same name and tag.

@@ -23,6 +23,7 @@ internal sealed class SceneLoader
 
     private SceneLoad? _load;
     private ArtWarmUp? _warmUp;
+    private Task? _hotCode;
     private IEnumerable<Rendition>? _afterFirstFrame;
 
     public Dictionary<int, SceneDefinition> Definitions { get; } = [];
@@ -38,6 +39,7 @@ internal sealed class SceneLoader
     public SceneLoad Begin(int buildIndex, bool gradual)
     {
         var scene = Definitions.GetValueOrDefault(buildIndex) ?? throw new ArgumentException($"There is no scene {buildIndex}");
+        _hotCode = scene.HotCode is { } hot ? HotCode.Prepare(hot) : null;
         var assets = Runtime.Current.WarmsArt && !IsFirst ? scene.Assets?.Invoke() : null;
         Sounds.Request(assets?.Tunes ?? []);
         _warmUp = assets == null ? null : ArtWarmUp.Drafts(assets.Renditions);
@@ -63,7 +65,8 @@ internal sealed class SceneLoader
     {
         var runtime = Runtime.Current;
         var (warmUp, isFirst) = (_warmUp, IsFirst);
-        (_load, _warmUp) = (null, null);
+        _hotCode?.Wait();
+        (_load, _warmUp, _hotCode) = (null, null, null);
         runtime.Input.ForgetScene();
         runtime.Contacts.ForgetContacts();
         runtime.Graph.Unload();

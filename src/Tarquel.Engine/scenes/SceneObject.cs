@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Engine;
 
 /// <summary>A named node of a scene with a transform, children and components. It is inert until it enters a scene.</summary>
@@ -118,6 +120,7 @@ public sealed partial class SceneObject(string name = "")
         where T : class => Find<T>() ?? throw new InvalidOperationException($"'{Path}' has no {typeof(T).Name}");
 
     /// <summary>The component of that type, or null. A destroyed object has none.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public T? Find<T>()
         where T : class
     {
@@ -135,6 +138,7 @@ public sealed partial class SceneObject(string name = "")
     /// <summary>The components of that type on this object and below it, active or not, in hierarchy order.</summary>
     public IEnumerable<T> FindAll<T>() => Descendants().Prepend(this).SelectMany(o => o._components).OfType<T>();
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void SetActive(bool active)
     {
         if (ActiveSelf == active)
@@ -205,6 +209,7 @@ public sealed partial class SceneObject(string name = "")
     }
 
     /// <summary>Updates the flags of the whole subtree first, so that every callback sees a settled hierarchy.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal bool UpdateActivityFlags()
     {
         bool active = InScene && ActiveSelf && (Parent?.ActiveInHierarchy ?? true);
@@ -227,6 +232,7 @@ public sealed partial class SceneObject(string name = "")
         return true;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void SyncComponents()
     {
         for (int i = 0; i < _components.Count; i++)
@@ -248,6 +254,7 @@ public sealed partial class SceneObject(string name = "")
     /// collider or behaviour of the game, only pictures and animators of the same kind, and when shown nothing below it is looked up by name
     /// or tag, or watched as it goes.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal bool IsForTheEye(bool showing)
     {
         if (showing && (Name != "" || Tag != "" || _wentInactive != null))
@@ -311,6 +318,7 @@ public sealed partial class SceneObject(string name = "")
     }
 
     /// <summary>Skips no child even when a callback moves or removes one; a child may be visited twice.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void VisitChildren(Action<SceneObject> visit)
     {
         for (int i = 0; i < _children.Count; i++)

@@ -1,9 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Engine;
 
 /// <summary>How to build a scene.</summary>
 /// <param name="Build">Its root objects in start order. The pictures on them, shown or hidden, are prepared without being listed.</param>
 /// <param name="Assets">What its code and pools may show or play later.</param>
-public sealed record SceneDefinition(Func<IEnumerable<SceneObject>> Build, Func<SceneAssets>? Assets = null);
+/// <param name="HotCode">The types whose methods marked for <see cref="Engine.HotCode"/> it runs, compiled while it first loads.</param>
+public sealed record SceneDefinition(Func<IEnumerable<SceneObject>> Build, Func<SceneAssets>? Assets = null, IReadOnlyList<Type>? HotCode = null);
 
 /// <summary>Names of pictures that are shown still, of those that are shown as moving rigs, and of tunes.</summary>
 public sealed record SceneAssets(IEnumerable<string> Stills, IEnumerable<string> Rigs, IEnumerable<string> Tunes)
@@ -55,9 +58,11 @@ public static class Scenes
     }
 
     /// <summary>The oldest active object of that name, or null.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static SceneObject? Find(string name) => Graph.Named(name) is [var first, ..] ? first : null;
 
     /// <summary>A component of the active object of that name; both must be there.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static T Get<T>(string name)
         where T : class => (Find(name) ?? throw new InvalidOperationException($"The scene has no active '{name}'")).Get<T>();
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Engine;
 
 // Calls are scheduled and cancelled by naming the method itself, so a misspelt name does not compile.
@@ -36,6 +38,7 @@ public abstract partial class Behaviour
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void CancelAll()
     {
         if (_calls == null)

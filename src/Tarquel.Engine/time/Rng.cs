@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Engine;
 
 /// <summary>Seeded random draws that come out the same on every machine.</summary>
@@ -12,9 +14,11 @@ public sealed class Rng(int seed)
     public static Rng Cosmetic => Runtime.Current.CosmeticRandom;
 
     /// <summary>Excludes the upper bound, and gives the lower when the two are equal.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int Range(int from, int below) => from + (int)(((long)below - from) * (Next() / (double)(1UL << 32)));
 
     /// <summary>Includes both bounds.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Range(float from, float to) => (float)(from + ((double)to - from) * (Next() / (double)uint.MaxValue));
 
     public T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
@@ -26,5 +30,6 @@ public sealed class Rng(int seed)
         return (uint)((value ^ (value >> 31)) >> 32);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private uint Next() => Mix(_state += 0x9e3779b97f4a7c15);
 }

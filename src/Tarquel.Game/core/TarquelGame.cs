@@ -25,23 +25,28 @@ public static class TarquelGame
     /// may start once the data is read: its first frame waits for the title's pictures, and builds the scene while they are drawn.
     /// The pictures have a thread of their own, so that they do not wait behind the data's files for one of the pool's. The
     /// language choice's small pictures are drawn beside the title picture, and the icon, which the window shows after the first
-    /// frame, only once they are done, so as not to take a core from them.
+    /// frame, only once they are done, so as not to take a core from them. The engine's code that is optimised at once (see
+    /// <see cref="HotCode"/>) is compiled beside the data, in place of at its first call in the first frame.
     /// </summary>
     /// <param name="density">
     /// The art density of the window, which the caller gives as soon as it knows the window's size. The sheets are read meanwhile,
     /// and the pictures are drawn only then, so that a first frame at another density does not draw them again.
     /// </param>
-    public static (Task Data, Task TitleArt) Preload(Task<float> density) => (
-        Task.WhenAll(Task.Run(GameData.LoadAndRehearse), Task.Run(() => (StoryScript.Shipped, FontAsset.HasChinese))),
-        Task.Factory.StartNew(
-            () =>
-            {
-                var pictures = TitleScreen.Pictures();
-                float at = density.GetAwaiter().GetResult();
-                Art.Prepare([.. pictures.Where(picture => picture != TitleScreen.Icon), .. TitleScreen.ChoicePictures()], at);
-                Art.Prepare([TitleScreen.Icon], at);
-            },
-            TaskCreationOptions.LongRunning));
+    public static (Task Data, Task TitleArt) Preload(Task<float> density)
+    {
+        _ = HotCode.Prepare([]);
+        return (
+            Task.WhenAll(Task.Run(GameData.LoadAndRehearse), Task.Run(() => (StoryScript.Shipped, FontAsset.HasChinese))),
+            Task.Factory.StartNew(
+                () =>
+                {
+                    var pictures = TitleScreen.Pictures();
+                    float at = density.GetAwaiter().GetResult();
+                    Art.Prepare([.. pictures.Where(picture => picture != TitleScreen.Icon), .. TitleScreen.ChoicePictures()], at);
+                    Art.Prepare([TitleScreen.Icon], at);
+                },
+                TaskCreationOptions.LongRunning));
+    }
 
     /// <summary>Ends any earlier game in this process. The start scene appears with the first frame.</summary>
     public static Runtime Start(GameSetup setup)
@@ -59,7 +64,7 @@ public static class TarquelGame
 
         Scenes.Define(SceneIndex.Start, new SceneDefinition(StartLayout.Build, StartLayout.Assets));
         Scenes.Define(SceneIndex.MainMenu, new SceneDefinition(MainMenuLayout.Build, MainMenuLayout.Assets));
-        Scenes.Define(SceneIndex.Battle, new SceneDefinition(BattleLayout.Build, BattleLayout.Assets));
+        Scenes.Define(SceneIndex.Battle, new SceneDefinition(BattleLayout.Build, BattleLayout.Assets, BattleLayout.HotCode));
         Scenes.Load(SceneIndex.Start);
         return runtime;
     }

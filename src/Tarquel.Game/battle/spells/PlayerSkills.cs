@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Game;
 
 /// <summary>The effect of a spell or of a wizard's ability: it grants its buff when it appears, and strikes each enemy it touches.</summary>
@@ -91,6 +93,7 @@ public sealed partial class PlayerSkills : Behaviour
             Haste();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void OnContactEnter(SceneObject other)
     {
         Roll();
@@ -129,6 +132,7 @@ public sealed partial class PlayerSkills : Behaviour
     }
 
     // The three abilities with a rule of their own take hit points directly, even from a bounty hunt's loot carriers.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Hurt(Enemy enemy)
     {
         if (IsAbility(AbilityEffect.Execute))

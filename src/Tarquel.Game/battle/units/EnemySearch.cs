@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Game;
 
 /// <summary>Looks for enemies in a circle. Each searcher keeps its own, so that searching every frame allocates nothing.</summary>
@@ -16,6 +18,7 @@ public sealed class EnemySearch
     public static bool Any(Vector3 centre, float radius) => Physics.AnyInCircle(centre.XY(), radius, Tags.Enemy);
 
     /// <summary>The nearest enemy in the circle; of two equally near, the one found first.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public SceneObject? Closest(Vector3 centre, float radius, bool targetableOnly)
     {
         Physics.OverlapCircle(centre.XY(), radius, _found, Tags.Enemy);

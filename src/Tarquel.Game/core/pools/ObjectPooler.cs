@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Game;
 
 /// <summary>Copies of one template, reused in turn. A copy is in use while it is active; deactivating it gives it back.</summary>
@@ -20,6 +22,7 @@ public sealed class ObjectPooler : Behaviour
     private ulong[] _maybeFree = [];
 
     /// <summary>The pool on child <paramref name="index"/> of child <paramref name="group"/> of the scene's pool tree.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static ObjectPooler At(int group, int index) =>
         Scenes.Find(ObjectNames.ObjectPooler)!.Child(group).Child(index).Get<ObjectPooler>();
 
@@ -55,6 +58,7 @@ public sealed class ObjectPooler : Behaviour
     /// Shows a copy that only the eye would miss, as a hit's burst, whose behaviours do nothing but hide it again. Where nothing is
     /// drawn, none is taken, and only the seeds of its particles are drawn.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public SceneObject? ShowForTheEye(Vector3 position)
     {
         // Every copy is alike, and one that is never shown stays as it was made. A copy is a root of the scene, shown whatever

@@ -1,8 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Game;
 
 public static class Helper
 {
     /// <summary>The object's component of that type, looked up again only when the cached one is gone.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static T GetCacheComponent<T>(SceneObject owner, ref T? cache)
         where T : Behaviour => cache is { IsDestroyed: false } ? cache : cache = owner.Get<T>();
 

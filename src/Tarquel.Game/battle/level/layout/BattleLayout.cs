@@ -19,6 +19,13 @@ public static class BattleLayout
         return scene.Roots;
     }
 
+    /// <summary>The battle's own types whose methods are marked for <see cref="Engine.HotCode"/>: its crowd's work in every frame.</summary>
+    public static IReadOnlyList<Type> HotCode { get; } =
+    [
+        typeof(Enemy), typeof(EnemyAnimation), typeof(EnemyMarks), typeof(EnemySearch), typeof(Hero), typeof(HeroTarget),
+        typeof(HeroFigure), typeof(HeroHandRotation), typeof(Bullet), typeof(BulletCollider), typeof(ObjectPooler), typeof(PlayerSkills),
+    ];
+
     /// <summary>What pools and code may put on screen later; what the layouts place themselves is prepared without being listed.</summary>
     public static SceneAssets Assets() => new(
         Stills: Art.Outside("scenery/", "creatures/", "wizards/figure/").Concat(Art.Under("scenery/story/"))

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Game;
 
 public sealed partial class Enemy
@@ -8,6 +10,7 @@ public sealed partial class Enemy
     private const float BossPuffScale = 2.2f;
 
     /// <summary>Dies with no hit points left, and otherwise sets off the skills that answer wounds.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void CheckHP()
     {
         if (!SceneIndex.IsInBattle || IsBounty)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Game;
 
 public sealed partial class Enemy
@@ -21,6 +23,7 @@ public sealed partial class Enemy
 
     public void EnemyInvokeAttacking() => RepeatAttack(ResumedAttackDelay);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void OnContactEnter(SceneObject other)
     {
         if (!SceneIndex.IsInBattle)
@@ -40,6 +43,7 @@ public sealed partial class Enemy
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void OnContactExit(SceneObject other)
     {
         if (_obstacleCount > 0 && _obstacles.Remove(other))
@@ -49,6 +53,7 @@ public sealed partial class Enemy
     }
 
     // The shapes are asked afresh, because an enemy that has just been moved away hears of the exit only after this step.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private SceneObject? TouchedObstacle()
     {
         if (_obstacleCount == 0)

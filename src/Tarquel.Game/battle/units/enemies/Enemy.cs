@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Game;
 
 /// <summary>A creature that walks down the field and attacks the tower. Its copies are pooled, so enabling one starts a new life.</summary>
@@ -68,6 +70,7 @@ public sealed partial class Enemy : EnemyBase
     private bool IsBounty => gameLevel.huntingMode == HuntingMode.Bounty && enemyStatus == EnemyStatus.Normal;
 
     /// <summary>Takes a hit. Death is found by the next step.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void SetEnemyHp(float damage)
     {
         EnemyAnimation.Flash();
@@ -77,6 +80,7 @@ public sealed partial class Enemy : EnemyBase
             hp -= damage;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void SetHealthBar()
     {
         if (!IsBounty && hp >= 0)
@@ -122,6 +126,7 @@ public sealed partial class Enemy : EnemyBase
         _obstacleCount = 0;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void OnStep()
     {
         if (!SceneIndex.IsInBattle || isFirstTimeBoss)
@@ -141,6 +146,7 @@ public sealed partial class Enemy : EnemyBase
         tower = Scenes.Find(ObjectNames.Tower);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void MoveToBase()
     {
         if (enemyState != EnemyState.Moving)

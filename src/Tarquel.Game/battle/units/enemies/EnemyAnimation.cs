@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Game;
 
 /// <summary>The enemy's moving figure, with its tint and the flash of a hit.</summary>
@@ -64,6 +66,7 @@ public sealed class EnemyAnimation : EnemyBase
 
     // Unscaled, so that a hit is as easy to see at every game speed. Between flashes it rests: most of a crowd is not flashing.
     [ForTheEye]
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void OnFrame()
     {
         if (_flashLeft > 0)
@@ -72,6 +75,7 @@ public sealed class EnemyAnimation : EnemyBase
             RestFrames(true);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void ShowFlash(float share)
     {
         _flashLeft = share;

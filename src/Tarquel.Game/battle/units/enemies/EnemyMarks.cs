@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Game;
 
 /// <summary>
@@ -33,6 +35,7 @@ public sealed class EnemyMarks : EnemyBase
     }
 
     // Then it rests until something that a mark stands for changes.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void OnLateFrame()
     {
         RestLateFrames(true);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Game;
 
 /// <summary>A wizard on the tower: aims at a marker and shoots while an enemy is in reach.</summary>
@@ -82,6 +84,7 @@ public sealed partial class Hero : HeroBase
         heroTarget.Get<HeroTarget>().hero = Object;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void OnStep()
     {
         if (!SceneIndex.IsInBattle)
@@ -90,6 +93,7 @@ public sealed partial class Hero : HeroBase
         SetLineToHeroTarget();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void OnFrame()
     {
         if (SceneIndex.IsInBattle)
@@ -104,6 +108,7 @@ public sealed partial class Hero : HeroBase
 
     private void AttackObjectInRadius() => isInRadius = EnemySearch.Any(Object.Position, attackRadius);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void SetHeroRotationToHeroTarget()
     {
         if (heroTarget.Position.Y >= Object.Position.Y)
@@ -114,6 +119,7 @@ public sealed partial class Hero : HeroBase
 
     private void ResetLineRendered() => DrawAimLine(Object.Position);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void DrawAimLine(Vector3 end)
     {
         var points = Get<LineRenderer>().Points;

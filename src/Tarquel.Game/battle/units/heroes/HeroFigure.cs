@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Game;
 
 /// <summary>
@@ -16,6 +18,7 @@ public sealed class HeroFigure : Behaviour
 
     protected override void OnEnable() => OnLateFrame();
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void OnLateFrame()
     {
         var hero = Object.Parent!;

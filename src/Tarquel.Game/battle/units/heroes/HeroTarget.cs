@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Game;
 
 /// <summary>The marker that a hero aims at. It follows the nearest enemy by itself, or else the held pointer.</summary>
@@ -21,6 +23,7 @@ public sealed class HeroTarget : Behaviour
 
     protected override void OnStart() => obj_HeroTargetTrackingPosition = Scenes.Find(TrackingPositionName)!;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void OnFrame()
     {
         KeepOnField();

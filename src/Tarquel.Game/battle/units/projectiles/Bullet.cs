@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Game;
 
 /// <summary>A pooled shot in flight. Its shooter fills and places it before activating it.</summary>
@@ -63,6 +65,7 @@ public sealed class Bullet : BulletBase
             Schedule(DisableObject, VariantLifetime);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void OnStep()
     {
         if (!SceneIndex.IsInBattle || isEnemySkill)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Game;
 
 // A hero's shot. The hero whose abilities count is the one of the shot's element.
@@ -21,6 +23,7 @@ public sealed partial class BulletCollider
 
     private float Value(int ability) => playerPref_Player.AbilityValue(ShotElement, ability);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void HitForHero(Enemy enemy)
     {
         var effects = enemy.EnemyBuffEffects;
@@ -49,6 +52,7 @@ public sealed partial class BulletCollider
         Deal(enemy, amount, HeroKnockBack);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float AmountAgainst(int enemyElement)
     {
         float damage = Bullet.damage;
@@ -60,6 +64,7 @@ public sealed partial class BulletCollider
         return amount;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool PassesThrough(Enemy enemy)
     {
         if (Bullet.bulletElementID != Element.Wind)
@@ -79,6 +84,7 @@ public sealed partial class BulletCollider
         enemy.EnemyBuffEffects.isHitByHero5 = true;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void ApplyAfterEffects(Enemy enemy, float amount)
     {
         switch (Bullet.bulletElementID)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Game;
 
 /// <summary>What a shot does to the tower or the enemy that it touches.</summary>
@@ -31,6 +33,7 @@ public sealed partial class BulletCollider : BulletBase
 
     protected override void OnEnable() => Object.Alpha = 1;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void OnContactEnter(SceneObject other)
     {
         if (!SceneIndex.IsInBattle)
@@ -51,6 +54,7 @@ public sealed partial class BulletCollider : BulletBase
 
     private static void GenerateHitPointText(int buffWord, Color color, Enemy enemy) => HitText.Show(buffWord, color, enemy.Object.Position);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Deal(Enemy enemy, float amount, float knockBack)
     {
         var effects = enemy.EnemyBuffEffects;
@@ -98,6 +102,7 @@ public sealed partial class BulletCollider : BulletBase
         DisableSelf();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool IsAbsorbedBy(Enemy enemy)
     {
         if (enemy.EnemyBuffEffects.isBarrier <= 0)
@@ -108,6 +113,7 @@ public sealed partial class BulletCollider : BulletBase
         return true;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool IsEvadedBy(Enemy enemy)
     {
         if (Rng.Game.Range(1, 100) >= enemy.evasion)
