@@ -107,24 +107,30 @@ internal sealed class SceneLoader
         var graphics = graph.AllObjects().SelectMany(o => o.Components).OfType<Graphic>().Where(g => g.Picture != null).ToList();
         var scene = Definitions[ActiveIndex];
         var placed = graphics.Select(graphic => graphic.Picture!);
+
+        // The scene before leaves its textures behind, and the new one's sharp copies are made now: the textures go first.
+        var assets = isFirst ? null : AssetsOf(scene);
+        if (assets != null)
+        {
+            UnpackedDrafts.RestAllBut(placed.Concat(assets.Renditions).ToHashSet());
+            DraftTextures.LetGoOfUnused();
+        }
+
         var shown = ArtWarmUp.Sharp(graphics.Where(graphic => graphic.IsRunning).Select(graphic => graphic.Picture!));
 
         // The first scene has no loading screen to wait behind, so it shows as soon as it can and the rest follows, even the
         // list of what it may show (5 to 13 ms).
-        if (isFirst)
+        if (assets == null)
         {
             shown.Finish();
             _afterFirstFrame = placed.Concat(Listed(scene));
             return;
         }
 
-        var assets = AssetsOf(scene);
         var hidden = ArtWarmUp.Drafts(placed);
         shown.Finish();
         listed?.Finish();
         hidden.Finish();
-        var wanted = placed.Concat(assets.Renditions).ToHashSet();
-        UnpackedDrafts.RestAllBut(wanted);
 
         // A listed draft is ready as it is, whether in memory or in the file: drawn, it is read back, not rasterised.
         if (Runtime.Current.DraftFolder is { } folder)

@@ -18,7 +18,7 @@ internal sealed class MemorySteps : IDisposable
     private readonly Thread _watcher;
     private volatile bool _isDone;
     private volatile string _step = "title", _phase = "rules";
-    private long _before, _mostDrawing, _mostShowing;
+    private long _before, _mostDrawing, _mostShowing, _mostAhead;
     private int _frames;
 
     public MemorySteps(GlSurface surface)
@@ -70,7 +70,8 @@ internal sealed class MemorySteps : IDisposable
         Console.Error.WriteLine($"{label}: resident {Of("VmRSS:")} MB (anonymous {Of("RssAnon:")}, files {Of("RssFile:")}, peak {Of("VmHWM:")}); "
             + $"C heap {(long)heap.Arena >> 20} in arenas, {(long)heap.InUse >> 20} of it used, {(long)heap.Mapped >> 20} in large blocks; "
             + $"collected heap {collected.TotalCommittedBytes >> 20} committed; {count} textures, {bytes >> 20} MB; "
-            + $"the C heap grew by up to {_mostDrawing >> 20} MB while a frame was drawn, {_mostShowing >> 20} until it was shown");
+            + $"the C heap grew by up to {_mostDrawing >> 20} MB while a frame was drawn, {_mostShowing >> 20} until it was shown; "
+            + $"up to {Interlocked.Exchange(ref _mostAhead, 0) >> 20} MB unpacked ahead for held parts");
         _mostDrawing = _mostShowing = 0;
     }
 
@@ -97,6 +98,9 @@ internal sealed class MemorySteps : IDisposable
                 shared = shared * 10 + text[at] - '0';
             resident *= page;
             shared *= page;
+            long ahead = Art.UnpackedAheadBytes;
+            if (ahead > Interlocked.Read(ref _mostAhead))
+                Interlocked.Exchange(ref _mostAhead, ahead);
             if (resident >= told + HighStep)
             {
                 told = resident;

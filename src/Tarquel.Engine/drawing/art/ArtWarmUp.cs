@@ -3,6 +3,15 @@ namespace Tarquel.Engine;
 /// <summary>Rasterises pictures on background threads, so that no frame has to.</summary>
 internal sealed class ArtWarmUp
 {
+    /// <summary>
+    /// The canvases that sharp copies made side by side may hold at once. At density 2 a scene's opening pictures are a few
+    /// megabytes to 15 MB each, and eight made at once came on top of all else that a scene change holds.
+    /// </summary>
+    private const long SharpBytesAtOnce = 24 << 20;
+
+    private static readonly object Room = new();
+    private static long _making;
+
     private readonly Action[] _jobs;
     private readonly Task _work;
     private int _taken, _done;
@@ -29,7 +38,32 @@ internal sealed class ArtWarmUp
     public static ArtWarmUp Sharp(IEnumerable<Rendition> pictures, float? density = null)
     {
         float at = density ?? Art.Density;
-        return new(pictures.Distinct().Where(picture => !picture.IsSharpAt(at)).Select(picture => (Action)(() => picture.Sharpen(at))), Threads);
+        return new(pictures.Distinct().Where(picture => !picture.IsSharpAt(at))
+            .Select(picture => (Action)(() => Within(picture.CanvasBytesAt(at), () => picture.Sharpen(at)))), Threads);
+    }
+
+    /// <summary>Makes a copy once the canvases being made leave room for its own; one larger than the room is made alone.</summary>
+    private static void Within(long bytes, Action make)
+    {
+        lock (Room)
+        {
+            while (_making > 0 && _making + bytes > SharpBytesAtOnce)
+                Monitor.Wait(Room);
+            _making += bytes;
+        }
+
+        try
+        {
+            make();
+        }
+        finally
+        {
+            lock (Room)
+            {
+                _making -= bytes;
+                Monitor.PulseAll(Room);
+            }
+        }
     }
 
     public void Finish() => _work.GetAwaiter().GetResult();

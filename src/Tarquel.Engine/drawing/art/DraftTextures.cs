@@ -34,6 +34,12 @@ internal static class DraftTextures
             Held[^1].DropTexture();
     }
 
+    /// <summary>
+    /// Frees the textures that nothing draws from any more, which Skia would otherwise keep, up to its budget, for textures of the
+    /// same size to come. For a scene change, before the new scene's pictures are made.
+    /// </summary>
+    public static void LetGoOfUnused() => _gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
+
     public static void Added(Raster raster, long bytes)
     {
         Held.Add(raster);

@@ -119,6 +119,13 @@ internal sealed class Rendition(Sprite sprite, Func<float, IPixels?> rasterise)
         }
     }
 
+    /// <summary>The bytes of the canvas in which its sharp copy at that density is rasterised.</summary>
+    public long CanvasBytesAt(float density)
+    {
+        float scale = sprite.SharpScaleAt(density);
+        return (long)MathF.Ceiling(sprite.Area.Width * scale) * (long)MathF.Ceiling(sprite.Area.Height * scale) * sizeof(uint);
+    }
+
     public bool IsSharpAt(float density) => Best?.Scale >= sprite.SharpScaleAt(density);
 
     public IPixels? Sharpen() => Sharpen(Art.Density);
