@@ -141,15 +141,22 @@ internal sealed class Scheduler
     {
         if (_slotCount == _orders.Length)
         {
+            // Grown by hand: the runtime's generic resize over numbers is not among the code compiled ahead of time.
             int size = 2 * _slotCount;
-            Array.Resize(ref _owners, size);
-            Array.Resize(ref _methods, size);
-            Array.Resize(ref _intervals, size);
-            Array.Resize(ref _orders, size);
-            Array.Resize(ref _free, size);
+            _owners = Grown(_owners, new Behaviour?[size]);
+            _methods = Grown(_methods, new Action?[size]);
+            _intervals = Grown(_intervals, new float[size]);
+            _orders = Grown(_orders, new long[size]);
+            _free = Grown(_free, new int[size]);
         }
 
         return _slotCount++;
+    }
+
+    private static T[] Grown<T>(T[] from, T[] to)
+    {
+        from.CopyTo(to, 0);
+        return to;
     }
 }
 
