@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Tarquel.Engine;
 
@@ -13,8 +14,17 @@ internal sealed class Scheduler
 
     private const float ShortestInterval = 0.001f;
 
+    // How far ahead of the clock the queue reaches. Calls due later wait in a plain list, in no order, and join the queue as the
+    // clock comes near them: a crowd's status ticks are scheduled seconds ahead and most are cancelled before they fall due, so
+    // they would otherwise make the queue several times larger, and deeper, than the calls that do run.
+    private const double Reach = 0.25;
+
     private readonly CallQueue _queue = new();
     private readonly List<Waiting> _added = [];
+    private readonly List<Waiting> _later = [];
+
+    // Every pending call due before this is in the queue, and every one in the list is due at it or later.
+    private double _reachesTo = double.NegativeInfinity;
 
     // Battles schedule hundreds of calls a second, and cancel most of the calls of a crowd's status ticks again at the next hit.
     // What each slot holds lies in arrays, not in an object of its own, so that running a call, or passing over a cancelled one,
@@ -51,10 +61,12 @@ internal sealed class Scheduler
         foreach (var waiting in _added)
         {
             if (IsPending(waiting) && double.IsFinite(waiting.Due))
-                _queue.Add(waiting);
+                Enqueue(waiting);
         }
 
         _added.Clear();
+        if (_reachesTo <= Time.Now + Tolerance)
+            ReachFurther();
 
         while (_queue.Count > 0)
         {
@@ -74,7 +86,7 @@ internal sealed class Scheduler
             {
                 double due = first.Due + MathF.Max(interval, ShortestInterval);
                 if (double.IsFinite(due))
-                    _queue.Add(first with { Due = due });
+                    Enqueue(first with { Due = due });
             }
             else
             {
@@ -90,6 +102,33 @@ internal sealed class Scheduler
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool IsPending(in Waiting waiting) => _orders[waiting.Slot] == waiting.Order;
 
+    private void Enqueue(in Waiting waiting)
+    {
+        if (waiting.Due < _reachesTo)
+            _queue.Add(waiting);
+        else
+            _later.Add(waiting);
+    }
+
+    /// <summary>Moves the queue's reach on past the clock, taking in the calls that are now within it and dropping cancelled ones.</summary>
+    private void ReachFurther()
+    {
+        _reachesTo = Time.Now + Tolerance + Reach;
+        var later = CollectionsMarshal.AsSpan(_later);
+        int kept = 0;
+        foreach (ref readonly var waiting in later)
+        {
+            if (!IsPending(waiting))
+                continue;
+            if (waiting.Due < _reachesTo)
+                _queue.Add(waiting);
+            else
+                later[kept++] = waiting;
+        }
+
+        _later.RemoveRange(kept, later.Length - kept);
+    }
+
     private void Release(int slot)
     {
         if (_orders[slot] < 0)
@@ -102,15 +141,22 @@ internal sealed class Scheduler
     {
         if (_slotCount == _orders.Length)
         {
+            // Grown by hand: the runtime's generic resize over numbers is not among the code compiled ahead of time.
             int size = 2 * _slotCount;
-            Array.Resize(ref _owners, size);
-            Array.Resize(ref _methods, size);
-            Array.Resize(ref _intervals, size);
-            Array.Resize(ref _orders, size);
-            Array.Resize(ref _free, size);
+            _owners = Grown(_owners, new Behaviour?[size]);
+            _methods = Grown(_methods, new Action?[size]);
+            _intervals = Grown(_intervals, new float[size]);
+            _orders = Grown(_orders, new long[size]);
+            _free = Grown(_free, new int[size]);
         }
 
         return _slotCount++;
+    }
+
+    private static T[] Grown<T>(T[] from, T[] to)
+    {
+        from.CopyTo(to, 0);
+        return to;
     }
 }
 

@@ -102,11 +102,11 @@ public class TimingTests : EngineTest
             return call;
         }
 
-        for (int frame = 0; frame < 60; frame++)
+        for (int frame = 0; frame < 80; frame++)
         {
             for (int n = 0; n < 12; n++)
             {
-                float delay = random.Next(0, 12) * Tick + (float)random.NextDouble() * Tick;
+                float delay = random.Next(0, 40) * Tick + (float)random.NextDouble() * Tick;
                 bool repeats = n % 4 == 0;
                 float interval = repeats ? random.Next(1, 5) * Tick : 0;
                 int left = repeats ? random.Next(1, 4) : 0;

@@ -86,7 +86,12 @@ public sealed class ObjectPooler : Behaviour
         var copy = pooledObject.Instantiate(isEnableOnStart);
         int place = pooledObjects.Count;
         if (place >> 6 == _maybeFree.Length)
-            Array.Resize(ref _maybeFree, Math.Max(4, 2 * _maybeFree.Length));
+        {
+            var grown = new ulong[Math.Max(4, 2 * _maybeFree.Length)];
+            _maybeFree.CopyTo(grown, 0);
+            _maybeFree = grown;
+        }
+
         _maybeFree[place >> 6] |= 1UL << (place & 63);
         copy.WentInactive += () => _maybeFree[place >> 6] |= 1UL << (place & 63);
         pooledObjects.Add(copy);
