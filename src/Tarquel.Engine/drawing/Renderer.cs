@@ -44,7 +44,10 @@ public sealed class Renderer
     /// <summary>An opaque picture that fills the screen. Nothing is painted until its turn comes.</summary>
     private Image? _cover;
 
-    /// <summary>The cover of the frame drawn last, under which nothing was drawn, so that what it hid may have lost its textures.</summary>
+    /// <summary>
+    /// The cover of the frame drawn last, under which nothing was drawn, so that what it hid may have lost its textures. None
+    /// while a scene loads: the scene that comes in after the loading panel shows as it did.
+    /// </summary>
     private Image? _stoodCover;
 
     /// <summary>
@@ -90,7 +93,7 @@ public sealed class Renderer
 
         for (int i = graph.Canvases.Count - 1; i >= 0 && _cover == null; i--)
             _cover = FindCover(graph.Canvases[i].Object, RestingView);
-        _stoodCover = _cover;
+        _stoodCover = Scenes.IsLoading ? null : _cover;
         if (_cover == null)
             DrawWorld(graph, fit);
         foreach (var root in graph.Canvases)
