@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Game;
 
 /// <summary>
@@ -32,6 +34,7 @@ public sealed class PlayerSkillsColdDown : Behaviour
         Repeat(SetColdDownImageCover, FirstCheck, CheckInterval);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void SetColdDownImageCover()
     {
         if (skillColdDownTime > 0)
@@ -45,6 +48,7 @@ public sealed class PlayerSkillsColdDown : Behaviour
         Object.SetActive(false);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Draw()
     {
         float share = Maths.Clamp01(skillColdDownTime / skillMaxColdDownTime);

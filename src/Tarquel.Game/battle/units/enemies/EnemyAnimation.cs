@@ -37,6 +37,7 @@ public sealed class EnemyAnimation : EnemyBase
 
     public bool HasVanished => figure.Animation == Disappear;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void PlayAnimation(string animationName, float animationSpeed)
     {
         figure.TimeScale = shine.TimeScale = animationName == Walk ? MathF.Abs(animationSpeed) * WalkPace : animationSpeed;

@@ -106,6 +106,7 @@ public sealed partial class Hero : HeroBase
         ResetLineRendered();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AttackObjectInRadius() => isInRadius = EnemySearch.Any(Object.Position, attackRadius);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

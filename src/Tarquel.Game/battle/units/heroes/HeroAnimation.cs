@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Game;
 
 /// <summary>Hands a hero's pose flags to the animator of the same object.</summary>
@@ -31,6 +33,7 @@ public sealed class HeroAnimation : HeroBase
 
     protected override void OnStart() => heroAnimator = Get<Animator>();
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void OnFrame()
     {
         ReadOnlySpan<bool> flags =

@@ -40,6 +40,7 @@ public sealed class HeroTarget : Behaviour
             Object.Position = new Vector3(Input.PointerInWorld, Object.Position.Z);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void KeepOnField()
     {
         var local = Object.LocalPosition;

@@ -52,6 +52,7 @@ public sealed class Bullet : BulletBase
 
     public void DisableObject() => Object.SetActive(false);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void OnEnable()
     {
         BulletCollider.attackedEnemyCount = 0;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Game;
 
 /// <summary>A side tower. It fires at a steady rate at any enemy in its circle, even one that the heroes cannot target.</summary>
@@ -35,6 +37,7 @@ public sealed class Tower : Behaviour
         Repeat(Shoot, 1 / towerAtkSpeed, 1 / towerAtkSpeed);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void AttackObjectInRadius()
     {
         var enemy = _search.Last(Object.Position, attackRadius);
