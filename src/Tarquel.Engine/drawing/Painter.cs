@@ -149,7 +149,7 @@ public sealed class Painter
             DrawBatch();
         var toPicture = Matrix3x2.CreateScale(cell.Bounds.Width / cell.Source.Width);
         toPicture.Translation = new Vector2(cell.Bounds.Left, cell.Bounds.Top) - sprite.Pivot;
-        _batch.Add(atlas.Image, cell.Source, toPicture * _transform, tint.ToSkia(Alpha), Additive);
+        _batch.Add(atlas.ImageFor(Gpu), cell.Source, toPicture * _transform, tint.ToSkia(Alpha), Additive);
         return true;
     }
 
