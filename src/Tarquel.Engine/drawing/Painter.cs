@@ -35,6 +35,9 @@ public sealed class Painter
     /// <summary>While set, pictures are listed here, with whether they would be drawn from their mipmaps, and not drawn.</summary>
     internal List<(Raster Raster, bool Reduced)>? Listed { get; set; }
 
+    /// <summary>While pictures are listed, the text that would be drawn, as it would be drawn.</summary>
+    internal List<ListedText>? ListedTexts { get; set; }
+
     /// <summary>
     /// Draws a small example of each kind of drawing that the title's first frame makes: an opaque picture, a translucent one, a
     /// tinted one reduced with mipmaps, a sliced panel, and text with its outline, in both fonts.
@@ -126,6 +129,15 @@ public sealed class Painter
 
     internal void DrawRaster(Raster raster, Color tint) => DrawImage(raster, raster.Bounds, tint);
 
+    /// <summary>Draws a run of text; while pictures are listed, only keeps it, with what of the paint shapes its letters.</summary>
+    internal void DrawText(SKTextBlob blob, float x, float y, SKPaint paint)
+    {
+        if (Listed == null)
+            Canvas.DrawText(blob, x, y, paint);
+        else if (paint.Color.Alpha > 0)
+            ListedTexts?.Add(new ListedText(blob, _transform, new Vector2(x, y), paint.Color, paint.IsStroke ? paint.StrokeWidth : 0));
+    }
+
     /// <summary>The paint for a filled shape, or for an outline when the width is above 0.</summary>
     internal SKPaint Shape(Color color, float strokeWidth)
     {
@@ -149,7 +161,7 @@ public sealed class Painter
             DrawBatch();
         var toPicture = Matrix3x2.CreateScale(cell.Bounds.Width / cell.Source.Width);
         toPicture.Translation = new Vector2(cell.Bounds.Left, cell.Bounds.Top) - sprite.Pivot;
-        _batch.Add(atlas.Image, cell.Source, toPicture * _transform, tint.ToSkia(Alpha), Additive);
+        _batch.Add(atlas.ImageFor(Gpu), cell.Source, toPicture * _transform, tint.ToSkia(Alpha), Additive);
         return true;
     }
 
@@ -230,3 +242,6 @@ public sealed class Painter
         return _picturePaint;
     }
 }
+
+/// <summary>A run of text as a frame would draw it: where, in what colour, and how wide its outline.</summary>
+internal readonly record struct ListedText(SKTextBlob Blob, Matrix3x2 Transform, Vector2 Origin, SKColor Color, float StrokeWidth);

@@ -14,6 +14,9 @@ public sealed class Renderer
     /// <summary>Pixels that a held frame unpacks into textures itself, at density 1; it uploads four times as many unpacked on other threads.</summary>
     public const long HeldBytesAFrame = 3 << 19;
 
+    /// <summary>Bytes of sharp copies that a frame uploads where nobody sees, at density 1: a full screen's backdrop.</summary>
+    private const long SharpBytesAFrame = 4 << 20;
+
     /// <summary>A part whose missing pictures are fewer bytes than this shows at once and unpacks them as it is drawn.</summary>
     public const long FewestHeldBytes = 256 << 10;
 
@@ -28,8 +31,10 @@ public sealed class Renderer
     private readonly Painter _painter = new();
     private readonly List<Queued> _world = [];
     private readonly List<SceneObject> _shown = [];
-    private readonly List<(Raster Raster, bool Reduced)> _listed = [], _awaited = [];
+    private readonly List<(Raster Raster, bool Reduced)> _listed = [], _awaited = [], _kept = [];
     private readonly HashSet<Raster> _standIns = new(ReferenceEqualityComparer.Instance);
+    private readonly List<ListedText> _texts = [];
+    private readonly SKPaint _textPaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private static readonly SKSamplingOptions ReducedSampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     private SKNoDrawCanvas? _nowhere;
@@ -37,8 +42,8 @@ public sealed class Renderer
     private GRContext? _unseenOn;
     private Clock _clock = null!;
     private Rect _visible;
-    private int _heldFrames, _heldFrom, _nextAwaited;
-    private long _heldSince;
+    private int _heldFrames, _heldFrom, _nextAwaited, _nextKept;
+    private long _heldSince, _cacheLimit, _roomMade;
     private bool _isHolding;
 
     /// <summary>An opaque picture that fills the screen. Nothing is painted until its turn comes.</summary>
@@ -82,8 +87,14 @@ public sealed class Renderer
         var showing = Runtime.Current.Showing;
         if (gpu != null)
             DraftTextures.NextFrame(gpu);
+        bool wasHolding = showing.IsHolding;
         if ((gpu != null || HoldsWithoutGpu) && Runtime.Current.WarmsArt)
             HoldNewParts(showing, gpu, fit, width, height);
+
+        // Sharp copies that came while their drafts were shown are uploaded in frames that neither hold a part nor show one.
+        SharpCopies.WaitToShow = gpu != null;
+        if (gpu != null && !wasHolding && !showing.IsHolding && Unseen(gpu) is { } unseen)
+            SharpCopies.ShowWaiting(gpu, unseen, (long)(SharpBytesAFrame * Art.Density * Art.Density));
         _isHolding = showing.IsHolding;
         (_painter.Canvas, _cover) = (canvas, null);
         canvas.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
@@ -101,6 +112,15 @@ public sealed class Renderer
         _painter.Canvas.RestoreToCount(saved);
         if (!showing.IsHolding)
             showing.Settle();
+
+        // The part has been drawn: what only the screen as it stood drew may now go.
+        if (gpu != null && _roomMade > 0 && !showing.IsHolding)
+        {
+            if (gpu.GetResourceCacheLimit() == _cacheLimit + _roomMade)
+                gpu.SetResourceCacheLimit(_cacheLimit);
+            _roomMade = 0;
+        }
+
         if (gpu != null)
             DraftTextures.Trim(gpu, showing.IsHolding ? _heldFrom : DraftTextures.Frame);
         SharpCopies.Trim();
@@ -223,7 +243,7 @@ public sealed class Renderer
         {
             HeldFrames++;
             bool isLate = ++_heldFrames >= MostHeldFrames || Stopwatch.GetElapsedTime(_heldSince).TotalMilliseconds >= MostHeldMilliseconds;
-            if (_nextAwaited == _awaited.Count || isLate)
+            if ((_nextAwaited == _awaited.Count && _nextKept == _kept.Count) || isLate)
                 StopHolding(showing);
             else
                 Unpack(gpu);
@@ -243,7 +263,7 @@ public sealed class Renderer
             _nowhere = new SKNoDrawCanvas(width, height);
         }
 
-        (_painter.Canvas, _painter.Listed, _cover, _isHolding) = (_nowhere, _listed, null, false);
+        (_painter.Canvas, _painter.Listed, _painter.ListedTexts, _cover, _isHolding) = (_nowhere, _listed, _texts, null, false);
         if (reveals)
             ListScreen(fit);
         foreach (var part in _shown)
@@ -255,7 +275,7 @@ public sealed class Renderer
             DrawInterface(part, aboveToRoot * RestingView * fit, alpha, _visible);
         }
 
-        _painter.Listed = null;
+        (_painter.Listed, _painter.ListedTexts) = (null, null);
         _shown.Clear();
         long missing = 0;
         foreach (var (raster, reduced) in _listed)
@@ -270,10 +290,11 @@ public sealed class Renderer
             missing += listed < 0 ? raster.TextureBytes(reduced) : 0;
         }
 
-        _listed.Clear();
         if (missing < FewestHeldBytes)
         {
             _awaited.Clear();
+            _listed.Clear();
+            _texts.Clear();
             return;
         }
 
@@ -282,7 +303,11 @@ public sealed class Renderer
         {
             foreach (var (raster, _) in _awaited)
                 raster.UnpackAhead();
+            PrepareShowing(gpu, missing);
         }
+
+        _listed.Clear();
+        _texts.Clear();
 
         showing.Hold();
         Looks = (Looks.Frames, Looks.Holds + 1);
@@ -301,9 +326,50 @@ public sealed class Renderer
         _cover = null;
     }
 
+    /// <summary>
+    /// Lists the part's pictures that are kept in memory, not as drafts (sharp copies at density 1), which Skia uploads when
+    /// they are first drawn since its cache let them go, for the held frames to upload; makes room in the cache for them and
+    /// the drafts beside what the screen as it stands draws, until the part has shown; and draws the part's text where nobody
+    /// sees, so that Skia shapes its letters into its glyph atlas in this frame and not in the frame that shows the part.
+    /// </summary>
+    private void PrepareShowing(GRContext gpu, long missing)
+    {
+        long kept = 0;
+        foreach (var (raster, reduced) in _listed)
+        {
+            if (raster.IsPacked || _kept.Exists(listed => ReferenceEquals(listed.Raster, raster)))
+                continue;
+            _kept.Add((raster, reduced));
+            kept += raster.Bytes;
+        }
+
+        _cacheLimit = gpu.GetResourceCacheLimit();
+        _roomMade = Math.Min(missing + kept, _cacheLimit / 3);
+        gpu.SetResourceCacheLimit(_cacheLimit + _roomMade);
+        if (Unseen(gpu) is not { } canvas)
+            return;
+        foreach (var text in _texts)
+        {
+            var m = text.Transform;
+            var matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+            var bounds = text.Blob.Bounds;
+            bounds.Offset(text.Origin.X, text.Origin.Y);
+            var onScreen = matrix.MapRect(bounds);
+
+            // Moved by whole pixels onto the one pixel there is, so that each letter keeps its place between pixels.
+            canvas.SetMatrix(matrix.PostConcat(SKMatrix.CreateTranslation(-MathF.Floor(onScreen.Left), -MathF.Floor(onScreen.Top))));
+            _textPaint.Color = text.Color.WithAlpha(255);
+            (_textPaint.IsStroke, _textPaint.StrokeWidth) = (text.StrokeWidth > 0, text.StrokeWidth);
+            canvas.DrawText(text.Blob, text.Origin.X, text.Origin.Y, _textPaint);
+        }
+
+        canvas.ResetMatrix();
+    }
+
     private void Unpack(GRContext? gpu)
     {
-        for (long budget = (long)(HeldBytesAFrame * Art.Density * Art.Density); budget > 0 && _nextAwaited < _awaited.Count; _nextAwaited++)
+        long budget = (long)(HeldBytesAFrame * Art.Density * Art.Density);
+        for (; budget > 0 && _nextAwaited < _awaited.Count; _nextAwaited++)
         {
             var (raster, reduced) = _awaited[_nextAwaited];
             if (IsReady(raster, reduced) || !raster.IsPacked)
@@ -318,11 +384,20 @@ public sealed class Renderer
             else if (raster.MakeTexture(gpu, reduced) is { } texture)
                 Upload(gpu, texture, reduced);
         }
+
+        // Then the pictures kept in memory, each as a draft unpacked ahead would cost; one that went since is passed over.
+        for (; gpu != null && budget > 0 && _nextAwaited == _awaited.Count && _nextKept < _kept.Count; _nextKept++)
+        {
+            var (raster, reduced) = _kept[_nextKept];
+            if (raster.Image.Handle == 0)
+                continue;
+            var image = raster.ImageFor(gpu, reduced);
+            budget -= image.Info.BytesSize64 / 4;
+            Upload(gpu, image, reduced);
+        }
     }
 
-    // A texture is only uploaded, and its mipmaps made, when a drawing first reads it: one pixel of it, drawn where nobody
-    // sees, has that done by this frame's flush and not by the flush of the frame that shows it.
-    private void Upload(GRContext gpu, SKImage texture, bool reduced)
+    private SKCanvas? Unseen(GRContext gpu)
     {
         if (!ReferenceEquals(_unseenOn, gpu))
         {
@@ -330,8 +405,13 @@ public sealed class Renderer
             (_unseen, _unseenOn) = (SKSurface.Create(gpu, budgeted: false, new SKImageInfo(1, 1)), gpu);
         }
 
-        _unseen?.Canvas.DrawImage(texture, SKRect.Create(1, 1), reduced ? ReducedSampling : SKSamplingOptions.Default);
+        return _unseen?.Canvas;
     }
+
+    // A texture is only uploaded, and its mipmaps made, when a drawing first reads it: one pixel of it, drawn where nobody
+    // sees, has that done by this frame's flush and not by the flush of the frame that shows it.
+    private void Upload(GRContext gpu, SKImage texture, bool reduced) =>
+        Unseen(gpu)?.DrawImage(texture, SKRect.Create(1, 1), reduced ? ReducedSampling : SKSamplingOptions.Default);
 
     private bool IsReady(Raster raster, bool reduced) =>
         _painter.Gpu != null ? raster.HasTextureFor(reduced) : !raster.IsPacked || _standIns.Contains(raster);
@@ -342,7 +422,8 @@ public sealed class Renderer
             raster.LetGoOfUnpacked();
         showing.Release();
         _awaited.Clear();
-        _nextAwaited = 0;
+        _kept.Clear();
+        (_nextAwaited, _nextKept) = (0, 0);
     }
 
     private void Paint(Graphic graphic, Matrix3x2 transform, float alpha)

@@ -59,12 +59,12 @@ internal sealed class TextBlock : IDisposable
         if (outlineWidth > 0)
         {
             foreach (var (blob, _) in _runs)
-                painter.Canvas.DrawText(
+                painter.DrawText(
                     blob, origin.X, origin.Y + outlineWidth / 3, painter.Shape(outline.WithAlpha(outline.A * color.A), outlineWidth * 2));
         }
 
         foreach (var (blob, own) in _runs)
-            painter.Canvas.DrawText(blob, origin.X, origin.Y, painter.Shape(own?.WithAlpha(color.A) ?? color, 0));
+            painter.DrawText(blob, origin.X, origin.Y, painter.Shape(own?.WithAlpha(color.A) ?? color, 0));
         for (int i = 0; i < _sprites?.Count; i++)
         {
             var (index, box) = _sprites[i];

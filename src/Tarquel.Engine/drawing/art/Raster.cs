@@ -234,6 +234,9 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
         return Image;
     }
 
+    /// <summary>A compressed copy whose texture is made.</summary>
+    public bool HasTexture => _texture != null;
+
     /// <summary>Whether a drawing on the GPU would find its texture made: always, but for a compressed copy.</summary>
     public bool HasTextureFor(bool reduced) => _packed == null || (_texture != null && (_isMipmapped || !reduced));
 

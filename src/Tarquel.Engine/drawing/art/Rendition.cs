@@ -42,7 +42,7 @@ internal sealed class Rendition(Sprite sprite, Func<float, IPixels?> rasterise)
 
     private readonly Lock _draftGate = new(), _sharpGate = new();
     private volatile Copy? _draft, _sharp;
-    private volatile bool _isSharpening, _isUnpacked, _isSpilled;
+    private volatile bool _isSharpening, _isUnpacked, _isSpilled, _isSharpShown;
 
     /// <summary>When it was last drawn, as <see cref="Environment.TickCount64"/>.</summary>
     public long DrawnAt { get; private set; }
@@ -70,6 +70,11 @@ internal sealed class Rendition(Sprite sprite, Func<float, IPixels?> rasterise)
 
         if (IsSharp)
         {
+            // A sharp copy that came while its draft was on screen waits for its upload where nobody sees; the draft stands in.
+            if (!_isSharpShown && _sharp != null && SharpCopies.WaitsToShow(this, _draft?.Pixels))
+                return _draft!.Pixels;
+            _isSharpShown = true;
+
             // Once its sharp copy is drawn, the draft lets go of what drawing it unpacked, its texture among it.
             if (_isUnpacked && _sharp != null)
                 RestDraft();
@@ -144,6 +149,7 @@ internal sealed class Rendition(Sprite sprite, Func<float, IPixels?> rasterise)
                 if (density > 1)
                     pixels?.MoveToTextureWhenDrawn();
                 SharpCopies.Replaced(Interlocked.Exchange(ref _sharp, new Copy(pixels, scale))?.Pixels);
+                _isSharpShown = false;
                 DrawnAt = Environment.TickCount64;
                 SharpCopies.Add(this);
             }
@@ -157,9 +163,16 @@ internal sealed class Rendition(Sprite sprite, Func<float, IPixels?> rasterise)
     {
         if (_draft == null || Interlocked.Exchange(ref _sharp, null) is not { } dropped)
             return false;
+        _isSharpShown = false;
         dropped.Pixels?.Dispose();
         return true;
     }
+
+    /// <summary>The sharp copy, once it is there; for the thread that draws, which shows it from its next drawing on.</summary>
+    public IPixels? SharpToShow() => _sharp?.Pixels;
+
+    /// <summary>Its sharp copy has been uploaded where nobody sees, and is drawn from now on. Only the thread that draws may call this.</summary>
+    public void SharpShown() => _isSharpShown = true;
 
     /// <summary>Only the thread that draws may call this.</summary>
     public void RestDraft()

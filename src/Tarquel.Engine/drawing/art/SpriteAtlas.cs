@@ -14,6 +14,8 @@ internal sealed class SpriteAtlas
     private static readonly Lazy<SpriteAtlas> Shared = new(() => new SpriteAtlas());
 
     private readonly Dictionary<string, Cell> _cells = [];
+    private SKImage? _texture;
+    private GRContext? _textureOn;
 
     private SpriteAtlas()
     {
@@ -50,6 +52,24 @@ internal sealed class SpriteAtlas
     public SKImage Image { get; }
 
     public static void Prepare() => _ = Shared.Value;
+
+    /// <summary>
+    /// The image to draw with that context: on the GPU a texture of its own, with its mipmaps, made once and kept. Left to
+    /// Skia's cache, it went whenever a panel's pictures came in, and came back with its mipmaps made anew in the frame that
+    /// showed the panel.
+    /// </summary>
+    public SKImage ImageFor(GRContext? gpu)
+    {
+        if (gpu == null)
+            return Image;
+        if (!ReferenceEquals(gpu, _textureOn))
+        {
+            _texture?.Dispose();
+            (_texture, _textureOn) = (Image.ToTextureImage(gpu, mipmapped: true, budgeted: true), gpu);
+        }
+
+        return _texture ?? Image;
+    }
 
     public bool TryFind(Sprite sprite, out Cell cell) => _cells.TryGetValue(sprite.Name, out cell);
 
