@@ -30,6 +30,7 @@ internal sealed class Scheduler
     private int _freeCount, _slotCount;
     private long _count;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int Add(Behaviour owner, Action method, float delay, float interval)
     {
         int slot = _freeCount > 0 ? _free[--_freeCount] : NewSlot();
@@ -45,6 +46,7 @@ internal sealed class Scheduler
     /// <summary>The call will not run; its slot may hold the next one at once.</summary>
     public void Cancel(int slot) => Release(slot);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void RunDue()
     {
         // Calls added while these run wait for the next frame, so a call that schedules itself cannot hang the game.
@@ -131,6 +133,7 @@ internal sealed class CallQueue
 
     public Waiting First => _heap[0];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(in Waiting waiting)
     {
         if (_count == _heap.Length)
@@ -145,6 +148,7 @@ internal sealed class CallQueue
         _heap[at] = waiting;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void RemoveFirst()
     {
         var last = _heap[--_count];
