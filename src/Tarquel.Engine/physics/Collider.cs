@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tarquel.Engine;
@@ -54,6 +55,7 @@ public abstract class Collider : Behaviour
     internal bool Touches(Collider other) =>
         Touching.Count <= other.Touching.Count ? Holds(Touching, other) : Holds(other.Touching, this);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool Holds(List<Collider> colliders, Collider wanted)
     {
         foreach (var collider in CollectionsMarshal.AsSpan(colliders))
@@ -65,6 +67,7 @@ public abstract class Collider : Behaviour
         return false;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Enter(Collider other)
     {
         if (Touching.Count == _stillOverlapping.Length)
@@ -78,6 +81,7 @@ public abstract class Collider : Behaviour
         Touching.Add(other);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Leave(Collider other)
     {
         int index = Touching.IndexOf(other);
@@ -166,6 +170,7 @@ public sealed class CircleCollider : Collider
         }
     } = 0.5f;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal override Shape WorldShape()
     {
         var m = Object.ToWorld;
@@ -191,6 +196,7 @@ public sealed class BoxCollider : Collider
         }
     } = Vector2.One;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal override Shape WorldShape()
     {
         var m = Object.ToWorld;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tarquel.Engine;
@@ -68,6 +69,7 @@ internal sealed class ContactWorld
     /// <summary>Whether the shape overlaps an object with the tag.</summary>
     public bool Any(in Shape shape, string tag) => Grid.Any(shape, tag);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Remove(Collider collider)
     {
         // From the end, because what goes is most often a shot, and young.
@@ -100,6 +102,7 @@ internal sealed class ContactWorld
     /// <summary>A scene that is being taken apart hears no exits: their handlers would find half of it gone.</summary>
     public void ForgetContacts() => Colliders.ForEach(static collider => collider.ForgetContacts());
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Step()
     {
         // What the step callbacks have just activated starts before it touches anything.
@@ -135,6 +138,7 @@ internal sealed class ContactWorld
         ForgetMoves();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void CatchUp()
     {
         // Colliders join at the end of the list.
@@ -191,6 +195,7 @@ internal sealed class ContactWorld
         b.Leave(a);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Send(Collider to, Collider other, bool enter)
     {
         var components = to.Object.Components;
@@ -212,6 +217,7 @@ internal sealed class ContactWorld
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FindChanges()
     {
         _ended.Clear();
@@ -232,6 +238,7 @@ internal sealed class ContactWorld
             _begun.Add(new Contact(Colliders[a], Colliders[b]));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FindEnded(Collider collider)
     {
         var touching = CollectionsMarshal.AsSpan(collider.Touching);
@@ -258,6 +265,7 @@ internal sealed class ContactWorld
     /// The places in the list of the colliders that touch something, in the list's order, or false when one of them is not in the
     /// grid to say where it stands.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool FindThoseInContact()
     {
         _inContactPlaces.Clear();
@@ -290,6 +298,7 @@ internal sealed class ContactWorld
         return true;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void NoteInContact(Collider collider)
     {
         if (collider.IsNotedInContact)
@@ -298,6 +307,7 @@ internal sealed class ContactWorld
         _inContact.Add(collider);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Enter(Contact contact)
     {
         var (a, b) = (contact.A, contact.B);

@@ -39,6 +39,7 @@ internal readonly struct Shape
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Overlaps(in Shape other) => Bounds.Overlaps(other.Bounds) && Meets(other);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool Meets(in Shape other)
     {
         if (other._half == Vector2.Zero)

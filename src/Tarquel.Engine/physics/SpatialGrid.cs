@@ -103,6 +103,7 @@ internal sealed class SpatialGrid(List<Collider> colliders)
     }
 
     /// <summary>Takes the new shape of the collider in that slot, whose object has moved.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Refresh(int index)
     {
         // Made from what the slot keeps, as the collider itself would make it: a crowd's move need not reach its colliders.
@@ -132,6 +133,7 @@ internal sealed class SpatialGrid(List<Collider> colliders)
     public bool IsCluttered => _freeEntries.Count > 256 && _freeEntries.Count > _entryCount / 2;
 
     /// <summary>Each overlapping pair that does not touch yet, once, with the lower place in the list first, in no particular order.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void FindPairs(Pile<Pair> pairs)
     {
         pairs.Clear();
@@ -149,6 +151,7 @@ internal sealed class SpatialGrid(List<Collider> colliders)
     /// Copies a cell's members side by side, grouped, so that a crowd of one group (the enemies) is not compared member by member
     /// only to find that its members pass through each other.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FindPairsInCell(Span<Entry> entries, int head, Pile<Pair> pairs)
     {
         int count = 0;
@@ -199,6 +202,7 @@ internal sealed class SpatialGrid(List<Collider> colliders)
     }
 
     /// <summary>The objects that a shape overlaps, in the order of their colliders; only those with the tag, when there is one.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Find(in Shape shape, List<SceneObject> found, string? tag)
     {
         // Marking and then gathering is quicker than sorting, as a wizard's reach takes in most of the field.
@@ -231,6 +235,7 @@ internal sealed class SpatialGrid(List<Collider> colliders)
     }
 
     /// <summary>Whether the shape overlaps an object with the tag.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Any(in Shape shape, string tag)
     {
         var slots = _slots;
@@ -275,6 +280,7 @@ internal sealed class SpatialGrid(List<Collider> colliders)
         return ReferenceEquals(its, tag) || (its?.Length == tag.Length && its == tag);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void MarkInCells(Cells cells, in Shape shape, string? tag)
     {
         var entries = _entries.AsSpan(0, _entryCount);
@@ -302,6 +308,7 @@ internal sealed class SpatialGrid(List<Collider> colliders)
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Start Starts(bool column, bool row) => (column ? Start.Column : 0) | (row ? Start.Row : 0);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Place(int index)
     {
         ref var slot = ref _slots[index];
@@ -344,6 +351,7 @@ internal sealed class SpatialGrid(List<Collider> colliders)
     }
 
     /// <summary>Takes a slot's entries out of their cells, in the order they were placed, leaving holes for the next to fill.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Unlink(int index)
     {
         ref var slot = ref _slots[index];

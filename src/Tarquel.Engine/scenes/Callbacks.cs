@@ -57,6 +57,7 @@ internal sealed class Callbacks
     /// </summary>
     private readonly int[] _gaps = new int[RoleCount];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(Behaviour behaviour)
     {
         foreach (int role in behaviour.Roles ??= RolesOf(behaviour.GetType()))
@@ -67,6 +68,7 @@ internal sealed class Callbacks
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Remove(Behaviour behaviour)
     {
         ref var slots = ref behaviour.Slots;
@@ -91,6 +93,7 @@ internal sealed class Callbacks
             _resting[(int)callback][slot - 1] = resting;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Run(Callback callback)
     {
         int role = (int)callback;
@@ -154,6 +157,7 @@ internal sealed class Callbacks
     }
 
     // Called straight, not through a delegate: a crowd makes thousands of these calls a frame.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Call(Callback callback, Behaviour behaviour, ref Rect? view)
     {
         try

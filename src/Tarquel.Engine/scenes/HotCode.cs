@@ -19,7 +19,11 @@ public static class HotCode
 
     /// <summary>The engine's own types that hold marked methods, compiled with those of any scene that lists some.</summary>
     public static IReadOnlyList<Type> EngineTypes { get; } =
-        [typeof(SceneObject), typeof(Behaviour), typeof(Animator), typeof(Clip), typeof(Scenes), typeof(SceneGraph), typeof(Visibility), typeof(Rect), typeof(Rng)];
+    [
+        typeof(SceneObject), typeof(Behaviour), typeof(Animator), typeof(Clip), typeof(Scenes), typeof(SceneGraph), typeof(Visibility),
+        typeof(Rect), typeof(Rng), typeof(ContactWorld), typeof(Collider), typeof(CircleCollider), typeof(BoxCollider),
+        typeof(SpatialGrid), typeof(Shape), typeof(Callbacks), typeof(Scheduler), typeof(CallQueue),
+    ];
 
     /// <summary>Whether the runtime optimises the method at its first call, and never compiles it again.</summary>
     public static bool IsMarked(MethodBase method) => (method.MethodImplementationFlags & MethodImplAttributes.AggressiveOptimization) != 0;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Engine;
 
 // Positions are 3D and y is up; objects turn about the view axis only, and depth orders drawing.
@@ -61,6 +63,7 @@ public sealed partial class SceneObject
     /// <summary>In world units, also for the interface.</summary>
     public Vector3 Position
     {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         get => Parent == null ? _localPosition : new Vector3(ToWorld.Translation, Depth);
         set => LocalPosition = Parent == null ? value : new Vector3(Parent.ToLocal(value.XY()), value.Z - Parent.Depth);
     }
@@ -92,6 +95,7 @@ public sealed partial class SceneObject
 
     public Matrix3x2 ToWorld
     {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         get
         {
             if (!_toWorldIsValid)
@@ -158,6 +162,7 @@ public sealed partial class SceneObject
 
     private void ForgetMotion() => _movedInStep = -1;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Moved()
     {
         if (!_toWorldIsValid)

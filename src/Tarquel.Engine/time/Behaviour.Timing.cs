@@ -27,6 +27,7 @@ public abstract partial class Behaviour
     }
 
     /// <summary>Cancels every pending call of the method.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Cancel(Action method)
     {
         for (int i = (_calls?.Count ?? 0) - 1; i >= 0; i--)

@@ -40,6 +40,7 @@ internal sealed class Scheduler
     private int _freeCount, _slotCount;
     private long _count;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int Add(Behaviour owner, Action method, float delay, float interval)
     {
         int slot = _freeCount > 0 ? _free[--_freeCount] : NewSlot();
@@ -55,6 +56,7 @@ internal sealed class Scheduler
     /// <summary>The call will not run; its slot may hold the next one at once.</summary>
     public void Cancel(int slot) => Release(slot);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void RunDue()
     {
         // Calls added while these run wait for the next frame, so a call that schedules itself cannot hang the game.
@@ -177,6 +179,7 @@ internal sealed class CallQueue
 
     public Waiting First => _heap[0];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(in Waiting waiting)
     {
         if (_count == _heap.Length)
@@ -191,6 +194,7 @@ internal sealed class CallQueue
         _heap[at] = waiting;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void RemoveFirst()
     {
         var last = _heap[--_count];
