@@ -252,8 +252,9 @@ public sealed class Renderer
 
         showing.NewlyShown(_shown);
 
-        // A cover hidden since reveals what it hid as a newly shown part would, so the whole screen is gone through.
-        bool reveals = _stoodCover != null && showing.HiddenSince(_stoodCover.Object);
+        // A cover hidden since, with nothing newly shown, reveals what it hid as a newly shown part would, so the whole screen
+        // is gone through.
+        bool reveals = _shown.Count == 0 && _stoodCover != null && showing.HiddenSince(_stoodCover.Object);
         if (_shown.Count == 0 && !reveals)
             return;
         Looks = (Looks.Frames + 1, Looks.Holds);
@@ -314,10 +315,9 @@ public sealed class Renderer
         (_heldFrames, _heldFrom, _nextAwaited, _heldSince) = (0, DraftTextures.Frame, 0, Stopwatch.GetTimestamp());
     }
 
-    // What the screen draws now, under any cover that stands in its place; it holds the parts newly shown.
+    // What the screen draws now, under any cover that stands in its place.
     private void ListScreen(Matrix3x2 fit)
     {
-        _shown.Clear();
         var canvases = Runtime.Current.Graph.Canvases;
         for (int i = canvases.Count - 1; i >= 0 && _cover == null; i--)
             _cover = FindCover(canvases[i].Object, RestingView);
