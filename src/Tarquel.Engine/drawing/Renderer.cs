@@ -17,6 +17,9 @@ public sealed class Renderer
     /// <summary>Bytes of sharp copies that a frame uploads where nobody sees, at density 1: a full screen's backdrop.</summary>
     private const long SharpBytesAFrame = 4 << 20;
 
+    /// <summary>A part held for its pictures kept in memory shows by this many held frames, the frame that shows it included.</summary>
+    private const int MostKeptFrames = 3;
+
     /// <summary>A part whose missing pictures are fewer bytes than this shows at once and unpacks them as it is drawn.</summary>
     public const long FewestHeldBytes = 256 << 10;
 
@@ -236,7 +239,9 @@ public sealed class Renderer
         {
             HeldFrames++;
             bool isLate = ++_heldFrames >= MostHeldFrames || Stopwatch.GetElapsedTime(_heldSince).TotalMilliseconds >= MostHeldMilliseconds;
-            if ((_nextAwaited == _awaited.Count && _nextKept == _kept.Count) || isLate)
+            // The pictures kept in memory never hold a part past the frames that a press would otherwise take to show it.
+            bool drafted = _nextAwaited == _awaited.Count;
+            if ((drafted && (_nextKept == _kept.Count || _heldFrames >= MostKeptFrames)) || isLate)
                 StopHolding(showing);
             else
                 Unpack(gpu);
@@ -344,7 +349,7 @@ public sealed class Renderer
 
     private void Unpack(GRContext? gpu)
     {
-        long budget = (long)(HeldBytesAFrame * Art.Density * Art.Density);
+        long whole = (long)(HeldBytesAFrame * Art.Density * Art.Density), budget = whole;
         for (; budget > 0 && _nextAwaited < _awaited.Count; _nextAwaited++)
         {
             var (raster, reduced) = _awaited[_nextAwaited];
@@ -361,15 +366,18 @@ public sealed class Renderer
                 Upload(gpu, texture, reduced);
         }
 
-        // Then the pictures kept in memory, each as a draft unpacked ahead would cost; one that went since is passed over.
-        for (; gpu != null && budget > 0 && _nextAwaited == _awaited.Count && _nextKept < _kept.Count; _nextKept++)
+        // Then the pictures kept in memory, each as a draft unpacked ahead would cost, and only within what is left of this
+        // frame's share; one that went since is passed over.
+        for (; gpu != null && _nextAwaited == _awaited.Count && _nextKept < _kept.Count; _nextKept++)
         {
             var (raster, reduced) = _kept[_nextKept];
             if (raster.Image.Handle == 0)
                 continue;
-            var image = raster.ImageFor(gpu, reduced);
-            budget -= image.Info.BytesSize64 / 4;
-            Upload(gpu, image, reduced);
+            long cost = raster.Image.Info.BytesSize64 / 4;
+            if (cost > budget && budget < whole)
+                break;
+            budget -= cost;
+            Upload(gpu, raster.ImageFor(gpu, reduced), reduced);
         }
     }
 
