@@ -309,9 +309,10 @@ public sealed class Renderer
 
     /// <summary>
     /// Lists the part's pictures that are kept in memory, not as drafts (sharp copies at density 1), which Skia uploads when
-    /// they are first drawn since its cache let them go, for the held frames to upload; makes room in the cache for them and
-    /// the drafts beside what the screen as it stands draws, until the part has shown; and draws the part's text where nobody
-    /// sees, so that Skia shapes its letters into its glyph atlas in this frame and not in the frame that shows the part.
+    /// they are first drawn since its cache let them go, for the held frames to upload; at density 1 makes room in the cache for
+    /// them and the drafts beside what the screen as it stands draws, until the part has shown; and draws the part's text
+    /// where nobody sees, so that Skia shapes its letters into its glyph atlas in this frame and not in the frame that shows
+    /// the part.
     /// </summary>
     private void PrepareShowing(GRContext gpu, long missing)
     {
@@ -324,9 +325,14 @@ public sealed class Renderer
             kept += raster.Bytes;
         }
 
-        _cacheLimit = gpu.GetResourceCacheLimit();
-        _roomMade = Math.Min(missing + kept, _cacheLimit / 3);
-        gpu.SetResourceCacheLimit(_cacheLimit + _roomMade);
+        // Only the small cache of density 1 lacks the room; above it the menu is where memory peaks, and room made there adds to it.
+        if (Art.Density <= 1)
+        {
+            _cacheLimit = gpu.GetResourceCacheLimit();
+            _roomMade = Math.Min(missing + kept, _cacheLimit / 4);
+            gpu.SetResourceCacheLimit(_cacheLimit + _roomMade);
+        }
+
         if (Unseen(gpu) is not { } canvas)
             return;
         foreach (var text in _texts)
