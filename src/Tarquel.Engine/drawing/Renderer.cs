@@ -17,6 +17,9 @@ public sealed class Renderer
     /// <summary>Bytes of sharp copies that a frame uploads where nobody sees, at density 1: a full screen's backdrop.</summary>
     private const long SharpBytesAFrame = 4 << 20;
 
+    /// <summary>A part held for its pictures kept in memory shows by this many held frames, the frame that shows it included.</summary>
+    private const int MostKeptFrames = 3;
+
     /// <summary>A part whose missing pictures are fewer bytes than this shows at once and unpacks them as it is drawn.</summary>
     public const long FewestHeldBytes = 256 << 10;
 
@@ -243,7 +246,9 @@ public sealed class Renderer
         {
             HeldFrames++;
             bool isLate = ++_heldFrames >= MostHeldFrames || Stopwatch.GetElapsedTime(_heldSince).TotalMilliseconds >= MostHeldMilliseconds;
-            if ((_nextAwaited == _awaited.Count && _nextKept == _kept.Count) || isLate)
+            // The pictures kept in memory never hold a part past the frames that a press would otherwise take to show it.
+            bool drafted = _nextAwaited == _awaited.Count;
+            if ((drafted && (_nextKept == _kept.Count || _heldFrames >= MostKeptFrames)) || isLate)
                 StopHolding(showing);
             else
                 Unpack(gpu);
@@ -328,9 +333,10 @@ public sealed class Renderer
 
     /// <summary>
     /// Lists the part's pictures that are kept in memory, not as drafts (sharp copies at density 1), which Skia uploads when
-    /// they are first drawn since its cache let them go, for the held frames to upload; makes room in the cache for them and
-    /// the drafts beside what the screen as it stands draws, until the part has shown; and draws the part's text where nobody
-    /// sees, so that Skia shapes its letters into its glyph atlas in this frame and not in the frame that shows the part.
+    /// they are first drawn since its cache let them go, for the held frames to upload; at density 1 makes room in the cache for
+    /// them and the drafts beside what the screen as it stands draws, until the part has shown; and draws the part's text
+    /// where nobody sees, so that Skia shapes its letters into its glyph atlas in this frame and not in the frame that shows
+    /// the part.
     /// </summary>
     private void PrepareShowing(GRContext gpu, long missing)
     {
@@ -343,9 +349,14 @@ public sealed class Renderer
             kept += raster.Bytes;
         }
 
-        _cacheLimit = gpu.GetResourceCacheLimit();
-        _roomMade = Math.Min(missing + kept, _cacheLimit / 3);
-        gpu.SetResourceCacheLimit(_cacheLimit + _roomMade);
+        // Only the small cache of density 1 lacks the room; above it the menu is where memory peaks, and room made there adds to it.
+        if (Art.Density <= 1)
+        {
+            _cacheLimit = gpu.GetResourceCacheLimit();
+            _roomMade = Math.Min(missing + kept, _cacheLimit / 4);
+            gpu.SetResourceCacheLimit(_cacheLimit + _roomMade);
+        }
+
         if (Unseen(gpu) is not { } canvas)
             return;
         foreach (var text in _texts)
@@ -368,7 +379,7 @@ public sealed class Renderer
 
     private void Unpack(GRContext? gpu)
     {
-        long budget = (long)(HeldBytesAFrame * Art.Density * Art.Density);
+        long whole = (long)(HeldBytesAFrame * Art.Density * Art.Density), budget = whole;
         for (; budget > 0 && _nextAwaited < _awaited.Count; _nextAwaited++)
         {
             var (raster, reduced) = _awaited[_nextAwaited];
@@ -385,15 +396,18 @@ public sealed class Renderer
                 Upload(gpu, texture, reduced);
         }
 
-        // Then the pictures kept in memory, each as a draft unpacked ahead would cost; one that went since is passed over.
-        for (; gpu != null && budget > 0 && _nextAwaited == _awaited.Count && _nextKept < _kept.Count; _nextKept++)
+        // Then the pictures kept in memory, each as a draft unpacked ahead would cost, and only within what is left of this
+        // frame's share; one that went since is passed over.
+        for (; gpu != null && _nextAwaited == _awaited.Count && _nextKept < _kept.Count; _nextKept++)
         {
             var (raster, reduced) = _kept[_nextKept];
             if (raster.Image.Handle == 0)
                 continue;
-            var image = raster.ImageFor(gpu, reduced);
-            budget -= image.Info.BytesSize64 / 4;
-            Upload(gpu, image, reduced);
+            long cost = raster.Image.Info.BytesSize64 / 4;
+            if (cost > budget && budget < whole)
+                break;
+            budget -= cost;
+            Upload(gpu, raster.ImageFor(gpu, reduced), reduced);
         }
     }
 
