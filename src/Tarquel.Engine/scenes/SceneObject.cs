@@ -7,6 +7,9 @@ public sealed partial class SceneObject(string name = "")
 {
     private readonly List<SceneObject> _children = [];
     private readonly List<Behaviour> _components = [];
+
+    // Kept beside the flags, so that a leaf shown or hidden is not asked for its empty list of children.
+    private int _childCount;
     private string _name = name;
     private string _tag = "";
     private Action? _wentInactive;
@@ -161,7 +164,11 @@ public sealed partial class SceneObject(string name = "")
             SceneGraph.Changed();
         Detach();
         Parent = parent;
-        parent?._children.Add(this);
+        if (parent != null)
+        {
+            parent._children.Add(this);
+            parent._childCount++;
+        }
         InheritInterface();
         Moved();
         if (keepWorldPosition)
@@ -221,6 +228,9 @@ public sealed partial class SceneObject(string name = "")
         Graph.Index(this, active);
         ForgetMotion();
 
+        if (_childCount == 0)
+            return true;
+
         // A pooled effect is shown and hidden whole, and each of its pieces is far from the last in memory.
         for (int i = 0; i < _children.Count; i++)
         {
@@ -242,6 +252,8 @@ public sealed partial class SceneObject(string name = "")
             _components[i].Sync();
         }
 
+        if (_childCount == 0)
+            return;
         VisitChildren(static child =>
         {
             if (child.ActiveSelf)
@@ -341,8 +353,8 @@ public sealed partial class SceneObject(string name = "")
     private void Detach()
     {
         LayoutChanged();
-        if (Parent != null)
-            Parent._children.Remove(this);
+        if (Parent != null && Parent._children.Remove(this))
+            Parent._childCount--;
         else if (InScene)
             Graph.RemoveRoot(this);
     }

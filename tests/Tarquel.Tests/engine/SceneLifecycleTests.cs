@@ -171,6 +171,25 @@ public class SceneLifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_reparented_child_follows_its_new_parent_and_not_the_old_one()
+    {
+        var child = Probed("child", "enable disable");
+        var (first, second) = (Scenes.Add(new SceneObject().With(child)), Scenes.Add(new SceneObject()));
+        child.SetParent(second);
+        first.SetActive(false);
+        first.SetActive(true);
+        AssertHeard("child.enable");
+
+        // The old parent has no child left and the new one was a leaf: both must still pass their flags on.
+        second.SetActive(false);
+        child.SetParent(first);
+        second.SetActive(true);
+        first.SetActive(false);
+        AssertHeard("child.disable child.enable child.disable");
+        Assert.Equal((true, false), (child.ActiveSelf, child.ActiveInHierarchy));
+    }
+
+    [Fact]
     public void Unseen_is_a_change_from_seen_against_the_portrait_view()
     {
         var mover = Scenes.Add(Probed("mover", "unseen").At(0, 6));
