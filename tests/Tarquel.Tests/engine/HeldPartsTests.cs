@@ -1,8 +1,6 @@
-using SkiaSharp;
-
 namespace Tarquel.Tests;
 
-public class HeldPartsTests : EngineTest
+public class HeldPartsTests : HeldScreenTest
 {
     [Fact]
     public void A_panel_waits_for_its_pictures_while_the_screen_stands_then_opens_from_its_first_frame_and_takes_the_press()
@@ -40,20 +38,7 @@ public class HeldPartsTests : EngineTest
         Runtime.Input.Enqueue(new InputEvent(InputKind.Press, Screen.Size / 2));
         Runtime.Input.Enqueue(new InputEvent(InputKind.Release, Screen.Size / 2));
 
-        int held = 0;
-        for (var shown = Draw(renderer); ; shown = Draw(renderer))
-        {
-            using (shown)
-            {
-                if (!shown.Bytes.AsSpan().SequenceEqual(before.Bytes))
-                    break;
-            }
-
-            Assert.InRange(++held, 1, Renderer.MostHeldFrames);
-            Frames(1);
-            Assert.Equal((opening, 0), (panel.Alpha, clicks));
-        }
-
+        int held = FramesHeld(renderer, before, () => Assert.Equal((opening, 0), (panel.Alpha, clicks)));
         Assert.InRange(held, 2, Renderer.MostHeldFrames);
         Assert.Equal(held, renderer.HeldFrames);
         Assert.Equal(opening, panel.Alpha);
@@ -71,13 +56,5 @@ public class HeldPartsTests : EngineTest
         using var again = Draw(renderer);
         Assert.Equal(held, renderer.HeldFrames);
         Assert.False(again.Bytes.AsSpan().SequenceEqual(before.Bytes));
-    }
-
-    private static SKBitmap Draw(Renderer renderer)
-    {
-        var picture = new SKBitmap(720, 1280);
-        using var canvas = new SKCanvas(picture);
-        renderer.Draw(canvas, 720, 1280);
-        return picture;
     }
 }

@@ -1,8 +1,6 @@
-using SkiaSharp;
-
 namespace Tarquel.Tests;
 
-public class RevealedPartsTests : EngineTest
+public class RevealedPartsTests : HeldScreenTest
 {
     [Fact]
     public void What_a_hidden_cover_reveals_waits_for_its_pictures_behind_the_cover_then_shows_once()
@@ -35,19 +33,7 @@ public class RevealedPartsTests : EngineTest
         // As a story skipped would: the cover goes, and what it hid keeps the cover's place until its pictures are ready.
         cover.SetActive(false);
         Frames(1);
-        int held = 0;
-        for (var shown = Draw(renderer); ; shown = Draw(renderer))
-        {
-            using (shown)
-            {
-                if (!shown.Bytes.AsSpan().SequenceEqual(covered.Bytes))
-                    break;
-            }
-
-            Assert.InRange(++held, 1, Renderer.MostHeldFrames);
-            Frames(1);
-        }
-
+        int held = FramesHeld(renderer, covered);
         Assert.InRange(held, 1, Renderer.MostHeldFrames);
         Assert.Equal(held, renderer.HeldFrames);
         Assert.True(map.ActiveInHierarchy);
@@ -63,13 +49,5 @@ public class RevealedPartsTests : EngineTest
         using var again = Draw(renderer);
         Assert.Equal(held, renderer.HeldFrames);
         Assert.False(again.Bytes.AsSpan().SequenceEqual(covered.Bytes));
-    }
-
-    private static SKBitmap Draw(Renderer renderer)
-    {
-        var picture = new SKBitmap(720, 1280);
-        using var canvas = new SKCanvas(picture);
-        renderer.Draw(canvas, 720, 1280);
-        return picture;
     }
 }

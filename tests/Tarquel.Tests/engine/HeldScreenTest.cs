@@ -1,0 +1,36 @@
+using SkiaSharp;
+
+namespace Tarquel.Tests;
+
+/// <summary>A runtime whose screen is drawn in memory by a renderer that holds back parts as the window's would.</summary>
+public abstract class HeldScreenTest : EngineTest
+{
+    protected static SKBitmap Draw(Renderer renderer)
+    {
+        var picture = new SKBitmap(720, 1280);
+        using var canvas = new SKCanvas(picture);
+        renderer.Draw(canvas, 720, 1280);
+        return picture;
+    }
+
+    /// <summary>
+    /// Draws and steps a frame at a time while the screen stays as <paramref name="stood"/>, checking that it is let go within the
+    /// renderer's cap; the number of frames it stood. <paramref name="whileHeld"/> runs after each held frame's step.
+    /// </summary>
+    protected int FramesHeld(Renderer renderer, SKBitmap stood, Action? whileHeld = null)
+    {
+        int held = 0;
+        for (var shown = Draw(renderer); ; shown = Draw(renderer))
+        {
+            using (shown)
+            {
+                if (!shown.Bytes.AsSpan().SequenceEqual(stood.Bytes))
+                    return held;
+            }
+
+            Assert.InRange(++held, 1, Renderer.MostHeldFrames);
+            Frames(1);
+            whileHeld?.Invoke();
+        }
+    }
+}
