@@ -41,7 +41,7 @@ internal static class Launcher
         try
         {
             var services = GameServices.Create(folder.Path, config, TimeProvider.System, Log.Write);
-            Run(new GameSetup(folder.Path, services, options.Seed) { WarmsArt = true }, preload, density);
+            Run(new GameSetup(folder.Path, services, options.Seed) { WarmsArt = true, WritesInBackground = true }, preload, density);
             Log.Write("Closed.");
             return true;
         }

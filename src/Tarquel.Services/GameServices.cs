@@ -6,6 +6,9 @@ public sealed record GameServices
     public required ServiceConfig Config { get; init; }
     public required TimeProvider Clock { get; init; }
     public required CompletionQueue Completions { get; init; }
+
+    /// <summary>The save's files and the saved games' folder are written through it, in order.</summary>
+    public required WriteQueue Writes { get; init; }
     public required ITimeService Time { get; init; }
     public required IPlayerAccount Account { get; init; }
     public required IAuthentication Authentication { get; init; }
@@ -20,6 +23,7 @@ public sealed record GameServices
     public static GameServices Create(string dataFolder, ServiceConfig config, TimeProvider clock, Action<string> log)
     {
         var completions = new CompletionQueue();
+        var writes = new WriteQueue(completions);
         var profile = new LocalProfile(completions);
         var analytics = new LoggedAnalytics(log);
         string savedGames = Path.Combine(dataFolder, config.SavedGamesFolder == "" ? "saved-games" : config.SavedGamesFolder);
@@ -28,12 +32,13 @@ public sealed record GameServices
             Config = config,
             Clock = clock,
             Completions = completions,
+            Writes = writes,
             Time = config.TimeServiceUrl == ""
                 ? new DeviceTimeService(clock, completions)
                 : new HttpTimeService(config.TimeServiceUrl, TimeSpan.FromSeconds(8), completions),
             Account = profile,
             Authentication = profile,
-            SavedGames = new FolderSavedGames(savedGames, completions, log),
+            SavedGames = new FolderSavedGames(savedGames, writes, completions, log),
             Analytics = analytics,
             Attribution = analytics,
             GrowthAnalytics = analytics,

@@ -15,6 +15,12 @@ public sealed record GameSetup(string DataFolder, GameServices Services, int See
 
     /// <inheritdoc cref="Runtime.IsDrawn"/>
     public bool IsDrawn { get; init; } = true;
+
+    /// <summary>
+    /// Whether the save and the saved games' folder are written on a thread of their own, as the window's are, so that no frame
+    /// waits for the disk. A write's outcome then comes in a later frame.
+    /// </summary>
+    public bool WritesInBackground { get; init; }
 }
 
 /// <summary>The one way in: the window, the tools and the tests all start the game here.</summary>
@@ -59,6 +65,7 @@ public static class TarquelGame
             DraftFolder = setup.WarmsArt ? setup.DataFolder : null,
         };
         runtime.FrameStarting += setup.Services.Completions.RunPending;
+        setup.Services.Writes.InBackground = setup.WritesInBackground;
         Outside.Connect(setup.DataFolder, setup.Services, setup.Files);
         ResetStatics();
 

@@ -2,24 +2,30 @@ using System.Text;
 
 namespace Tarquel.Services;
 
-/// <summary>Saved games as files in a folder, which the player may sync between machines. One copy exists, so none conflict.</summary>
-public sealed class FolderSavedGames(string folder, CompletionQueue completions, Action<string> log) : ISavedGames
+/// <summary>
+/// Saved games as files in a folder, which the player may sync between machines. One copy exists, so none conflict. Every
+/// operation goes through the writes, so that a read comes after the commits asked for before it.
+/// </summary>
+public sealed class FolderSavedGames(string folder, WriteQueue writes, CompletionQueue completions, Action<string> log) : ISavedGames
 {
     public void Open(string name, DataSource source, ConflictResolutionStrategy strategy, Action<SavedGameStatus, SavedGame> completed)
     {
         var game = new SavedGame(name);
-        var status = Attempt(game, _ => Directory.CreateDirectory(folder));
-        completions.Post(() => completed(status, game));
+        writes.Add(() =>
+        {
+            var status = Attempt(game, _ => Directory.CreateDirectory(folder));
+            completions.Post(() => completed(status, game));
+        });
     }
 
-    public void Read(SavedGame game, Action<SavedGameStatus, byte[]> completed)
+    public void Read(SavedGame game, Action<SavedGameStatus, byte[]> completed) => writes.Add(() =>
     {
         byte[] data = [];
         var status = Attempt(game, path => data = ReadOrEmpty(path));
         completions.Post(() => completed(status, data));
-    }
+    });
 
-    public void Commit(SavedGame game, string description, byte[] data, Action<SavedGameStatus> completed)
+    public void Commit(SavedGame game, string description, byte[] data, Action<SavedGameStatus> completed) => writes.Add(() =>
     {
         var status = Attempt(game, path =>
         {
@@ -27,7 +33,7 @@ public sealed class FolderSavedGames(string folder, CompletionQueue completions,
             WriteAtomically(Path.ChangeExtension(path, ".txt"), Encoding.UTF8.GetBytes(description));
         });
         completions.Post(() => completed(status));
-    }
+    });
 
     // Only a missing file means "nothing saved": an unreadable one must not invite an upload over it.
     private static byte[] ReadOrEmpty(string path)
@@ -66,7 +72,8 @@ public sealed class FolderSavedGames(string folder, CompletionQueue completions,
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            log($"Saved games: {error.Message}");
+            // Said from the game's thread, as the writes may be on a thread of their own.
+            completions.Post(() => log($"Saved games: {error.Message}"));
             return SavedGameStatus.InternalError;
         }
     }

@@ -32,6 +32,8 @@ internal sealed class Playthrough(int height, int drawsEvery = 1)
     {
         using var window = _window;
         using var game = GameSession.WarmingArt();
+        var warming = game.Adjust;
+        game.Adjust = setup => warming(setup) with { WritesInBackground = true };
         _memory = MemorySteps.Wanted ? new MemorySteps(_window.Surface) : null;
         using var compiled = _compiled = CompiledMethods.Wanted ? new CompiledMethods() : null;
         game.Host = Frame;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Tarquel.Services;
 
 namespace Tarquel.Game;
 
@@ -24,15 +25,26 @@ public sealed class SaveFile(IFileSystem files, string path)
     }
 
     /// <summary>False when nothing was saved; the old file is then as it was.</summary>
-    public bool Write(PlayerPref_Player record)
+    public bool Write(PlayerPref_Player record) => MayWrite() && Attempt("write the save", WriteOf(record));
+
+    /// <summary>
+    /// As <see cref="Write(PlayerPref_Player)"/> through the writes: the record is put in writing here and now, and
+    /// <paramref name="written"/> hears on the game's thread whether it was saved.
+    /// </summary>
+    public void Write(PlayerPref_Player record, WriteQueue writes, Action<bool> written)
     {
-        if (_unreadFileInTheWay)
+        if (!MayWrite())
         {
-            Log.Write("Not saving: an unreadable save could not be set aside, and saving would destroy it.");
-            return false;
+            written(false);
+            return;
         }
 
-        return Attempt("write the save", () => files.WriteAtomically(path, Json.Write(record), BackupPath));
+        var write = WriteOf(record);
+        writes.Add(() => Failure(write), failure =>
+        {
+            Report("write the save", failure);
+            written(failure == null);
+        });
     }
 
     /// <summary>Keeps a record that is about to be replaced, under a name that nothing else uses.</summary>
@@ -43,18 +55,39 @@ public sealed class SaveFile(IFileSystem files, string path)
         return Attempt("keep the replaced save", () => files.WriteAtomically(name, Json.Write(record))) ? Path.GetFileName(name) : null;
     }
 
-    private static bool Attempt(string purpose, Action operation)
+    private bool MayWrite()
+    {
+        if (_unreadFileInTheWay)
+            Log.Write("Not saving: an unreadable save could not be set aside, and saving would destroy it.");
+        return !_unreadFileInTheWay;
+    }
+
+    private Action WriteOf(PlayerPref_Player record)
+    {
+        string text = Json.Write(record);
+        return () => files.WriteAtomically(path, text, BackupPath);
+    }
+
+    private static bool Attempt(string purpose, Action operation) => Report(purpose, Failure(operation));
+
+    private static string? Failure(Action operation)
     {
         try
         {
             operation();
-            return true;
+            return null;
         }
         catch (Exception error) when (error.IsFileError())
         {
-            Log.Write($"Could not {purpose}: {error.Message}");
-            return false;
+            return error.Message;
         }
+    }
+
+    private static bool Report(string purpose, string? failure)
+    {
+        if (failure != null)
+            Log.Write($"Could not {purpose}: {failure}");
+        return failure == null;
     }
 
     private PlayerPref_Player? Read(string file)

@@ -56,7 +56,12 @@ public sealed partial class Services_SavedGame : ServicesBase
         }
     }
 
-    protected override void OnQuit() => SerializeData();
+    // The last save, and the second copy's writes still on their way, are on disk before the game closes.
+    protected override void OnQuit()
+    {
+        SerializeData();
+        Outside.Services.Writes.WaitUntilDone();
+    }
 
     private void ReadSaveFile()
     {
@@ -76,11 +81,15 @@ public sealed partial class Services_SavedGame : ServicesBase
             return;
 
         obj_PlayerPref_Player.dataVersion += Types.dataVersionIndex;
-        bool failed = !_saveFile.Write(obj_PlayerPref_Player);
+        _saveFile.Write(obj_PlayerPref_Player, Outside.Services.Writes, Written);
+    }
 
-        // The game saves after nearly every action, so a full disk is announced once and not at every click.
-        if (failed && !_lastWriteFailed)
+    // The game saves after nearly every action, so a full disk is announced once and not at every click. The answers come in
+    // the order of the saves.
+    private void Written(bool saved)
+    {
+        if (!saved && !_lastWriteFailed)
             SaveNotice.Show(SaveProblem.WriteFailed);
-        _lastWriteFailed = failed;
+        _lastWriteFailed = !saved;
     }
 }

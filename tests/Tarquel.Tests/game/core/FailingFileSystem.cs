@@ -1,7 +1,9 @@
 namespace Tarquel.Tests;
 
-/// <summary>The real disk, except that chosen operations fail. A failing write leaves half its text behind.</summary>
-internal sealed class FailingFileSystem(Func<int, bool> fails) : IFileSystem
+/// <summary>
+/// The real disk, except that chosen operations fail. A failing write leaves half its text behind. Each write may take a while.
+/// </summary>
+internal sealed class FailingFileSystem(Func<int, bool> fails, int delay = 0) : IFileSystem
 {
     private readonly DiskFileSystem _disk = DiskFileSystem.Instance;
     private int _operations;
@@ -21,6 +23,7 @@ internal sealed class FailingFileSystem(Func<int, bool> fails) : IFileSystem
 
     public void WriteText(string path, string text)
     {
+        Thread.Sleep(delay);
         Step();
         _disk.WriteText(path, text[..(text.Length / 2)]);
         Step();

@@ -148,9 +148,13 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal("InternalErrorFailed to save to cloud", UI_GameStartMenu.Current!.UI_txtStatus.Text);
     }
 
-    [Fact]
-    public void ClosingSavesButNeverBeforeTheSaveWasLoaded()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ClosingSavesButNeverBeforeTheSaveWasLoaded(bool inBackground)
     {
+        // A slow disk, so that a write still on its way as the game closes would be lost to the next start.
+        _game.Adjust = setup => _services.Install(setup) with { Files = new FailingFileSystem(_ => false, delay: 100), WritesInBackground = inBackground };
         _game.WriteSave(record => record.day = 30);
         _game.Start();
         _game.Restart();
@@ -162,11 +166,13 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(31, _game.Saved.day);
     }
 
-    [Fact]
-    public void ThePlayerIsToldOfADamagedSaveAndOnceOfAFullDisk()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePlayerIsToldOfADamagedSaveAndOnceOfAFullDisk(bool inBackground)
     {
         bool diskIsFull = false;
-        _game.Adjust = setup => _services.Install(setup with { Files = new FailingFileSystem(_ => diskIsFull) });
+        _game.Adjust = setup => _services.Install(setup with { Files = new FailingFileSystem(_ => diskIsFull), WritesInBackground = inBackground });
         File.WriteAllText(_game.SavePath, "");
         _game.Start();
         _game.Wait(0.5f);
@@ -178,6 +184,8 @@ public sealed class StartUpTests : IDisposable
         _game.WaitUntil(() => _game.Sees("could not be saved"));
         _game.Click("OK");
         Services_SavedGame.Current.SaveLocalGame();
+        Outside.Services.Writes.WaitUntilDone();
+        _game.Frame();
 
         Assert.False(_game.Sees("could not be saved"));
     }
