@@ -82,11 +82,7 @@ internal sealed class ContactWorld
         else
         {
             _grid.Remove(collider);
-            for (int later = index; later < Colliders.Count; later++)
-            {
-                if (Colliders[later].GridSlot >= 0)
-                    _grid.MoveInList(Colliders[later], later);
-            }
+            _grid.ClosedUp(index, Colliders.Count);
         }
 
         while (collider.Touching is [.., var other])

@@ -29,6 +29,10 @@ internal sealed class SpatialGrid(List<Collider> colliders)
     private Links[] _links = new Links[256];
     private int _entryCount, _slotCount, _colliderCount;
     private bool[] _marks = [];
+
+    // Beside each place of the world's list, the slot of the collider there, or None where the grid has not taken it: a collider
+    // that leaves the list moves those after it up one, and they are renumbered here without reaching each of them.
+    private int[] _slotAt = [];
     private Member[] _members = new Member[16];
 
     /// <summary>Forgets what it held and takes every collider of the world's list, as they stand now.</summary>
@@ -41,6 +45,7 @@ internal sealed class SpatialGrid(List<Collider> colliders)
         }
 
         Array.Fill(_lastInCell, None);
+        Array.Fill(_slotAt, None);
         Array.Clear(_slots, 0, _slotCount);
         (_entryCount, _slotCount, _colliderCount) = (0, 0, 0);
         _freeSlots.Clear();
@@ -60,6 +65,15 @@ internal sealed class SpatialGrid(List<Collider> colliders)
         }
 
         _slots[slot] = new Slot { Collider = collider, Object = collider.Object, Index = index };
+        if (index >= _slotAt.Length)
+        {
+            var grown = new int[Math.Max(64, 2 * index)];
+            _slotAt.CopyTo(grown, 0);
+            Array.Fill(grown, None, _slotAt.Length, grown.Length - _slotAt.Length);
+            _slotAt = grown;
+        }
+
+        _slotAt[index] = slot;
         collider.GridSlot = slot;
         if (collider.Object.Colliders is [var only] && only == collider)
             collider.Object.GridSlot = slot;
@@ -81,7 +95,23 @@ internal sealed class SpatialGrid(List<Collider> colliders)
         _colliderCount--;
     }
 
-    public void MoveInList(Collider collider, int index) => _slots[collider.GridSlot].Index = index;
+    /// <summary>The world's list has lost its place <paramref name="index"/>, and holds <paramref name="count"/> now: those after it move up one.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void ClosedUp(int index, int count)
+    {
+        var slotAt = _slotAt;
+        int end = Math.Min(count, slotAt.Length - 1);
+        for (int later = index; later < end; later++)
+        {
+            int slot = slotAt[later + 1];
+            slotAt[later] = slot;
+            if (slot != None)
+                _slots[slot].Index = later;
+        }
+
+        if (end >= 0)
+            slotAt[end] = None;
+    }
 
     /// <summary>The shape of a collider as the grid last took it, kept in the grid while it is there.</summary>
     public Shape ShapeOf(Collider collider) => collider.GridSlot < 0 ? collider.ShapeOutsideGrid : _slots[collider.GridSlot].Shape;
@@ -122,11 +152,13 @@ internal sealed class SpatialGrid(List<Collider> colliders)
 
         slot.Version++;
 
-        // Most moves in a step stay within the same cells.
-        if (Cells.Of(slot.Shape) == slot.Cells)
+        // Most moves in a step stay within the same cells. One that crosses into others takes them from the shape just made:
+        // its collider, which a crowd's step does not reach otherwise, would only make the same shape again.
+        var cells = Cells.Of(slot.Shape);
+        if (cells == slot.Cells)
             return;
         Unlink(index);
-        Place(index);
+        Link(index, cells);
     }
 
     /// <summary>Whether the grid had better be filled anew, as the holes that moves have left pile up.</summary>
@@ -316,8 +348,16 @@ internal sealed class SpatialGrid(List<Collider> colliders)
         slot.Shape = collider.WorldShape();
         slot.Version++;
         _motions[index] = new Motion { Offset = collider.Offset, Form = collider.Form };
-        var cells = slot.Cells = Cells.Of(slot.Shape);
         slot.Group = collider.Group;
+        Link(index, Cells.Of(slot.Shape));
+    }
+
+    /// <summary>Enters the slot, with its shape and group as they stand, in those cells.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Link(int index, Cells cells)
+    {
+        ref var slot = ref _slots[index];
+        slot.Cells = cells;
         slot.FirstEntry = None;
         int last = None;
         for (int y = cells.MinY; y <= cells.MaxY; y++)

@@ -119,9 +119,10 @@ public class ContactTests : EngineTest
                 Assert.True(touching.Remove((probe.Object.Name, probe.Other!.Name)), $"{probe.Object} left {probe.Other} without entering");
         }
 
-        // Carriers move their riders without telling them; some riders are wider than a cell, and a few turn.
+        // Carriers move their riders without telling them; some riders are wider than a cell, and a few turn. There are more
+        // of them than the grid first has room for.
         var carriers = Enumerable.Range(0, 4).Select(i => Scenes.Add(new SceneObject($"carrier{i}").At(i * 2 - 3, 0))).ToList();
-        var riders = Enumerable.Range(0, 40).Select(i =>
+        var riders = Enumerable.Range(0, 80).Select(i =>
         {
             var rider = new SceneObject($"{i}").With(new CallbackProbe((probe, role) => Hear(probe, role)));
             rider.With(i % 3 == 0 ? new BoxCollider { Size = new Vector2(0.3f + i % 5, 0.4f) } : new CircleCollider { Radius = 0.2f + i % 4 * 0.4f });
