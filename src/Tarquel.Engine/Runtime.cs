@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Engine;
 
 /// <summary>
@@ -72,7 +74,7 @@ public sealed class Runtime
 
     internal Showing Showing { get; } = new();
 
-    internal Rng GameRandom { get; }
+    internal Rng GameRandom { [MethodImpl(MethodImplOptions.AggressiveOptimization)] get; }
 
     internal Rng CosmeticRandom { get; }
 
@@ -144,6 +146,7 @@ public sealed class Runtime
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static void Guard<T>(T target, Action<T> action)
     {
         try
@@ -157,6 +160,7 @@ public sealed class Runtime
 
     internal void QueueStart(Behaviour behaviour) => _pendingStarts.Enqueue(behaviour);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void RunStarts()
     {
         while (_pendingStarts.TryDequeue(out var behaviour))

@@ -187,12 +187,16 @@ public sealed class Clip(float length)
 
     private readonly record struct Keyed(Action<float> Apply, Key[] Keys, bool Eased, SceneObject? Target, Seen Seen)
     {
-        public bool IsForTheEye => Seen switch
+        public bool IsForTheEye
         {
-            Seen.Only => true,
-            Seen.Placing => !Target!.IsInterface && Target.IsForTheEye(showing: false),
-            Seen.Showing => !Target!.IsInterface && Target.IsForTheEye(showing: true),
-            _ => false,
-        };
+            [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+            get => Seen switch
+            {
+                Seen.Only => true,
+                Seen.Placing => !Target!.IsInterface && Target.IsForTheEye(showing: false),
+                Seen.Showing => !Target!.IsInterface && Target.IsForTheEye(showing: true),
+                _ => false,
+            };
+        }
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Engine;
 
 /// <summary>A picture whose parts move by the clips of its body plan.</summary>
@@ -57,6 +59,7 @@ public sealed class Rig : Graphic
         painter.DrawRig(Sprite, clip, time, Color);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void CatchUp()
     {
         if (!IsRunning)

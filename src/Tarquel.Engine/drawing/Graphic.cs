@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Tarquel.Engine;
@@ -5,7 +6,7 @@ namespace Tarquel.Engine;
 /// <summary>Anything drawn. Every kind works both in the world and under a canvas, at the same apparent size.</summary>
 public abstract class Graphic : Behaviour
 {
-    public Color Color { get; set; } = Color.White;
+    public Color Color { get; [MethodImpl(MethodImplOptions.AggressiveOptimization)] set; } = Color.White;
 
     /// <summary>In the world, higher orders lie in front; within one order the nearer depth does. A canvas draws by hierarchy.</summary>
     public int Order { get; set; }
@@ -23,7 +24,11 @@ public abstract class Graphic : Behaviour
     protected SKRect PaintBox => new(Object.Box.Min.X, -Object.Box.Max.Y, Object.Box.Max.X, -Object.Box.Min.Y);
 
     /// <summary>The time that animates this graphic: the interface moves on while the game is paused.</summary>
-    protected double AnimationTime => Object.IsInterface ? Time.UnscaledNow : Time.Now;
+    protected double AnimationTime
+    {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        get => Object.IsInterface ? Time.UnscaledNow : Time.Now;
+    }
 
     protected internal abstract void Draw(Painter painter);
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Engine;
 
 /// <summary>
@@ -50,6 +52,7 @@ public sealed class Particles : Graphic
     protected internal override void OnEnable() => (_startedAt, _seed) = (AnimationTime, NextSeed());
 
     /// <summary>Takes the seeds of bursts that would have started, for a run that nothing draws and that leaves them hidden.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void DrawSeeds(int bursts)
     {
         for (int i = 0; i < bursts; i++)

@@ -52,6 +52,7 @@ public abstract class Collider : Behaviour
 
     public bool Overlaps(Collider other) => WorldShape().Overlaps(other.WorldShape());
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal bool Touches(Collider other) =>
         Touching.Count <= other.Touching.Count ? Holds(Touching, other) : Holds(other.Touching, this);
 
@@ -98,9 +99,10 @@ public abstract class Collider : Behaviour
 
     internal abstract Shape WorldShape();
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected internal override void OnEnable()
     {
-        if (!Object.Colliders.Contains(this))
+        if (!IsListed())
         {
             Object.Colliders = [.. Object.Colliders, this];
 
@@ -111,6 +113,20 @@ public abstract class Collider : Behaviour
         Runtime.Current.Contacts.Add(this);
     }
 
+    // A search of its own: the runtime's generic one runs its slower code compiled ahead of time through the first battles.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private bool IsListed()
+    {
+        foreach (var collider in Object.Colliders)
+        {
+            if (collider == this)
+                return true;
+        }
+
+        return false;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected internal override void OnDisable()
     {
         Generation++;

@@ -29,6 +29,7 @@ internal sealed class ContactWorld
 
     private SpatialGrid Grid
     {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         get
         {
             if (_mustFill || _grid.IsCluttered)

@@ -5,12 +5,14 @@ namespace Tarquel.Engine;
 /// <summary>Two places in the contacts' list, the lower first.</summary>
 internal readonly record struct Pair(int A, int B) : IOrdered<Pair>
 {
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Precedes(Pair other) => A < other.A || (A == other.A && B < other.B);
 }
 
 /// <summary>A place in the contacts' list and its collider.</summary>
 internal readonly record struct Placed(int Place, Collider Collider) : IOrdered<Placed>
 {
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Precedes(Placed other) => Place < other.Place;
 }
 
@@ -59,6 +61,7 @@ internal static class Sorting
     /// Mostly in order already: a step finds a few new pairs at most, and the colliders in contact come in the order that the last
     /// sort left. So most items are passed over once; when the insertions grow long, the rest is sorted whole.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Sort<T>(Span<T> items)
         where T : struct, IOrdered<T>
     {
@@ -79,6 +82,7 @@ internal static class Sorting
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void HeapSort<T>(Span<T> items)
         where T : struct, IOrdered<T>
     {
@@ -91,6 +95,7 @@ internal static class Sorting
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void SiftDown<T>(Span<T> items, int root, int end)
         where T : struct, IOrdered<T>
     {

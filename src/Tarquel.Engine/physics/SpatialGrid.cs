@@ -162,7 +162,11 @@ internal sealed class SpatialGrid(List<Collider> colliders)
     }
 
     /// <summary>Whether the grid had better be filled anew, as the holes that moves have left pile up.</summary>
-    public bool IsCluttered => _freeEntries.Count > 256 && _freeEntries.Count > _entryCount / 2;
+    public bool IsCluttered
+    {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        get => _freeEntries.Count > 256 && _freeEntries.Count > _entryCount / 2;
+    }
 
     /// <summary>Each overlapping pair that does not touch yet, once, with the lower place in the list first, in no particular order.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -335,6 +339,7 @@ internal sealed class SpatialGrid(List<Collider> colliders)
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static int Cell(float value) => Math.Clamp((int)(value + Side / 2), 0, Side - 1);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -421,6 +426,7 @@ internal sealed class SpatialGrid(List<Collider> colliders)
 
         public int Count { get; private set; }
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public void Push(int place)
         {
             if (Count == _places.Length)
@@ -428,6 +434,7 @@ internal sealed class SpatialGrid(List<Collider> colliders)
             _places[Count++] = place;
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public bool TryPop(out int place)
         {
             if (Count == 0)
@@ -457,6 +464,7 @@ internal sealed class SpatialGrid(List<Collider> colliders)
 
     private readonly record struct Cells(int MinX, int MinY, int MaxX, int MaxY)
     {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public static Cells Of(in Shape shape) =>
             new(Cell(shape.Bounds.Min.X), Cell(shape.Bounds.Min.Y), Cell(shape.Bounds.Max.X), Cell(shape.Bounds.Max.Y));
     }

@@ -15,6 +15,7 @@ public abstract partial class Behaviour
     public bool Enabled
     {
         get => _enabled;
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         set
         {
             _enabled = value;
@@ -26,7 +27,11 @@ public abstract partial class Behaviour
     /// <summary>Enabled, on an object that is active in the scene.</summary>
     public bool IsRunning { get; private set; }
 
-    public bool IsDestroyed => Object.IsDestroyed;
+    public bool IsDestroyed
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => Object.IsDestroyed;
+    }
 
     internal bool HasStarted { get; private set; }
 
@@ -69,7 +74,7 @@ public abstract partial class Behaviour
         if (_created)
             return;
         (_created, _objectWasActive) = (true, Object.ActiveInHierarchy);
-        Runtime.Guard(this, static b => b.OnCreate());
+        Runtime.Guard(this, [MethodImpl(MethodImplOptions.AggressiveOptimization)] static (b) => b.OnCreate());
     }
 
     /// <summary>Runs the enable or disable callback when the effective state has changed.</summary>
@@ -92,7 +97,7 @@ public abstract partial class Behaviour
         if (!shouldRun)
         {
             runtime.Callbacks.Remove(this);
-            Runtime.Guard(this, static b => b.OnDisable());
+            Runtime.Guard(this, [MethodImpl(MethodImplOptions.AggressiveOptimization)] static (b) => b.OnDisable());
             return;
         }
 
@@ -100,7 +105,7 @@ public abstract partial class Behaviour
             runtime.Callbacks.Add(this);
         else
             runtime.QueueStart(this);
-        Runtime.Guard(this, static b => b.OnEnable());
+        Runtime.Guard(this, [MethodImpl(MethodImplOptions.AggressiveOptimization)] static (b) => b.OnEnable());
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -113,6 +118,7 @@ public abstract partial class Behaviour
         Runtime.Guard(this, static b => b.OnStart());
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Destroy()
     {
         CancelAll();
@@ -121,10 +127,12 @@ public abstract partial class Behaviour
     }
 
     /// <summary>Once, when the object enters a scene, active or not, and before any enable.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected internal virtual void OnCreate()
     {
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected internal virtual void OnEnable()
     {
     }
@@ -147,10 +155,12 @@ public abstract partial class Behaviour
     {
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected internal virtual void OnContactEnter(SceneObject other)
     {
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected internal virtual void OnContactExit(SceneObject other)
     {
     }
@@ -160,6 +170,7 @@ public abstract partial class Behaviour
     {
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected internal virtual void OnDisable()
     {
     }

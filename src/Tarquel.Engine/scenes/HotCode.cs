@@ -22,8 +22,12 @@ public static class HotCode
     [
         typeof(SceneObject), typeof(Behaviour), typeof(Animator), typeof(Clip), typeof(Scenes), typeof(SceneGraph), typeof(Visibility),
         typeof(Rect), typeof(Rng), typeof(ContactWorld), typeof(Collider), typeof(CircleCollider), typeof(BoxCollider),
-        typeof(SpatialGrid), typeof(Shape), typeof(Callbacks), typeof(Scheduler), typeof(CallQueue),
+        typeof(SpatialGrid), typeof(Shape), typeof(Callbacks), typeof(Scheduler), typeof(CallQueue), typeof(Sprite), typeof(Graphic),
+        typeof(Particles), typeof(Runtime), typeof(Art), typeof(Layout), typeof(Rig),
     ];
+
+    /// <summary>The engine's marked generic methods over its own structs, each with the struct it is called for.</summary>
+    private static readonly (Type Type, Type Argument)[] EngineInstantiations = [(typeof(Sorting), typeof(Pair)), (typeof(Sorting), typeof(Placed))];
 
     /// <summary>Whether the runtime optimises the method at its first call, and never compiles it again.</summary>
     public static bool IsMarked(MethodBase method) => (method.MethodImplementationFlags & MethodImplAttributes.AggressiveOptimization) != 0;
@@ -40,18 +44,44 @@ public static class HotCode
                     Compiling[type] = task = Task.Run(() => Compile(type));
                 tasks.Add(task);
             }
+
+            foreach (var (type, argument) in EngineInstantiations)
+            {
+                if (!Compiling.TryGetValue(argument, out var task))
+                    Compiling[argument] = task = Task.Run(() => Compile(type, argument));
+                tasks.Add(task);
+            }
         }
 
         return Task.WhenAll(tasks);
     }
 
-    /// <summary>A generic method is compiled at its first call, for want of its types.</summary>
+    /// <summary>
+    /// A generic method is compiled at its first call, for want of its types. The type's nested types, its lambdas' among them,
+    /// are compiled with it.
+    /// </summary>
     private static void Compile(Type type)
     {
         foreach (var method in type.GetMethods(Declared))
         {
             if (IsMarked(method) && !method.ContainsGenericParameters)
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+
+        foreach (var nested in type.GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic))
+        {
+            if (!nested.ContainsGenericParameters)
+                Compile(nested);
+        }
+    }
+
+    /// <summary>The marked generic methods of the type, for the one type argument.</summary>
+    private static void Compile(Type type, Type argument)
+    {
+        foreach (var method in type.GetMethods(Declared))
+        {
+            if (IsMarked(method) && method.GetGenericArguments().Length == 1)
+                RuntimeHelpers.PrepareMethod(method.MethodHandle, [argument.TypeHandle]);
         }
     }
 }

@@ -65,17 +65,20 @@ public sealed partial class SceneObject
     {
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         get => Parent == null ? _localPosition : new Vector3(ToWorld.Translation, Depth);
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         set => LocalPosition = Parent == null ? value : new Vector3(Parent.ToLocal(value.XY()), value.Z - Parent.Depth);
     }
 
     public float Rotation
     {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         get => _localRotation + (Parent?.Rotation ?? 0);
         set => LocalRotation = value - (Parent?.Rotation ?? 0);
     }
 
     public Vector3 Up
     {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         get
         {
             // Most objects never turn: the sine of a turn of zero is that zero, sign and all, and its cosine is 1.
@@ -126,7 +129,11 @@ public sealed partial class SceneObject
     /// <summary>Waits for the contacts to take its new place.</summary>
     internal bool HasMovedForContacts { get; set; }
 
-    private float Depth => _localPosition.Z + (Parent?.Depth ?? 0);
+    private float Depth
+    {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        get => _localPosition.Z + (Parent?.Depth ?? 0);
+    }
 
     public Vector2 ToLocal(Vector2 worldPoint) => Matrix3x2.Invert(ToWorld, out var inverse) ? Vector2.Transform(worldPoint, inverse) : default;
 
@@ -144,6 +151,7 @@ public sealed partial class SceneObject
         return new Matrix3x2(cos * x, sin * x, -sin * y, cos * y, position.X, position.Y);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private (float Sin, float Cos) SinCosOf(float degrees)
     {
         if (BitConverter.SingleToInt32Bits(degrees) != BitConverter.SingleToInt32Bits(_turnOfSinCos))
@@ -151,6 +159,7 @@ public sealed partial class SceneObject
         return (_sinOfTurn, _cosOfTurn);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void RememberMotion()
     {
         var clock = Runtime.Current.Clock;

@@ -78,10 +78,15 @@ public sealed partial class SceneObject(string name = "")
 
     internal List<SceneObject>? TagIndex { get; set; }
 
-    private bool InScene => Id != 0 && !IsDestroyed;
+    private bool InScene
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => Id != 0 && !IsDestroyed;
+    }
 
     private static SceneGraph Graph => Runtime.Current.Graph;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public SceneObject Child(int index) => _children[index];
 
     /// <summary>The first descendant of that name, active or not.</summary>
@@ -119,6 +124,7 @@ public sealed partial class SceneObject(string name = "")
     }
 
     /// <summary>The component of that type, which must be there.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public T Get<T>()
         where T : class => Find<T>() ?? throw new InvalidOperationException($"'{Path}' has no {typeof(T).Name}");
 
@@ -254,7 +260,7 @@ public sealed partial class SceneObject(string name = "")
 
         if (_childCount == 0)
             return;
-        VisitChildren(static child =>
+        VisitChildren([MethodImpl(MethodImplOptions.AggressiveOptimization)] static (child) =>
         {
             if (child.ActiveSelf)
                 child.SyncComponents();
@@ -312,7 +318,9 @@ public sealed partial class SceneObject(string name = "")
     internal void Shutdown()
     {
         SetActive(false);
-        foreach (var component in FindAll<Behaviour>().ToList())
+        var components = new List<Behaviour>();
+        GatherComponents(components);
+        foreach (var component in components)
             component.Destroy();
     }
 
@@ -320,13 +328,26 @@ public sealed partial class SceneObject(string name = "")
     {
         Detach();
         Parent = null;
-        foreach (var gone in Descendants().Prepend(this))
-        {
-            gone.IsDestroyed = true;
-            gone._components.ForEach(static component => component.CancelAll());
-        }
-
+        MarkDestroyed();
         UpdateActivityFlags();
+    }
+
+    /// <summary>The components of this object and of all below it, in hierarchy order.</summary>
+    private void GatherComponents(List<Behaviour> components)
+    {
+        components.AddRange(_components);
+        foreach (var child in _children)
+            child.GatherComponents(components);
+    }
+
+    /// <summary>This object and all below it, in hierarchy order.</summary>
+    private void MarkDestroyed()
+    {
+        IsDestroyed = true;
+        foreach (var component in _components)
+            component.CancelAll();
+        foreach (var child in _children)
+            child.MarkDestroyed();
     }
 
     /// <summary>Skips no child even when a callback moves or removes one; a child may be visited twice.</summary>

@@ -11,7 +11,11 @@ public abstract partial class Behaviour
     private List<Routine>? _routines;
 
     /// <summary>Override to true and deactivating the object cancels every call scheduled on this component.</summary>
-    protected virtual bool CancelsCallsWhenDeactivated => false;
+    protected virtual bool CancelsCallsWhenDeactivated
+    {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        get => false;
+    }
 
     /// <summary>Calls the method once after a delay in scaled time. Calls of one method stack.</summary>
     public void Schedule(Action method, float delay) => Repeat(method, delay, 0);
@@ -74,6 +78,7 @@ public abstract partial class Behaviour
         return routine;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void StopAllRoutines()
     {
         _routines?.ForEach(static routine => routine.Stop());
@@ -82,6 +87,7 @@ public abstract partial class Behaviour
 
     internal void Forget(int slot) => _calls?.Remove(slot);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void OnObjectDeactivated()
     {
         StopAllRoutines();

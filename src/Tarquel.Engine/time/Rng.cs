@@ -23,6 +23,7 @@ public sealed class Rng(int seed)
 
     public T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static uint Mix(ulong value)
     {
         value = (value ^ (value >> 30)) * 0xbf58476d1ce4e5b9;

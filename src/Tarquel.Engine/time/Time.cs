@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Engine;
 
 public static class Time
@@ -17,7 +19,11 @@ public static class Time
     }
 
     /// <summary>The scaled length of this frame, or of the step while one runs.</summary>
-    public static float Delta => Clock.InStep ? Clock.FixedStep : Clock.Delta;
+    public static float Delta
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => Clock.InStep ? Clock.FixedStep : Clock.Delta;
+    }
 
     public static float UnscaledDelta => Clock.UnscaledDelta;
 

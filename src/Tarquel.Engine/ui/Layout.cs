@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Engine;
 
 /// <summary>Resolves anchors, layout groups and fitted sizes for the active part of a canvas.</summary>
@@ -39,9 +41,11 @@ internal static class Layout
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Stretched(Anchor anchor, float room, float size) =>
         anchor.Edge == Edge.Both ? MathF.Max(0, room - anchor.Low - anchor.High) : size;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Placed(Anchor anchor, float min, float max, float size, float pivot, float current) => anchor.Edge switch
     {
         Edge.Low or Edge.Both => min + anchor.Low + size * pivot,

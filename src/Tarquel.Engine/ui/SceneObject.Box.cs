@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Engine;
 
 // The rectangle that interface objects (and images and labels in the world) occupy, in canvas pixels.
@@ -47,6 +49,7 @@ public sealed partial class SceneObject
         return mine[shared].SiblingIndex > theirs[shared].SiblingIndex;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void InheritInterface()
     {
         bool isInterface = (Parent?.IsInterface ?? false) || Find<Canvas>() != null;
@@ -59,6 +62,7 @@ public sealed partial class SceneObject
             child.InheritInterface();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void LayoutChanged()
     {
         if (IsInterface && InScene)

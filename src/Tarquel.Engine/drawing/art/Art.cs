@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Tarquel.Engine;
@@ -41,6 +42,7 @@ public static class Art
     internal static ICollection<Sprite> Made => Sprites.Values;
 
     /// <summary>A missing picture draws nothing; the content check reports it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Sprite Get(string name) => Sprites.GetOrAdd(name, static n => new Sprite(n, Sheets.Pictures.GetValueOrDefault(n)));
 
     public static bool Exists(string name) => Sheets.Pictures.ContainsKey(name);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Xml.Linq;
 using SkiaSharp;
 
@@ -28,9 +29,13 @@ public sealed class Sprite
     public Vector2 Size => new(Area.Width, Area.Height);
 
     /// <summary>In world units around the pivot.</summary>
-    public Rect Bounds => new(
-        new Vector2(Area.Left - Pivot.X, Pivot.Y - Area.Bottom) / Screen.PixelsPerUnit,
-        new Vector2(Area.Right - Pivot.X, Pivot.Y - Area.Top) / Screen.PixelsPerUnit);
+    public Rect Bounds
+    {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        get => new(
+            new Vector2(Area.Left - Pivot.X, Pivot.Y - Area.Bottom) / Screen.PixelsPerUnit,
+            new Vector2(Area.Right - Pivot.X, Pivot.Y - Area.Top) / Screen.PixelsPerUnit);
+    }
 
     /// <summary>The body plan whose clips move this picture, when it is a rig.</summary>
     public string? Plan { get; }

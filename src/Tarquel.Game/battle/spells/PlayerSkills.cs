@@ -119,8 +119,10 @@ public sealed partial class PlayerSkills : Behaviour
 
     private bool IsSpell(int spell) => !isHeroAbility && skillID == spell;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float Roll() => damage = Rng.Game.Range(baseDamage, maxDamage);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void ApplyStatus(EnemyBuffEffects status)
     {
         if (skillEffects == SkillEffects.STUN)

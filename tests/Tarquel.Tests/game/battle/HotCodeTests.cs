@@ -15,10 +15,14 @@ public class HotCodeTests
         var marked = new[] { typeof(HotCode).Assembly, typeof(BattleLayout).Assembly }
             .SelectMany(assembly => assembly.GetTypes())
             .Where(type => type.GetMethods(Declared).Any(method => HotCode.IsMarked(method) && !method.ContainsGenericParameters))
-            .Select(type => type.FullName)
+            .Select(type => Outermost(type).FullName)
+            .Distinct()
             .Order();
         var listed = HotCode.EngineTypes.Concat(BattleLayout.HotCode).Select(type => type.FullName).Order();
 
         Assert.Equal(marked, listed);
     }
+
+    // A nested type, a lambda's among them, is compiled with the type that holds it.
+    private static Type Outermost(Type type) => type.DeclaringType is { } outer ? Outermost(outer) : type;
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Game;
 
 public sealed partial class Enemy
@@ -8,7 +10,11 @@ public sealed partial class Enemy
     /// <summary>Where shots and thrown axes leave the body.</summary>
     public Vector3 Muzzle => Object.Position - new Vector3(0, 0.2f, 0);
 
-    public bool IsInShootingRange => isRange && tower != null && MathF.Abs(Object.Position.Y - tower.Position.Y) < attackRadius;
+    public bool IsInShootingRange
+    {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        get => isRange && tower != null && MathF.Abs(Object.Position.Y - tower.Position.Y) < attackRadius;
+    }
 
     public void StartShooting()
     {

@@ -13,10 +13,15 @@ public sealed partial class BulletCollider
     private const float ChilledSpeedPercent = 50;
 
     // A mistyped element counts as dark.
-    private int ShotElement => Bullet.bulletElementID is >= 0 and < Element.Count ? Bullet.bulletElementID : Element.Dark;
+    private int ShotElement
+    {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        get => Bullet.bulletElementID is >= 0 and < Element.Count ? Bullet.bulletElementID : Element.Dark;
+    }
 
     private static void ShowAt(Enemy enemy, int ability) => AbilityPool.At(ability).Show(enemy.Object.Position);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool Knows(int ability) => playerPref_Player.Abilities(ShotElement)[ability];
 
     private bool Procs(int ability, float chance) => Knows(ability) && Roll.AtMost(chance);

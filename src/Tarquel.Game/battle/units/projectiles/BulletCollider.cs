@@ -123,5 +123,6 @@ public sealed partial class BulletCollider : BulletBase
         return true;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void ShowHitEffect(int group, int index) => ObjectPooler.At(group, index).ShowForTheEye(Object.Position + HitEffectOffset);
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Game;
 
 /// <summary>The arithmetic of a hit.</summary>
@@ -22,6 +24,7 @@ public static class Damage
     public static float Multiplier(int element, int enemyElement) => Multipliers[element][enemyElement];
 
     /// <summary>The ability with which the hero of that element hits this kind of enemy harder, if there is one.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static int? MasteryAgainst(int element, int enemyElement) => element switch
     {
         Element.Fire when Multiplier(element, enemyElement) != 1 => FireAbility.Mastery,
