@@ -76,5 +76,9 @@ public sealed partial class UI_MainMenu : UI_MainMenuBase
         RefreshResources();
         StartEarnedExperience();
         LangManager.Current.SetEnemyNameLang();
+
+        // In the frame that brings the menu in, once every panel has started, where the loading panel has time to spare.
+        if (Runtime.Current.IsDrawn)
+            Schedule(Badges.Rehearse, 0);
     }
 }

@@ -18,7 +18,18 @@ public sealed partial class UI_MainMenuEquipInventory
     private int[] ShownCells => ShowsItems ? Record.playerItemsInventory : Record.playerEquipInventory;
 
     /// <summary>The pieces in the equipment inventory, in cell order.</summary>
-    public List<Equip> StoredEquipment() => [.. Record.playerEquipInventory.Where(id => id != 0).Select(id => definitionsList.allEquips[id])];
+    /// <remarks>A plain loop: the badges ask for it, and a query over the cells would be compiled on the spot.</remarks>
+    public List<Equip> StoredEquipment()
+    {
+        var stored = new List<Equip>();
+        foreach (int id in Record.playerEquipInventory)
+        {
+            if (id != 0)
+                stored.Add(definitionsList.allEquips[id]);
+        }
+
+        return stored;
+    }
 
     public Equip? EquipIn(int cell) => Record.playerEquipInventory[cell] is var id and not 0 ? definitionsList.allEquips[id] : null;
 

@@ -136,6 +136,34 @@ public sealed class HomeTests
         Assert.False(menu.UI_PnlPlayerUnlockNotification.ActiveSelf);
     }
 
+    // The menu's badges are worked out once before the player sees them, to have their code run once; nothing of that shows.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BadgesFirstShowWithTheirRefreshAndWaitForTheExperience(bool experienceToAdd)
+    {
+        using var game = new GameSession();
+        game.WriteSave(SampleSaves.PastTutorials + (record =>
+        {
+            record.level = 40;
+            SampleSaves.Fill(record.unlockByPlayerLevel, true);
+            Array.Fill(record.questProgress, 1000);
+            if (experienceToAdd)
+                (record.baseExperience, record.isAddExperience, record.numberExperiencesToAdd) = (90, true, 100);
+        }));
+        game.Start();
+        game.Click("English");
+        game.Click("GameStart");
+        game.WaitUntil(() => Scenes.ActiveIndex == SceneIndex.MainMenu);
+        var (menu, mark) = (game.Get<UI_MainMenu>(), game.Get<UI_MainMenu>().UI_Canvas_MainMenu.FindChild("Quests")!.FindChild("Badge")!);
+        Assert.False(mark.ActiveInHierarchy);
+
+        game.Wait(0.2f);
+        Assert.Equal(!experienceToAdd, mark.ActiveInHierarchy);
+        game.WaitUntil(() => !menu.UI_PnlPreventClick.ActiveSelf);
+        Assert.True(mark.ActiveInHierarchy);
+    }
+
     [Fact]
     public void OneHerosBadgeSurvivesTheCheckOfAnother()
     {
