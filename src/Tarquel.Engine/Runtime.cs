@@ -60,7 +60,7 @@ public sealed class Runtime
 
     internal SceneLoader Loader { get; } = new();
 
-    internal Clock Clock { get; } = new();
+    internal Clock Clock { [MethodImpl(MethodImplOptions.AggressiveOptimization)] get; } = new();
 
     internal Scheduler Scheduler { get; } = new();
 
@@ -128,6 +128,7 @@ public sealed class Runtime
         return !Current.Strict;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static void Guard(Action? action)
     {
         if (action != null)
@@ -135,6 +136,7 @@ public sealed class Runtime
     }
 
     /// <summary>The same for a behaviour's callback, kept apart from the shared generic code, which is slower to call.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static void Guard(Behaviour target, Action<Behaviour> action)
     {
         try

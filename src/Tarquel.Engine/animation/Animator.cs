@@ -106,6 +106,7 @@ public sealed class Animator : Behaviour
     /// Where nothing is drawn, an animator whose clips change only what would be seen need not be called in every frame. What its
     /// tracks reach may have changed while it was hidden, as a pooled copy takes a new parent, so it is asked again as it is shown.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FollowTheEye()
     {
         if (Runtime.Current.IsDrawn || IsForTheEye == (Roles is []))

@@ -49,6 +49,7 @@ public sealed class Particles : Graphic
 
     internal override Rendition? Picture => Sprite?.Still;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected internal override void OnEnable() => (_startedAt, _seed) = (AnimationTime, NextSeed());
 
     /// <summary>Takes the seeds of bursts that would have started, for a run that nothing draws and that leaves them hidden.</summary>

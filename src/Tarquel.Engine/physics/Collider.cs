@@ -57,15 +57,20 @@ public abstract class Collider : Behaviour
         Touching.Count <= other.Touching.Count ? Holds(Touching, other) : Holds(other.Touching, this);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static bool Holds(List<Collider> colliders, Collider wanted)
+    private static bool Holds(List<Collider> colliders, Collider wanted) => IndexIn(colliders, wanted) >= 0;
+
+    // A search of its own: the runtime's generic one runs its slower code compiled ahead of time through the first battles.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static int IndexIn(List<Collider> colliders, Collider wanted)
     {
-        foreach (var collider in CollectionsMarshal.AsSpan(colliders))
+        var span = CollectionsMarshal.AsSpan(colliders);
+        for (int i = 0; i < span.Length; i++)
         {
-            if (collider == wanted)
-                return true;
+            if (span[i] == wanted)
+                return i;
         }
 
-        return false;
+        return -1;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -85,7 +90,7 @@ public abstract class Collider : Behaviour
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Leave(Collider other)
     {
-        int index = Touching.IndexOf(other);
+        int index = IndexIn(Touching, other);
         if (index < 0)
             return;
         Array.Copy(_stillOverlapping, index + 1, _stillOverlapping, index, Touching.Count - index - 1);

@@ -58,6 +58,7 @@ public abstract partial class Behaviour
     }
 
     /// <summary>The same for the late frame callback.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected void RestLateFrames(bool resting)
     {
         if (IsRunning)

@@ -23,7 +23,8 @@ public static class HotCode
         typeof(SceneObject), typeof(Behaviour), typeof(Animator), typeof(Clip), typeof(Scenes), typeof(SceneGraph), typeof(Visibility),
         typeof(Rect), typeof(Rng), typeof(ContactWorld), typeof(Collider), typeof(CircleCollider), typeof(BoxCollider),
         typeof(SpatialGrid), typeof(Shape), typeof(Callbacks), typeof(Scheduler), typeof(CallQueue), typeof(Sprite), typeof(Graphic),
-        typeof(Particles), typeof(Runtime), typeof(Art), typeof(Layout), typeof(Rig),
+        typeof(Particles), typeof(Runtime), typeof(Art), typeof(Layout), typeof(Rig), typeof(Routine),
+        typeof(Clock),
     ];
 
     /// <summary>The engine's marked generic methods over its own structs, each with the struct it is called for.</summary>

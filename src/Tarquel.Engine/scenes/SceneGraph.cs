@@ -117,6 +117,7 @@ public sealed class SceneGraph
         return list;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Index(List<SceneObject> list, SceneObject item, bool present)
     {
         int place = list.BinarySearch(item, ById);

@@ -21,6 +21,7 @@ public abstract partial class Behaviour
     public void Schedule(Action method, float delay) => Repeat(method, delay, 0);
 
     /// <summary>Calls the method after a delay and then at every interval.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Repeat(Action method, float delay, float interval)
     {
         if (IsDestroyed)

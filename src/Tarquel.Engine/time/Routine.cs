@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Engine;
 
 /// <summary>What a routine waits for before its next step. Every wait lasts at least until the next frame.</summary>
@@ -32,6 +34,7 @@ public sealed class Routine
 
     public void Stop() => IsDone = true;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void StepIfDue()
     {
         if (!IsDone && _steppedInFrame != Time.FrameCount && _steps.Current.IsOver)

@@ -131,6 +131,7 @@ internal sealed class Scheduler
         _later.RemoveRange(kept, later.Length - kept);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Release(int slot)
     {
         if (_orders[slot] < 0)

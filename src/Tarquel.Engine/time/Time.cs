@@ -71,6 +71,7 @@ internal sealed class Clock
         _unstepped += Delta;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool BeginStep()
     {
         if (_unstepped + Scheduler.Tolerance < FixedStep)

@@ -5,6 +5,7 @@ namespace Tarquel.Engine;
 /// <summary>Resolves anchors, layout groups and fitted sizes for the active part of a canvas.</summary>
 internal static class Layout
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Arrange(SceneObject item)
     {
         var room = item.Parent?.Box ?? default;
@@ -32,6 +33,7 @@ internal static class Layout
             item.LocalPosition = position;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void ArrangeChildren(SceneObject parent)
     {
         for (int i = 0; i < parent.ChildCount; i++)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Game;
 
 /// <summary>The battle controller. It outlives the scenes, and so carries the menu's choice of battle into the battle itself.</summary>
@@ -104,6 +106,7 @@ public sealed partial class GameLevel : Behaviour
 
     protected override void OnStart() => Scenes.ActiveChanged += OnSceneChanged;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void OnFrame()
     {
         if (!IsInBattle)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Game;
 
 /// <summary>Holds the parts of the battle screen, and keeps its numbers up to date.</summary>
@@ -105,6 +107,7 @@ public sealed partial class UI_GamePlay : UI_GamePlayBase
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void OnFrame()
     {
         UpdateGamePlayUI();

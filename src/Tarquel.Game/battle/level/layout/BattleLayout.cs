@@ -25,6 +25,7 @@ public static class BattleLayout
         typeof(Enemy), typeof(EnemyAnimation), typeof(EnemyMarks), typeof(EnemySearch), typeof(Hero), typeof(HeroTarget),
         typeof(HeroFigure), typeof(HeroHandRotation), typeof(Bullet), typeof(BulletCollider), typeof(ObjectPooler), typeof(PlayerSkills),
         typeof(PlayerSkillsColdDown), typeof(HeroAnimation), typeof(HeroHuntingAtkCollider), typeof(Tower), typeof(EnemyBase), typeof(Damage),
+        typeof(UI_GamePlay), typeof(TouchAttack), typeof(CameraControl), typeof(TowerHealth), typeof(HeroAbilityUniqueBehaviour), typeof(GameLevel),
     ];
 
     /// <summary>What pools and code may put on screen later; what the layouts place themselves is prepared without being listed.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Game;
 
 /// <summary>Shakes the view. It runs only while a shake does.</summary>
@@ -34,6 +36,7 @@ public sealed class CameraControl : Behaviour
         (_baseX, _baseY) = (ShakeAxis.LocalPosition.X, ShakeAxis.LocalPosition.Y);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void OnFrame()
     {
         if (!_isShaking)

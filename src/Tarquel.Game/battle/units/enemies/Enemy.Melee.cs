@@ -101,6 +101,7 @@ public sealed partial class Enemy
             StrikeBlocker(target.Get<HeroAbilityUniqueBehaviour>());
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void StrikeTower(TowerHealth towerHealth)
     {
         if (towerHealth.TowerBuffEffects.isBarrier)

@@ -43,6 +43,7 @@ public sealed partial class Enemy
         return bullet;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Shoot()
     {
         if (!isInRadius)

@@ -51,6 +51,7 @@ public sealed partial class Hero : HeroBase
 
     public SceneObject? GetClosestEnemy() => _search.Closest(Object.Position, attackRadius, targetableOnly: true);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Shoot()
     {
         if (!isInRadius)

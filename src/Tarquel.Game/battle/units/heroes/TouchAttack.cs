@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Game;
 
 /// <summary>The player's own attack: a shot from the tapped point at the nearest enemy, stronger with every level.</summary>
@@ -34,6 +36,7 @@ public sealed class TouchAttack : Behaviour
         (baseAtk, maxAtk) = ((int)(growth + 15), (int)(growth + 20));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void OnFrame()
     {
         if (touchDelayCount > 0)

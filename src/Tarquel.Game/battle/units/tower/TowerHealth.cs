@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Game;
 
 /// <summary>The tower's hit points, mana and defence: its own and those of every hero that the player owns.</summary>
@@ -73,6 +75,7 @@ public sealed class TowerHealth : TowerBase
         CheckTowerUnlocked();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void OnFrame()
     {
         // In the prologue the tower holds until the last wave is out.
@@ -138,6 +141,7 @@ public sealed class TowerHealth : TowerBase
             Object.Child(side).SetActive(playerPref_Player.unlockByPlayerLevel[MenuUnlock.Tower]);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void CheckTowerHealth()
     {
         if (!TowerBuffEffects.isAegisShield && HeroStands.Lends(playerPref_Player, HeroId.Ziziv, LightAbility.Aegis))

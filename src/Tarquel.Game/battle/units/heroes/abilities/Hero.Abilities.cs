@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Game;
 
 public sealed partial class Hero
@@ -56,6 +58,7 @@ public sealed partial class Hero
         wave.SetActive(true);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void UseAbilities()
     {
         var learned = Record.Abilities(heroID);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarquel.Game;
 
 /// <summary>Something that an ability puts on the field and that acts by itself: a spirit, a blocker, the sylph or a wave.</summary>
@@ -52,6 +54,7 @@ public sealed class HeroAbilityUniqueBehaviour : Behaviour
             Object.Rotation = Maths.AimAngle(Object.Position, obj_Tower.Position);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void OnFrame()
     {
         if (IsSpirit)
@@ -104,6 +107,7 @@ public sealed class HeroAbilityUniqueBehaviour : Behaviour
         Object.SetActive(false);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void MoveToward()
     {
         targetTransform = GetClosestEnemy();
