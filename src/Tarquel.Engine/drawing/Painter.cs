@@ -32,6 +32,16 @@ public sealed class Painter
     /// <summary>The GPU that the canvas draws on, or null for a canvas in memory.</summary>
     internal GRContext? Gpu { get; set; }
 
+    /// <summary>
+    /// While set, surface pixels that something opaque drawn later covers, and which of the four bands around them (bits 0 to 3:
+    /// above, below, left, right) a picture or a box being drawn reaches: it is drawn in those alone, and with none it is not
+    /// drawn at all, though its texture is made and counted as drawn as if it were.
+    /// </summary>
+    internal (SKRectI Area, int Bands)? Covered { get; set; }
+
+    /// <summary>While set, the picture that a graphic draws, as it was when what it covers was worked out.</summary>
+    internal Raster? Pinned { get; set; }
+
     /// <summary>While set, pictures are listed here, with whether they would be drawn from their mipmaps, and not drawn.</summary>
     internal List<(Raster Raster, bool Reduced)>? Listed { get; set; }
 
@@ -100,7 +110,7 @@ public sealed class Painter
     /// <summary>Stretches a picture over a box; a nine-slice picture keeps its borders.</summary>
     public void DrawSprite(Sprite sprite, SKRect box, Color tint)
     {
-        if (sprite.Raster is not { } raster)
+        if ((Pinned ?? sprite.Raster) is not { } raster)
             return;
         if (sprite.Slice is { } slice)
         {
@@ -108,10 +118,29 @@ public sealed class Painter
             return;
         }
 
-        float sx = box.Width / sprite.Area.Width, sy = box.Height / sprite.Area.Height;
-        var b = raster.Bounds;
-        float left = box.Left + (b.Left - sprite.Area.Left) * sx, top = box.Top + (b.Top - sprite.Area.Top) * sy;
-        DrawImage(raster, SKRect.Create(left, top, b.Width * sx, b.Height * sy), tint);
+        DrawImage(raster, Stretched(sprite, raster, box), tint);
+    }
+
+    /// <summary>
+    /// Where, in the coordinates of a drawing with that transform, a picture stretched over a box leaves nothing behind it
+    /// showing; empty where nowhere, or where it would be drawn from its mipmaps, which blend pixels from further afield.
+    /// </summary>
+    internal static SKRect OpaqueArea(Sprite sprite, Raster raster, SKRect box, Matrix3x2 transform)
+    {
+        var core = raster.OpaqueCore;
+
+        // A pixel drawn near the edge of the core blends the pixels beside it, which may be clear.
+        var inner = new SKRect(core.Left + 1, core.Top + 1, core.Right - 1, core.Bottom - 1);
+        if (inner.Width <= 0 || inner.Height <= 0)
+            return SKRect.Empty;
+        if (sprite.Slice is { } slice)
+            return SlicedArea(raster, slice, box, inner);
+
+        var drawn = Stretched(sprite, raster, box);
+        if (IsReduced(drawn, transform, raster))
+            return SKRect.Empty;
+        float fx = drawn.Width / raster.Width, fy = drawn.Height / raster.Height;
+        return new SKRect(drawn.Left + inner.Left * fx, drawn.Top + inner.Top * fy, drawn.Left + inner.Right * fx, drawn.Top + inner.Bottom * fy);
     }
 
     /// <summary>Draws a rig in the pose of a clip, with its pivot on the origin.</summary>
@@ -123,7 +152,18 @@ public sealed class Painter
         Transform = origin;
     }
 
-    public void FillBox(SKRect box, Color color, float radius = 0) => Canvas.DrawRoundRect(box, radius, radius, Shape(color, 0));
+    public void FillBox(SKRect box, Color color, float radius = 0)
+    {
+        var canvas = Canvas;
+        var paint = Shape(color, 0);
+        for (int band = 0; band < Bands; band++)
+        {
+            if (!BeginBand(canvas, band))
+                continue;
+            canvas.DrawRoundRect(box, radius, radius, paint);
+            EndBand(canvas);
+        }
+    }
 
     public void DrawLine(Vector2 from, Vector2 to, float width, Color color) => Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Shape(color, width));
 
@@ -187,9 +227,7 @@ public sealed class Painter
         if (!IsVisible(tint))
             return;
 
-        // Mipmaps soften a picture, so they serve only where plain filtering would shimmer.
-        float shown = box.Width * new Vector2(_transform.M11, _transform.M12).Length() / raster.Width;
-        bool reduced = shown < 0.45f;
+        bool reduced = IsReduced(box, _transform, raster);
         if (Listed != null)
         {
             Listed.Add((raster, reduced));
@@ -197,7 +235,76 @@ public sealed class Painter
         }
 
         var canvas = Canvas;
-        canvas.DrawImage(raster.ImageFor(Gpu, reduced), box, reduced ? Reduced : Sharp, Tinted(tint));
+        var image = raster.ImageFor(Gpu, reduced);
+        var paint = Tinted(tint);
+        for (int band = 0; band < Bands; band++)
+        {
+            if (!BeginBand(canvas, band))
+                continue;
+            canvas.DrawImage(image, box, reduced ? Reduced : Sharp, paint);
+            EndBand(canvas);
+        }
+    }
+
+    /// <summary>
+    /// Whether a picture stretched over a box may be drawn in parts, each clipped, with every pixel as drawing it whole gives:
+    /// on the GPU a clipped picture is cut to the clip and its texture's coordinates worked out anew, which may move a pixel
+    /// by one level, unless it is drawn pixel for pixel, whole pixels apart.
+    /// </summary>
+    internal static bool ClipsExactly(Sprite sprite, Raster raster, SKRect box, Matrix3x2 transform)
+    {
+        // A nine-slice picture is drawn as a lattice, which is not cut.
+        if (sprite.Slice != null)
+            return true;
+        var drawn = Stretched(sprite, raster, box);
+        var from = Vector2.Transform(new Vector2(drawn.Left, drawn.Top), transform);
+        var to = Vector2.Transform(new Vector2(drawn.Right, drawn.Bottom), transform);
+        return IsNear(from.X, MathF.Round(from.X)) && IsNear(from.Y, MathF.Round(from.Y))
+            && IsNear(to.X - from.X, raster.Width) && IsNear(to.Y - from.Y, raster.Height);
+
+        static bool IsNear(float x, float y) => MathF.Abs(x - y) < 0.001f;
+    }
+
+    // Mipmaps soften a picture, so they serve only where plain filtering would shimmer.
+    private static bool IsReduced(SKRect box, Matrix3x2 transform, Raster raster) =>
+        box.Width * new Vector2(transform.M11, transform.M12).Length() / raster.Width < 0.45f;
+
+    private static SKRect Stretched(Sprite sprite, Raster raster, SKRect box)
+    {
+        float sx = box.Width / sprite.Area.Width, sy = box.Height / sprite.Area.Height;
+        var b = raster.Bounds;
+        float left = box.Left + (b.Left - sprite.Area.Left) * sx, top = box.Top + (b.Top - sprite.Area.Top) * sy;
+        return SKRect.Create(left, top, b.Width * sx, b.Height * sy);
+    }
+
+    // The four bands around what is covered, or the drawing once where nothing is.
+    private int Bands => Covered == null ? 1 : 4;
+
+    private bool BeginBand(SKCanvas canvas, int band)
+    {
+        if (Covered is not var (area, bands))
+            return true;
+        if ((bands & (1 << band)) == 0)
+            return false;
+        const float far = 1 << 20;
+        var matrix = canvas.TotalMatrix;
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(band switch
+        {
+            0 => new SKRect(-far, -far, far, area.Top),
+            1 => new SKRect(-far, area.Bottom, far, far),
+            2 => new SKRect(-far, area.Top, area.Left, area.Bottom),
+            _ => new SKRect(area.Right, area.Top, far, area.Bottom),
+        });
+        canvas.SetMatrix(matrix);
+        return true;
+    }
+
+    private void EndBand(SKCanvas canvas)
+    {
+        if (Covered != null)
+            canvas.Restore();
     }
 
     private void DrawSliced(Raster raster, Vector4 slice, SKRect box, Color tint)
@@ -221,8 +328,39 @@ public sealed class Painter
         var origin = Transform;
         Transform = Matrix3x2.CreateScale(1 / k) * origin;
         var scaled = new SKRect(box.Left * k, box.Top * k, box.Right * k, box.Bottom * k);
-        Canvas.DrawImageNinePatch(image, centre, scaled, SKFilterMode.Linear, Tinted(tint));
+        var canvas = Canvas;
+        var paint = Tinted(tint);
+        for (int band = 0; band < Bands; band++)
+        {
+            if (!BeginBand(canvas, band))
+                continue;
+            canvas.DrawImageNinePatch(image, centre, scaled, SKFilterMode.Linear, paint);
+            EndBand(canvas);
+        }
+
         Transform = origin;
+    }
+
+    // As the drawing of a nine-slice picture places them: its borders keep their size, shrunk alike where the box is too small,
+    // and its middle stretches.
+    private static SKRect SlicedArea(Raster raster, Vector4 slice, SKRect box, SKRect inner)
+    {
+        float density = raster.Width / raster.Bounds.Width;
+        var border = slice * density;
+        var centre = new SKRectI((int)border.X, (int)border.Y, raster.Width - (int)border.Z, raster.Height - (int)border.W);
+        float shrink = MathF.Min(1, MathF.Min(box.Width / (slice.X + slice.Z + 1), box.Height / (slice.Y + slice.W + 1)));
+        if (shrink <= 0 || centre.Width <= 0 || centre.Height <= 0)
+            return SKRect.Empty;
+        float k = density / shrink;
+        float width = box.Width * k, height = box.Height * k;
+        return new SKRect(
+            box.Left + Across(inner.Left, raster.Width, centre.Left, centre.Right, width) / k,
+            box.Top + Across(inner.Top, raster.Height, centre.Top, centre.Bottom, height) / k,
+            box.Left + Across(inner.Right, raster.Width, centre.Left, centre.Right, width) / k,
+            box.Top + Across(inner.Bottom, raster.Height, centre.Top, centre.Bottom, height) / k);
+
+        static float Across(float x, int size, int from, int to, float length) =>
+            x <= from ? x : x >= to ? length - (size - x) : from + (x - from) * (length - from - (size - to)) / (to - from);
     }
 
     private SKPaint Tinted(Color tint)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tarquel.Engine;
@@ -37,6 +38,8 @@ public sealed class Renderer
     private readonly List<(Raster Raster, bool Reduced)> _listed = [], _awaited = [], _kept = [];
     private readonly HashSet<Raster> _standIns = new(ReferenceEqualityComparer.Instance);
     private readonly List<ListedText> _texts = [];
+    private readonly List<Drawn> _drawn = [];
+    private readonly List<SKRectI> _opaque = [];
     private readonly SKPaint _textPaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private static readonly SKSamplingOptions ReducedSampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
@@ -44,7 +47,7 @@ public sealed class Renderer
     private SKSurface? _unseen;
     private GRContext? _unseenOn;
     private Clock _clock = null!;
-    private Rect _visible;
+    private Rect _visible, _clip;
     private int _heldFrames, _heldFrom, _nextAwaited, _nextKept;
     private long _heldSince, _cacheLimit, _roomMade;
     private bool _isHolding;
@@ -85,7 +88,7 @@ public sealed class Renderer
         Runtime.Current.Pulses.Show();
         var fit = Fit(width, height);
         _clock = Runtime.Current.Clock;
-        _visible = new Rect(Vector2.Zero, Screen.Size).Transformed(fit);
+        _clip = _visible = new Rect(Vector2.Zero, Screen.Size).Transformed(fit);
         var gpu = _painter.Gpu = canvas.Context as GRContext;
         var showing = Runtime.Current.Showing;
         if (gpu != null)
@@ -112,6 +115,7 @@ public sealed class Renderer
             DrawWorld(graph, fit);
         foreach (var root in graph.Canvases)
             DrawInterface(root.Object, RestingView * fit, 1, _visible);
+        PaintDrawn(hides: true);
         _painter.Canvas.RestoreToCount(saved);
         if (!showing.IsHolding)
             showing.Settle();
@@ -206,22 +210,133 @@ public sealed class Renderer
         for (int i = 0; i < item.Components.Count; i++)
         {
             if (item.Components[i] is Graphic graphic && Runs(graphic))
-                Paint(graphic, fromPixels, alpha);
+                _drawn.Add(new Drawn(graphic, fromPixels, alpha, _clip));
         }
 
+        var outer = _clip;
         if (item.ClipsChildren)
         {
-            _painter.Canvas.Save();
-            _painter.Transform = Matrix3x2.Identity;
-            _painter.Canvas.ClipRect(new SKRect(bounds.Min.X, bounds.Min.Y, bounds.Max.X, bounds.Max.Y));
-            visible = bounds;
+            _drawn.Add(new Drawn(null, Matrix3x2.Identity, 1, bounds));
+            (visible, _clip) = (bounds, Intersection(_clip, bounds));
         }
 
         for (int i = 0; i < item.ChildCount; i++)
             DrawInterface(item.Child(i), toSurface, alpha, visible);
         if (item.ClipsChildren)
-            _painter.Canvas.Restore();
+            _drawn.Add(new Drawn(null, Matrix3x2.Identity, 0, outer));
+        _clip = outer;
     }
+
+    private static Rect Intersection(Rect a, Rect b)
+    {
+        var min = Vector2.Max(a.Min, b.Min);
+        return new Rect(min, Vector2.Max(min, Vector2.Min(a.Max, b.Max)));
+    }
+
+    /// <summary>
+    /// Paints what the interface has queued this frame, in order; on a canvas that is seen, a picture or a box drawn under
+    /// something opaque drawn later is drawn only around it, or not at all where it lies wholly under it, which leaves every
+    /// pixel as it was and spares the rasteriser the pixels drawn over.
+    /// </summary>
+    private void PaintDrawn(bool hides)
+    {
+        var drawn = CollectionsMarshal.AsSpan(_drawn);
+        if (hides && _painter.Listed == null)
+            FindCovered(drawn);
+        foreach (ref readonly var item in drawn)
+        {
+            if (item.Graphic is { } graphic)
+            {
+                (_painter.Covered, _painter.Pinned) = (item.Covered < 0 ? null : (_opaque[item.Covered], item.Bands), item.Raster);
+                Paint(graphic, item.Transform, item.Alpha);
+                (_painter.Covered, _painter.Pinned) = (null, null);
+            }
+            else if (item.Alpha > 0)
+            {
+                _painter.Canvas.Save();
+                _painter.Transform = Matrix3x2.Identity;
+                _painter.Canvas.ClipRect(new SKRect(item.Clip.Min.X, item.Clip.Min.Y, item.Clip.Max.X, item.Clip.Max.Y));
+            }
+            else
+            {
+                _painter.Canvas.Restore();
+            }
+        }
+
+        _drawn.Clear();
+        _opaque.Clear();
+    }
+
+    // From the last drawn to the first: what each image covers, and whether what it draws lies under something opaque drawn after it.
+    private void FindCovered(Span<Drawn> drawn)
+    {
+        const int fewestPixels = 64 * 64;
+
+        // Nothing before the cover is painted, and its pictures are not asked for.
+        int first = 0;
+        while (_cover != null && first < drawn.Length && drawn[first].Graphic != _cover)
+            first++;
+
+        // The pictures in the order in which the painting would ask for them, and then only once.
+        for (int i = first; i < drawn.Length; i++)
+        {
+            ref var item = ref drawn[i];
+            if (item.Graphic is Image image && item.Transform.M12 == 0 && item.Transform.M21 == 0)
+                item.Raster = image.OpaqueRaster(item.Alpha);
+        }
+
+        for (int i = drawn.Length - 1; i >= first; i--)
+        {
+            ref var item = ref drawn[i];
+            if (item.Graphic is not Image image || item.Transform.M12 != 0 || item.Transform.M21 != 0)
+                continue;
+            if (_opaque.Count > 0)
+            {
+                bool inParts = (item.Raster != null || image.Sprite == null) && image.DrawsInParts(item.Transform, item.Raster);
+                var box = Outward(image.DrawnBox, item.Transform, item.Clip);
+                int most = 0;
+                for (int o = 0; o < _opaque.Count && !box.IsEmpty; o++)
+                {
+                    var covered = SKRectI.Intersect(_opaque[o], box);
+                    int pixels = covered.Width * covered.Height;
+                    if (covered == box)
+                        (item.Covered, item.Bands, most) = (o, 0, int.MaxValue);
+                    else if (inParts && pixels >= fewestPixels && pixels > most)
+                        (item.Covered, item.Bands, most) = (o, BandsReached(_opaque[o], box), pixels);
+                }
+            }
+
+            var opaque = Inward(image.OpaqueArea(item.Transform, item.Alpha, item.Raster), item.Transform, item.Clip);
+            if (opaque.Width * opaque.Height >= fewestPixels)
+                _opaque.Add(opaque);
+        }
+    }
+
+    // The surface pixels that a box drawn with that transform may touch, edges smoothed and all, within the clip.
+    private static SKRectI Outward(SKRect box, Matrix3x2 transform, Rect clip)
+    {
+        var corners = ToRect(box).Transformed(transform);
+        var reach = Intersection(new Rect(corners.Min - new Vector2(2), corners.Max + new Vector2(2)), clip);
+        return new SKRectI((int)MathF.Floor(reach.Min.X), (int)MathF.Floor(reach.Min.Y), (int)MathF.Ceiling(reach.Max.X), (int)MathF.Ceiling(reach.Max.Y));
+    }
+
+    // The surface pixels whose middles lie within an area drawn with that transform, within the clip.
+    private static SKRectI Inward(SKRect area, Matrix3x2 transform, Rect clip)
+    {
+        if (area.Width <= 0 || area.Height <= 0)
+            return SKRectI.Empty;
+        var within = Intersection(ToRect(area).Transformed(transform), clip);
+        var pixels = new SKRectI(
+            (int)MathF.Ceiling(within.Min.X), (int)MathF.Ceiling(within.Min.Y), (int)MathF.Floor(within.Max.X), (int)MathF.Floor(within.Max.Y));
+        return pixels.Width > 0 && pixels.Height > 0 ? pixels : SKRectI.Empty;
+    }
+
+    private static Rect ToRect(SKRect box) => new(new Vector2(box.Left, box.Top), new Vector2(box.Right, box.Bottom));
+
+    private static int BandsReached(SKRectI covered, SKRectI box) =>
+        (box.Top < covered.Top ? 1 : 0) | (box.Bottom > covered.Bottom ? 2 : 0)
+        | (box.Left < covered.Left && box.Bottom > covered.Top && box.Top < covered.Bottom ? 4 : 0)
+        | (box.Right > covered.Right && box.Bottom > covered.Top && box.Top < covered.Bottom ? 8 : 0);
 
     private bool Shows(SceneObject item) => _isHolding ? Runtime.Current.Showing.Shows(item) : item.ActiveSelf;
 
@@ -281,6 +396,7 @@ public sealed class Renderer
             DrawInterface(part, aboveToRoot * RestingView * fit, alpha, _visible);
         }
 
+        PaintDrawn(hides: false);
         (_painter.Listed, _painter.ListedTexts) = (null, null);
         _shown.Clear();
         long missing = 0;
@@ -328,6 +444,7 @@ public sealed class Renderer
             _cover = FindCover(canvases[i].Object, RestingView);
         foreach (var root in canvases)
             DrawInterface(root.Object, RestingView * fit, 1, _visible);
+        PaintDrawn(hides: false);
         _cover = null;
     }
 
@@ -456,6 +573,20 @@ public sealed class Renderer
         catch (Exception e) when (Runtime.Survives(e))
         {
         }
+    }
+
+    /// <summary>
+    /// A graphic queued to be painted, with the clip it is painted in; or, with none, a clip that begins (alpha 1) or ends
+    /// (alpha 0), and then the clip is the rectangle clipped to. Covered indexes the opaque area that it lies under.
+    /// </summary>
+    private struct Drawn(Graphic? graphic, Matrix3x2 transform, float alpha, Rect clip)
+    {
+        public readonly Graphic? Graphic = graphic;
+        public readonly Matrix3x2 Transform = transform;
+        public readonly float Alpha = alpha;
+        public readonly Rect Clip = clip;
+        public int Covered = -1, Bands;
+        public Raster? Raster;
     }
 
     private readonly record struct Queued(

@@ -48,6 +48,35 @@ public sealed class Image : Graphic
         ? !NeedsSprite && CornerRadius == 0
         : Sprite.IsOpaque && Fitted(PaintBox, Sprite).Contains(PaintBox));
 
+    /// <summary>The box as the painter sees it, y down. Nothing that the image draws falls outside it.</summary>
+    internal SKRect DrawnBox => PaintBox;
+
+    /// <summary>The picture that it draws, if drawn with that opacity it may hide what lies behind it.</summary>
+    internal Raster? OpaqueRaster(float alpha) =>
+        Fill < 1 || Color.A < 1 || alpha < 1 || Additive ? null : Sprite?.Raster;
+
+    /// <summary>
+    /// Where, in the painter's coordinates, drawn with that transform and opacity and from that picture (as from
+    /// <see cref="OpaqueRaster"/>), it leaves nothing behind it showing; empty where nowhere.
+    /// </summary>
+    internal SKRect OpaqueArea(Matrix3x2 transform, float alpha, Raster? raster)
+    {
+        if (Fill < 1 || Color.A < 1 || alpha < 1 || Additive)
+            return SKRect.Empty;
+        var box = PaintBox;
+        if (Sprite == null)
+            return NeedsSprite || CornerRadius > 0 ? SKRect.Empty : box;
+        if (raster == null)
+            return SKRect.Empty;
+        var area = Painter.OpaqueArea(Sprite, raster, Fitted(box, Sprite), transform);
+        return Fit == ImageFit.Cover ? SKRect.Intersect(area, box) : area;
+    }
+
+    /// <summary>Whether, drawn with that transform from that picture, it may be drawn in parts, clipped, and every pixel come out the same.</summary>
+    internal bool DrawsInParts(Matrix3x2 transform, Raster? raster) => Sprite == null
+        ? CornerRadius == 0
+        : raster != null && Fit != ImageFit.Cover && Painter.ClipsExactly(Sprite, raster, Fitted(PaintBox, Sprite), transform);
+
     protected internal override void Draw(Painter painter)
     {
         if (Fill <= 0 || (Sprite == null && NeedsSprite))

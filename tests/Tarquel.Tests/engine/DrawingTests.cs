@@ -80,6 +80,30 @@ public class DrawingTests : EngineTest
         Assert.Equal((SKColors.Red, SKColors.Black), (At(picture, 178, 0), At(picture, 182, 0)));
     }
 
+    [Fact]
+    public void What_lies_under_opaque_pictures_drawn_later_is_left_out_with_every_pixel_as_it_was()
+    {
+        static SceneObject Picture(string art, float width, float height, ImageFit fit = ImageFit.Contain) =>
+            new SceneObject().Sized(width, height).With(new Image { Sprite = Art.Get(art), Fit = fit });
+        SceneObject Screen(float alpha) => Canvas.Create("canvas").Faded(alpha).With(
+            Picture("kit/backdrop", Engine.Screen.Width, Engine.Screen.Height, ImageFit.Stretch),
+            Picture("scenery/hunting/3", 672, 232, ImageFit.Cover).At(0, 300),
+            Square(Color.Red).Sized(300, 300).At(-150, -200),
+            new SceneObject().Sized(120, 120).At(-200, 0).Clipped().With(Square(new Color(0, 0, 1)).Sized(400, 400)),
+            Square(Color.Green).Sized(160, 160).At(200, -420).Set<Image>(image => image.CornerRadius = 30),
+            Picture("kit/frame", 480, 720).At(40, -60),
+            Square(Color.Yellow).Sized(200, 200).At(200, -420).Faded(0.6f),
+            Picture("scenery/hunting/2", 300, 200, ImageFit.Cover).At(60, -100),
+            Picture("kit/card", 200, 180).At(-60, -300));
+
+        // Drawn a shade short of opaque, which no pixel shows, nothing counts as covering what lies beneath.
+        Load(() => [Screen(0.9999f)]);
+        using var whole = Draw();
+        Load(() => [Screen(1)]);
+        using var covered = Draw();
+        Assert.Equal(whole.Bytes, covered.Bytes);
+    }
+
     private static SceneObject Square(Color color) => new SceneObject().Sized(200, 200).With(new Image { Color = color });
 
     private static SKColor At(SKBitmap picture, int x, int y) => picture.GetPixel(picture.Width / 2 + x, picture.Height / 2 - y);

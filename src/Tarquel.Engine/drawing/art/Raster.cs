@@ -71,6 +71,12 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
 
     public bool IsOpaque => _info.AlphaType == SKAlphaType.Opaque;
 
+    /// <summary>
+    /// Pixels of the image (not of its picture) that are all fully opaque: the whole of an opaque picture, the inside of a
+    /// panel with a rounded rim; empty where there is none worth knowing of. What is drawn before it there is covered.
+    /// </summary>
+    public SKRectI OpaqueCore { get; private init; }
+
     /// <summary>Null when nothing was painted.</summary>
     public static Raster? Of(XElement body, XElement definitions, SKRect area, float scale, bool trim = true)
     {
@@ -121,10 +127,12 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
             using (var pixmap = new SKPixmap(part, (nint)pixels, rowBytes))
                 part.AlphaType = pixmap.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul;
             using var typed = new SKPixmap(part, (nint)pixels, rowBytes);
+            var core = part.AlphaType == SKAlphaType.Opaque ? SKRectI.Create(painted.Width, painted.Height)
+                : Core(new ReadOnlySpan<uint>(pixels, painted.Width * painted.Height), painted.Width, painted.Height);
             var image = SKImage.FromPixels(typed, FreePixels);
             if (image != null)
                 pixels = null;
-            return image == null ? null : new Raster(image, bounds);
+            return image == null ? null : new Raster(image, bounds) { OpaqueCore = core };
         }
         finally
         {
@@ -349,6 +357,55 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
         return right < 0
             ? SKRectI.Empty
             : new SKRectI(Math.Max(0, left - 2), Math.Max(0, top - 2), Math.Min(width, right + 3), Math.Min(height, bottom + 3));
+    }
+
+    // Grown from the middle along its row and its column, then drawn in from the corners until every pixel in it is opaque.
+    private static SKRectI Core(ReadOnlySpan<uint> pixels, int width, int height)
+    {
+        const int fewest = 96 * 96;
+        if (width * height < fewest || !IsOpaqueAt(pixels, width, width / 2, height / 2))
+            return SKRectI.Empty;
+        int x = width / 2, y = height / 2, left = x, right = x, top = y, bottom = y;
+        while (left > 0 && IsOpaqueAt(pixels, width, left - 1, y))
+            left--;
+        while (right < width - 1 && IsOpaqueAt(pixels, width, right + 1, y))
+            right++;
+        while (top > 0 && IsOpaqueAt(pixels, width, x, top - 1))
+            top--;
+        while (bottom < height - 1 && IsOpaqueAt(pixels, width, x, bottom + 1))
+            bottom++;
+
+        // Insets that fail and that hold: the smallest that holds is searched between them.
+        int failed = -1, held = Math.Min(right - left, bottom - top) / 2;
+        if (!AllOpaque(pixels, width, new SKRectI(left + held, top + held, right + 1 - held, bottom + 1 - held)))
+            return SKRectI.Empty;
+        while (held - failed > 1)
+        {
+            int inset = (failed + held) / 2;
+            if (AllOpaque(pixels, width, new SKRectI(left + inset, top + inset, right + 1 - inset, bottom + 1 - inset)))
+                held = inset;
+            else
+                failed = inset;
+        }
+
+        var core = new SKRectI(left + held, top + held, right + 1 - held, bottom + 1 - held);
+        return (long)core.Width * core.Height < fewest ? SKRectI.Empty : core;
+    }
+
+    private static bool IsOpaqueAt(ReadOnlySpan<uint> pixels, int width, int x, int y) => pixels[y * width + x] >= 0xFF000000u;
+
+    private static bool AllOpaque(ReadOnlySpan<uint> pixels, int width, SKRectI area)
+    {
+        for (int y = area.Top; y < area.Bottom; y++)
+        {
+            foreach (uint pixel in pixels.Slice(y * width + area.Left, area.Width))
+            {
+                if (pixel < 0xFF000000u)
+                    return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>
