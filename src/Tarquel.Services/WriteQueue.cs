@@ -3,8 +3,8 @@ using System.Runtime.ExceptionServices;
 namespace Tarquel.Services;
 
 /// <summary>
-/// The game's writes to disk, done one after another in the order they were handed over. In the window they are done on a thread
-/// of their own, so that a frame never waits for the disk to take a file; elsewhere each is done at once, where it is handed over.
+/// The game's writes to disk, done one after another in the order they were handed over. In the window they are done on another
+/// thread, so that a frame never waits for the disk to take a file; elsewhere each is done at once, where it is handed over.
 /// </summary>
 public sealed class WriteQueue(CompletionQueue completions)
 {
@@ -12,12 +12,12 @@ public sealed class WriteQueue(CompletionQueue completions)
     private readonly object _gate = new();
     private bool _working;
 
-    /// <summary>Set before the first write: whether writes go to a thread of their own.</summary>
+    /// <summary>Set before the first write: whether writes go to another thread.</summary>
     public bool InBackground { get; set; }
 
     /// <summary>
-    /// Does the write, at once or after those handed over before it. On the thread of its own, an exception that escapes the
-    /// write is raised again from the completions.
+    /// Does the write, at once or after those handed over before it. On the other thread, an exception that escapes the write
+    /// is raised again from the completions.
     /// </summary>
     public void Add(Action write)
     {
@@ -35,7 +35,9 @@ public sealed class WriteQueue(CompletionQueue completions)
             _working = true;
         }
 
-        new Thread(WorkThrough) { IsBackground = true, Name = "Writes" }.Start();
+        // A thread of the pool: starting a thread of its own waits until the system runs it, which a busy machine makes a frame's
+        // time or more.
+        ThreadPool.UnsafeQueueUserWorkItem(static queue => queue.WorkThrough(), this, preferLocal: false);
     }
 
     /// <summary>As <see cref="Add"/>, and hands the write's outcome to <paramref name="written"/> on the game's thread.</summary>
@@ -59,7 +61,7 @@ public sealed class WriteQueue(CompletionQueue completions)
 
     private void Answer<T>(Action<T> written, T outcome) => completions.Post(() => written(outcome));
 
-    // The thread ends once nothing is left to write, and the next write starts another.
+    // The work ends once nothing is left to write, and the next write sends more.
     private void WorkThrough()
     {
         while (true)

@@ -17,7 +17,7 @@ public sealed record GameSetup(string DataFolder, GameServices Services, int See
     public bool IsDrawn { get; init; } = true;
 
     /// <summary>
-    /// Whether the save and the saved games' folder are written on a thread of their own, as the window's are, so that no frame
+    /// Whether the save and the saved games' folder are written on another thread, as the window's are, so that no frame
     /// waits for the disk. A write's outcome then comes in a later frame.
     /// </summary>
     public bool WritesInBackground { get; init; }

@@ -72,7 +72,7 @@ public sealed class FolderSavedGames(string folder, WriteQueue writes, Completio
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // Said from the game's thread, as the writes may be on a thread of their own.
+            // Said from the game's thread, as the writes may be on another thread.
             completions.Post(() => log($"Saved games: {error.Message}"));
             return SavedGameStatus.InternalError;
         }
