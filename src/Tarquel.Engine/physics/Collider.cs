@@ -57,7 +57,16 @@ public abstract class Collider : Behaviour
         Touching.Count <= other.Touching.Count ? Holds(Touching, other) : Holds(other.Touching, this);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static bool Holds(List<Collider> colliders, Collider wanted) => IndexIn(colliders, wanted) >= 0;
+    private static bool Holds(List<Collider> colliders, Collider wanted)
+    {
+        foreach (var collider in CollectionsMarshal.AsSpan(colliders))
+        {
+            if (collider == wanted)
+                return true;
+        }
+
+        return false;
+    }
 
     // A search of its own: the runtime's generic one runs its slower code compiled ahead of time through the first battles.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
