@@ -200,7 +200,7 @@ public sealed class Painter
         canvas.DrawImage(raster.ImageFor(Gpu, reduced), box, reduced ? Reduced : Sharp, Tinted(tint));
     }
 
-    private void DrawSliced(Raster raster, Vector4 slice, SKRect box, Color tint)
+    internal void DrawSliced(Raster raster, Vector4 slice, SKRect box, Color tint)
     {
         if (Listed != null)
         {
