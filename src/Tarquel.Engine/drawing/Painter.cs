@@ -307,7 +307,7 @@ public sealed class Painter
             canvas.Restore();
     }
 
-    private void DrawSliced(Raster raster, Vector4 slice, SKRect box, Color tint)
+    internal void DrawSliced(Raster raster, Vector4 slice, SKRect box, Color tint)
     {
         if (Listed != null)
         {

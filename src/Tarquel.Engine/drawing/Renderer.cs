@@ -102,6 +102,11 @@ public sealed class Renderer
         if (gpu != null && !wasHolding && !showing.IsHolding && Unseen(gpu) is { } unseen)
             SharpCopies.ShowWaiting(gpu, unseen, (long)(SharpBytesAFrame * Art.Density * Art.Density));
         _isHolding = showing.IsHolding;
+
+        // While the title stands, the kinds of drawing that later screens make are drawn once where nobody sees, before the clear.
+        if (gpu != null && Runtime.Current.WarmsArt && Scenes.IsFirstStanding && !wasHolding && !showing.IsHolding && DraftTextures.Frame > 1
+            && !Rehearsal.IsDone(gpu))
+            Rehearsal.Next(canvas, Unseen(gpu), gpu);
         (_painter.Canvas, _cover) = (canvas, null);
         canvas.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
         int saved = canvas.Save();

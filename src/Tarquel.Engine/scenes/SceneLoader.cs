@@ -36,6 +36,11 @@ internal sealed class SceneLoader
 
     private bool IsFirst => ActiveIndex < 0;
 
+    private int _firstIndex = -1;
+
+    /// <summary>Whether the scene that came in first stands, with nothing loading.</summary>
+    public bool IsFirstStanding => _load == null && ActiveIndex >= 0 && ActiveIndex == _firstIndex;
+
     public SceneLoad Begin(int buildIndex, bool gradual)
     {
         var scene = Definitions.GetValueOrDefault(buildIndex) ?? throw new ArgumentException($"There is no scene {buildIndex}");
@@ -71,6 +76,8 @@ internal sealed class SceneLoader
         runtime.Contacts.ForgetContacts();
         runtime.Graph.Unload();
         ActiveIndex = load.BuildIndex;
+        if (isFirst)
+            _firstIndex = ActiveIndex;
         runtime.Graph.Enter([.. Definitions[ActiveIndex].Build()]);
         (load.Progress, load.IsDone) = (1, true);
         foreach (var listener in Listeners.ToArray())

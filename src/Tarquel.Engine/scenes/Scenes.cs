@@ -38,6 +38,9 @@ public static class Scenes
     /// <summary>A scene has been asked for and has not taken over yet.</summary>
     public static bool IsLoading => Loader.IsLoading;
 
+    /// <summary>Whether the scene that came in first (the title) stands, with nothing loading.</summary>
+    internal static bool IsFirstStanding => Loader.IsFirstStanding;
+
     private static SceneLoader Loader => Runtime.Current.Loader;
 
     private static SceneGraph Graph => Runtime.Current.Graph;
