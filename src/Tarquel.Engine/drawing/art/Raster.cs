@@ -39,6 +39,7 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
 
     /// <summary>The texture of a picture kept in memory while it is copied into it a strip at a time, and the rows copied so far.</summary>
     private SKSurface? _strips;
+    private GRContext? _stripsOn;
     private int _stripRows;
 
     public static long UnpackedAheadBytes => Interlocked.Read(ref _unpackedAheadBytes);
@@ -266,11 +267,20 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
     /// </summary>
     public bool CopyStrip(GRContext gpu, ref long bytes)
     {
-        if (_packed != null || _movesToTexture || _texture != null || _image == null || (_strips == null && _bytes <= bytes))
+        if (_packed != null || _movesToTexture || _texture != null || _image is not { IsTextureBacked: false } image
+            || (_strips == null && _bytes <= bytes))
             return true;
-        var info = _image.Info;
-        _strips ??= SKSurface.Create(gpu, budgeted: true, info, 0, GRSurfaceOrigin.TopLeft);
-        using var pixmap = _image.PeekPixels();
+        var info = image.Info;
+
+        // Rows copied on another context, which a window before this one had, are begun again.
+        if (!ReferenceEquals(_stripsOn, gpu))
+        {
+            _strips?.Dispose();
+            (_strips, _stripRows, _stripsOn) = (null, 0, gpu);
+        }
+
+        using var pixmap = image.PeekPixels();
+        _strips ??= pixmap == null ? null : SKSurface.Create(gpu, budgeted: true, info, 0, GRSurfaceOrigin.TopLeft);
         if (_strips == null || pixmap == null)
             return true;
         int rows = (int)Math.Clamp(bytes / info.RowBytes, 1, info.Height - _stripRows);
@@ -287,7 +297,7 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
             return false;
         var texture = _strips.Snapshot();
         _strips.Dispose();
-        (_strips, _stripRows) = (null, 0);
+        (_strips, _stripRows, _stripsOn) = (null, 0, null);
         if (texture == null)
             return true;
         (_texture, _isMipmapped, TextureDrawnIn) = (texture, false, DraftTextures.Frame);
