@@ -99,6 +99,11 @@ public sealed class Renderer
         if (gpu != null && !wasHolding && !showing.IsHolding && Unseen(gpu) is { } unseen)
             SharpCopies.ShowWaiting(gpu, unseen, (long)(SharpBytesAFrame * Art.Density * Art.Density));
         _isHolding = showing.IsHolding;
+
+        // Behind the loading panel, a kind a frame, or all that are left as the scene comes in, GL makes the programs that its
+        // first reduced pictures would otherwise wait for.
+        if (gpu != null && Scenes.Coming is { MakesMipmaps: true })
+            MipmapRehearsal.Make(gpu, canvas, all: !Scenes.IsLoading);
         (_painter.Canvas, _cover) = (canvas, null);
         canvas.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
         int saved = canvas.Save();
