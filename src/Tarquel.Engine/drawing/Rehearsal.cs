@@ -210,25 +210,10 @@ internal static class Rehearsal
         }
 
         // Mipmaps made from a texture that had none, as for a picture drawn sharp and later reduced: made by GL, whose own
-        // programs for that differ by the texture's sides.
-        foreach (var (raster, mipmapped) in pictures)
-        {
-            if (mipmapped || raster.Image.AlphaType == SKAlphaType.Opaque || IsPowerOfTwo(raster.Width) != IsPowerOfTwo(raster.Height))
-                continue;
-            var flat = raster;
-            steps.Add(canvas =>
-            {
-                using var image = flat.Image.ToTextureImage(gpu, mipmapped: true, budgeted: false);
-                if (image == null)
-                    return;
-                canvas.SetMatrix(SKMatrix.CreateScale(0.25f, 0.25f));
-                canvas.DrawImage(image, SKRect.Create(flat.Width, flat.Height), Reduced);
-                gpu.Flush();
-            });
-        }
+        // programs for that differ by the texture's sides. A battle that comes in before these are done makes the rest.
+        for (int kind = 0; kind < MipmapRehearsal.KindCount; kind++)
+            steps.Add(canvas => MipmapRehearsal.Make(gpu, canvas, all: false));
     }
-
-    private static bool IsPowerOfTwo(int side) => (side & (side - 1)) == 0;
 
     private static void Set(Painter painter, SKCanvas canvas, float scale, float turn, float alpha, bool additive)
     {

@@ -127,6 +127,11 @@ public sealed class Renderer
         if (gpu != null && Runtime.Current.WarmsArt && Scenes.IsFirstStanding && !wasHolding && !showing.IsHolding && DraftTextures.Frame > 1
             && !Rehearsal.IsDone(gpu))
             Rehearsal.Next(canvas, Unseen(gpu), gpu);
+
+        // Behind the loading panel, a kind a frame, or all that are left as the scene comes in, GL makes the programs that its
+        // first reduced pictures would otherwise wait for.
+        if (gpu != null && Scenes.Coming is { MakesMipmaps: true })
+            MipmapRehearsal.Make(gpu, canvas, all: !Scenes.IsLoading);
         (_painter.Canvas, _cover) = (canvas, null);
         canvas.Clear((Camera.Main?.Background ?? Color.Black).ToSkia());
         int saved = canvas.Save();

@@ -25,6 +25,7 @@ internal sealed class SceneLoader
     private ArtWarmUp? _warmUp;
     private Task? _hotCode;
     private IEnumerable<Rendition>? _afterFirstFrame;
+    private SceneDefinition? _arrived;
 
     public Dictionary<int, SceneDefinition> Definitions { get; } = [];
 
@@ -33,6 +34,9 @@ internal sealed class SceneLoader
     public int ActiveIndex { get; private set; } = -1;
 
     public bool IsLoading => _load != null;
+
+    /// <summary>The scene on its way in, while it loads and in the frame in which it comes in.</summary>
+    public SceneDefinition? Coming => _load is { } load ? Definitions[load.BuildIndex] : _arrived;
 
     private bool IsFirst => ActiveIndex < 0;
 
@@ -55,6 +59,7 @@ internal sealed class SceneLoader
 
     public void Advance()
     {
+        _arrived = null;
         if (_afterFirstFrame != null)
             ArtWarmUp.DraftsAtLeisure(_afterFirstFrame);
         _afterFirstFrame = null;
@@ -78,7 +83,8 @@ internal sealed class SceneLoader
         ActiveIndex = load.BuildIndex;
         if (isFirst)
             _firstIndex = ActiveIndex;
-        runtime.Graph.Enter([.. Definitions[ActiveIndex].Build()]);
+        _arrived = Definitions[ActiveIndex];
+        runtime.Graph.Enter([.. _arrived.Build()]);
         (load.Progress, load.IsDone) = (1, true);
         foreach (var listener in Listeners.ToArray())
             Runtime.Guard(listener, l => l(ActiveIndex));

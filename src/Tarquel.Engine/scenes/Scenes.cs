@@ -6,7 +6,14 @@ namespace Tarquel.Engine;
 /// <param name="Build">Its root objects in start order. The pictures on them, shown or hidden, are prepared without being listed.</param>
 /// <param name="Assets">What its code and pools may show or play later.</param>
 /// <param name="HotCode">The types whose methods marked for <see cref="Engine.HotCode"/> it runs, compiled while it first loads.</param>
-public sealed record SceneDefinition(Func<IEnumerable<SceneObject>> Build, Func<SceneAssets>? Assets = null, IReadOnlyList<Type>? HotCode = null);
+public sealed record SceneDefinition(Func<IEnumerable<SceneObject>> Build, Func<SceneAssets>? Assets = null, IReadOnlyList<Type>? HotCode = null)
+{
+    /// <summary>
+    /// Its frames may reduce pictures of any size that they drew plain before, which then get their mipmaps from their textures;
+    /// GL makes its programs for that while the scene loads (<see cref="MipmapRehearsal"/>).
+    /// </summary>
+    public bool MakesMipmaps { get; init; }
+}
 
 /// <summary>Names of pictures that are shown still, of those that are shown as moving rigs, and of tunes.</summary>
 public sealed record SceneAssets(IEnumerable<string> Stills, IEnumerable<string> Rigs, IEnumerable<string> Tunes)
@@ -40,6 +47,9 @@ public static class Scenes
 
     /// <summary>Whether the scene that came in first (the title) stands, with nothing loading.</summary>
     internal static bool IsFirstStanding => Loader.IsFirstStanding;
+
+    /// <summary>The scene on its way in, while it loads and in the frame in which it comes in.</summary>
+    public static SceneDefinition? Coming => Loader.Coming;
 
     private static SceneLoader Loader => Runtime.Current.Loader;
 

@@ -50,6 +50,22 @@ public class SceneLifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_scene_on_its_way_in_is_known_while_it_loads_and_in_the_frame_in_which_it_comes_in_and_no_longer()
+    {
+        var coming = new SceneDefinition(() => [new SceneObject("new")]) { MakesMipmaps = true };
+        Scenes.Define(3, coming);
+        var load = Scenes.LoadAsync(3);
+        Frames(50);
+        Assert.Same(coming, Scenes.Coming);
+
+        load.AllowActivation = true;
+        Frames(1);
+        Assert.Equal((3, false, true), (Scenes.ActiveIndex, Scenes.IsLoading, ReferenceEquals(coming, Scenes.Coming)));
+        Frames(1);
+        Assert.Null(Scenes.Coming);
+    }
+
+    [Fact]
     public void The_first_scene_shows_at_once_and_its_art_is_made_after_its_first_frame_and_nobody_elses()
     {
         Runtime = new Runtime(seed: 1) { Strict = true, WarmsArt = true };
