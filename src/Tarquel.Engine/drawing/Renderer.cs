@@ -12,27 +12,14 @@ namespace Tarquel.Engine;
 /// </summary>
 public sealed class Renderer
 {
-    /// <summary>
-    /// Bytes of textures that a held frame uploads from pictures unpacked on other threads, at density 1 (the square of the
-    /// density above it), or more where the hold would otherwise not be done in time; a picture that it unpacks itself costs
-    /// four times as much.
-    /// </summary>
-    public const long HeldBytesAFrame = 3 << 20;
+    /// <summary>Pixels that a held frame unpacks into textures itself, at density 1; it uploads four times as many unpacked on other threads.</summary>
+    public const long HeldBytesAFrame = 3 << 19;
 
-    /// <summary>What a texture costs to make beyond its bytes, counted as bytes: a frame of many small pictures pays as much for their number.</summary>
-    private const long TextureCost = 48 << 10;
-
-    /// <summary>The held frames over which a part's uploads are spread, so that a press shows its part within six frames.</summary>
-    private const int SpreadFrames = 4;
-
-    /// <summary>
-    /// Bytes of sharp copies that a frame uploads where nobody sees, at density 1: a quarter of a full screen's backdrop. Above
-    /// it, where a copy moves into a texture when drawn, a whole copy a frame.
-    /// </summary>
-    private const long SharpBytesAFrame = 1 << 20;
+    /// <summary>Bytes of sharp copies that a frame uploads where nobody sees, at density 1: a full screen's backdrop.</summary>
+    private const long SharpBytesAFrame = 4 << 20;
 
     /// <summary>A part held for its pictures kept in memory shows by this many held frames, the frame that shows it included.</summary>
-    private const int MostKeptFrames = SpreadFrames + 1;
+    private const int MostKeptFrames = 3;
 
     /// <summary>A part whose missing pictures are fewer bytes than this shows at once and unpacks them as it is drawn.</summary>
     public const long FewestHeldBytes = 256 << 10;
@@ -62,7 +49,7 @@ public sealed class Renderer
     private Clock _clock = null!;
     private Rect _visible, _clip;
     private int _heldFrames, _heldFrom, _nextAwaited, _nextKept;
-    private long _heldSince, _cacheLimit, _roomMade, _toUpload;
+    private long _heldSince, _cacheLimit, _roomMade;
     private bool _isHolding;
 
     /// <summary>An opaque picture that fills the screen. Nothing is painted until its turn comes.</summary>
@@ -73,13 +60,6 @@ public sealed class Renderer
     /// while a scene loads: the scene that comes in after the loading panel shows as it did.
     /// </summary>
     private Image? _stoodCover;
-
-    /// <summary>
-    /// The cover of the first frame drawn after a scene loaded, its loading panel's: as that goes, the scene that came in shows
-    /// as it did. Whether that frame is still to come.
-    /// </summary>
-    private Image? _loadingCover;
-    private bool _loaded;
 
     /// <summary>
     /// Holds newly shown parts back on a canvas in memory too, as on the GPU: a picture counts as in a texture once this
@@ -141,8 +121,6 @@ public sealed class Renderer
         for (int i = graph.Canvases.Count - 1; i >= 0 && _cover == null; i--)
             _cover = FindCover(graph.Canvases[i].Object, RestingView);
         _stoodCover = Scenes.IsLoading ? null : _cover;
-        if (Scenes.IsLoading || _loaded)
-            (_loadingCover, _loaded) = (_cover, Scenes.IsLoading);
         if (_cover == null)
             DrawWorld(graph, fit);
         foreach (var root in graph.Canvases)
@@ -404,9 +382,9 @@ public sealed class Renderer
 
         showing.NewlyShown(_shown);
 
-        // A cover hidden since reveals what it hid as a newly shown part would, so the whole screen is gone through, the parts
-        // shown with it included: the backdrop under it was not drawn meanwhile either.
-        bool reveals = _stoodCover != null && _stoodCover != _loadingCover && showing.HiddenSince(_stoodCover.Object);
+        // A cover hidden since, with nothing newly shown, reveals what it hid as a newly shown part would, so the whole screen
+        // is gone through.
+        bool reveals = _shown.Count == 0 && _stoodCover != null && showing.HiddenSince(_stoodCover.Object);
         if (_shown.Count == 0 && !reveals)
             return;
         Looks = (Looks.Frames + 1, Looks.Holds);
@@ -462,11 +440,6 @@ public sealed class Renderer
 
         _listed.Clear();
         _texts.Clear();
-        _toUpload = 0;
-        foreach (var (raster, reduced) in _awaited)
-            _toUpload += Cost(raster, reduced, gpu);
-        foreach (var (raster, _) in _kept)
-            _toUpload += raster.Bytes + TextureCost;
 
         showing.Hold();
         Looks = (Looks.Frames, Looks.Holds + 1);
@@ -531,57 +504,39 @@ public sealed class Renderer
         canvas.ResetMatrix();
     }
 
-    // Each held frame takes an even share of what is left over the frames left to spread it on, and at least its own share.
     private void Unpack(GRContext? gpu)
     {
-        int framesLeft = Math.Max(1, SpreadFrames + 1 - _heldFrames);
-        long whole = Math.Max((long)(HeldBytesAFrame * Art.Density * Art.Density), _toUpload / framesLeft), budget = whole;
+        long whole = (long)(HeldBytesAFrame * Art.Density * Art.Density), budget = whole;
         for (; budget > 0 && _nextAwaited < _awaited.Count; _nextAwaited++)
         {
             var (raster, reduced) = _awaited[_nextAwaited];
             if (IsReady(raster, reduced) || !raster.IsPacked)
-            {
-                _toUpload -= Cost(raster, reduced, gpu);
                 continue;
-            }
 
             // Uploading what another thread unpacked costs a fraction of unpacking it here; pictures wait their turn for it.
             if (!raster.IsUnpackedAhead)
                 break;
-            long cost = Cost(raster, reduced, gpu);
-            (budget, _toUpload) = (budget - cost, _toUpload - cost);
+            budget -= raster.TextureBytes(reduced) / (gpu != null ? 4 : 1);
             if (gpu == null)
                 _standIns.Add(raster);
             else if (raster.MakeTexture(gpu, reduced) is { } texture)
                 Upload(gpu, texture, reduced);
         }
 
-        // Then the pictures kept in memory, within what is left of this frame's share, a large one a strip at a time; one that
-        // went since is passed over.
-        for (; gpu != null && _nextAwaited == _awaited.Count && _nextKept < _kept.Count && budget > 0; _nextKept++)
+        // Then the pictures kept in memory, each as a draft unpacked ahead would cost, and only within what is left of this
+        // frame's share; one that went since is passed over.
+        for (; gpu != null && _nextAwaited == _awaited.Count && _nextKept < _kept.Count; _nextKept++)
         {
             var (raster, reduced) = _kept[_nextKept];
             if (raster.Image.Handle == 0)
-            {
-                _toUpload -= raster.Bytes + TextureCost;
                 continue;
-            }
-
-            long left = budget - TextureCost;
-            bool done = reduced || raster.CopyStrip(gpu, ref left);
-            _toUpload -= budget - left;
-            budget = left;
-            if (!done)
+            long cost = raster.Image.Info.BytesSize64 / 4;
+            if (cost > budget && budget < whole)
                 break;
-            if (!raster.HasTexture)
-                (budget, _toUpload) = (budget - raster.Bytes, _toUpload - raster.Bytes);
+            budget -= cost;
             Upload(gpu, raster.ImageFor(gpu, reduced), reduced);
         }
     }
-
-    // A draft unpacked on another thread costs its texture's bytes to upload; one unpacked here, four times as much.
-    private static long Cost(Raster raster, bool reduced, GRContext? gpu) =>
-        raster.TextureBytes(reduced) * (gpu != null ? 1 : 4) + TextureCost;
 
     private SKCanvas? Unseen(GRContext gpu)
     {

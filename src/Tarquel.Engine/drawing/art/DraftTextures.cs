@@ -6,9 +6,7 @@ namespace Tarquel.Engine;
 /// The textures that drafts are drawn from on the GPU, each made once and kept by its draft, so that whether a picture is
 /// ready to draw is known, not guessed from Skia's cache, which counts them. After a frame, while the cache is nearly full,
 /// those drawn longest ago let go of their textures, before Skia would let go of its own that the next frame may need again;
-/// they are unpacked again when next drawn. A large copy kept in memory that was copied into a texture of its own a strip at a
-/// time (<see cref="Raster.CopyStrip"/>) is counted here too, and once it lets go, Skia uploads its pixels again as it would have.
-/// For the thread that draws.
+/// they are unpacked again when next drawn. For the thread that draws.
 /// </summary>
 internal static class DraftTextures
 {

@@ -10,7 +10,6 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
 {
     private static readonly SKImageRasterReleaseDelegate FreePixels = static (pixels, _) => NativeMemory.Free((void*)pixels);
     private static readonly SKColorSpace Srgb = SKColorSpace.CreateSrgb();
-    private static readonly SKPaint StripPaint = new() { BlendMode = SKBlendMode.Src };
 
     /// <summary>Where the thread that draws on the GPU unpacks a compressed copy before it becomes a texture, kept from one to the next.</summary>
     [ThreadStatic]
@@ -30,17 +29,12 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
     private SKImage? _image = Image;
     private bool _movesToTexture;
 
-    /// <summary>The texture that a compressed copy, or a large copy kept in memory, is drawn from on the GPU, and whether it has mipmaps.</summary>
+    /// <summary>The texture that a compressed copy is drawn from on the GPU, and whether it has mipmaps.</summary>
     private SKImage? _texture;
     private bool _isMipmapped;
 
     /// <summary>The unpacking on another thread ahead of <see cref="MakeTexture"/>, until it is done and let go of.</summary>
     private Ahead? _ahead;
-
-    /// <summary>The texture of a picture kept in memory while it is copied into it a strip at a time, and the rows copied so far.</summary>
-    private SKSurface? _strips;
-    private GRContext? _stripsOn;
-    private int _stripRows;
 
     public static long UnpackedAheadBytes => Interlocked.Read(ref _unpackedAheadBytes);
 
@@ -236,14 +230,7 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
         }
 
         if (!_movesToTexture)
-        {
-            // A texture copied a strip at a time has no mipmaps: a drawing that samples them leaves it to Skia, as before.
-            if (_texture == null || reduced)
-                return Image;
-            TextureDrawnIn = DraftTextures.Frame;
-            return _texture;
-        }
-
+            return Image;
         _movesToTexture = false;
         if (Image.ToTextureImage(gpu, mipmapped: reduced, budgeted: true) is { } texture)
         {
@@ -255,55 +242,8 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
         return Image;
     }
 
-    /// <summary>Whether its texture of its own is made: a compressed copy's, or one that a copy kept in memory was copied into.</summary>
+    /// <summary>A compressed copy whose texture is made.</summary>
     public bool HasTexture => _texture != null;
-
-    /// <summary>
-    /// Copies rows of a picture kept in memory into a texture of its own where nobody sees, about as many bytes of them as
-    /// <paramref name="bytes"/> says (at least a row), and takes what it copied from there; once all are copied, drawing on the
-    /// GPU uses that texture while it lasts, and the pixels again once it goes (see <see cref="DraftTextures"/>). So a large
-    /// picture's upload is spread over frames, where Skia would upload it whole in the frame that first draws it. Whether it
-    /// is done: a picture that fits in those bytes, or moves into a texture when drawn, is left to that at once.
-    /// </summary>
-    public bool CopyStrip(GRContext gpu, ref long bytes)
-    {
-        if (_packed != null || _movesToTexture || _texture != null || _image is not { IsTextureBacked: false } image
-            || (_strips == null && _bytes <= bytes))
-            return true;
-        var info = image.Info;
-
-        // Rows copied on another context, which a window before this one had, are begun again.
-        if (!ReferenceEquals(_stripsOn, gpu))
-        {
-            _strips?.Dispose();
-            (_strips, _stripRows, _stripsOn) = (null, 0, gpu);
-        }
-
-        using var pixmap = image.PeekPixels();
-        _strips ??= pixmap == null ? null : SKSurface.Create(gpu, budgeted: true, info, 0, GRSurfaceOrigin.TopLeft);
-        if (_strips == null || pixmap == null)
-            return true;
-        int rows = (int)Math.Clamp(bytes / info.RowBytes, 1, info.Height - _stripRows);
-        using (var strip = new SKPixmap())
-        {
-            if (!pixmap.ExtractSubset(strip, SKRectI.Create(0, _stripRows, info.Width, rows)))
-                return true;
-            using var copy = SKImage.FromPixelCopy(strip);
-            _strips.Canvas.DrawImage(copy, 0, _stripRows, SKSamplingOptions.Default, StripPaint);
-        }
-
-        bytes -= (long)rows * info.RowBytes;
-        if ((_stripRows += rows) < info.Height)
-            return false;
-        var texture = _strips.Snapshot();
-        _strips.Dispose();
-        (_strips, _stripRows, _stripsOn) = (null, 0, null);
-        if (texture == null)
-            return true;
-        (_texture, _isMipmapped, TextureDrawnIn) = (texture, false, DraftTextures.Frame);
-        DraftTextures.Added(this, TextureBytes(false));
-        return true;
-    }
 
     /// <summary>Whether a drawing on the GPU would find its texture made: always, but for a compressed copy.</summary>
     public bool HasTextureFor(bool reduced) => _packed == null || (_texture != null && (_isMipmapped || !reduced));
@@ -355,8 +295,6 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
     public void Dispose()
     {
         DropTexture();
-        _strips?.Dispose();
-        _strips = null;
         FinishUnpackingAhead();
         _image?.Dispose();
         _packed?.Dispose();

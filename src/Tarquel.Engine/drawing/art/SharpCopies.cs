@@ -37,27 +37,17 @@ internal static class SharpCopies
         return true;
     }
 
-    /// <summary>
-    /// Uploads sharp copies that wait, up to about that many bytes and at least one strip, and lets each be drawn from the frame
-    /// after its upload is done, first come first. A copy kept in memory that is larger goes into a texture of its own a strip
-    /// at a time, over as many frames as that takes.
-    /// </summary>
+    /// <summary>Uploads sharp copies that wait, up to that many bytes and at least one, and lets them be drawn from the next frame.</summary>
     public static void ShowWaiting(GRContext gpu, SKCanvas unseen, long bytes)
     {
         while (Waiting.Count > 0 && bytes > 0)
         {
-            var rendition = Waiting[0];
+            var rendition = Waiting[^1];
+            Waiting.RemoveAt(Waiting.Count - 1);
             if (rendition.SharpToShow() is not Raster sharp)
-            {
-                Waiting.RemoveAt(0);
                 continue;
-            }
-
-            if (!sharp.CopyStrip(gpu, ref bytes))
-                return;
-            Waiting.RemoveAt(0);
             var image = sharp.ImageFor(gpu, reduced: false);
-            bytes -= sharp.HasTexture ? 0 : image.Info.BytesSize64;
+            bytes -= image.Info.BytesSize64;
             unseen.DrawImage(image, SKRect.Create(1, 1), SKSamplingOptions.Default);
             rendition.SharpShown();
         }
