@@ -17,7 +17,11 @@ internal static class Rehearsal
 
     private static readonly SKSamplingOptions Nearest = SKSamplingOptions.Default;
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
-    private static readonly Color Tint = new(0.8f, 0.6f, 0.4f);
+    private static readonly Color[] Tints = [Color.White, new(0.8f, 0.6f, 0.4f)];
+    private static readonly float[] Turns = [0, 0.3f];
+
+    // Whole or faded, covering or adding light.
+    private static readonly (float Alpha, bool Additive)[] Blends = [(1, false), (1, true), (0.5f, false), (0.5f, true)];
 
     private static GRContext? _gpu;
     private static List<Action<SKCanvas>>? _steps;
@@ -88,62 +92,35 @@ internal static class Rehearsal
         // adding light, upright or turned.
         foreach (var (raster, mipmapped) in pictures)
         {
-            foreach (bool reduced in (ReadOnlySpan<bool>)[false, true])
+            foreach (float scale in mipmapped ? (float[])[1, 0.25f] : [1])
             {
-                if (reduced && !mipmapped)
-                    continue;
-                foreach (var tint in (ReadOnlySpan<Color>)[Color.White, Tint])
+                foreach (var (tint, (alpha, additive), turn) in Looks(Tints, Blends, Turns))
                 {
-                    foreach (float alpha in (ReadOnlySpan<float>)[1, 0.5f])
+                    steps.Add(canvas =>
                     {
-                        foreach (bool additive in (ReadOnlySpan<bool>)[false, true])
-                        {
-                            foreach (float turn in (ReadOnlySpan<float>)[0, 0.3f])
-                            {
-                                steps.Add(canvas =>
-                                {
-                                    Set(painter, canvas, reduced ? 0.25f : 1, turn, alpha, additive);
-                                    painter.DrawRaster(raster, tint);
-                                });
-                            }
-                        }
-                    }
+                        Set(painter, canvas, scale, turn, alpha, additive);
+                        painter.DrawRaster(raster, tint);
+                    });
                 }
             }
         }
 
         // Sliced panels.
-        foreach (var (raster, mipmapped) in pictures)
+        foreach (var (raster, _) in pictures.Where(picture => !picture.Mipmapped))
         {
-            if (mipmapped)
-                continue;
-            foreach (var tint in (ReadOnlySpan<Color>)[Color.White, Tint])
+            foreach (var (tint, (alpha, additive), _) in Looks(Tints, Blends, [0]))
             {
-                foreach (float alpha in (ReadOnlySpan<float>)[1, 0.5f])
+                steps.Add(canvas =>
                 {
-                    foreach (bool additive in (ReadOnlySpan<bool>)[false, true])
-                    {
-                        steps.Add(canvas =>
-                        {
-                            Set(painter, canvas, 1, 0, alpha, additive);
-                            painter.DrawSliced(raster, new Vector4(3), SKRect.Create(2, 2, 30, 20), tint);
-                        });
-                    }
-                }
+                    Set(painter, canvas, 1, 0, alpha, additive);
+                    painter.DrawSliced(raster, new Vector4(3), SKRect.Create(2, 2, 30, 20), tint);
+                });
             }
         }
 
         // Boxes, rounded boxes, pills and circles, and lines along an axis and across.
-        foreach (float alpha in (ReadOnlySpan<float>)[1, 0.5f])
-        {
-            foreach (bool additive in (ReadOnlySpan<bool>)[false, true])
-            {
-                foreach (float turn in (ReadOnlySpan<float>)[0, 0.3f])
-                {
-                    steps.Add(canvas => Shapes(painter, canvas, turn, alpha, additive));
-                }
-            }
-        }
+        foreach (var (_, (alpha, additive), turn) in Looks([Color.White], Blends, Turns))
+            steps.Add(canvas => Shapes(painter, canvas, turn, alpha, additive));
 
         // Text, filled and outlined, in both fonts.
         var texts = new List<SKTextBlob>();
@@ -154,19 +131,13 @@ internal static class Rehearsal
                 continue;
             Made.Add(blob);
             texts.Add(blob);
-            foreach (float alpha in (ReadOnlySpan<float>)[1, 0.5f])
+            foreach (var ((alpha, additive), stroke) in Blends.SelectMany(blend => ((float[])[0, 4]).Select(stroke => (blend, stroke))))
             {
-                foreach (bool additive in (ReadOnlySpan<bool>)[false, true])
+                steps.Add(canvas =>
                 {
-                    foreach (float stroke in (ReadOnlySpan<float>)[0, 4])
-                    {
-                        steps.Add(canvas =>
-                        {
-                            Set(painter, canvas, 1, 0, alpha, additive);
-                            painter.DrawText(blob, 4, 30, painter.Shape(Color.White, stroke));
-                        });
-                    }
-                }
+                    Set(painter, canvas, 1, 0, alpha, additive);
+                    painter.DrawText(blob, 4, 30, painter.Shape(Color.White, stroke));
+                });
             }
         }
 
@@ -214,6 +185,11 @@ internal static class Rehearsal
         for (int kind = 0; kind < MipmapRehearsal.KindCount; kind++)
             steps.Add(canvas => MipmapRehearsal.Make(gpu, canvas, all: false));
     }
+
+    // Every tint with every blend at every turn, in that order.
+    private static IEnumerable<(Color Tint, (float Alpha, bool Additive) Blend, float Turn)> Looks(
+        Color[] tints, (float, bool)[] blends, float[] turns) =>
+        from tint in tints from blend in blends from turn in turns select (tint, blend, turn);
 
     private static void Set(Painter painter, SKCanvas canvas, float scale, float turn, float alpha, bool additive)
     {

@@ -10,7 +10,7 @@ public sealed record SceneDefinition(Func<IEnumerable<SceneObject>> Build, Func<
 {
     /// <summary>
     /// Its frames may reduce pictures of any size that they drew plain before, which then get their mipmaps from their textures;
-    /// GL makes its programs for that while the scene loads (<see cref="MipmapRehearsal"/>).
+    /// GL's programs for that are made while the scene loads, where the title's rehearsal has not made them (<see cref="MipmapRehearsal"/>).
     /// </summary>
     public bool MakesMipmaps { get; init; }
 }

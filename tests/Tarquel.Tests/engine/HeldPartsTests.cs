@@ -12,8 +12,7 @@ public class HeldPartsTests : HeldScreenTest
         button.Clicked += () => clicks++;
 
         // A copy of its own, whose draft no other test has drawn: a full screen's backdrop, hidden behind the home screen.
-        Scenes.Define(0, new SceneDefinition(() => [new SceneObject()]));
-        Scenes.Define(1, new SceneDefinition(() =>
+        Enter(() =>
         {
             home = new SceneObject("home").Sized(Screen.Width, Screen.Height).With(new Image { Color = Color.Green });
             panel = new SceneObject("panel").Sized(Screen.Width, Screen.Height)
@@ -22,11 +21,7 @@ public class HeldPartsTests : HeldScreenTest
                 .With(new SceneObject("button").Sized(200, 200).With(button));
             panel.SetActive(false);
             return [Canvas.Create("canvas").With(home, panel)];
-        }));
-        Scenes.Load(0);
-        Frames(2);
-        Scenes.Load(1);
-        Frames(2);
+        });
         var renderer = new Renderer { HoldsWithoutGpu = true };
         using var before = Draw(renderer);
 
@@ -51,10 +46,6 @@ public class HeldPartsTests : HeldScreenTest
         home.SetActive(true);
         Frames(1);
         Draw(renderer).Dispose();
-        panel.SetActive(true);
-        Frames(1);
-        using var again = Draw(renderer);
-        Assert.Equal(held, renderer.HeldFrames);
-        Assert.False(again.Bytes.AsSpan().SequenceEqual(before.Bytes));
+        ShowsAtOnce(renderer, before, () => panel.SetActive(true));
     }
 }

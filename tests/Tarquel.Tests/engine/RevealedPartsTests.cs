@@ -9,19 +9,14 @@ public class RevealedPartsTests : HeldScreenTest
         SceneObject map = null!, cover = null!;
 
         // A copy of its own, whose draft no other test has drawn, hidden as the scene loads so that only its draft is made.
-        Scenes.Define(0, new SceneDefinition(() => [new SceneObject()]));
-        Scenes.Define(1, new SceneDefinition(() =>
+        Enter(() =>
         {
             map = new SceneObject("map").Sized(Screen.Width, Screen.Height)
                 .With(new Image { Sprite = Art.Inspect("kit/backdrop"), Fit = ImageFit.Stretch });
             map.SetActive(false);
             cover = new SceneObject("cover").Sized(Screen.Width, Screen.Height).With(new Image { Color = Color.Green });
             return [Canvas.Create("canvas").With(map, cover)];
-        }));
-        Scenes.Load(0);
-        Frames(2);
-        Scenes.Load(1);
-        Frames(2);
+        });
 
         // The map is shown before anything is drawn, under an opaque cover drawn in its place, so its draft is never drawn.
         map.SetActive(true);
@@ -44,10 +39,6 @@ public class RevealedPartsTests : HeldScreenTest
         cover.SetActive(true);
         Frames(1);
         Draw(renderer).Dispose();
-        cover.SetActive(false);
-        Frames(1);
-        using var again = Draw(renderer);
-        Assert.Equal(held, renderer.HeldFrames);
-        Assert.False(again.Bytes.AsSpan().SequenceEqual(covered.Bytes));
+        ShowsAtOnce(renderer, covered, () => cover.SetActive(false));
     }
 }
