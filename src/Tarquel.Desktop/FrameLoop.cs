@@ -11,7 +11,7 @@ internal sealed unsafe class FrameLoop(Runtime runtime, GameWindow window, Audio
 
     private const int MinimisedPollMilliseconds = 200;
 
-    private readonly Renderer _renderer = new();
+    private readonly Renderer _renderer = new() { KeepsHeldScreen = true };
     private readonly FramePacer _pacer = new();
     private volatile bool _isClosing;
     private bool _isMinimised, _hasShown;
@@ -45,8 +45,7 @@ internal sealed unsafe class FrameLoop(Runtime runtime, GameWindow window, Audio
         runtime.Frame(seconds);
         window.AcceptText(runtime.Input.Focus != null);
         window.ShowHand(runtime.Input.IsOverButton);
-        window.Draw(_renderer);
-        window.Surface.Present();
+        window.Show(_renderer);
         audio?.Feed(runtime.Mixer, seconds);
         if (!_hasShown)
         {

@@ -93,10 +93,25 @@ internal sealed unsafe class GameWindow : IDisposable
         return Vector2.Transform(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window), fromPixels);
     }
 
+    /// <summary>Draws the frame and shows it, or leaves the frame before on screen where the renderer drew nothing new.</summary>
+    public void Show(Renderer renderer)
+    {
+        Draw(renderer);
+        Present(renderer);
+    }
+
     public void Draw(Renderer renderer)
     {
         var size = PixelSize;
         renderer.Draw(Surface.CanvasOf(size), size.Width, size.Height);
+    }
+
+    public void Present(Renderer renderer)
+    {
+        if (renderer.DrewNothing)
+            Surface.Submit();
+        else
+            Surface.Present();
     }
 
     public void ShowHand(bool shown)

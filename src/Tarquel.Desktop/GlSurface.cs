@@ -89,11 +89,17 @@ internal sealed unsafe class GlSurface : IDisposable
 
     public void Present()
     {
+        Submit();
+        SDL_GL_SwapWindow(_window);
+        NativeHeap.FrameShown();
+    }
+
+    /// <summary>Hands GL what was drawn, uploads and all, and shows nothing new: the window goes on showing the frame before.</summary>
+    public void Submit()
+    {
         long began = Stopwatch.GetTimestamp();
         _skia.Flush();
         FlushTime = Stopwatch.GetElapsedTime(began);
-        SDL_GL_SwapWindow(_window);
-        NativeHeap.FrameShown();
     }
 
     public void Dispose()

@@ -29,6 +29,9 @@ public sealed class Renderer
 
     private const double MostHeldMilliseconds = 250;
 
+    /// <summary>How long a held frame that draws nothing waits for a picture still being unpacked: a frame at 60 a second.</summary>
+    private const int LongestWait = 16;
+
     private static readonly Matrix3x2 RestingView =
         Matrix3x2.CreateScale(Screen.PixelsPerUnit, -Screen.PixelsPerUnit) * Matrix3x2.CreateTranslation(Screen.Size / 2);
 
@@ -50,7 +53,8 @@ public sealed class Renderer
     private Rect _visible, _clip;
     private int _heldFrames, _heldFrom, _nextAwaited, _nextKept;
     private long _heldSince, _cacheLimit, _roomMade;
-    private bool _isHolding;
+    private bool _isHolding, _drewWorld;
+    private (int Width, int Height) _drawnSize;
 
     /// <summary>An opaque picture that fills the screen. Nothing is painted until its turn comes.</summary>
     private Image? _cover;
@@ -66,6 +70,16 @@ public sealed class Renderer
     /// renderer has unpacked it ahead. For inspection.
     /// </summary>
     public bool HoldsWithoutGpu { get; init; }
+
+    /// <summary>
+    /// For a window that goes on showing the frame it was last given until it is given another: a frame that holds a part back
+    /// draws nothing, and only uploads the part's pictures, where the screen as it stood would be drawn again as it was. Only
+    /// for a screen of the interface alone: a world drawn under it goes on moving.
+    /// </summary>
+    public bool KeepsHeldScreen { get; init; }
+
+    /// <summary>The frame just drawn left the canvas as it was, and the window need show nothing new.</summary>
+    public bool DrewNothing { get; private set; }
 
     /// <summary>Frames so far in which a newly shown part was held back. For inspection.</summary>
     public int HeldFrames { get; private set; }
@@ -103,6 +117,19 @@ public sealed class Renderer
             SharpCopies.ShowWaiting(gpu, unseen, (long)(SharpBytesAFrame * Art.Density * Art.Density));
         _isHolding = showing.IsHolding;
 
+        // A frame held after the first draws the screen as the frame before it stood, which the window still shows.
+        DrewNothing = KeepsHeldScreen && wasHolding && showing.IsHolding && !_drewWorld && _drawnSize == (width, height);
+        if (DrewNothing)
+        {
+            if (gpu != null)
+                DraftTextures.Trim(gpu, _heldFrom);
+            SharpCopies.Trim();
+            UnpackedDrafts.RestIdle(Runtime.Current.DraftsStayUnpacked);
+            return;
+        }
+
+        _drawnSize = (width, height);
+
         // While the title stands, the kinds of drawing that later screens make are drawn once where nobody sees, before the clear.
         if (gpu != null && Runtime.Current.WarmsArt && Scenes.IsFirstStanding && !wasHolding && !showing.IsHolding && DraftTextures.Frame > 1
             && !Rehearsal.IsDone(gpu))
@@ -121,6 +148,7 @@ public sealed class Renderer
         for (int i = graph.Canvases.Count - 1; i >= 0 && _cover == null; i--)
             _cover = FindCover(graph.Canvases[i].Object, RestingView);
         _stoodCover = Scenes.IsLoading ? null : _cover;
+        _drewWorld = false;
         if (_cover == null)
             DrawWorld(graph, fit);
         foreach (var root in graph.Canvases)
@@ -183,6 +211,7 @@ public sealed class Renderer
         var fromPixels = Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit, -1 / Screen.PixelsPerUnit);
         foreach (var item in _world)
             Paint(item.Graphic, fromPixels * item.ToWorld * ViewAt(-item.Key.Nearness, graph.Cameras) * fit, item.Alpha);
+        _drewWorld = _world.Count > 0;
         _world.Clear();
     }
 
@@ -376,7 +405,7 @@ public sealed class Renderer
             if ((drafted && (_nextKept == _kept.Count || _heldFrames >= MostKeptFrames)) || isLate)
                 StopHolding(showing);
             else
-                Unpack(gpu);
+                Unpack(gpu, waits: KeepsHeldScreen && !_drewWorld);
             return;
         }
 
@@ -504,7 +533,11 @@ public sealed class Renderer
         canvas.ResetMatrix();
     }
 
-    private void Unpack(GRContext? gpu)
+    /// <param name="waits">
+    /// Whether the frame waits for the pictures still being unpacked, up to a frame's time each, as it draws nothing else: its
+    /// share is then uploaded in as many frames as on a screen drawn again, however quick the frames.
+    /// </param>
+    private void Unpack(GRContext? gpu, bool waits)
     {
         long whole = (long)(HeldBytesAFrame * Art.Density * Art.Density), budget = whole;
         for (; budget > 0 && _nextAwaited < _awaited.Count; _nextAwaited++)
@@ -514,7 +547,7 @@ public sealed class Renderer
                 continue;
 
             // Uploading what another thread unpacked costs a fraction of unpacking it here; pictures wait their turn for it.
-            if (!raster.IsUnpackedAhead)
+            if (!raster.IsUnpackedAhead && !(waits && raster.AwaitUnpackedAhead(LongestWait)))
                 break;
             budget -= raster.TextureBytes(reduced) / (gpu != null ? 4 : 1);
             if (gpu == null)

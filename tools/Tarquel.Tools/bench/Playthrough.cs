@@ -19,7 +19,7 @@ internal sealed class Playthrough(int height, int drawsEvery = 1)
     ];
 
     private readonly GameWindow _window = new(height);
-    private readonly Renderer _renderer = new();
+    private readonly Renderer _renderer = new() { KeepsHeldScreen = true };
     private readonly float[] _sound = new float[2 * AudioMixer.SampleRate / 60];
     private readonly PlayLog _log = new();
     private string _step = "title";
@@ -139,7 +139,7 @@ internal sealed class Playthrough(int height, int drawsEvery = 1)
         double drawing = Samples.MillisecondsSince(began) - rules;
         _memory?.AfterDrawing();
         if (draws)
-            _window.Surface.Present();
+            _window.Present(_renderer);
         double flush = draws ? _window.Surface.FlushTime.TotalMilliseconds : 0;
         _memory?.AfterShowing(_step);
         long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;

@@ -51,6 +51,9 @@ internal sealed unsafe record Raster(SKImage Image, SKRect Bounds) : IPixels
     /// <summary>Whether <see cref="UnpackAhead"/> has done its work, or was never asked to.</summary>
     public bool IsUnpackedAhead => _ahead?.Work.IsCompleted ?? true;
 
+    /// <summary>Waits up to that long for <see cref="UnpackAhead"/> to be done; whether it is.</summary>
+    public bool AwaitUnpackedAhead(int milliseconds) => _ahead is not { } ahead || ((IAsyncResult)ahead.Work).AsyncWaitHandle.WaitOne(milliseconds);
+
     /// <summary>
     /// Unpacks a compressed copy's pixels on another thread, for the thread that draws to upload; the packed bytes never change,
     /// and the pixels unpacked there are their own. The packed bytes are let go of only once that thread is done with them.
