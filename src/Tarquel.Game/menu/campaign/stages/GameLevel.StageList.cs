@@ -13,12 +13,8 @@ public sealed partial class GameLevel
     public void ShowMajorStoryBtn()
     {
         var (dayButtons, chapterButtons) = (uI_MainMenu.UI_PnlBtnDays, uI_MainMenu.UI_BtnMajorStories);
-
-        // The open days are shown and the rest hidden, each button once: hidden and shown again, an open day's button would go
-        // through its components twice, a hundred buttons and more in the frame that opens the campaign.
-        int chapters = ShowMajorStoryButtonNumber(out int shown);
-        for (int i = shown; i < dayButtons.Count; i++)
-            dayButtons[i].SetActive(false);
+        dayButtons.ForEach(button => button.SetActive(false));
+        int chapters = ShowMajorStoryButtonNumber();
         for (int i = 0; i < chapterButtons.Count; i++)
             chapterButtons[i].SetActive(defendDifficultly == difficultly.Normal && i < chapters);
 
@@ -29,25 +25,21 @@ public sealed partial class GameLevel
     }
 
     /// <summary>The chapter that the Normal campaign has reached, or 0 during the first. Draws the day buttons on the way.</summary>
-    public int ShowMajorStoryButtonNumber() => ShowMajorStoryButtonNumber(out _);
-
-    /// <param name="shown">How many day buttons, from the first, it showed.</param>
-    private int ShowMajorStoryButtonNumber(out int shown)
+    public int ShowMajorStoryButtonNumber()
     {
         int chapter = Chapters.Of(playerPref_Player.day);
-        ShowDayListButton(chapter == 1 || playerPref_Player.majorDay == chapter, defendDifficultly, out shown);
+        ShowDayListButton(chapter == 1 || playerPref_Player.majorDay == chapter, defendDifficultly);
         return chapter == 1 ? 0 : chapter;
     }
 
     /// <summary>On Normal the newest day stays hidden until its chapter's story has been seen.</summary>
-    private void ShowDayListButton(bool isMajorStoryShowed, difficultly difficultly, out int shown)
+    public void ShowDayListButton(bool isMajorStoryShowed, difficultly difficultly)
     {
         var buttons = uI_MainMenu.UI_PnlBtnDays;
         var color = DifficultyColors[(int)difficultly];
         int heldBack = difficultly == difficultly.Normal && !isMajorStoryShowed ? 1 : 0;
-        shown = Math.Clamp(playerPref_Player.UnlockedDay((int)difficultly) - heldBack, 0, buttons.Count);
-        for (int i = 0; i < shown; i++)
-            buttons[i].Tinted(color).SetActive(true);
+        foreach (var button in buttons.Take(playerPref_Player.UnlockedDay((int)difficultly) - heldBack))
+            button.Tinted(color).SetActive(true);
 
         // Hard ends early: the button after its last day is locked.
         var lockable = buttons[LastDayOfHard];
