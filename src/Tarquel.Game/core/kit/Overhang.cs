@@ -34,15 +34,33 @@ public sealed class CoversOverhangs : Behaviour
 
     protected override void OnDisable() => Refresh();
 
+    // Plain loops: the first dialog of a process to open ran the queries' code for the first time, a millisecond and more.
     private static void Refresh()
     {
-        var shown = InScene.Covers.Where(cover => !cover.IsDestroyed && cover.Object.ActiveInHierarchy).ToList();
+        var shown = new List<SceneObject>();
+        foreach (var cover in InScene.Covers)
+        {
+            if (!cover.IsDestroyed && cover.Object.ActiveInHierarchy)
+                shown.Add(cover.Object);
+        }
+
         foreach (var overhang in InScene.Overhangs)
         {
             var part = overhang.Object;
             if (!part.IsDestroyed)
-                overhang.Cover(shown.Any(cover => !part.IsWithin(cover.Object) && cover.Object.LiesInFrontOf(part)));
+                overhang.Cover(IsCovered(part, shown));
         }
+    }
+
+    private static bool IsCovered(SceneObject part, List<SceneObject> shown)
+    {
+        foreach (var cover in shown)
+        {
+            if (!part.IsWithin(cover) && cover.LiesInFrontOf(part))
+                return true;
+        }
+
+        return false;
     }
 }
 

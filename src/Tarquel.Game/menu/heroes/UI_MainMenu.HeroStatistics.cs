@@ -29,9 +29,21 @@ public sealed partial class UI_MainMenu
     {
         var record = playerPref_Player;
         heroEquipSlots = [.. GearOf(heroID).Pieces];
-        heroAtkSpeed = record.heroAtkSpeed[heroID] + heroEquipSlots.Sum(piece => piece?.aspd ?? 0);
-        heroBaseAtk = record.heroBaseAtk[heroID] + heroEquipSlots.Sum(piece => piece?.attack ?? 0);
-        heroMaxAtk = record.heroMaxAtk[heroID] + heroEquipSlots.Sum(piece => piece?.maxAttack ?? 0);
+
+        // Plain loops: a query summing figures would be compiled in the frame that opens the expeditions. The speeds add up in
+        // double and are rounded once, as such a query adds them.
+        double speed = 0;
+        int attack = 0, maxAttack = 0;
+        foreach (var piece in heroEquipSlots)
+        {
+            speed += piece?.aspd ?? 0;
+            attack = checked(attack + (piece?.attack ?? 0));
+            maxAttack = checked(maxAttack + (piece?.maxAttack ?? 0));
+        }
+
+        heroAtkSpeed = record.heroAtkSpeed[heroID] + (float)speed;
+        heroBaseAtk = record.heroBaseAtk[heroID] + attack;
+        heroMaxAtk = record.heroMaxAtk[heroID] + maxAttack;
         heroMultiAttack = record.heroMultiAttack[heroID];
     }
 

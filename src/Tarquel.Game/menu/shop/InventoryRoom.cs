@@ -10,7 +10,7 @@ public static class InventoryRoom
     public static bool HoldsEquipment(PlayerPref_Player record, IEnumerable<Goods> lines)
     {
         int pieces = 0;
-        foreach (var line in lines)
+        foreach (var line in Goods.Lined(lines))
         {
             if (line.Kind == GoodsKind.Equipment)
                 pieces = checked(pieces + line.Amount);
@@ -21,9 +21,10 @@ public static class InventoryRoom
 
     public static bool HoldsItems(PlayerPref_Player record, IEnumerable<Goods> lines)
     {
-        int free = FreeCells(record.playerItemsInventory);
-        var stacks = new HashSet<int>(record.playerItemsInventory);
-        foreach (var line in lines)
+        int[] cells = record.playerItemsInventory;
+        int free = FreeCells(cells);
+        List<int>? added = null;
+        foreach (var line in Goods.Lined(lines))
         {
             if (line.Kind != GoodsKind.Item)
                 continue;
@@ -32,8 +33,11 @@ public static class InventoryRoom
             {
                 if (free <= 1)
                     return false;
-                if (stacks.Add(line.Id))
+                if (!Stacks(cells, added, line.Id))
+                {
+                    (added ??= []).Add(line.Id);
                     free--;
+                }
             }
         }
 
@@ -46,10 +50,32 @@ public static class InventoryRoom
     /// <summary>Whether paying the goods now would give anything: resources always find room, the rest only where a bag has some.</summary>
     public static bool PaysAny(PlayerPref_Player record, IEnumerable<Goods> lines)
     {
-        foreach (var goods in lines)
+        foreach (var goods in Goods.Lined(lines))
         {
             if (goods.Amount > 0 && (goods.Kind == GoodsKind.Resource || (goods.Id > 0 && Holds(record, goods with { Amount = 1 }))))
                 return true;
+        }
+
+        return false;
+    }
+
+    // Whether the item already has a stack, in the inventory or among those that the goods start. Plain loops, where a set of
+    // numbers would be compiled on the spot.
+    private static bool Stacks(int[] cells, List<int>? added, int id)
+    {
+        foreach (int cell in cells)
+        {
+            if (cell == id)
+                return true;
+        }
+
+        if (added != null)
+        {
+            foreach (int stack in added)
+            {
+                if (stack == id)
+                    return true;
+            }
         }
 
         return false;

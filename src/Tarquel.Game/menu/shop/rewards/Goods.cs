@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tarquel.Game;
 
 /// <summary>The values are those of <see cref="UI_EnemyPanelInfo.typesID"/>.</summary>
@@ -31,6 +33,17 @@ public readonly record struct Goods(GoodsKind Kind, int Id, int Amount)
     /// <summary>The lines of two parallel lists.</summary>
     public static IEnumerable<Goods> Of(GoodsKind kind, IEnumerable<int> ids, IEnumerable<int> amounts) =>
         ids.Zip(amounts, (id, amount) => new Goods(kind, id, amount));
+
+    /// <summary>
+    /// The lines side by side, for plain loops: walking a list or an array of goods through its interface runs code that is
+    /// compiled on the spot, in the frame of a reward's first claim.
+    /// </summary>
+    public static ReadOnlySpan<Goods> Lined(IEnumerable<Goods> lines) => lines switch
+    {
+        Goods[] array => array,
+        List<Goods> list => CollectionsMarshal.AsSpan(list),
+        _ => lines.ToArray(),
+    };
 
     public static Goods[] Of(Reward reward) =>
     [

@@ -34,7 +34,7 @@ public sealed partial class UI_MainMenu
     public void GrantReward(params IEnumerable<Goods> lines)
     {
         UI_PnlOpenChest.SetActive(true);
-        foreach (var line in lines)
+        foreach (var line in Goods.Lined(lines))
         {
             var given = line.GiveTo(playerPref_Player);
             if (given.Amount > 0)

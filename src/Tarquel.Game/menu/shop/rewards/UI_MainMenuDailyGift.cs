@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tarquel.Game;
 
 /// <summary>The gift chest, which fills twice a day and grows richer the more often it has been opened.</summary>
@@ -66,7 +68,8 @@ public sealed partial class UI_MainMenuDailyGift : UI_MainMenuBase
     }
 
     // Resources are drawn before items, line by line, and the drawing stops once the tier's number of kinds is reached. Plain
-    // loops, as generic queries over the goods would be compiled in the frame of the first claim.
+    // loops, as generic queries over the goods would be compiled in the frame of the first claim, and the chances are read as a
+    // span, as a list of floats is.
     private static List<Goods> Roll(DailyGift tier)
     {
         var chest = new List<Goods>();
@@ -79,10 +82,11 @@ public sealed partial class UI_MainMenuDailyGift : UI_MainMenuBase
     /// <summary>True once the chest is full.</summary>
     private static bool Draw(List<Goods> chest, DailyGift tier, GoodsKind kind, List<int> ids, List<int> amounts, List<float> chances)
     {
-        int lines = Math.Min(Math.Min(ids.Count, amounts.Count), chances.Count);
+        var chance = CollectionsMarshal.AsSpan(chances);
+        int lines = Math.Min(Math.Min(ids.Count, amounts.Count), chance.Length);
         for (int i = 0; i < lines; i++)
         {
-            if (!(Rng.Game.Range(1f, 100f) < chances[i]))
+            if (!(Rng.Game.Range(1f, 100f) < chance[i]))
                 continue;
             chest.Add(new Goods(kind, ids[i], amounts[i]));
             if (chest.Count == tier.maxKindOfItemsToGive)
