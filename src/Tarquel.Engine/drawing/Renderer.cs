@@ -36,6 +36,7 @@ public sealed class Renderer
         Matrix3x2.CreateScale(Screen.PixelsPerUnit, -Screen.PixelsPerUnit) * Matrix3x2.CreateTranslation(Screen.Size / 2);
 
     private readonly Painter _painter = new();
+    private readonly ResizedLetters _resized = new();
     private readonly List<Queued> _world = [];
     private readonly List<SceneObject> _shown = [];
     private readonly List<(Raster Raster, bool Reduced)> _listed = [], _awaited = [], _kept = [];
@@ -80,6 +81,12 @@ public sealed class Renderer
 
     /// <summary>The frame just drawn left the canvas as it was, and the window need show nothing new.</summary>
     public bool DrewNothing { get; private set; }
+
+    /// <summary>
+    /// Rasterises the letters of labels drawn at a new size on other threads on a canvas in memory too, as on the GPU. For
+    /// inspection.
+    /// </summary>
+    public bool RasterisesLettersWithoutGpu { get; init; }
 
     /// <summary>Frames so far in which a newly shown part was held back. For inspection.</summary>
     public int HeldFrames { get; private set; }
@@ -282,6 +289,9 @@ public sealed class Renderer
         var drawn = CollectionsMarshal.AsSpan(_drawn);
         if (hides && _painter.Listed == null)
             FindCovered(drawn);
+        if (hides && _painter.Listed == null && (_painter.Gpu != null || RasterisesLettersWithoutGpu))
+            NoteResized(drawn);
+
         foreach (ref readonly var item in drawn)
         {
             if (item.Graphic is { } graphic)
@@ -302,8 +312,26 @@ public sealed class Renderer
             }
         }
 
+        _resized.Wait();
         _drawn.Clear();
         _opaque.Clear();
+    }
+
+    // The letters of labels drawn at a new size are rasterised on other threads while the frame is painted.
+    private void NoteResized(Span<Drawn> drawn)
+    {
+        // A frame whose painting failed may have left its helpers running.
+        _resized.Wait();
+        var cover = _cover;
+        foreach (ref readonly var item in drawn)
+        {
+            if (item.Graphic == cover)
+                cover = null;
+            if (cover == null && item.Graphic is Label label)
+                _resized.Note(_painter, label, item.Transform, item.Alpha);
+        }
+
+        _resized.Start();
     }
 
     // From the last drawn to the first: what each image covers, and whether what it draws lies under something opaque drawn after it.

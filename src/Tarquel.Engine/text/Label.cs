@@ -58,6 +58,9 @@ public sealed class Label : Graphic, IArranger
     /// <summary>The box takes the text's height.</summary>
     public bool FitsHeight { get; set; }
 
+    /// <summary>How the surface last drew it turned and scaled, for <see cref="ResizedLetters"/>.</summary>
+    internal Vector4 SurfaceScale { get; set; }
+
     public bool ShowsCaret { get; set; }
 
     public string PlainText => IsRich ? Markup.Strip(Text) : Text;

@@ -104,15 +104,37 @@ public class DrawingTests : EngineTest
         Assert.Equal(whole.Bytes, covered.Bytes);
     }
 
+    [Fact]
+    public void Letters_rasterised_ahead_at_each_new_size_come_out_as_the_frame_draws_them()
+    {
+        var panel = new SceneObject().Sized(600, 400).With(
+            new SceneObject().Sized(560, 80).At(0, 100).With(new Label { Text = "Choose a wizard", FontSize = 44, OutlineWidth = 3 }),
+            new SceneObject().Sized(560, 60).With(new Label { Text = "Attack 120, speed 1.5", FontSize = 28, Color = Color.Yellow }),
+            Square(Color.Red).Sized(120, 60).At(0, -120).With(new Label { Text = "Go", FontSize = 30, OutlineWidth = 2 }));
+        Load(() => [Canvas.Create("canvas").With(panel)]);
+        var (ahead, plain) = (new Renderer { RasterisesLettersWithoutGpu = true }, new Renderer());
+
+        // As a panel pops in, and standing: the letters of a new size are drawn first by the renderer that rasterises them ahead.
+        foreach (float scale in (float[])[0.86f, 0.93f, 1.03f, 1, 1])
+        {
+            panel.LocalScale = new Vector3(scale, scale, 1);
+            using var first = Draw(ahead);
+            using var then = Draw(plain);
+            Assert.Equal(then.Bytes, first.Bytes);
+        }
+    }
+
     private static SceneObject Square(Color color) => new SceneObject().Sized(200, 200).With(new Image { Color = color });
 
     private static SKColor At(SKBitmap picture, int x, int y) => picture.GetPixel(picture.Width / 2 + x, picture.Height / 2 - y);
 
-    private static SKBitmap Draw(int width = 720, int height = 1280)
+    private static SKBitmap Draw(int width = 720, int height = 1280) => Draw(new Renderer(), width, height);
+
+    private static SKBitmap Draw(Renderer renderer, int width = 720, int height = 1280)
     {
         var picture = new SKBitmap(width, height);
         using var canvas = new SKCanvas(picture);
-        new Renderer().Draw(canvas, width, height);
+        renderer.Draw(canvas, width, height);
         return picture;
     }
 }

@@ -1,0 +1,109 @@
+using SkiaSharp;
+
+namespace Tarquel.Engine;
+
+/// <summary>
+/// Rasterises the letters of labels that have changed size on the surface since they were last drawn (a panel popping in,
+/// a zoom), on the thread pool while the frame is painted. Skia keeps one cache of letters for drawing on the processor and
+/// on the GPU, so the flush that would have rasterised each of them at the new size, one after the other, finds them made.
+/// Every letter is drawn as it would have been; only where its pixels are made changes.
+/// </summary>
+internal sealed class ResizedLetters
+{
+    // Fewer than this are left to the flush: the threads cost more than they save.
+    private const int FewestRuns = 2;
+    private const int MostHelpers = 3;
+
+    private readonly List<(Raster Raster, bool Reduced)> _pictures = [];
+    private readonly List<ListedText> _runs = [];
+    private readonly List<Task> _tasks = [];
+    private readonly Action _rasterise;
+    private int _next;
+
+    public ResizedLetters() => _rasterise = Rasterise;
+
+    /// <summary>Notes a label to be painted with that transform, and lists its text if its size on the surface changed.</summary>
+    public void Note(Painter painter, Label label, Matrix3x2 transform, float alpha)
+    {
+        var scale = new Vector4(transform.M11, transform.M12, transform.M21, transform.M22);
+        if (scale == label.SurfaceScale)
+            return;
+        label.SurfaceScale = scale;
+        if (label.ShowsCaret || label.Color.A <= 0)
+            return;
+        (painter.Listed, painter.ListedTexts) = (_pictures, _runs);
+        (painter.Transform, painter.Alpha, painter.Additive) = (transform, alpha, label.Additive);
+        try
+        {
+            label.Draw(painter);
+        }
+        catch (Exception e) when (Runtime.Survives(e))
+        {
+        }
+
+        (painter.Listed, painter.ListedTexts) = (null, null);
+        _pictures.Clear();
+    }
+
+    /// <summary>Starts rasterising what was listed, a run at a time, on the thread pool.</summary>
+    public void Start()
+    {
+        if (_runs.Count < FewestRuns)
+        {
+            _runs.Clear();
+            return;
+        }
+
+        _next = 0;
+        int helpers = Math.Min(MostHelpers, Math.Min(Environment.ProcessorCount - 1, _runs.Count - 1));
+        for (int i = 0; i < helpers; i++)
+            _tasks.Add(Task.Run(_rasterise));
+    }
+
+    /// <summary>
+    /// Rasterises the runs that no helper has taken yet, then waits for those being rasterised, so that no text is disposed
+    /// of while it is drawn. A busy machine's helpers may start late, and then this thread does their work.
+    /// </summary>
+    public void Wait()
+    {
+        if (_tasks.Count > 0)
+            Rasterise();
+        foreach (var task in _tasks)
+            task.Wait();
+        foreach (var task in _tasks)
+            task.Wait();
+        _tasks.Clear();
+        _runs.Clear();
+    }
+
+    // As the frame will draw each run, moved by whole pixels onto a canvas of one pixel, so that each letter keeps its place
+    // between pixels.
+    private void Rasterise()
+    {
+        int i = Interlocked.Increment(ref _next) - 1;
+        if (i >= _runs.Count)
+            return;
+        try
+        {
+            using var bitmap = new SKBitmap(new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul));
+            using var canvas = new SKCanvas(bitmap);
+            using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+            for (; i < _runs.Count; i = Interlocked.Increment(ref _next) - 1)
+            {
+                var run = _runs[i];
+                var m = run.Transform;
+                var matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+                var bounds = run.Blob.Bounds;
+                bounds.Offset(run.Origin.X, run.Origin.Y);
+                var onSurface = matrix.MapRect(bounds);
+                canvas.SetMatrix(matrix.PostConcat(SKMatrix.CreateTranslation(-MathF.Floor(onSurface.Left), -MathF.Floor(onSurface.Top))));
+                paint.Color = run.Color.WithAlpha(255);
+                (paint.IsStroke, paint.StrokeWidth) = (run.StrokeWidth > 0, run.StrokeWidth);
+                canvas.DrawText(run.Blob, run.Origin.X, run.Origin.Y, paint);
+            }
+        }
+        catch (Exception e) when (Runtime.Survives(e))
+        {
+        }
+    }
+}
