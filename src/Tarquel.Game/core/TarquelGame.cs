@@ -70,7 +70,7 @@ public static class TarquelGame
         ResetStatics();
 
         Scenes.Define(SceneIndex.Start, new SceneDefinition(StartLayout.Build, StartLayout.Assets));
-        Scenes.Define(SceneIndex.MainMenu, new SceneDefinition(MainMenuLayout.Build, MainMenuLayout.Assets));
+        Scenes.Define(SceneIndex.MainMenu, new SceneDefinition(MainMenuLayout.Build, MainMenuLayout.Assets, MainMenuLayout.HotCode));
         Scenes.Define(SceneIndex.Battle, new SceneDefinition(BattleLayout.Build, BattleLayout.Assets, BattleLayout.HotCode) { MakesMipmaps = true });
         Scenes.Load(SceneIndex.Start);
         return runtime;

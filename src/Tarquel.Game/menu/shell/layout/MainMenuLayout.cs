@@ -28,6 +28,12 @@ public static class MainMenuLayout
     }
 
     /// <summary>
+    /// The menu's types whose methods are marked for <see cref="Engine.HotCode"/>: its pools, which the day's panel and the reward
+    /// panel draw from. Listed, they are compiled, with the engine's, while the menu loads, and not in the frame that first opens one.
+    /// </summary>
+    public static IReadOnlyList<Type> HotCode { get; } = [typeof(ObjectPooler)];
+
+    /// <summary>
     /// What code may put on screen later; what the layouts place themselves is prepared without being listed. The bounty hunt's
     /// bosses are listed all the same, so that the title makes them ahead and the scene change does not wait for them.
     /// </summary>
