@@ -19,6 +19,7 @@ internal static class Rehearsal
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
     private static readonly Color[] Tints = [Color.White, new(0.8f, 0.6f, 0.4f)];
     private static readonly float[] Turns = [0, 0.3f];
+    private static readonly Color[] GrowingTints = [new(0.9f, 0.2f, 0.2f), new(0.2f, 0.9f, 0.2f), new(0.2f, 0.2f, 0.9f), new(0.9f, 0.9f, 0.2f), new(0.2f, 0.9f, 0.9f)];
 
     // Whole or faded, covering or adding light.
     private static readonly (float Alpha, bool Additive)[] Blends = [(1, false), (1, true), (0.5f, false), (0.5f, true)];
@@ -104,6 +105,14 @@ internal static class Rehearsal
                 }
             }
         }
+
+        // The painter keeps a filter for each tint that it draws with, and its first few make that store grow.
+        steps.Add(canvas =>
+        {
+            Set(painter, canvas, 1, 0, 1, false);
+            foreach (var tint in GrowingTints)
+                painter.DrawRaster(pictures[0].Raster, tint);
+        });
 
         // Sliced panels.
         foreach (var (raster, _) in pictures.Where(picture => !picture.Mipmapped))

@@ -579,9 +579,20 @@ public sealed class Renderer
                 break;
             budget -= raster.TextureBytes(reduced) / (gpu != null ? 4 : 1);
             if (gpu == null)
+            {
                 _standIns.Add(raster);
-            else if (raster.MakeTexture(gpu, reduced) is { } texture)
+                continue;
+            }
+
+            // A picture drawn plain so far and now reduced gets its mipmaps from its texture, made by GL, which waits for all
+            // that it was given before; handed to GL at once, before this frame draws anything, they wait for nothing.
+            bool fromTexture = reduced && raster.HasTexture;
+            if (raster.MakeTexture(gpu, reduced) is { } texture)
+            {
                 Upload(gpu, texture, reduced);
+                if (fromTexture)
+                    gpu.Flush();
+            }
         }
 
         // Then the pictures kept in memory, each as a draft unpacked ahead would cost, and only within what is left of this
