@@ -39,6 +39,13 @@ public sealed class Painter
     /// </summary>
     internal (SKRectI Area, int Bands)? Covered { get; set; }
 
+    /// <summary>
+    /// The surface pixels of opaque areas drawn later, the first of them in this list, while a graphic other than an upright
+    /// image is drawn: a picture that it draws wholly within one of them is not drawn, though its texture is made and counted
+    /// as drawn as if it were.
+    /// </summary>
+    internal (List<SKRectI>? Areas, int Count) Beneath { get; set; }
+
     /// <summary>While set, the picture that a graphic draws, as it was when what it covers was worked out.</summary>
     internal Raster? Pinned { get; set; }
 
@@ -196,12 +203,15 @@ public sealed class Painter
             return false;
         if (!IsVisible(tint) || Listed != null)
             return true;
+        var image = atlas.ImageFor(Gpu);
+        if (Beneath.Count > 0 && LiesBeneath(SKRect.Create(cell.Bounds.Left - sprite.Pivot.X, cell.Bounds.Top - sprite.Pivot.Y, cell.Bounds.Width, cell.Bounds.Height)))
+            return true;
 
         if (!_batch.HasRoomFor(Additive))
             DrawBatch();
         var toPicture = Matrix3x2.CreateScale(cell.Bounds.Width / cell.Source.Width);
         toPicture.Translation = new Vector2(cell.Bounds.Left, cell.Bounds.Top) - sprite.Pivot;
-        _batch.Add(atlas.ImageFor(Gpu), cell.Source, toPicture * _transform, tint.ToSkia(Alpha), Additive);
+        _batch.Add(image, cell.Source, toPicture * _transform, tint.ToSkia(Alpha), Additive);
         return true;
     }
 
@@ -236,6 +246,8 @@ public sealed class Painter
 
         var canvas = Canvas;
         var image = raster.ImageFor(Gpu, reduced);
+        if (Beneath.Count > 0 && LiesBeneath(box))
+            return;
         var paint = Tinted(tint);
         for (int band = 0; band < Bands; band++)
         {
@@ -263,6 +275,27 @@ public sealed class Painter
             && IsNear(to.X - from.X, raster.Width) && IsNear(to.Y - from.Y, raster.Height);
 
         static bool IsNear(float x, float y) => MathF.Abs(x - y) < 0.001f;
+    }
+
+    // Whether all that a box drawn now may touch, edges smoothed and all, lies within one of the opaque areas drawn later.
+    private bool LiesBeneath(SKRect box)
+    {
+        var m = _transform;
+        var a = Vector2.Transform(new Vector2(box.Left, box.Top), m);
+        var b = Vector2.Transform(new Vector2(box.Right, box.Top), m);
+        var c = Vector2.Transform(new Vector2(box.Left, box.Bottom), m);
+        var d = Vector2.Transform(new Vector2(box.Right, box.Bottom), m);
+        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)) - new Vector2(2);
+        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)) + new Vector2(2);
+        var (areas, count) = Beneath;
+        for (int i = 0; i < count; i++)
+        {
+            var area = areas![i];
+            if (area.Left <= min.X && area.Top <= min.Y && area.Right >= max.X && area.Bottom >= max.Y)
+                return true;
+        }
+
+        return false;
     }
 
     // Mipmaps soften a picture, so they serve only where plain filtering would shimmer.

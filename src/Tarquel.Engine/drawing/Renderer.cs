@@ -297,8 +297,9 @@ public sealed class Renderer
             if (item.Graphic is { } graphic)
             {
                 (_painter.Covered, _painter.Pinned) = (item.Covered < 0 ? null : (_opaque[item.Covered], item.Bands), item.Raster);
+                _painter.Beneath = (_opaque, item.Beneath);
                 Paint(graphic, item.Transform, item.Alpha);
-                (_painter.Covered, _painter.Pinned) = (null, null);
+                (_painter.Covered, _painter.Pinned, _painter.Beneath) = (null, null, default);
             }
             else if (item.Alpha > 0)
             {
@@ -356,7 +357,12 @@ public sealed class Renderer
         {
             ref var item = ref drawn[i];
             if (item.Graphic is not Image image || item.Transform.M12 != 0 || item.Transform.M21 != 0)
+            {
+                // Any other drawing leaves out the pictures that lie wholly under what is opaque and drawn after it.
+                item.Beneath = item.Graphic != null ? _opaque.Count : 0;
                 continue;
+            }
+
             if (_opaque.Count > 0)
             {
                 bool inParts = (item.Raster != null || image.Sprite == null) && image.DrawsInParts(item.Transform, item.Raster);
@@ -659,7 +665,8 @@ public sealed class Renderer
 
     /// <summary>
     /// A graphic queued to be painted, with the clip it is painted in; or, with none, a clip that begins (alpha 1) or ends
-    /// (alpha 0), and then the clip is the rectangle clipped to. Covered indexes the opaque area that it lies under.
+    /// (alpha 0), and then the clip is the rectangle clipped to. Covered indexes the opaque area that it lies under; Beneath
+    /// counts the opaque areas drawn after it, first in the list.
     /// </summary>
     private struct Drawn(Graphic? graphic, Matrix3x2 transform, float alpha, Rect clip)
     {
@@ -667,7 +674,7 @@ public sealed class Renderer
         public readonly Matrix3x2 Transform = transform;
         public readonly float Alpha = alpha;
         public readonly Rect Clip = clip;
-        public int Covered = -1, Bands;
+        public int Covered = -1, Bands, Beneath;
         public Raster? Raster;
     }
 

@@ -85,12 +85,18 @@ public class DrawingTests : EngineTest
     {
         static SceneObject Picture(string art, float width, float height, ImageFit fit = ImageFit.Contain) =>
             new SceneObject().Sized(width, height).With(new Image { Sprite = Art.Get(art), Fit = fit });
+
+        // A moving figure's layers, turned and scaled by its bones, are left out one by one where they lie wholly under the frame.
+        static SceneObject Figure(float x, float y) =>
+            new SceneObject().At(x, y).Scaled(0.45f).With(new Rig { Sprite = Art.Get("wizards/figure/2-0"), Animation = "IdleRight" });
         SceneObject Screen(float alpha) => Canvas.Create("canvas").Faded(alpha).With(
             Picture("kit/backdrop", Engine.Screen.Width, Engine.Screen.Height, ImageFit.Stretch),
             Picture("scenery/hunting/3", 672, 232, ImageFit.Cover).At(0, 300),
             Square(Color.Red).Sized(300, 300).At(-150, -200),
             new SceneObject().Sized(120, 120).At(-200, 0).Clipped().With(Square(new Color(0, 0, 1)).Sized(400, 400)),
             Square(Color.Green).Sized(160, 160).At(200, -420).Set<Image>(image => image.CornerRadius = 30),
+            Figure(20, -60),
+            Figure(250, 100),
             Picture("kit/frame", 480, 720).At(40, -60),
             Square(Color.Yellow).Sized(200, 200).At(200, -420).Faded(0.6f),
             Picture("scenery/hunting/2", 300, 200, ImageFit.Cover).At(60, -100),
