@@ -117,7 +117,7 @@ public sealed partial class UI_MainMenu
 
         foreach (var (waiting, names, icons, firstId) in UnlockKinds(UI_MainMenuLockTracker))
         {
-            int entry = waiting.IndexOf(true);
+            int entry = FirstRaised(waiting);
             if (entry < 0)
                 continue;
             waiting[entry] = false;
@@ -126,6 +126,18 @@ public sealed partial class UI_MainMenu
             InvokeCheckNotification(UnlockNoticeSeconds);
             return;
         }
+    }
+
+    // A plain loop: the runtime's search of a list of flags is compiled on the spot, in the frame of the menu's first notice.
+    private static int FirstRaised(List<bool> flags)
+    {
+        for (int i = 0; i < flags.Count; i++)
+        {
+            if (flags[i])
+                return i;
+        }
+
+        return -1;
     }
 
     /// <summary>In the order of their announcement. The notice's button finds its way by the first id plus the entry.</summary>
