@@ -8,19 +8,19 @@ namespace Tarquel.Engine;
 /// on the GPU, so the flush that would have rasterised each of them at the new size, one after the other, finds them made.
 /// Every letter is drawn as it would have been; only where its pixels are made changes.
 /// </summary>
-internal sealed class ResizedLetters
+internal sealed class ResizedLetters : IThreadPoolWorkItem
 {
     // Fewer than this are left to the flush: the threads cost more than they save.
     private const int FewestRuns = 2;
     private const int MostHelpers = 3;
 
+    // Each thread keeps its own canvas of one pixel.
+    [ThreadStatic]
+    private static (SKBitmap Bitmap, SKCanvas Canvas, SKPaint Paint)? _onThread;
+
     private readonly List<(Raster Raster, bool Reduced)> _pictures = [];
     private readonly List<ListedText> _runs = [];
-    private readonly List<Task> _tasks = [];
-    private readonly Action _rasterise;
-    private int _next;
-
-    public ResizedLetters() => _rasterise = Rasterise;
+    private int _next, _isOpen, _helping;
 
     /// <summary>Notes a label to be painted with that transform, and lists its text if its size on the surface changed.</summary>
     public void Note(Painter painter, Label label, Matrix3x2 transform, float alpha)
@@ -45,7 +45,7 @@ internal sealed class ResizedLetters
         _pictures.Clear();
     }
 
-    /// <summary>Starts rasterising what was listed, a run at a time, on the thread pool.</summary>
+    /// <summary>Opens what was listed to a few helpers from the thread pool, which take a run at a time.</summary>
     public void Start()
     {
         if (_runs.Count < FewestRuns)
@@ -55,41 +55,51 @@ internal sealed class ResizedLetters
         }
 
         _next = 0;
+        Interlocked.Exchange(ref _isOpen, 1);
         int helpers = Math.Min(MostHelpers, Math.Min(Environment.ProcessorCount - 1, _runs.Count - 1));
         for (int i = 0; i < helpers; i++)
-            _tasks.Add(Task.Run(_rasterise));
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
     }
 
     /// <summary>
-    /// Rasterises the runs that no helper has taken yet, then waits for those being rasterised, so that no text is disposed
-    /// of while it is drawn. A busy machine's helpers may start late, and then this thread does their work.
+    /// Rasterises the runs that no helper has taken yet, closes the rest to helpers that start late (a busy machine's may),
+    /// and waits for those still drawing, so that no text is let go of while it is drawn.
     /// </summary>
     public void Wait()
     {
-        if (_tasks.Count > 0)
-            Rasterise();
-        foreach (var task in _tasks)
-            task.Wait();
-        foreach (var task in _tasks)
-            task.Wait();
-        _tasks.Clear();
+        if (_runs.Count == 0)
+            return;
+        Rasterise();
+        Interlocked.Exchange(ref _isOpen, 0);
+        var spin = default(SpinWait);
+        while (Volatile.Read(ref _helping) > 0)
+            spin.SpinOnce();
         _runs.Clear();
+    }
+
+    void IThreadPoolWorkItem.Execute()
+    {
+        Interlocked.Increment(ref _helping);
+        try
+        {
+            if (Volatile.Read(ref _isOpen) == 1)
+                Rasterise();
+        }
+        finally
+        {
+            Interlocked.Decrement(ref _helping);
+        }
     }
 
     // As the frame will draw each run, moved by whole pixels onto a canvas of one pixel, so that each letter keeps its place
     // between pixels.
     private void Rasterise()
     {
-        int i = Interlocked.Increment(ref _next) - 1;
-        if (i >= _runs.Count)
-            return;
         try
         {
-            using var bitmap = new SKBitmap(new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul));
-            using var canvas = new SKCanvas(bitmap);
-            using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
-            for (; i < _runs.Count; i = Interlocked.Increment(ref _next) - 1)
+            for (int i; (i = Interlocked.Increment(ref _next) - 1) < _runs.Count;)
             {
+                var (_, canvas, paint) = _onThread ??= OnePixel();
                 var run = _runs[i];
                 var m = run.Transform;
                 var matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
@@ -105,5 +115,11 @@ internal sealed class ResizedLetters
         catch (Exception e) when (Runtime.Survives(e))
         {
         }
+    }
+
+    private static (SKBitmap, SKCanvas, SKPaint) OnePixel()
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul));
+        return (bitmap, new SKCanvas(bitmap), new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round });
     }
 }
