@@ -590,8 +590,8 @@ public sealed class Renderer
                 continue;
             }
 
-            // A picture drawn plain so far and now reduced gets its mipmaps from its texture, made by GL, which waits for all
-            // that it was given before; handed to GL at once, before this frame draws anything, they wait for nothing.
+            // A picture drawn plain so far and now reduced gets its mipmaps from its texture, made by GL after all that it was
+            // given before; handed to GL at once, before this frame draws anything, they come after nothing of the frame.
             bool fromTexture = reduced && raster.HasTexture;
             if (raster.MakeTexture(gpu, reduced) is { } texture)
             {
