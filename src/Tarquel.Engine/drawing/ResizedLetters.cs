@@ -12,7 +12,7 @@ internal sealed class ResizedLetters : IThreadPoolWorkItem
 {
     // Fewer than this are left to the flush: the threads cost more than they save.
     private const int FewestRuns = 2;
-    private const int MostHelpers = 3;
+    private const int MostWorkers = 3;
 
     // Each thread keeps its own canvas of one pixel.
     [ThreadStatic]
@@ -20,7 +20,7 @@ internal sealed class ResizedLetters : IThreadPoolWorkItem
 
     private readonly List<(Raster Raster, bool Reduced)> _pictures = [];
     private readonly List<ListedText> _runs = [];
-    private int _next, _isOpen, _helping;
+    private int _next, _isOpen, _working;
 
     /// <summary>Notes a label to be painted with that transform, and lists its text if its size on the surface changed.</summary>
     public void Note(Painter painter, Label label, Matrix3x2 transform, float alpha)
@@ -28,8 +28,11 @@ internal sealed class ResizedLetters : IThreadPoolWorkItem
         var scale = new Vector4(transform.M11, transform.M12, transform.M21, transform.M22);
         if (scale == label.SurfaceScale)
             return;
+
+        // A label drawn for the first time is most often at a size drawn before, or its part was held and its letters made.
+        bool isFirst = label.SurfaceScale == default;
         label.SurfaceScale = scale;
-        if (label.ShowsCaret || label.Color.A <= 0)
+        if (isFirst || label.ShowsCaret || label.Color.A <= 0)
             return;
         (painter.Listed, painter.ListedTexts) = (_pictures, _runs);
         (painter.Transform, painter.Alpha, painter.Additive) = (transform, alpha, label.Additive);
@@ -45,7 +48,7 @@ internal sealed class ResizedLetters : IThreadPoolWorkItem
         _pictures.Clear();
     }
 
-    /// <summary>Opens what was listed to a few helpers from the thread pool, which take a run at a time.</summary>
+    /// <summary>Opens what was listed to a few workers from the thread pool, which take a run at a time.</summary>
     public void Start()
     {
         if (_runs.Count < FewestRuns)
@@ -56,13 +59,13 @@ internal sealed class ResizedLetters : IThreadPoolWorkItem
 
         _next = 0;
         Interlocked.Exchange(ref _isOpen, 1);
-        int helpers = Math.Min(MostHelpers, Math.Min(Environment.ProcessorCount - 1, _runs.Count - 1));
-        for (int i = 0; i < helpers; i++)
+        int workers = Math.Min(MostWorkers, Math.Min(Environment.ProcessorCount - 1, _runs.Count - 1));
+        for (int i = 0; i < workers; i++)
             ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
     }
 
     /// <summary>
-    /// Rasterises the runs that no helper has taken yet, closes the rest to helpers that start late (a busy machine's may),
+    /// Rasterises the runs that no worker has taken yet, closes the rest to workers that start late (a busy machine's may),
     /// and waits for those still drawing, so that no text is let go of while it is drawn.
     /// </summary>
     public void Wait()
@@ -72,14 +75,14 @@ internal sealed class ResizedLetters : IThreadPoolWorkItem
         Rasterise();
         Interlocked.Exchange(ref _isOpen, 0);
         var spin = default(SpinWait);
-        while (Volatile.Read(ref _helping) > 0)
+        while (Volatile.Read(ref _working) > 0)
             spin.SpinOnce();
         _runs.Clear();
     }
 
     void IThreadPoolWorkItem.Execute()
     {
-        Interlocked.Increment(ref _helping);
+        Interlocked.Increment(ref _working);
         try
         {
             if (Volatile.Read(ref _isOpen) == 1)
@@ -87,7 +90,7 @@ internal sealed class ResizedLetters : IThreadPoolWorkItem
         }
         finally
         {
-            Interlocked.Decrement(ref _helping);
+            Interlocked.Decrement(ref _working);
         }
     }
 

@@ -121,7 +121,7 @@ public class DrawingTests : EngineTest
         var (ahead, plain) = (new Renderer { RasterisesLettersWithoutGpu = true }, new Renderer());
 
         // As a panel pops in, and standing: the letters of a new size are drawn first by the renderer that rasterises them ahead.
-        foreach (float scale in (float[])[0.86f, 0.93f, 1.03f, 1, 1])
+        foreach (float scale in (float[])[0.86f, 0.93f, 0.97f, 1.03f, 1, 1])
         {
             panel.LocalScale = new Vector3(scale, scale, 1);
             using var first = Draw(ahead);
