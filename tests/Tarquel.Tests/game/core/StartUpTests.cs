@@ -180,8 +180,13 @@ public sealed class StartUpTests : IDisposable
         _game.WaitUntil(() => _game.Sees("could not be read"));
         _game.Click("OK");
 
+        // Each frame waits for the writes handed over so far, so that the game's time does not run out under a busy machine.
         diskIsFull = true;
-        _game.WaitUntil(() => _game.Sees("could not be saved"));
+        _game.WaitUntil(() =>
+        {
+            Outside.Services.Writes.WaitUntilDone();
+            return _game.Sees("could not be saved");
+        });
         _game.Click("OK");
         Services_SavedGame.Current.SaveLocalGame();
         Outside.Services.Writes.WaitUntilDone();
