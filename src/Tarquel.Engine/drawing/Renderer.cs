@@ -50,7 +50,7 @@ public sealed class Renderer
     private Rect _visible, _clip;
     private int _heldFrames, _heldFrom, _nextAwaited, _nextKept, _plannedFrames;
     private long _heldSince, _cacheLimit, _roomMade, _planned, _uploaded;
-    private bool _isHolding;
+    private bool _isHolding, _isUploading;
 
     /// <summary>An opaque picture that fills the screen. Nothing is painted until its turn comes.</summary>
     private Image? _cover;
@@ -430,12 +430,20 @@ public sealed class Renderer
             return;
         }
 
-        // The pixels are unpacked side by side while the frames go on; the held frames only upload them.
+        // The pixels are unpacked side by side while the frames go on, and the memory for their textures is made ready after
+        // them; the held frames only upload them.
         if (gpu != null)
         {
             foreach (var (raster, _) in _awaited)
                 raster.UnpackAhead();
-            PrepareShowing(gpu, missing + ListKept());
+            long bytes = missing + ListKept();
+            if (Runtime.Uploads is { } uploads)
+            {
+                uploads.Begin(bytes);
+                _isUploading = true;
+            }
+
+            PrepareShowing(gpu, bytes);
         }
 
         _listed.Clear();
@@ -616,6 +624,9 @@ public sealed class Renderer
         foreach (var (raster, _) in _awaited)
             raster.LetGoOfUnpacked();
         showing.Release();
+        if (_isUploading)
+            Runtime.Uploads?.End();
+        _isUploading = false;
         _awaited.Clear();
         _kept.Clear();
         (_nextAwaited, _nextKept) = (0, 0);
