@@ -52,9 +52,9 @@ public sealed class Renderer
     private GRContext? _unseenOn;
     private Clock _clock = null!;
     private Rect _visible, _clip;
-    private int _heldFrames, _heldFrom, _nextAwaited, _nextKept;
-    private long _heldSince, _cacheLimit, _roomMade;
-    private bool _isHolding, _drewWorld;
+    private int _heldFrames, _heldFrom, _nextAwaited, _nextKept, _plannedFrames;
+    private long _heldSince, _cacheLimit, _roomMade, _planned, _uploaded;
+    private bool _isHolding, _isUploading, _drewWorld;
     private (int Width, int Height) _drawnSize;
 
     /// <summary>An opaque picture that fills the screen. Nothing is painted until its turn comes.</summary>
@@ -445,9 +445,9 @@ public sealed class Renderer
 
         showing.NewlyShown(_shown);
 
-        // A cover hidden since, with nothing newly shown, reveals what it hid as a newly shown part would, so the whole screen
-        // is gone through.
-        bool reveals = _shown.Count == 0 && _stoodCover != null && showing.HiddenSince(_stoodCover.Object);
+        // A cover hidden since reveals what it hid as a newly shown part would, so the whole screen is gone through: where a
+        // part is shown at the same moment (the home screen as a full-screen page closes), the backdrop under the cover too.
+        bool reveals = _stoodCover != null && showing.HiddenSince(_stoodCover.Object);
         if (_shown.Count == 0 && !reveals)
             return;
         Looks = (Looks.Frames + 1, Looks.Holds);
@@ -493,17 +493,26 @@ public sealed class Renderer
             return;
         }
 
-        // The pixels are unpacked side by side while the frames go on; the held frames only upload them.
+        // The pixels are unpacked side by side while the frames go on, and the memory for their textures is made ready after
+        // them; the held frames only upload them.
         if (gpu != null)
         {
             foreach (var (raster, _) in _awaited)
                 raster.UnpackAhead();
-            PrepareShowing(gpu, missing);
+            long bytes = missing + ListKept();
+            if (Runtime.Uploads is { } uploads)
+            {
+                uploads.Begin(bytes);
+                _isUploading = true;
+            }
+
+            PrepareShowing(gpu, bytes);
         }
 
         _listed.Clear();
         _texts.Clear();
 
+        PlanUploads(gpu != null);
         showing.Hold();
         Looks = (Looks.Frames, Looks.Holds + 1);
         (_heldFrames, _heldFrom, _nextAwaited, _heldSince) = (0, DraftTextures.Frame, 0, Stopwatch.GetTimestamp());
@@ -523,12 +532,9 @@ public sealed class Renderer
 
     /// <summary>
     /// Lists the part's pictures that are kept in memory, not as drafts (sharp copies at density 1), which Skia uploads when
-    /// they are first drawn since its cache let them go, for the held frames to upload; at density 1 makes room in the cache for
-    /// them and the drafts beside what the screen as it stands draws, until the part has shown; and draws the part's text
-    /// where nobody sees, so that Skia shapes its letters into its glyph atlas in this frame and not in the frame that shows
-    /// the part.
+    /// they are first drawn since its cache let them go, for the held frames to upload; their bytes.
     /// </summary>
-    private void PrepareShowing(GRContext gpu, long missing)
+    private long ListKept()
     {
         long kept = 0;
         foreach (var (raster, reduced) in _listed)
@@ -539,11 +545,21 @@ public sealed class Renderer
             kept += raster.Bytes;
         }
 
+        return kept;
+    }
+
+    /// <summary>
+    /// At density 1 makes room in the cache for the part's uploads beside what the screen as it stands draws, until the part
+    /// has shown; and draws the part's text where nobody sees, so that Skia shapes its letters into its glyph atlas in this
+    /// frame and not in the frame that shows the part.
+    /// </summary>
+    private void PrepareShowing(GRContext gpu, long bytes)
+    {
         // Only the small cache of density 1 lacks the room; above it the menu is where memory peaks, and room made there adds to it.
         if (Art.Density <= 1)
         {
             _cacheLimit = gpu.GetResourceCacheLimit();
-            _roomMade = Math.Min(missing + kept, _cacheLimit / 4);
+            _roomMade = Math.Min(bytes, _cacheLimit / 4);
             gpu.SetResourceCacheLimit(_cacheLimit + _roomMade);
         }
 
@@ -567,6 +583,42 @@ public sealed class Renderer
         canvas.ResetMatrix();
     }
 
+    /// <summary>
+    /// Plans a hold's uploads: as many held frames as the budget of a frame gives, and in each an even share of what all of
+    /// them cost, so that no frame takes most of the part while the next takes what is left.
+    /// </summary>
+    private void PlanUploads(bool gpu)
+    {
+        long whole = (long)(HeldBytesAFrame * Art.Density * Art.Density), planned = 0;
+        int divisor = gpu ? 4 : 1, frames = 0, next = 0, nextKept = 0;
+        foreach (var (raster, reduced) in _awaited)
+            planned += UploadCost(raster.TextureBytes(reduced), reduced);
+        foreach (var (raster, reduced) in _kept)
+            planned += UploadCost(raster.Bytes, reduced);
+
+        // The frames that the budget alone would take, as a frame that shows the part would find them done.
+        do
+        {
+            frames++;
+            long budget = whole;
+            for (; budget > 0 && next < _awaited.Count; next++)
+                budget -= _awaited[next].Raster.TextureBytes(_awaited[next].Reduced) / divisor;
+            for (; next == _awaited.Count && nextKept < _kept.Count; nextKept++)
+            {
+                long cost = _kept[nextKept].Raster.Bytes / divisor;
+                if (cost > budget && budget < whole)
+                    break;
+                budget -= cost;
+            }
+        }
+        while (frames < MostHeldFrames && (next < _awaited.Count || (nextKept < _kept.Count && frames + 1 < MostKeptFrames)));
+        (_plannedFrames, _planned, _uploaded) = (frames, planned, 0);
+    }
+
+    // What an upload costs the frame, in bytes of a plain texture: mipmaps are made on the processor first, and each texture
+    // costs about as much as 48 KB besides.
+    private static long UploadCost(long bytes, bool reduced) => (reduced ? bytes * 5 / 3 : bytes) + (48 << 10);
+
     /// <param name="waits">
     /// Whether the frame waits for the pictures still being unpacked, up to a frame's time each, as it draws nothing else: its
     /// share is then uploaded in as many frames as on a screen drawn again, however quick the frames.
@@ -574,16 +626,25 @@ public sealed class Renderer
     private void Unpack(GRContext? gpu, bool waits)
     {
         long whole = (long)(HeldBytesAFrame * Art.Density * Art.Density), budget = whole;
-        for (; budget > 0 && _nextAwaited < _awaited.Count; _nextAwaited++)
+
+        // This frame's share; the last planned frame takes all that is left, and frames after it (where the unpacking fell
+        // behind) what the budget gives.
+        bool isLast = _heldFrames == _plannedFrames;
+        long share = _heldFrames >= _plannedFrames ? long.MaxValue : _planned * _heldFrames / _plannedFrames;
+        for (; (budget > 0 || isLast) && _uploaded < share && _nextAwaited < _awaited.Count; _nextAwaited++)
         {
             var (raster, reduced) = _awaited[_nextAwaited];
             if (IsReady(raster, reduced) || !raster.IsPacked)
+            {
+                _uploaded += UploadCost(raster.TextureBytes(reduced), reduced);
                 continue;
+            }
 
             // Uploading what another thread unpacked costs a fraction of unpacking it here; pictures wait their turn for it.
             if (!raster.IsUnpackedAhead && !(waits && raster.AwaitUnpackedAhead(LongestWait)))
                 break;
             budget -= raster.TextureBytes(reduced) / (gpu != null ? 4 : 1);
+            _uploaded += UploadCost(raster.TextureBytes(reduced), reduced);
             if (gpu == null)
             {
                 _standIns.Add(raster);
@@ -602,16 +663,17 @@ public sealed class Renderer
         }
 
         // Then the pictures kept in memory, each as a draft unpacked ahead would cost, and only within what is left of this
-        // frame's share; one that went since is passed over.
-        for (; gpu != null && _nextAwaited == _awaited.Count && _nextKept < _kept.Count; _nextKept++)
+        // frame's budget; one that went since is passed over.
+        for (; gpu != null && _nextAwaited == _awaited.Count && _uploaded < share && _nextKept < _kept.Count; _nextKept++)
         {
             var (raster, reduced) = _kept[_nextKept];
             if (raster.Image.Handle == 0)
                 continue;
             long cost = raster.Image.Info.BytesSize64 / 4;
-            if (cost > budget && budget < whole)
+            if (cost > budget && budget < whole && !isLast)
                 break;
             budget -= cost;
+            _uploaded += UploadCost(raster.Bytes, reduced);
             Upload(gpu, raster.ImageFor(gpu, reduced), reduced);
         }
     }
@@ -640,6 +702,9 @@ public sealed class Renderer
         foreach (var (raster, _) in _awaited)
             raster.LetGoOfUnpacked();
         showing.Release();
+        if (_isUploading)
+            Runtime.Uploads?.End();
+        _isUploading = false;
         _awaited.Clear();
         _kept.Clear();
         (_nextAwaited, _nextKept) = (0, 0);

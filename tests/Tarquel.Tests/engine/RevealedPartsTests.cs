@@ -2,11 +2,14 @@ namespace Tarquel.Tests;
 
 public class RevealedPartsTests : HeldScreenTest
 {
-    [Fact]
-    public void What_a_hidden_cover_reveals_waits_for_its_pictures_behind_the_cover_then_shows_once()
+    /// <param name="withPart">Whether a part with no pictures of its own is shown as the cover goes, as the home screen is.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_a_hidden_cover_reveals_waits_for_its_pictures_behind_the_cover_then_shows_once(bool withPart)
     {
         Runtime = new Runtime(seed: 1) { Strict = true, WarmsArt = true };
-        SceneObject map = null!, cover = null!;
+        SceneObject map = null!, cover = null!, part = null!;
 
         // A copy of its own, whose draft no other test has drawn, hidden as the scene loads so that only its draft is made.
         Enter(() =>
@@ -15,7 +18,9 @@ public class RevealedPartsTests : HeldScreenTest
                 .With(new Image { Sprite = Art.Inspect("kit/backdrop"), Fit = ImageFit.Stretch });
             map.SetActive(false);
             cover = new SceneObject("cover").Sized(Screen.Width, Screen.Height).With(new Image { Color = Color.Green });
-            return [Canvas.Create("canvas").With(map, cover)];
+            part = new SceneObject("part").Sized(200, 200).With(new Image { Color = Color.Red });
+            part.SetActive(false);
+            return [Canvas.Create("canvas").With(map, part, cover)];
         });
 
         // The map is shown before anything is drawn, under an opaque cover drawn in its place, so its draft is never drawn.
@@ -27,6 +32,7 @@ public class RevealedPartsTests : HeldScreenTest
 
         // As a story skipped would: the cover goes, and what it hid keeps the cover's place until its pictures are ready.
         cover.SetActive(false);
+        part.SetActive(withPart);
         Frames(1);
         int held = FramesHeld(renderer, covered);
         Assert.InRange(held, 1, Renderer.MostHeldFrames);
