@@ -415,4 +415,22 @@ public sealed class Painter
 }
 
 /// <summary>A run of text as a frame would draw it: where, in what colour, and how wide its outline.</summary>
-internal readonly record struct ListedText(SKTextBlob Blob, Matrix3x2 Transform, Vector2 Origin, SKColor Color, float StrokeWidth);
+internal readonly record struct ListedText(SKTextBlob Blob, Matrix3x2 Transform, Vector2 Origin, SKColor Color, float StrokeWidth)
+{
+    /// <summary>
+    /// Draws the run as a frame would, moved by whole pixels onto a canvas of one pixel, so that each letter keeps its place
+    /// between pixels and Skia rasterises its letters as that frame will want them.
+    /// </summary>
+    public void DrawOnOnePixel(SKCanvas canvas, SKPaint paint)
+    {
+        var m = Transform;
+        var matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+        var bounds = Blob.Bounds;
+        bounds.Offset(Origin.X, Origin.Y);
+        var onSurface = matrix.MapRect(bounds);
+        canvas.SetMatrix(matrix.PostConcat(SKMatrix.CreateTranslation(-MathF.Floor(onSurface.Left), -MathF.Floor(onSurface.Top))));
+        paint.Color = Color.WithAlpha(255);
+        (paint.IsStroke, paint.StrokeWidth) = (StrokeWidth > 0, StrokeWidth);
+        canvas.DrawText(Blob, Origin.X, Origin.Y, paint);
+    }
+}

@@ -566,19 +566,7 @@ public sealed class Renderer
         if (Unseen(gpu) is not { } canvas)
             return;
         foreach (var text in _texts)
-        {
-            var m = text.Transform;
-            var matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
-            var bounds = text.Blob.Bounds;
-            bounds.Offset(text.Origin.X, text.Origin.Y);
-            var onScreen = matrix.MapRect(bounds);
-
-            // Moved by whole pixels onto the one pixel there is, so that each letter keeps its place between pixels.
-            canvas.SetMatrix(matrix.PostConcat(SKMatrix.CreateTranslation(-MathF.Floor(onScreen.Left), -MathF.Floor(onScreen.Top))));
-            _textPaint.Color = text.Color.WithAlpha(255);
-            (_textPaint.IsStroke, _textPaint.StrokeWidth) = (text.StrokeWidth > 0, text.StrokeWidth);
-            canvas.DrawText(text.Blob, text.Origin.X, text.Origin.Y, _textPaint);
-        }
+            text.DrawOnOnePixel(canvas, _textPaint);
 
         canvas.ResetMatrix();
     }

@@ -94,8 +94,7 @@ internal sealed class ResizedLetters : IThreadPoolWorkItem
         }
     }
 
-    // As the frame will draw each run, moved by whole pixels onto a canvas of one pixel, so that each letter keeps its place
-    // between pixels.
+    // Each run as the frame will draw it, onto a canvas of one pixel.
     private void Rasterise()
     {
         try
@@ -103,16 +102,7 @@ internal sealed class ResizedLetters : IThreadPoolWorkItem
             for (int i; (i = Interlocked.Increment(ref _next) - 1) < _runs.Count;)
             {
                 var (_, canvas, paint) = _onThread ??= OnePixel();
-                var run = _runs[i];
-                var m = run.Transform;
-                var matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
-                var bounds = run.Blob.Bounds;
-                bounds.Offset(run.Origin.X, run.Origin.Y);
-                var onSurface = matrix.MapRect(bounds);
-                canvas.SetMatrix(matrix.PostConcat(SKMatrix.CreateTranslation(-MathF.Floor(onSurface.Left), -MathF.Floor(onSurface.Top))));
-                paint.Color = run.Color.WithAlpha(255);
-                (paint.IsStroke, paint.StrokeWidth) = (run.StrokeWidth > 0, run.StrokeWidth);
-                canvas.DrawText(run.Blob, run.Origin.X, run.Origin.Y, paint);
+                _runs[i].DrawOnOnePixel(canvas, paint);
             }
         }
         catch (Exception e) when (Runtime.Survives(e))
