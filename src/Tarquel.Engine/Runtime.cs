@@ -29,12 +29,6 @@ public sealed class Runtime
     /// give back what the collection and the last scene freed.</summary>
     public static Action? AfterSceneCollection { get; set; }
 
-    /// <summary>
-    /// Called as a held part's uploads begin, with the bytes of textures that the held frames are about to make, and then as
-    /// they end: the window's way to have the memory for them ready, so that the frames do not fault its pages in one by one.
-    /// </summary>
-    public static (Action<long> Begin, Action End)? Uploads { get; set; }
-
     /// <summary>Tests and tools let an exception in a callback through; a player's game logs it and goes on.</summary>
     public bool Strict { get; init; }
 

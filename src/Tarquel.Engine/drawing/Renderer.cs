@@ -54,7 +54,7 @@ public sealed class Renderer
     private Rect _visible, _clip;
     private int _heldFrames, _heldFrom, _nextAwaited, _nextKept, _plannedFrames;
     private long _heldSince, _cacheLimit, _roomMade, _planned, _uploaded;
-    private bool _isHolding, _isUploading, _drewWorld;
+    private bool _isHolding, _drewWorld;
     private (int Width, int Height) _drawnSize;
 
     /// <summary>An opaque picture that fills the screen. Nothing is painted until its turn comes.</summary>
@@ -493,20 +493,12 @@ public sealed class Renderer
             return;
         }
 
-        // The pixels are unpacked side by side while the frames go on, and the memory for their textures is made ready after
-        // them; the held frames only upload them.
+        // The pixels are unpacked side by side while the frames go on; the held frames only upload them.
         if (gpu != null)
         {
             foreach (var (raster, _) in _awaited)
                 raster.UnpackAhead();
-            long bytes = missing + ListKept();
-            if (Runtime.Uploads is { } uploads)
-            {
-                uploads.Begin(bytes);
-                _isUploading = true;
-            }
-
-            PrepareShowing(gpu, bytes);
+            PrepareShowing(gpu, missing + ListKept());
         }
 
         _listed.Clear();
@@ -690,9 +682,6 @@ public sealed class Renderer
         foreach (var (raster, _) in _awaited)
             raster.LetGoOfUnpacked();
         showing.Release();
-        if (_isUploading)
-            Runtime.Uploads?.End();
-        _isUploading = false;
         _awaited.Clear();
         _kept.Clear();
         (_nextAwaited, _nextKept) = (0, 0);
