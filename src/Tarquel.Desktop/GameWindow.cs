@@ -16,7 +16,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* _window;
     private readonly SDL_Cursor* _hand;
-    private bool _showsHand;
+    private bool _showsHand, _keptFrame;
 
     /// <param name="height">By default, as much as fits the display.</param>
     /// <param name="opening">
@@ -108,10 +108,19 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Present(Renderer renderer)
     {
-        if (renderer.DrewNothing)
-            Surface.Submit();
-        else
+        if (!renderer.DrewNothing)
+        {
             Surface.Present();
+            _keptFrame = false;
+            return;
+        }
+
+        // The press's frame that starts a hold keeps the frame before on screen. What follows a shown frame (the C heap's trim
+        // on another thread) then starts beside the held frames, which ask little of the heap, as it did when that frame was shown.
+        Surface.Submit();
+        if (!_keptFrame)
+            NativeHeap.FrameShown();
+        _keptFrame = true;
     }
 
     public void ShowHand(bool shown)

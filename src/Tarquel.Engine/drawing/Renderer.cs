@@ -52,7 +52,7 @@ public sealed class Renderer
     private GRContext? _unseenOn;
     private Clock _clock = null!;
     private Rect _visible, _clip;
-    private int _heldFrames, _heldFrom, _nextAwaited, _nextKept, _plannedFrames;
+    private int _heldFrames, _heldFrom, _drawnIn, _nextAwaited, _nextKept, _plannedFrames;
     private long _heldSince, _cacheLimit, _roomMade, _planned, _uploaded;
     private bool _isHolding, _drewWorld;
     private (int Width, int Height) _drawnSize;
@@ -124,10 +124,14 @@ public sealed class Renderer
             SharpCopies.ShowWaiting(gpu, unseen, (long)(SharpBytesAFrame * Art.Density * Art.Density));
         _isHolding = showing.IsHolding;
 
-        // A frame held after the first draws the screen as the frame before it stood, which the window still shows.
-        DrewNothing = KeepsHeldScreen && wasHolding && showing.IsHolding && !_drewWorld && _drawnSize == (width, height);
+        // A frame that holds a part, the press's that starts the hold among them, draws the screen as the frame before it
+        // stood, which the window still shows.
+        DrewNothing = KeepsHeldScreen && showing.IsHolding && !_drewWorld && _drawnSize == (width, height);
         if (DrewNothing)
         {
+            // The textures of the screen as it stood were last drawn in the frame drawn last, and are kept while the part is held.
+            if (!wasHolding)
+                _heldFrom = _drawnIn;
             if (gpu != null)
                 DraftTextures.Trim(gpu, _heldFrom);
             SharpCopies.Trim();
@@ -135,7 +139,7 @@ public sealed class Renderer
             return;
         }
 
-        _drawnSize = (width, height);
+        (_drawnSize, _drawnIn) = ((width, height), DraftTextures.Frame);
 
         // While the title stands, the kinds of drawing that later screens make are drawn once where nobody sees, before the clear.
         if (gpu != null && Runtime.Current.WarmsArt && Scenes.IsFirstStanding && !wasHolding && !showing.IsHolding && DraftTextures.Frame > 1

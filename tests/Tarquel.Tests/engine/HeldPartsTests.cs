@@ -92,10 +92,10 @@ public class HeldPartsTests : HeldScreenTest
             Frames(1);
         }
 
-        // The press's frame draws the screen as it stood, the last frame shows the panel, and those between keep the window's frame.
+        // The press's frame and those after it keep the window's frame, and the last shows the panel.
         Assert.InRange(kept.Count, 3, Renderer.MostHeldFrames);
         Assert.Equal(kept.Count - 1, renderer.HeldFrames);
-        Assert.Equal(Enumerable.Range(0, kept.Count).Select(i => !world && i > 0 && i < kept.Count - 1), kept);
+        Assert.Equal(Enumerable.Range(0, kept.Count).Select(i => !world && i < kept.Count - 1), kept);
         Assert.False(shown.AsSpan().SequenceEqual(before));
     }
 }

@@ -145,8 +145,15 @@ public partial class Services_SavedGame
 
         Log.Write($"data {blob}");
         Log.Write($"{blob.Length}");
-        obj_PlayerPref_Player_Cloud = ReadCloudCopy(blob);
-        if (blob.Length == 0)
+
+        // The copy is read into a record with the writes, off the window's thread there, and compared on the game's.
+        Outside.Services.Writes.Add(() => ReadCloudCopy(blob), cloud => OnCloudCopyRead(blob.Length, cloud));
+    }
+
+    private void OnCloudCopyRead(int length, PlayerPref_Player? read)
+    {
+        obj_PlayerPref_Player_Cloud = read;
+        if (length == 0)
         {
             Log.Write("Data from cloud is null");
             Report(StatusText.CloudEmpty);

@@ -105,6 +105,21 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
+    public void ACloudCopyReadWithTheWritesInTheBackgroundStillWins()
+    {
+        _game.Adjust = setup => _services.Install(setup) with { WritesInBackground = true };
+        _game.WriteSave(record => (record.playerName, record.dataVersion) = ("Local", 1.2f));
+        _services.Blob = Blob("Cloud", 1.5f, FakeServices.Me);
+
+        ReachTitle();
+        _game.WaitUntil(() => _game.Record.playerName == "Cloud");
+        Outside.Services.Writes.WaitUntilDone();
+
+        Assert.Equal("Cloud", _game.Saved.playerName);
+        Assert.True(_game.Sees("is kept as data2.replaced-1.json in the game's data folder."));
+    }
+
+    [Fact]
     public void ARestoreHappensOnceAndOwesNothingToAnEarlierOne()
     {
         _services.Blob = CloudBlob.Write("""{"dataVersion":5,"level":1,"playerResources":[0,0,0,0,0],"playerName":"First"}""");
