@@ -25,7 +25,10 @@ internal static unsafe class NativeHeap
             return;
         var set = (delegate* unmanaged<int, int, int>)address;
         set(MapThreshold, 256 << 10);
-        set(TrimThreshold, 4 << 20);
+
+        // Software GL records each frame of the home screen in some 4 MB of blocks that it frees once the frame is shown: with
+        // a lower threshold, each free gave them back and each frame's record page-faulted them in again, 2 to 3 ms a frame.
+        set(TrimThreshold, 8 << 20);
         set(ArenaCount, 2);
 
         // A battle's frames leave 50 to 80 MB freed amid blocks still in use, which only a trim gives back.

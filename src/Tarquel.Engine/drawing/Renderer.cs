@@ -36,7 +36,7 @@ public sealed class Renderer
         Matrix3x2.CreateScale(Screen.PixelsPerUnit, -Screen.PixelsPerUnit) * Matrix3x2.CreateTranslation(Screen.Size / 2);
 
     private readonly Painter _painter = new();
-    private readonly ResizedLetters _resized = new();
+    private readonly ResizedLetters _resized = new(), _heldLetters = new();
     private readonly List<Queued> _world = [];
     private readonly List<SceneObject> _shown = [];
     private readonly List<(Raster Raster, bool Reduced)> _listed = [], _awaited = [], _kept = [];
@@ -44,7 +44,6 @@ public sealed class Renderer
     private readonly List<ListedText> _texts = [];
     private readonly List<Drawn> _drawn = [];
     private readonly List<SKRectI> _opaque = [];
-    private readonly SKPaint _textPaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private static readonly SKSamplingOptions ReducedSampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     private SKNoDrawCanvas? _nowhere;
@@ -546,8 +545,9 @@ public sealed class Renderer
 
     /// <summary>
     /// At density 1 makes room in the cache for the part's uploads beside what the screen as it stands draws, until the part
-    /// has shown; and draws the part's text where nobody sees, so that Skia shapes its letters into its glyph atlas in this
-    /// frame and not in the frame that shows the part.
+    /// has shown; and has the part's letters rasterised on the thread pool while it is held, so that the frame that shows it
+    /// finds them made. They are drawn onto a canvas of one pixel in memory: drawn on the GPU, a run whose letters miss the
+    /// surface is dropped before they are rasterised.
     /// </summary>
     private void PrepareShowing(GRContext gpu, long bytes)
     {
@@ -559,12 +559,9 @@ public sealed class Renderer
             gpu.SetResourceCacheLimit(_cacheLimit + _roomMade);
         }
 
-        if (Unseen(gpu) is not { } canvas)
-            return;
-        foreach (var text in _texts)
-            text.DrawOnOnePixel(canvas, _textPaint);
-
-        canvas.ResetMatrix();
+        _heldLetters.Wait();
+        _heldLetters.Include(_texts);
+        _heldLetters.Start();
     }
 
     /// <summary>
@@ -683,6 +680,7 @@ public sealed class Renderer
 
     private void StopHolding(Showing showing)
     {
+        _heldLetters.Wait();
         foreach (var (raster, _) in _awaited)
             raster.LetGoOfUnpacked();
         showing.Release();

@@ -4,9 +4,11 @@ namespace Tarquel.Engine;
 
 /// <summary>
 /// Rasterises the letters of labels that have changed size on the surface since they were last drawn (a panel popping in,
-/// a zoom), on the thread pool while the frame is painted. Skia keeps one cache of letters for drawing on the processor and
-/// on the GPU, so the flush that would have rasterised each of them at the new size, one after the other, finds them made.
-/// Every letter is drawn as it would have been; only where its pixels are made changes.
+/// a zoom), on the thread pool while the frame is painted; or those of a part held back, while it is held. Skia keeps one
+/// cache of letters for drawing on the processor and on the GPU, so the flush that would have rasterised each of them at the
+/// new size, one after the other, finds them made. Every letter is drawn as it would have been; only where its pixels are
+/// made changes. While runs are out to the workers, a run of text that is let go of waits for them (<see cref="LetGo"/>).
+/// For the thread that draws.
 /// </summary>
 internal sealed class ResizedLetters : IThreadPoolWorkItem
 {
@@ -17,6 +19,10 @@ internal sealed class ResizedLetters : IThreadPoolWorkItem
     // Each thread keeps its own canvas of one pixel.
     [ThreadStatic]
     private static (SKBitmap Bitmap, SKCanvas Canvas, SKPaint Paint)? _onThread;
+
+    /// <summary>Runs let go of while workers may still draw them, and how many lists are out to workers.</summary>
+    private static readonly List<SKTextBlob> LetGoLater = [];
+    private static int _open;
 
     private readonly List<(Raster Raster, bool Reduced)> _pictures = [];
     private readonly List<ListedText> _runs = [];
@@ -48,6 +54,18 @@ internal sealed class ResizedLetters : IThreadPoolWorkItem
         _pictures.Clear();
     }
 
+    /// <summary>Lets go of a run of text, or, while workers may still be drawing runs, once they are done.</summary>
+    public static void LetGo(SKTextBlob blob)
+    {
+        if (_open > 0)
+            LetGoLater.Add(blob);
+        else
+            blob.Dispose();
+    }
+
+    /// <summary>Adds runs listed elsewhere, drawn as they are listed.</summary>
+    public void Include(List<ListedText> runs) => _runs.AddRange(runs);
+
     /// <summary>Opens what was listed to a few workers from the thread pool, which take a run at a time.</summary>
     public void Start()
     {
@@ -57,6 +75,7 @@ internal sealed class ResizedLetters : IThreadPoolWorkItem
             return;
         }
 
+        _open++;
         _next = 0;
         Interlocked.Exchange(ref _isOpen, 1);
         int workers = Math.Min(MostWorkers, Math.Min(Environment.ProcessorCount - 1, _runs.Count - 1));
@@ -78,6 +97,11 @@ internal sealed class ResizedLetters : IThreadPoolWorkItem
         while (Volatile.Read(ref _working) > 0)
             spin.SpinOnce();
         _runs.Clear();
+        if (--_open > 0)
+            return;
+        foreach (var blob in LetGoLater)
+            blob.Dispose();
+        LetGoLater.Clear();
     }
 
     void IThreadPoolWorkItem.Execute()

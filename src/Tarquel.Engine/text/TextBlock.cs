@@ -74,7 +74,7 @@ internal sealed class TextBlock : IDisposable
         }
     }
 
-    public void Dispose() => _runs?.ForEach(run => run.Blob.Dispose());
+    public void Dispose() => _runs?.ForEach(run => ResizedLetters.LetGo(run.Blob));
 
     private static bool IsIdeograph(int character) => character >= 0x2e80;
 
